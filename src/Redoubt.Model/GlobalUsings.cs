@@ -1,0 +1,1 @@
+global using Redoubt.Model.Battle;
