@@ -1,0 +1,9 @@
+namespace Redoubt.Model.Arena;
+
+public enum ArenaLeagueType
+{
+    Bronze,
+    Gold,
+    Diamond,
+    Master,
+}

@@ -1,0 +1,5 @@
+using Newtonsoft.Json.Linq;
+
+namespace Redoubt.Model.Documents;
+
+public sealed record Document(string Id, JObject Fields);
