@@ -1,4 +1,11 @@
-global using Redoubt.Model.Battle;
 global using Redoubt.Model.Arena;
+global using Redoubt.Model.Battle;
 global using Redoubt.Model.Documents;
+global using Redoubt.Model.Gallery;
+global using Redoubt.Model.Gear;
+global using Redoubt.Model.Inventory;
 global using Redoubt.Model.Link;
+global using Redoubt.Model.Squad;
+global using Redoubt.Model.Stats;
+global using Redoubt.Model.Summon;
+global using Redoubt.Model.Talent;

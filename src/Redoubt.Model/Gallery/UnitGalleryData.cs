@@ -1,0 +1,8 @@
+namespace Redoubt.Model.Gallery;
+
+public sealed class UnitGalleryData
+{
+    public long Id;
+    public string CodeName = "";
+    public int Unlock;
+}

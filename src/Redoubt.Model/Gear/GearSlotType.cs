@@ -1,0 +1,12 @@
+namespace Redoubt.Model.Gear;
+
+public enum GearSlotType
+{
+    NONE,
+    Weapon,
+    Head,
+    Body,
+    Gadget,
+    Ring,
+    Foot,
+}

@@ -1,0 +1,18 @@
+namespace Redoubt.Model.Squad;
+
+/// <summary>One squad position. Whoever stands on it has its level.</summary>
+public sealed class SquadSlotData
+{
+    public const int MAX_SQUAD_COUNT = 5;
+
+    public int index;
+    public int level;
+
+    /// <summary>0 while the position is empty.</summary>
+    public long heroId;
+
+    /// <summary>The arena cell, 1 to 9; 0 when unset.</summary>
+    public int defenseSlot;
+
+    public SquadSlotData Clone() => (SquadSlotData)MemberwiseClone();
+}

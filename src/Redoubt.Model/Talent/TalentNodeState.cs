@@ -1,0 +1,9 @@
+namespace Redoubt.Model.Talent;
+
+public enum TalentNodeState
+{
+    NONE,
+    Locking,
+    CanUnlock,
+    Unlocked,
+}
