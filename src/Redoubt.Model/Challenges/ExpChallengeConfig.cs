@@ -1,0 +1,7 @@
+namespace Redoubt.Model.Challenges;
+
+public sealed class ExpChallengeConfig : ChallengeConfig
+{
+    /// <summary>The hero experience in one airdrop, by stage.</summary>
+    public List<int> airdropHeroExps = [];
+}

@@ -1,0 +1,22 @@
+namespace Redoubt.Model.Challenges;
+
+public sealed class ExpChallengeData : ChallengeData
+{
+    public DateTimeData timeRefresh = new(DateTime.MinValue);
+
+    public event Action? OnExpChallengeChanged;
+
+    public override FeatureType Feature => FeatureType.ExpChallenge;
+
+    public override DateTime NextRefresh
+    {
+        get => timeRefresh;
+        protected set => timeRefresh = new(value);
+    }
+
+    protected override void NoticeChanged()
+    {
+        base.NoticeChanged();
+        OnExpChallengeChanged?.Invoke();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Redoubt.Model.Challenges;
+
+public sealed class GoldChallengeConfig : ChallengeConfig;

@@ -1,0 +1,6 @@
+namespace Redoubt.Model.Packs;
+
+public sealed class DiscountShopPackData : IAPPackData
+{
+    public int buyCount;
+}

@@ -1,0 +1,8 @@
+namespace Redoubt.Model.Packs;
+
+public enum ProductType
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

@@ -1,0 +1,10 @@
+namespace Redoubt.Model.Progression;
+
+public sealed class ProgressionMissionConfig
+{
+    public QuestTaskType type;
+
+    /// <summary>The lifetime count to reach.</summary>
+    public int required;
+    public Dictionary<string, long> rewards = [];
+}
