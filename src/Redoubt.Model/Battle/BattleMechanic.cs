@@ -1,0 +1,9 @@
+namespace Redoubt.Model.Battle;
+
+/// <summary>What a map asks the squad to do.</summary>
+public enum BattleMechanic {
+Survival,
+Defend,
+Destroy,
+Extraction,
+}

@@ -1,0 +1,9 @@
+namespace Redoubt.Model.Config;
+
+public enum HeroClass {
+NONE,
+Tank,
+Assault,
+Sniper,
+Support,
+}

@@ -1,0 +1,10 @@
+namespace Redoubt.Model.Config;
+
+public enum Rarity {
+NONE = -1,
+Common,
+Rare,
+Epic,
+Legend,
+Mythic,
+}

@@ -1,0 +1,3 @@
+namespace Redoubt.Model.Link;
+
+public sealed class GetUserInfoResponse : FunctionResponseBase;

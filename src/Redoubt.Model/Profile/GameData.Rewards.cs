@@ -1,0 +1,44 @@
+namespace Redoubt.Model.Profile;
+
+public sealed partial class GameData
+{
+    const string PurchasePrefix = "iap_";
+
+    public event Action<RewardsData>? OnRewardsClaimed;
+
+    /// <summary>Shows rewards that are credited elsewhere.</summary>
+    public void NoticeRewards(RewardsData rewards) => OnRewardsClaimed?.Invoke(rewards);
+
+    public RewardsData AddRewards(IReadOnlyDictionary<string, long> resDic, bool notice = false, string? where = null)
+    {
+        var rewards = RewardsData.FromDictionary(resDic);
+        AddRewards(rewards, notice, where);
+        return rewards;
+    }
+
+    /// <summary>
+    /// Credits a bundle's resources and gear. Heroes come only from the server: one already owned is shown as its
+    /// material, uncredited. Gems, gold and energy alone are too ordinary to announce, unless they were bought.
+    /// </summary>
+    public void AddRewards(RewardsData rewards, bool notice = false, string? where = null)
+    {
+        var isBasic = rewards is { Heroes: null, Gears: null };
+        foreach (var (key, amount) in rewards.Resources ?? [])
+        {
+            var res = ResourcesData.ResourceKeyMap.GetValueOrDefault(key, key);
+            isBasic &= res is ResourcesData.Gem or ResourcesData.Gold or ResourcesData.Energy;
+            if (res == ResourcesData.Exp)
+                player.AddExp(amount);
+            else
+                resources.Add(res, amount, where);
+        }
+
+        // PENDING(SummonConfig): owned heroes shown as their material; gear added
+
+        if ((notice && !isBasic) || where?.StartsWith(PurchasePrefix, StringComparison.Ordinal) == true)
+        {
+            NoticeRewards(rewards);
+            ModelScope.Current.Host.SaveProfile();
+        }
+    }
+}

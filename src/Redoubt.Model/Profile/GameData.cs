@@ -1,0 +1,111 @@
+using Newtonsoft.Json;
+
+namespace Redoubt.Model.Profile;
+
+/// <summary>
+/// The whole player profile. These members, in this order, are the save file and the "gameData" of a reply;
+/// each feature keeps its operations and events in a file of its own.
+/// </summary>
+public sealed partial class GameData
+{
+    public List<string> newEnemyIndicators = [];
+
+    public string? trialHeroName;
+
+    // PENDING(CampaignData): public CampaignData campaign = new();
+
+    // PENDING(ExpChallengeData): public ExpChallengeData expChallenge = new();
+
+    public Dictionary<string, int> zGallery = [];
+
+    public List<FeatureType> lockedFeatures = [];
+
+    public ResourcesData resources = [];
+
+    /// <summary>The revision of the wallet in a server's copy.</summary>
+    public long rev;
+
+    /// <summary>When the next point of energy is due.</summary>
+    public DateTimeData? energyRegenDate;
+
+    /// <summary>The server's clock minus the device's, in seconds.</summary>
+    public double timeOffset;
+
+    public DateTimeData loginTime = new(DateTime.MinValue);
+
+    public bool x2SpeedEnabled;
+
+    public int viewTechTree;
+
+    public long genGearId;
+
+    public List<long> newGears = [];
+
+    // PENDING(GoldChallengeData): public GoldChallengeData goldChallenge = new();
+
+    // PENDING(InventoryData): public InventoryData inventory = new();
+
+    // PENDING(StarterPackData): public StarterPackData? starterPack;
+
+    // PENDING(IAPPackData): public Dictionary<int, IAPPackData> chaptersPack = [];
+
+    // PENDING(DiscountShopData): public Dictionary<string, DiscountShopData>? discountShops;
+
+    // PENDING(PatrolData): public PatrolData patrol = new();
+
+    public PlayerData player = new();
+
+    // PENDING(ProgressionData): public ProgressionData? progression;
+
+    // PENDING(ArenaData): public ArenaData arena = new();
+
+    // PENDING(QuestData): public QuestData? quest;
+
+    public SettingsData settings = new();
+
+    // PENDING(ShopData): public ShopData shop = new();
+
+    // PENDING(DailyShopData): public DailyShopData dailyShop = new();
+
+    // PENDING(GearShopData): public GearShopData gearShop = new();
+
+    public long genHeroId;
+
+    // PENDING(HeroData): public Dictionary<long, HeroData> heroes = [];
+
+    // PENDING(SquadSlotData): public List<SquadSlotData> squadSlots = [];
+
+    public List<long> newHeroes = [];
+
+    public Dictionary<long, List<long>> lastFormations = [];
+
+    // PENDING(SummonData): public SummonData summon = new();
+
+    // PENDING(Talent2Data): public Talent2Data talent2 = new();
+
+    public TutStep completedTutorialSteps;
+
+    // PENDING(BattleData): [JsonIgnore] public BattleData? battle;
+
+    [JsonIgnore] public string? selectedZombieID;
+
+    [JsonIgnore] public string? defaultZombieID;
+
+    [JsonIgnore] public string? defaultBossID;
+
+    /// <summary>The current scope's profile.</summary>
+    public static GameData Current => ModelScope.Current.Profile ?? throw new InvalidOperationException("No profile is loaded.");
+
+    [JsonProperty]
+    public int Level => 0; // PENDING(CampaignData): campaign.bestChapter
+
+    public List<GearData> gears { get; set; } = [];
+
+    public double rdMatchMaking { get; set; }
+
+    public double battlePoint { get; set; }
+
+    public int revision { get; set; }
+
+    // PENDING(SquadGearSlotData): public List<SquadGearSlotData> squadGearSlots { get; set; } = [];
+}
