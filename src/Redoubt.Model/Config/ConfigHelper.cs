@@ -13,7 +13,8 @@ public static class ConfigHelper
 
     public static PerkConfig? GetPerkConfig(string perkName) => ConfigManager.perksConfig.GetValueOrDefault(perkName);
 
-    public static SkillConfig? GetSkillConfig(string perkName) => ConfigManager.skillsConfig.GetValueOrDefault(perkName);
+    public static SkillConfig? GetSkillConfig(string perkName) =>
+        ConfigManager.skillsConfig.GetValueOrDefault(perkName);
 
     public static string? GetPerkOfUnit(string unitCodeName) => PerksBoundTo(unitCodeName).FirstOrDefault()?.codeName;
 
@@ -23,8 +24,8 @@ public static class ConfigHelper
 
     public static string GetRandomHeroCodeName() =>
         RandomUtils.Pick([
-            .. ConfigManager.unitsConfig.Values
-                .Where(unit => UnitUtils.IsHero(unit.codeName) && unit.rarity <= Rarity.Legend)
+            .. ConfigManager
+                .unitsConfig.Values.Where(unit => UnitUtils.IsHero(unit.codeName) && unit.rarity <= Rarity.Legend)
                 .Select(unit => unit.codeName),
         ]) ?? "";
 

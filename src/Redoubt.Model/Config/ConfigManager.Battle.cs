@@ -5,7 +5,8 @@ public static partial class ConfigManager
     public static Dictionary<string, PerkConfig> perksConfig => Table<Dictionary<string, PerkConfig>>("perk");
     public static Dictionary<string, SkillConfig> skillsConfig => Table<Dictionary<string, SkillConfig>>("skill");
     public static GameConfig gameCfg => Table<GameConfig>("game");
-    public static Dictionary<string, UnitConfig> unitsConfig => Table<Dictionary<string, UnitConfig>>("character") ?? [];
+    public static Dictionary<string, UnitConfig> unitsConfig =>
+        Table<Dictionary<string, UnitConfig>>("character") ?? [];
     public static Dictionary<string, MapConfig> mapConfig => Table<Dictionary<string, MapConfig>>("map") ?? [];
 
     [RunOnLoadConfig(1)]

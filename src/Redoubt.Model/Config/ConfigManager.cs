@@ -8,7 +8,9 @@ public static partial class ConfigManager
 {
     static readonly IReadOnlyList<Action> Loaders =
     [
-        .. from method in typeof(ConfigManager).GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+        .. from method in typeof(ConfigManager).GetMethods(
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic
+        )
         let marker = method.GetCustomAttribute<RunOnLoadConfigAttribute>()
         where marker is not null
         orderby marker.Order

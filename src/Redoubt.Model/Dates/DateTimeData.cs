@@ -25,7 +25,15 @@ public sealed class DateTimeData(int years, int months, int days, int hours, int
             record.days = 1;
         if (record.months is <= 0 or > 12)
             record.months = 1;
-        return new(record.years, record.months, record.days, record.hours, record.minutes, record.seconds, DateTimeKind.Utc);
+        return new(
+            record.years,
+            record.months,
+            record.days,
+            record.hours,
+            record.minutes,
+            record.seconds,
+            DateTimeKind.Utc
+        );
     }
 
     public static explicit operator DateTimeData(DateTime time) => new(time);

@@ -9,9 +9,15 @@ public class DocumentTimestampConverter : JsonConverter
     internal const string Seconds = "_seconds";
     internal const string Nanoseconds = "_nanoseconds";
 
-    public override bool CanConvert(Type objectType) => objectType == typeof(DateTime) || objectType == typeof(DateTime?);
+    public override bool CanConvert(Type objectType) =>
+        objectType == typeof(DateTime) || objectType == typeof(DateTime?);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    )
     {
         if (reader.TokenType == JsonToken.Null)
             return null;

@@ -7,6 +7,10 @@ public sealed class DocumentTimestampDataConverter : DocumentTimestampConverter
 {
     public override bool CanConvert(Type objectType) => objectType == typeof(DateTimeData);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        base.ReadJson(reader, objectType, existingValue, serializer) is DateTime time ? new DateTimeData(time) : null;
+    public override object? ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    ) => base.ReadJson(reader, objectType, existingValue, serializer) is DateTime time ? new DateTimeData(time) : null;
 }

@@ -8,8 +8,12 @@ sealed class DocumentTimestampWriter : JsonConverter
     public override bool CanConvert(Type objectType) =>
         objectType == typeof(DateTime) || objectType == typeof(DateTime?) || objectType == typeof(DateTimeData);
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
-        throw new NotSupportedException("Replies are read with the timestamp converters.");
+    public override object ReadJson(
+        JsonReader reader,
+        Type objectType,
+        object? existingValue,
+        JsonSerializer serializer
+    ) => throw new NotSupportedException("Replies are read with the timestamp converters.");
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {

@@ -16,7 +16,10 @@ public static class GameJson
         new DocumentTimestampDataConverter()
     );
     static readonly JsonSerializerSettings ReplyOut = Settings(new DocumentTimestampWriter());
-    static readonly JsonSerializerSettings Payload = new() { ContractResolver = new RecordContractResolver(writeNulls: true) };
+    static readonly JsonSerializerSettings Payload = new()
+    {
+        ContractResolver = new RecordContractResolver(writeNulls: true),
+    };
 
     /// <summary>Reads a table, a saved profile or a payload's inner text. An empty text gives null.</summary>
     public static T? Read<T>(string text) => JsonConvert.DeserializeObject<T>(text, Stored);

@@ -12,9 +12,9 @@ public sealed partial class GameData
 
     public string? trialHeroName;
 
-    // PENDING(CampaignData): public CampaignData campaign = new();
+    public CampaignData campaign = new();
 
-    // PENDING(ExpChallengeData): public ExpChallengeData expChallenge = new();
+    public ExpChallengeData expChallenge = new();
 
     public Dictionary<string, int> zGallery = [];
 
@@ -41,63 +41,68 @@ public sealed partial class GameData
 
     public List<long> newGears = [];
 
-    // PENDING(GoldChallengeData): public GoldChallengeData goldChallenge = new();
+    public GoldChallengeData goldChallenge = new();
 
-    // PENDING(InventoryData): public InventoryData inventory = new();
+    public InventoryData inventory = new();
 
-    // PENDING(StarterPackData): public StarterPackData? starterPack;
+    public StarterPackData? starterPack;
 
-    // PENDING(IAPPackData): public Dictionary<int, IAPPackData> chaptersPack = [];
+    public Dictionary<int, IAPPackData> chaptersPack = [];
 
-    // PENDING(DiscountShopData): public Dictionary<string, DiscountShopData>? discountShops;
+    public Dictionary<string, DiscountShopData>? discountShops;
 
-    // PENDING(PatrolData): public PatrolData patrol = new();
+    public PatrolData patrol = new();
 
     public PlayerData player = new();
 
-    // PENDING(ProgressionData): public ProgressionData? progression;
+    public ProgressionData? progression;
 
     // PENDING(ArenaData): public ArenaData arena = new();
 
-    // PENDING(QuestData): public QuestData? quest;
+    public QuestData? quest;
 
     public SettingsData settings = new();
 
-    // PENDING(ShopData): public ShopData shop = new();
+    public ShopData shop = new();
 
-    // PENDING(DailyShopData): public DailyShopData dailyShop = new();
+    public DailyShopData dailyShop = new();
 
-    // PENDING(GearShopData): public GearShopData gearShop = new();
+    public GearShopData gearShop = new();
 
     public long genHeroId;
 
-    // PENDING(HeroData): public Dictionary<long, HeroData> heroes = [];
+    public Dictionary<long, HeroData> heroes = [];
 
-    // PENDING(SquadSlotData): public List<SquadSlotData> squadSlots = [];
+    public List<SquadSlotData> squadSlots = [];
 
     public List<long> newHeroes = [];
 
     public Dictionary<long, List<long>> lastFormations = [];
 
-    // PENDING(SummonData): public SummonData summon = new();
+    public SummonData summon = new();
 
-    // PENDING(Talent2Data): public Talent2Data talent2 = new();
+    public Talent2Data talent2 = new();
 
     public TutStep completedTutorialSteps;
 
-    // PENDING(BattleData): [JsonIgnore] public BattleData? battle;
+    [JsonIgnore]
+    public BattleData? battle;
 
-    [JsonIgnore] public string? selectedZombieID;
+    [JsonIgnore]
+    public string? selectedZombieID;
 
-    [JsonIgnore] public string? defaultZombieID;
+    [JsonIgnore]
+    public string? defaultZombieID;
 
-    [JsonIgnore] public string? defaultBossID;
+    [JsonIgnore]
+    public string? defaultBossID;
 
     /// <summary>The current scope's profile.</summary>
-    public static GameData Current => ModelScope.Current.Profile ?? throw new InvalidOperationException("No profile is loaded.");
+    public static GameData Current =>
+        ModelScope.Current.Profile ?? throw new InvalidOperationException("No profile is loaded.");
 
     [JsonProperty]
-    public int Level => 0; // PENDING(CampaignData): campaign.bestChapter
+    public int Level => campaign.bestChapter;
 
     public List<GearData> gears { get; set; } = [];
 
@@ -107,5 +112,5 @@ public sealed partial class GameData
 
     public int revision { get; set; }
 
-    // PENDING(SquadGearSlotData): public List<SquadGearSlotData> squadGearSlots { get; set; } = [];
+    public List<SquadGearSlotData> squadGearSlots { get; set; } = [];
 }

@@ -30,7 +30,33 @@ public sealed class ResourcesData : Dictionary<string, long>
     public const string ArenaTicket = "ArenaTicket";
     public const string TalentMedal = "TalentMedal";
 
-    public static readonly IReadOnlyList<string> Ids = [Gem, Gold, Energy, Exp, Cog, KeyFine, KeyGold, HeroExp, SummonTicket, ShardAssault, ShardSniper, ShardSupport, ShardTank, HeroSpiritRoadblock, HeroSpiritArmorsaint, HeroSpiritVanguard, HeroSpiritRook, HeroSpiritPhantom, HeroSpiritObserver, HeroSpiritGasmaster, HeroSpiritProphet, ReviveRelic, ArenaTicket, TalentMedal, ];
+    public static readonly IReadOnlyList<string> Ids =
+    [
+        Gem,
+        Gold,
+        Energy,
+        Exp,
+        Cog,
+        KeyFine,
+        KeyGold,
+        HeroExp,
+        SummonTicket,
+        ShardAssault,
+        ShardSniper,
+        ShardSupport,
+        ShardTank,
+        HeroSpiritRoadblock,
+        HeroSpiritArmorsaint,
+        HeroSpiritVanguard,
+        HeroSpiritRook,
+        HeroSpiritPhantom,
+        HeroSpiritObserver,
+        HeroSpiritGasmaster,
+        HeroSpiritProphet,
+        ReviveRelic,
+        ArenaTicket,
+        TalentMedal,
+    ];
 
     /// <summary>An id in any letter case to its true form. The two chest keys are not folded.</summary>
     public static readonly FrozenDictionary<string, string> ResourceKeyMap = Ids.Except([KeyFine, KeyGold])
@@ -112,6 +138,16 @@ public sealed class ResourcesData : Dictionary<string, long>
     {
         var scope = ModelScope.Current;
         var name = change > 0 ? "earn_resource" : "spend_resource";
-        scope.Host.LogEvent(name, "amount", Math.Abs(change), "desc", where, "type", res, "chapter", scope.Profile?.Level ?? 0);
+        scope.Host.LogEvent(
+            name,
+            "amount",
+            Math.Abs(change),
+            "desc",
+            where,
+            "type",
+            res,
+            "chapter",
+            scope.Profile?.Level ?? 0
+        );
     }
 }

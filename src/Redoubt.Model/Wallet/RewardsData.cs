@@ -36,7 +36,12 @@ public sealed class RewardsData
     }
 
     /// <summary>The resource or the gear at a place in the bundle's display order.</summary>
-    public static void GetByIndex(int index, RewardsData rewards, out KeyValuePair<string, long>? reward1, out GearData? reward2)
+    public static void GetByIndex(
+        int index,
+        RewardsData rewards,
+        out KeyValuePair<string, long>? reward1,
+        out GearData? reward2
+    )
     {
         var resourceCount = rewards.Resources?.Count ?? 0;
         reward1 = index < resourceCount ? rewards.Resources!.ElementAt(index) : null;

@@ -1,9 +1,0 @@
-namespace Redoubt.Model.Config;
-
-public enum HeroClass {
-NONE,
-Tank,
-Assault,
-Sniper,
-Support,
-}
