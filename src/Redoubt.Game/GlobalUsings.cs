@@ -1,1 +1,13 @@
 global using Redoubt.Model.Battle;
+global using System.Collections;
+global using Redoubt.Engine;
+global using Redoubt.Engine.Diagnostics;
+global using Redoubt.Engine.Drawing;
+global using Redoubt.Engine.Events;
+global using Redoubt.Engine.Geometry;
+global using Redoubt.Engine.Input;
+global using Redoubt.Engine.Localization;
+global using Redoubt.Engine.Pooling;
+global using Redoubt.Engine.Routines;
+global using Redoubt.Engine.Scenes;
+global using Redoubt.Engine.Storage;

@@ -1,0 +1,73 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using CsvHelper;
+
+namespace Redoubt.Engine.Localization;
+
+/// <summary>The texts of content/Localization: CSV files with a "key" column and a column for each language.</summary>
+public static class Texts
+{
+    const string DefaultLanguage = "en";
+
+    static readonly ConcurrentDictionary<string, Dictionary<string, string>> Tables = new();
+
+    public static event Action? Changed
+    {
+        add => State.Changed += value;
+        remove => State.Changed -= value;
+    }
+
+    public static string Language
+    {
+        get => State.Language;
+        set
+        {
+            State.Language = value;
+            State.Changed?.Invoke();
+        }
+    }
+
+    public static IReadOnlyDictionary<string, string> All => Tables.GetOrAdd(Language, Read);
+
+    static Choice State => Run.State<Choice>();
+
+    public static bool Has(string key) => All.ContainsKey(key);
+
+    /// <summary>A missing key is logged as an error and shown as it is.</summary>
+    public static string Get(string key)
+    {
+        if (All.TryGetValue(key, out var text))
+            return text;
+
+        if (State.Missing.Add(key))
+            Log.Error($"[Texts] There is no text for the key {key}.");
+
+        return key;
+    }
+
+    public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
+        string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
+
+    static Dictionary<string, string> Read(string language)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var file in Content.Files("Localization", "*.csv"))
+        {
+            using var csv = new CsvReader(new StreamReader(file), CultureInfo.InvariantCulture);
+            csv.Read();
+            csv.ReadHeader();
+            var column = csv.HeaderRecord!.Contains(language) ? language : DefaultLanguage;
+            while (csv.Read())
+                table[csv.GetField("key")!] = csv.GetField(column)!.Replace("\\n", "\n");
+        }
+
+        return table;
+    }
+
+    sealed class Choice
+    {
+        public readonly HashSet<string> Missing = [];
+        public string Language = DefaultLanguage;
+        public Action? Changed;
+    }
+}
