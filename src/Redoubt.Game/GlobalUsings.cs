@@ -1,4 +1,3 @@
-global using Redoubt.Model.Battle;
 global using System.Collections;
 global using Redoubt.Engine;
 global using Redoubt.Engine.Diagnostics;
@@ -11,3 +10,4 @@ global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
+global using Redoubt.Model.Battle;

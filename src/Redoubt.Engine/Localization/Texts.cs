@@ -53,12 +53,10 @@ public static class Texts
         var table = new Dictionary<string, string>();
         foreach (var file in Content.Files("Localization", "*.csv"))
         {
-            using var csv = new CsvReader(new StreamReader(file), CultureInfo.InvariantCulture);
-            csv.Read();
-            csv.ReadHeader();
-            var column = csv.HeaderRecord!.Contains(language) ? language : DefaultLanguage;
+            using var csv = CsvReader.FromFile(file);
+            var column = csv.Headers.Contains(language) ? language : DefaultLanguage;
             while (csv.Read())
-                table[csv.GetField("key")!] = csv.GetField(column)!.Replace("\\n", "\n");
+                table[csv.GetString("key")] = csv.GetString(column).Replace("\\n", "\n");
         }
 
         return table;
