@@ -1,0 +1,14 @@
+namespace Redoubt.Desktop.Drawing;
+
+/// <summary>The 3D side of a frame: what lies behind the interface, and the sprites that are pictures of the world.</summary>
+public interface IWorldPass : IDisposable
+{
+    /// <summary>
+    /// The picture for a sprite that is not vector art, about to be shown this many pixels large. It is asked for each
+    /// use in each frame before anything is drawn to the window, so it may draw into render targets of its own.
+    /// </summary>
+    TextureRegion? PictureOf(Sprite sprite, Vector2 pixels);
+
+    /// <summary>Draws the current run's world into the cleared window, within the viewport.</summary>
+    void Draw(Viewport viewport);
+}

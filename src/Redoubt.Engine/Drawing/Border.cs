@@ -1,0 +1,7 @@
+namespace Redoubt.Engine.Drawing;
+
+/// <summary>The margins of a sprite that keep their size when it is stretched, in its native units.</summary>
+public readonly record struct Border(float Left, float Top, float Right, float Bottom)
+{
+    public bool IsEmpty => this == default;
+}
