@@ -103,7 +103,7 @@ sealed class QuadBatch : IDisposable
         Open(region);
         SetTint(paint.Tint);
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(0.5f), from, to, to])
-            Vertex(rect.Min + (rect.Max - rect.Min) * corner, region.At(corner));
+            Vertex(rect.Min + rect.Size * corner, region.At(corner));
         Rlgl.End();
     }
 

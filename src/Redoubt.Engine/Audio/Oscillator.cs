@@ -23,7 +23,8 @@ static class Oscillator
 
             // Two cycles hold a whole number of the bell's overtone.
             phase = (phase + step) % 2;
-            var value = partial.Wave == Wave.Noise ? 2 * noise.NextSingle() - 1 : Shape(partial.Wave, phase, step, level);
+            var value =
+                partial.Wave == Wave.Noise ? 2 * noise.NextSingle() - 1 : Shape(partial.Wave, phase, step, level);
             if (cutoff > 0)
                 value = LowPass(ref smooth, LowPass(ref softened, value, cutoff), cutoff);
             if (partial.Highpass > 0)

@@ -40,7 +40,10 @@ public sealed record Partial
     {
         var pitches = Notes?.Split(' ').Select(Pitch.OfNote).ToArray() ?? [Freq];
         for (var i = 0; i < pitches.Length * Repeat; i++)
-            yield return Transposed(pitches[i % pitches.Length] / Freq) with { Start = Start + i * Step };
+            yield return Transposed(pitches[i % pitches.Length] / Freq) with
+            {
+                Start = Start + i * Step,
+            };
     }
 
     internal Partial Transposed(float ratio) => this with { Freq = Freq * ratio, To = To * ratio };

@@ -41,12 +41,18 @@ public sealed record SongLine
 
                 var held = 1 + steps.Skip(i + 1).TakeWhile(step => step == Tie).Count();
                 foreach (var degree in steps[i].Split('+'))
-                    yield return (bar * song.BarLength + i * stepLength, held * stepLength, Frequency(song, root, degree));
+                    yield return (
+                        bar * song.BarLength + i * stepLength,
+                        held * stepLength,
+                        Frequency(song, root, degree)
+                    );
             }
         }
     }
 
     float Frequency(Song song, int root, string degree) =>
         Pitch.Ratio(12 * Octave)
-        * (degree == Hit ? Pitch.Concert : song.FrequencyOf(root + int.Parse(degree, CultureInfo.InvariantCulture) - 1));
+        * (
+            degree == Hit ? Pitch.Concert : song.FrequencyOf(root + int.Parse(degree, CultureInfo.InvariantCulture) - 1)
+        );
 }

@@ -10,7 +10,6 @@ public sealed class DrawList
     public const float Height = 1920;
 
     static readonly Area WholeCanvas = new(0, 0, Width, Height);
-    static readonly Area WholeSprite = new(0, 0, 1, 1);
 
     readonly Stack<Area> outerClips = new();
     DrawCommand[] commands = new DrawCommand[512];
@@ -38,9 +37,7 @@ public sealed class DrawList
     public void PushClip(Area canvasArea)
     {
         outerClips.Push(clip);
-        var min = Vector2.Max(clip.Min, canvasArea.Min);
-        var size = Vector2.Max(Vector2.Min(clip.Max, canvasArea.Max) - min, Vector2.Zero);
-        clip = new(min.X, min.Y, size.X, size.Y);
+        clip = clip.Intersect(canvasArea);
     }
 
     public void PopClip() => clip = outerClips.Pop();
@@ -54,7 +51,7 @@ public sealed class DrawList
     }
 
     public void Sprite(Sprite sprite, in Matrix3x2 transform, Area rect, Paint paint) =>
-        Sprite(sprite, transform, rect, paint, WholeSprite);
+        Sprite(sprite, transform, rect, paint, Area.Unit);
 
     /// <summary>Draws a part of a sprite: (0, 0) is its lower left corner and (1, 1) its upper right; beyond, it repeats.</summary>
     public void Sprite(Sprite sprite, in Matrix3x2 transform, Area rect, Paint paint, Area uv)
@@ -115,7 +112,12 @@ public sealed class DrawList
             Array.Resize(ref characters, 2 * (characterCount + text.Length));
         text.CopyTo(characters.AsSpan(characterCount));
 
-        ref var command = ref Add(DrawKind.Text, transform, new(baseline.X, baseline.Y, width, style.Size), style.Color);
+        ref var command = ref Add(
+            DrawKind.Text,
+            transform,
+            new(baseline.X, baseline.Y, width, style.Size),
+            style.Color
+        );
         command.Style = style;
         command.TextStart = characterCount;
         command.TextLength = text.Length;
@@ -141,8 +143,8 @@ public sealed class DrawList
         if (!(rect.Width > 0 && rect.Height > 0 && MathF.Abs(transform.GetDeterminant()) > 0))
             return false;
 
-        var centre = Vector2.Transform((rect.Min + rect.Max) / 2, transform);
+        var centre = Vector2.Transform(rect.Center, transform);
         var extent = (Vector2.Abs(transform.X) * rect.Width + Vector2.Abs(transform.Y) * rect.Height) / 2;
-        return Vector2.LessThanAll(Vector2.Max(centre - extent, clip.Min), Vector2.Min(centre + extent, clip.Max));
+        return !Area.Around(centre, 2 * extent).Intersect(clip).IsEmpty;
     }
 }

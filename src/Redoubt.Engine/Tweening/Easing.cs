@@ -36,7 +36,8 @@ public static class Easing
 
     static float Out(Ease easeIn, float t) => 1 - easeIn.Evaluate(1 - t);
 
-    static float InOut(Ease easeIn, float t) => t < 0.5f ? easeIn.Evaluate(2 * t) / 2 : (1 + Out(easeIn, 2 * t - 1)) / 2;
+    static float InOut(Ease easeIn, float t) =>
+        t < 0.5f ? easeIn.Evaluate(2 * t) / 2 : (1 + Out(easeIn, 2 * t - 1)) / 2;
 
     /// <summary>A fall, then three hops that each last half as long as the one before.</summary>
     static float Bounce(float t)
