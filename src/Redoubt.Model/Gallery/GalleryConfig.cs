@@ -6,4 +6,7 @@ public sealed class GalleryConfig
     public Dictionary<Rarity, Dictionary<string, long>> heroRewards = [];
     public Dictionary<string, long> zombieRewards = [];
     public Dictionary<string, long> bossRewards = [];
+
+    public Dictionary<string, long> GetEnemyRewards(string codeName) =>
+        UnitUtils.IsBoss(codeName) ? bossRewards : zombieRewards;
 }

@@ -11,4 +11,8 @@ public sealed class GearConfig
 
     /// <summary>The rarity that a reward key gives this kind.</summary>
     public Rarity GetRarity() => Stats.Keys.First();
+
+    /// <summary>Each rating point above or below the rarity's reference moves every stat by one percent.</summary>
+    public BattleUnitStats GetStats(Rarity rarity, int level, int rating) =>
+        UnitStatHelper.GetFromConfig(Stats[rarity], level, rating - ConfigManager.gearUpgradeConfig.Rating[rarity][1]);
 }

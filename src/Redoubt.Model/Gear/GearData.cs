@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Redoubt.Model.Gear;
 
 /// <summary>An owned piece of gear.</summary>
@@ -9,4 +11,11 @@ public sealed class GearData
 
     /// <summary>The quality roll; 0 until it is rolled.</summary>
     public int rating;
+
+    [JsonIgnore]
+    public GearConfig Config => ConfigManager.GetGearConfig(name);
+
+    public bool IsEquiped() => GameData.Current.GetHeroIDEquipGear(ID) > 0;
+
+    public bool CanSalvage() => ConfigManager.gearUpgradeConfig.SalvageRewards.ContainsKey(rarity);
 }

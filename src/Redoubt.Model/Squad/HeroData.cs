@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Redoubt.Model.Squad;
 
 /// <summary>An owned hero. Stars travel with it; its level is that of the position it stands on.</summary>
@@ -15,5 +17,19 @@ public sealed class HeroData
     {
         name = _name;
         star = _star;
+        _ = cfg;
     }
+
+    [JsonIgnore]
+    public UnitConfig cfg => field ??= ConfigHelper.GetUnitConfig(name)?.Clone()!;
+
+    [JsonProperty]
+    public Rarity rarity => cfg.rarity;
+
+    [JsonProperty]
+    public HeroClass _class => cfg._class;
+
+    /// <summary>Null at the last star of its rarity.</summary>
+    [JsonIgnore]
+    public HeroStarUpConfig? NextStar => ConfigManager.GetHeroStarUpConfig(rarity, star + 1);
 }

@@ -5,6 +5,9 @@ public sealed class SquadSlotData
 {
     public const int MAX_SQUAD_COUNT = 5;
 
+    /// <summary>How many deployed heroes of one class turn the squad bonus on.</summary>
+    public const int BonusCount = 3;
+
     public int index;
     public int level;
 

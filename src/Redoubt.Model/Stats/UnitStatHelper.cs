@@ -42,5 +42,20 @@ public static class UnitStatHelper
         return stats;
     }
 
+    /// <summary>A hero's numbers as the screens show them: its damage is rated by what a whole attack deals.</summary>
+    public static BattleUnitStats GetHeroStats(string heroName, UnitStats unitStats, WeaponStats weaponStats) =>
+        new()
+        {
+            DMG = weaponStats.damage * (ConfigHelper.GetUnitConfig(heroName)?.dps ?? 0),
+            HP = unitStats.hp,
+            Spd = unitStats.moveSpeed,
+            CritDMG = weaponStats.critDamage,
+            CritRate = weaponStats.critChance,
+            AtkSpd = weaponStats.rof,
+            Range = weaponStats.range,
+            EXP = unitStats.expPlus,
+            CooldownSpd = unitStats.cooldownSkill,
+        };
+
     static FieldInfo? Field(string name) => typeof(BattleUnitStats).GetField(name);
 }

@@ -26,6 +26,14 @@ public sealed class Talent2Config
         return (talents.GetAt(nodeIdx % talents.Count).Key, nodeIdx / talents.Count + 1);
     }
 
+    public Dictionary<string, long> GetUnlockCost(TalentNodeType nodeType, int nodeIdx) =>
+        nodeType switch
+        {
+            TalentNodeType.NodeA => new() { [ResourcesData.Gold] = goldCost[nodeIdx] },
+            TalentNodeType.NodeB => new() { [ResourcesData.TalentMedal] = medalCost[nodeIdx] },
+            _ => [],
+        };
+
     public BattleUnitStats? GetTalentStats(string talentName, int talentLvl)
     {
         var stats = talentsA.GetValueOrDefault(talentName) ?? talentsB.GetValueOrDefault(talentName);

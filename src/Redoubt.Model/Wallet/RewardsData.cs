@@ -31,8 +31,8 @@ public sealed class RewardsData
 
     public static GearData ParseGearFromRewardConfig(string item)
     {
-        // PENDING(GearConfig): name = codeName, rarity = GetRarity() of ConfigManager.GetGearConfig(item)
-        return new GearData { name = item };
+        var kind = ConfigManager.GetGearConfig(item);
+        return new GearData { name = kind.codeName, rarity = kind.GetRarity() };
     }
 
     /// <summary>The resource or the gear at a place in the bundle's display order.</summary>
