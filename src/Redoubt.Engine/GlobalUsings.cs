@@ -6,6 +6,7 @@ global using Redoubt.Engine.Events;
 global using Redoubt.Engine.Geometry;
 global using Redoubt.Engine.Input;
 global using Redoubt.Engine.Localization;
+global using Redoubt.Engine.Physics;
 global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;

@@ -1,11 +1,14 @@
 global using System.Collections;
 global using Redoubt.Engine;
+global using Redoubt.Engine.Behaviour;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
 global using Redoubt.Engine.Events;
 global using Redoubt.Engine.Geometry;
 global using Redoubt.Engine.Input;
 global using Redoubt.Engine.Localization;
+global using Redoubt.Engine.Navigation;
+global using Redoubt.Engine.Physics;
 global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;

@@ -126,6 +126,7 @@ public sealed partial class Node
             return;
 
         hasMoved = true;
+        TellWatchers();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -10,7 +10,15 @@ public sealed partial class Node(string name = "Node") : INodePart
     public int Id { get; } = Run.State<Lifecycle>().NextId();
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            TellWatchers();
+        }
+    }
 
     /// <summary>The function that built this node, when it came from one; see <see cref="Copy"/>.</summary>
     public Func<Node>? Recipe { get; private set; }

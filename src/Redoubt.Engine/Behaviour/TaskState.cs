@@ -1,0 +1,8 @@
+namespace Redoubt.Engine.Behaviour;
+
+public enum TaskState
+{
+    Failure,
+    Success,
+    Running,
+}
