@@ -61,9 +61,31 @@ public sealed class CampaignData
 
         if (changed)
             OnCampaignChanged?.Invoke();
-        if (!advanced)
-            return;
+        if (advanced)
+            OnChapterChanged?.Invoke();
+    }
 
-        OnChapterChanged?.Invoke();
+    /// <summary>The milestone to claim next; null once all are claimed.</summary>
+    public StageRewardsConfig? GetNextReward() =>
+        ConfigManager.CampaignConfig.StageRewards.ElementAtOrDefault(rewardClaimed);
+
+    public bool IsRewardClaimable() =>
+        GetNextReward() is { } next
+        && (next.Stage < bestChapter || (next.Stage == bestChapter && bestZone >= next.Zone));
+
+    public void CompleteChapter()
+    {
+        AddPlayCount();
+        if (currentChapter >= bestChapter)
+        {
+            bestZone = 0;
+            bestChapter = currentChapter + 1;
+            OnCampaignChanged?.Invoke();
+        }
+
+        SetCurrentChapter(currentChapter + 1);
+        GameData.Current.RequestSetQuestTaskProgress(QuestTaskType.ClearCampaignChapter, bestChapter - 1);
+        GameData.Current.RequestSetProgressionMission(QuestTaskType.ClearCampaignChapter, bestChapter - 1);
+        attempt = 0;
     }
 }

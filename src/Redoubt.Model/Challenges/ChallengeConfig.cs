@@ -13,4 +13,11 @@ public abstract class ChallengeConfig : PlayModeRewardConfig
     public List<SquadHeroRequiredConfig> squadRequired = [];
 
     public StageRewardsConfig? GetBliztReward(int stage) => bliztRewards.Find(row => row.Stage == stage);
+
+    public SquadHeroRequiredConfig? GetRandomSquadHeroRequiredConfig(bool isFirstTime) =>
+        isFirstTime
+            ? firstTimeRequired
+            : squadRequired.ElementAtOrDefault(
+                RandomUtils.GetRandomIndexInList(squadRequired.ConvertAll(entry => entry.weight))
+            );
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Redoubt.Model.Challenges;
 
 public sealed class ExpChallengeData : ChallengeData
@@ -7,7 +9,11 @@ public sealed class ExpChallengeData : ChallengeData
     public event Action? OnExpChallengeChanged;
 
     public override FeatureType Feature => FeatureType.ExpChallenge;
+    public override string Kind => "exp";
+    public override string MapPrefix => "Challenge";
+    public override ChallengeConfig Config => ConfigManager.expChallengeCfg;
 
+    [JsonIgnore]
     public override DateTime NextRefresh
     {
         get => timeRefresh;

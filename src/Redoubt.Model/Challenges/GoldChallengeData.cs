@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Redoubt.Model.Challenges;
 
 public sealed class GoldChallengeData : ChallengeData
@@ -7,7 +9,11 @@ public sealed class GoldChallengeData : ChallengeData
     public event Action? OnGoldChallengeChanged;
 
     public override FeatureType Feature => FeatureType.GoldChallenge;
+    public override string Kind => "gold";
+    public override string MapPrefix => "Gold";
+    public override ChallengeConfig Config => ConfigManager.goldChallengeCfg;
 
+    [JsonIgnore]
     public override DateTime NextRefresh
     {
         get => timeRefresh;

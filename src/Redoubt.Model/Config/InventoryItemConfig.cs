@@ -15,7 +15,8 @@ public sealed class InventoryItemConfig
             return null;
 
         var rewards = new RewardsData();
-        // PENDING(PatrolConfig): foreach (var (res, hours) in afkRes) rewards.AddReward(GameData.Current.GetPatrolRewards(res, hours * usedQuantity));
+        foreach (var (res, hours) in afkRes)
+            rewards.AddReward(GameData.Current.GetPatrolRewards(res, hours * usedQuantity));
         return rewards;
     }
 }

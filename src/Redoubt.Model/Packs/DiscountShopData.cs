@@ -23,4 +23,25 @@ public sealed class DiscountShopData
         refreshDate = other.refreshDate;
         OnDataChanged?.Invoke();
     }
+
+    public DiscountShopPackData AddPack(string productId)
+    {
+        var pack = new DiscountShopPackData { productID = productId, unlockDate = new(GameData.Now) };
+        packs.Add(pack);
+        OnDataChanged?.Invoke();
+        return pack;
+    }
+
+    public void Update(int days)
+    {
+        if (refreshDate is null || GameData.Now >= refreshDate)
+            Refresh(days);
+    }
+
+    public void Refresh(int days)
+    {
+        refreshDate = new(GameData.Now.AddDays(days));
+        packs.Clear();
+        OnDataChanged?.Invoke();
+    }
 }

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Redoubt.Model.Packs;
 
 /// <summary>A store pack that has been offered to the player.</summary>
@@ -9,6 +7,9 @@ public class IAPPackData
     public DateTimeData? unlockDate;
     public DateTimeData? buyTime;
 
-    [JsonIgnore]
     public bool isCanBuy => buyTime is null;
+
+    public int dayFromUnlock => unlockDate is null ? -1 : (GameData.Now.Date - unlockDate.ToDateTime()).Days;
+
+    public int dayFromBuy => buyTime is null ? -1 : (GameData.Now.Date - buyTime.Date()).Days;
 }

@@ -19,4 +19,11 @@ public sealed class PatrolConfig
         var rates = RewardsPool[poolId].ValuePerH;
         return rates[GetChapterIndex(chapter, rates)] * hours;
     }
+
+    /// <summary>One of the pool's resources, at random.</summary>
+    public string GetPoolReward(string poolId)
+    {
+        var rewards = RewardsPool[poolId].Rewards;
+        return rewards[RandomUtils.RandInt(0, rewards.Length)];
+    }
 }

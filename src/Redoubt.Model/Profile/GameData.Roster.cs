@@ -25,7 +25,8 @@ public sealed partial class GameData
         newHeroes.Add(heroData.id);
         OnHeroAdded?.Invoke(heroData);
         OnHeroChanged?.Invoke();
-        // PENDING(RequestSetQuestTaskProgress): RequestSetProgressionMission(QuestTaskType.OwnHero, heroes.Count); RequestSetQuestTaskProgress(QuestTaskType.OwnHero, heroes.Count);
+        RequestSetProgressionMission(QuestTaskType.OwnHero, heroes.Count);
+        RequestSetQuestTaskProgress(QuestTaskType.OwnHero, heroes.Count);
         return heroData;
     }
 

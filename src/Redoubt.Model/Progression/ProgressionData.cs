@@ -62,4 +62,26 @@ public sealed class ProgressionData
         if (promoted)
             OnRankUp?.Invoke();
     }
+
+    /// <summary>The current rank's mission; null for an index that it does not have.</summary>
+    public ProgressionMissionConfig? GetMission(int missionIdx) =>
+        ConfigManager.GetProgressionRankConfig(rank)?.missions.ElementAtOrDefault(missionIdx);
+
+    public bool IsMissionClaimable(int missionIdx) =>
+        GetMission(missionIdx) is { } mission
+        && !CheckMissionClaimed(missionIdx)
+        && GetMissionCount(mission.type) >= mission.required;
+
+    public bool CheckAllMissionClaimed() =>
+        missionsClaimed.Count == ConfigManager.GetProgressionRankConfig(rank)?.missions.Count;
+
+    public bool CanRankUp() => CheckAllMissionClaimed() && ConfigManager.GetProgressionRankConfig(rank + 1) is not null;
+
+    public bool HasNoti()
+    {
+        for (var missionIdx = 0; GetMission(missionIdx) is not null; missionIdx++)
+            if (IsMissionClaimable(missionIdx))
+                return true;
+        return false;
+    }
 }

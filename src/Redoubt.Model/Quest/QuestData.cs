@@ -22,4 +22,16 @@ public sealed class QuestData
         if (other.achievement.tasks.Count > 0)
             achievement.UpdateData(other.achievement);
     }
+
+    public static ActionQuestConfig GetSetConfig(QuestTab tab) =>
+        tab == QuestTab.Daily ? ConfigManager.dailyQuestConfig : ConfigManager.weeklyQuestConfig;
+
+    public bool HasNoti() =>
+        GameData.Current.IsFeatureUnlocked(FeatureType.Quest)
+        && (
+            signInQuest.HasNoti()
+            || dailyQuest.HasNoti(ConfigManager.dailyQuestConfig)
+            || weeklyQuest.HasNoti(ConfigManager.weeklyQuestConfig)
+            || achievement.HasNoti()
+        );
 }

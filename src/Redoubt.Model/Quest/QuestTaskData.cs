@@ -18,5 +18,26 @@ public sealed class QuestTaskData
     [JsonIgnore]
     public bool isCompleted;
 
+    [JsonProperty]
     public bool isClaimed => claimTime is not null;
+
+    /// <summary>Reads as this task's progress; a write sets the lifetime counter.</summary>
+    [JsonIgnore]
+    public int actionCount
+    {
+        get => (GameData.Current.progression?.GetMissionCount(type) ?? 0) - startActionCount;
+        set => GameData.Current.RequestSetProgressionMission(type, value);
+    }
+
+    public QuestTaskConfig? Config => ConfigManager.GetQuestTaskConfig(tab, type, level);
+
+    public bool isUnlocked => Config is { } config && GameData.Current.Level >= config.levelRequired;
+
+    /// <summary>Whether nothing is left to claim: the task itself, or the achievement's last level.</summary>
+    public bool IsFinished =>
+        tab == QuestTab.Achievement
+            ? level >= (ConfigManager.achievementConfig.tasks.GetValueOrDefault(type)?.Count ?? 0)
+            : isClaimed;
+
+    public bool IsClaimable => !IsFinished && Config is { } config && actionCount >= config.actionRequired;
 }

@@ -22,4 +22,22 @@ public abstract class QuestTaskList
         tasks = other.tasks;
         return changed;
     }
+
+    public void AddTaskProgress(QuestTaskType taskType, int addProgress)
+    {
+        if (GetTask(taskType) is { } task)
+            SetTaskProgress(taskType, task.startActionCount + task.actionCount + addProgress);
+    }
+
+    /// <summary>Sets the lifetime counter, when a task here still counts the action.</summary>
+    public void SetTaskProgress(QuestTaskType taskType, int progress)
+    {
+        if (!TakesProgress(taskType))
+            return;
+
+        GetTask(taskType)!.actionCount = progress;
+        NoticeTasksChanged();
+    }
+
+    protected bool HasClaimableTask() => tasks.Exists(static task => task.IsClaimable);
 }

@@ -8,4 +8,7 @@ public sealed class SignInQuestConfig
 
     /// <summary>What the day pays in every week after the first.</summary>
     public Dictionary<string, long> loopRewards = [];
+
+    public Dictionary<string, long> GetRewards() =>
+        GameData.Current.quest?.signInQuest?.isLoop == true ? loopRewards : rewards;
 }

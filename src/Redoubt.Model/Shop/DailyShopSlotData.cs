@@ -9,4 +9,9 @@ public sealed class DailyShopSlotData
     public int sale;
     public RewardsData rewards = new();
     public int numPurchased;
+
+    /// <summary>Null when the table no longer has the offer.</summary>
+    public DailyShopSlotConfig? GetConfig() => ConfigManager.shopConfig.DailyShop.Slots.ElementAtOrDefault(index);
+
+    public int GetPurchasesLeft() => (GetConfig()?.PurchaseLimit ?? 0) - numPurchased;
 }

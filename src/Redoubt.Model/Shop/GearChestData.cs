@@ -15,4 +15,6 @@ public sealed class GearChestData
     }
 
     public void ClearGuarante(Rarity rarity) => guarantes?.Remove(rarity);
+
+    public bool IsFree() => GameData.Now >= freeDate;
 }

@@ -28,4 +28,12 @@ public sealed class GearShopData
         chests = other.chests;
         OnDataChanged?.Invoke();
     }
+
+    public int AdsLeft => ConfigManager.shopConfig.GearShop.adsPerDay - adsWatched;
+
+    public void ResetNewDay()
+    {
+        adsWatched = 0;
+        refreshDate = new(GameData.NextDate);
+    }
 }

@@ -38,4 +38,15 @@ public sealed class ShopData
         refreshDate = other.refreshDate;
         NoticeDataChanged();
     }
+
+    public void Update()
+    {
+        if (refreshDate is null || GameData.Now < refreshDate)
+            return;
+
+        refreshDate = new(GameData.NextDate);
+        packsPurchased.Clear();
+        packsAdsRewarded.Clear();
+        NoticeDataChanged();
+    }
 }
