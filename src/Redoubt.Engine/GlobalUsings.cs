@@ -1,5 +1,6 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
+global using Redoubt.Engine.Audio;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
 global using Redoubt.Engine.Events;
@@ -11,3 +12,4 @@ global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
+global using Redoubt.Engine.Tweening;

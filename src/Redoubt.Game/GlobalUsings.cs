@@ -1,5 +1,6 @@
 global using System.Collections;
 global using Redoubt.Engine;
+global using Redoubt.Engine.Audio;
 global using Redoubt.Engine.Behaviour;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
@@ -13,4 +14,5 @@ global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
+global using Redoubt.Engine.Tweening;
 global using Redoubt.Model.Battle;
