@@ -1,4 +1,5 @@
 global using Redoubt.Desktop.Drawing;
+global using Redoubt.Desktop.Host;
 global using Redoubt.Engine;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;

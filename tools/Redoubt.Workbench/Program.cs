@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Redoubt.Workbench.Gallery;
+
+var workbench = new RootCommand("The developers' tools for Redoubt.") { GalleryVerb.Create() };
+return workbench.Parse(args).Invoke();

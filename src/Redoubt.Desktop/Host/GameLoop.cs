@@ -1,0 +1,47 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Redoubt.Desktop.Host;
+
+static class GameLoop
+{
+    /// <summary>After a stall the game slows down in place of leaping ahead.</summary>
+    const float LongestStep = 0.1f;
+
+    /// <summary>Plays a started run until it quits, the window is closed or the process is told to stop.</summary>
+    public static void Play(Run run, GameWindow window, CancellationToken stop)
+    {
+        using var speaker = Speaker.TryOpen();
+        Device.Current.ClipboardSet += Raylib.SetClipboardText;
+        Device.Current.AddressOpened += Browse;
+
+        var hadFocus = true;
+        while (!run.QuitRequested && !window.WasClosed && !stop.IsCancellationRequested)
+        {
+            if (window.HasFocus != hadFocus)
+            {
+                hadFocus = !hadFocus;
+                run.SetPaused(!hadFocus);
+            }
+
+            WindowInput.Feed(Run.State<InputQueue>(), window.Viewport);
+            run.Step(MathF.Min(Raylib.GetFrameTime(), LongestStep));
+            speaker?.Update();
+            window.Present();
+        }
+        run.NotifyQuit();
+    }
+
+    static void Browse(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception fault)
+        {
+            Log.Warning($"[Device] No browser could be started: {fault.Message}");
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Redoubt.Desktop.Host;
+
+/// <summary>The one window of a process. It shows whichever run is bound to the thread.</summary>
+public sealed class GameWindow : IDisposable
+{
+    const string Title = "Redoubt";
+    const int SmallestHeight = 480;
+    const int FallbackFrameRate = 60;
+
+    /// <summary>Leaves room for the title bar and the task bar.</summary>
+    const float ShareOfMonitor = 0.88f;
+
+    static readonly Raylib_cs.Color Bars = new(10, 14, 26);
+
+    readonly CanvasRenderer canvas;
+    readonly IWorldPass? world = null; // PENDING(WorldRenderer): create it after InitWindow
+
+    GameWindow(int height, ConfigFlags flags)
+    {
+        if (Display.Obstacle() is { } obstacle)
+            throw new StartupException(obstacle);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(WidthFor(height), height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        canvas = new();
+    }
+
+    public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public bool WasClosed => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>A resizable window that fits the monitor and keeps to its refresh rate.</summary>
+    public static GameWindow ForPlay()
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        var window = new GameWindow(SmallestHeight, flags | ConfigFlags.HiddenWindow);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = Math.Max(SmallestHeight, (int)(room.Y * ShareOfMonitor));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetTargetFPS(Math.Max(FallbackFrameRate, Raylib.GetMonitorRefreshRate(monitor)));
+        return window;
+    }
+
+    /// <summary>A window of a fixed height in pixels that draws as fast as it can.</summary>
+    public static GameWindow OfHeight(int height) => new(height, 0);
+
+    /// <summary>Shows the run's draw lists, and saves the picture as a PNG when given a path.</summary>
+    public void Present(string? screenshotPath = null)
+    {
+        var (list, viewport) = (Run.State<DrawList>(), Viewport);
+        canvas.Prepare(list, viewport, world);
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        world?.Draw(viewport);
+        canvas.Draw(list, viewport);
+        if (screenshotPath != null)
+            Save(screenshotPath);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        canvas.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static int WidthFor(int height) => (int)MathF.Round(height * DrawList.Width / DrawList.Height);
+
+    static void Save(string path)
+    {
+        var picture = Raylib.LoadImageFromScreen();
+        var isSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!isSaved)
+            throw new IOException($"The picture {path} cannot be written.");
+    }
+}

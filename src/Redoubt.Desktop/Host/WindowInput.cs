@@ -1,0 +1,43 @@
+using Raylib_cs;
+
+namespace Redoubt.Desktop.Host;
+
+static class WindowInput
+{
+    /// <summary>Passes what the mouse and the keyboard did since the last frame to the run.</summary>
+    public static void Feed(InputQueue queue, Viewport viewport)
+    {
+        var mouse = Raylib.GetMousePosition();
+        queue.MoveTo(viewport.ToCanvas(new(mouse.X, Raylib.GetScreenHeight() - mouse.Y)));
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            queue.Press();
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+            queue.Release();
+        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
+            queue.Scroll(notches);
+
+        for (var code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
+        {
+            if (code <= char.MaxValue)
+                queue.Type((char)code);
+        }
+
+        // The queue of presses, unlike the keys' states, also holds those that began and ended within one frame.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (KeyOf((KeyboardKey)code) is { } key)
+                queue.PressKey(key);
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            queue.PressKey(Key.Backspace);
+    }
+
+    static Key? KeyOf(KeyboardKey key) =>
+        key switch
+        {
+            KeyboardKey.Escape => Key.Back,
+            KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+            KeyboardKey.Backspace => Key.Backspace,
+            _ => null,
+        };
+}
