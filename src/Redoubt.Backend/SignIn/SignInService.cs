@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.IdentityModel.JsonWebTokens;
+using Microsoft.IdentityModel.Tokens;
+
+namespace Redoubt.Backend.SignIn;
+
+/// <summary>Anonymous users: a secret for each device, of which only the hash is kept, and short-lived tokens.</summary>
+sealed class SignInService(Database database, SigningKeys keys, TimeProvider clock)
+{
+    const int UserIdLength = 28;
+    const int SecretLength = 64;
+    static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
+
+    readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
+    readonly SigningCredentials credentials = new(new SymmetricSecurityKey(keys.Tokens), SecurityAlgorithms.HmacSha256);
+
+    public DeviceIdentity SignUp(Random random)
+    {
+        var identity = new DeviceIdentity(
+            random.GetHexString(UserIdLength, lowercase: true),
+            RandomNumberGenerator.GetHexString(SecretLength, lowercase: true)
+        );
+        database.Transact(sql =>
+            sql.Execute(
+                "INSERT INTO players (user_id, secret_hash) VALUES (@p0, @p1)",
+                identity.userId,
+                Convert.ToHexString(Hash(identity.secret))
+            )
+        );
+        return identity;
+    }
+
+    public SignInToken NewToken(DeviceIdentity identity)
+    {
+        if (identity is not { userId: { } userId, secret: { } secret } || !Payload.IsIdentifier(userId))
+            throw Unauthenticated("This device is not known.");
+
+        var stored = database.Transact(sql => sql.Text("SELECT secret_hash FROM players WHERE user_id = @p0", userId));
+        if (stored is null || !CryptographicOperations.FixedTimeEquals(Convert.FromHexString(stored), Hash(secret)))
+            throw Unauthenticated("This device is not known.");
+
+        var token = handler.CreateToken(
+            new SecurityTokenDescriptor
+            {
+                Claims = new Dictionary<string, object> { [JwtRegisteredClaimNames.Sub] = userId },
+                Expires = clock.GetUtcNow().UtcDateTime + TokenLife,
+                SigningCredentials = credentials,
+            }
+        );
+        return new(token, (int)TokenLife.TotalSeconds);
+    }
+
+    /// <summary>The id of the user whom the token was given to.</summary>
+    public string Authenticate(string? token)
+    {
+        var rules = new TokenValidationParameters
+        {
+            IssuerSigningKey = credentials.Key,
+            ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
+            ValidateIssuer = false,
+            ValidateAudience = false,
+            LifetimeValidator = (_, expires, _, _) => clock.GetUtcNow().UtcDateTime < expires,
+        };
+
+        // With the key at hand there is nothing to wait for: the task is complete when it is returned.
+        var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
+        return result is { IsValid: true, SecurityToken: JsonWebToken valid }
+            ? valid.Subject
+            : throw Unauthenticated("The token is missing, forged or expired.");
+    }
+
+    static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
+
+    static BackendFault Unauthenticated(string why) => new(FaultCode.Unauthenticated, why);
+}

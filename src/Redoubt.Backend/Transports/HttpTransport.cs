@@ -1,0 +1,36 @@
+using System.Text;
+
+namespace Redoubt.Backend.Transports;
+
+/// <summary>The way to a shared server.</summary>
+public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
+{
+    const int MaxReplyBytes = 32 * 1024 * 1024;
+
+    readonly HttpClient client = new()
+    {
+        BaseAddress = new(server.AbsoluteUri.TrimEnd('/') + "/"),
+        MaxResponseContentBufferSize = MaxReplyBytes,
+    };
+
+    public async Task<string> SendAsync(BackendRequest request)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Post, HttpProtocol.PathOf(request));
+            message.Content = new StringContent(request.Body, Encoding.UTF8, HttpProtocol.JsonType);
+            if (request.Token is not null)
+                message.Headers.TryAddWithoutValidation("Authorization", $"{HttpProtocol.Bearer} {request.Token}");
+
+            using var response = await client.SendAsync(message).ConfigureAwait(false);
+            var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            return response.IsSuccessStatusCode ? body : throw HttpProtocol.ReadFault(response.StatusCode, body);
+        }
+        catch (Exception failure) when (failure is not BackendFault)
+        {
+            throw new BackendFault(FaultCode.Unavailable, $"The server cannot be reached: {failure.Message}", failure);
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+}
