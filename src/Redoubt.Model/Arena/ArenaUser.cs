@@ -3,6 +3,9 @@ namespace Redoubt.Model.Arena;
 /// <summary>One member of a league group.</summary>
 public sealed class ArenaUser
 {
+    /// <summary>Begins the id of a made-up player, and of no real one.</summary>
+    public const string MadeUpPrefix = "x";
+
     /// <summary>The member's place among the offered opponents, best rank first.</summary>
     public int opponentIdx;
 
@@ -22,6 +25,8 @@ public sealed class ArenaUser
     public int league { get; set; }
     public int seasonId { get; set; }
     public double battlePoint { get; set; }
+
+    public bool IsMadeUp() => Id.StartsWith(MadeUpPrefix, StringComparison.Ordinal);
 
     public ArenaUser Clone() => (ArenaUser)MemberwiseClone();
 }

@@ -22,6 +22,9 @@ public sealed class PvPConfig
     public int[] trophyLose = [];
     public int[] trophyOpponent = [];
     public Dictionary<string, long> ticket = [];
+
+    /// <summary>Each day the player's tickets are topped up to this many.</summary>
+    public int dailyTickets;
     public int trophyStart;
 
     /// <summary>Gems, by the number of paid refreshes made today.</summary>
@@ -49,6 +52,8 @@ public sealed class PvPConfig
     /// <summary>What a won match pays, by league.</summary>
     public int[] GoldRewards = [];
     public int[] CogRewards = [];
+
+    public int OfferSize => numOpponentAbove + numOpponentBelow;
 
     public int GetTroppyRewardByDeltaRank(int opponentIndex, bool isWin) =>
         Nearest(isWin ? trophyWin : trophyLose, opponentIndex);
