@@ -16,7 +16,7 @@ sealed class SqlDocuments(Database database, Sql sql, DateTime now, Random rando
     {
         var (collection, id) = Split(path);
         var text = sql.Text("SELECT fields FROM documents WHERE collection = @p0 AND id = @p1", collection, id);
-        return text is null ? null : WireJson.ParseObject(text);
+        return text is null ? null : GameJson.ParseObject(text);
     }
 
     public IReadOnlyList<Document> Query(DocumentQuery query)
@@ -43,7 +43,7 @@ sealed class SqlDocuments(Database database, Sql sql, DateTime now, Random rando
         }
 
         var found = sql.Rows(
-            row => new Document(row.GetString(0), WireJson.ParseObject(row.GetString(1))),
+            row => new Document(row.GetString(0), GameJson.ParseObject(row.GetString(1))),
             text.ToString(),
             [.. values]
         );

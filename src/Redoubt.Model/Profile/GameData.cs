@@ -57,7 +57,7 @@ public sealed partial class GameData
 
     public ProgressionData? progression;
 
-    // PENDING(ArenaData): public ArenaData arena = new();
+    public ArenaData arena = new();
 
     public QuestData? quest;
 

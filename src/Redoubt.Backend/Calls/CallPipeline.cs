@@ -1,0 +1,137 @@
+using Newtonsoft.Json.Linq;
+
+namespace Redoubt.Backend.Calls;
+
+/// <summary>
+/// Takes a call through one transaction: load the profile, catch up with the clock, run the function, wrap up, store
+/// the profile and the reply. A request that was answered before gets that answer again.
+/// </summary>
+sealed class CallPipeline(BackendOptions options, Database database, StandInStore store)
+{
+    static readonly TimeSpan ReplyLife = TimeSpan.FromHours(1);
+    static readonly TimeSpan PruneInterval = TimeSpan.FromMinutes(1);
+
+    readonly ModelHost host = new BackendHost(options.LogError);
+    long nextPruneTicks;
+
+    public string Run(string userId, string name, string body, Random random)
+    {
+        if (!Catalog.Functions.TryGetValue(name, out var function))
+            throw new BackendFault(FaultCode.NotFound, "There is no such function.");
+
+        var payload = GameBackend.Read<JObject>(body);
+        if (payload["requestId"] is not JValue { Value: string requestId } || !Payload.IsIdentifier(requestId))
+            throw new BackendFault(FaultCode.InvalidArgument, "The payload has no usable \"requestId\".");
+
+        PruneReplies();
+        var request = new Request(userId, name, requestId, payload, random);
+        try
+        {
+            return database.Transact(sql => Answer(sql, request, function with { Run = call => Agreed(function, call) }));
+        }
+        catch (Refusal refusal)
+        {
+            // That transaction is undone. The refusal gets one of its own, in which only the clock moves.
+            return database.Transact(sql => Answer(sql, request, function with { Run = _ => refusal.Reply }));
+        }
+    }
+
+    public void Edit(string userId, Action<Call> edit, Random random) =>
+        database.Transact(sql =>
+        {
+            var request = new Request(userId, "", "", [], random);
+            using var scope = OpenScope(random);
+            var (call, reply) = Apply(sql, request, Load(sql, request), EditAndAgree);
+            PlayerRows.Store(sql, userId, ProfileText.Write(call.Profile), call.StoredNotes.Write());
+            return reply;
+
+            Reply EditAndAgree(Call call)
+            {
+                edit(call);
+                return call.Done();
+            }
+        });
+
+    static Reply Agreed(Function function, Call call)
+    {
+        var reply = function.Run(call);
+        return reply.Success ? reply : throw new Refusal(reply);
+    }
+
+    static PlayerRow Load(Sql sql, Request request) =>
+        PlayerRows.Load(sql, request.UserId, request.Id)
+        ?? throw new BackendFault(FaultCode.Unauthenticated, "This user is not known.");
+
+    string Answer(Sql sql, Request request, Function function)
+    {
+        var row = Load(sql, request);
+        if (row.Reply is not null)
+            return row.Reply;
+
+        using var scope = OpenScope(request.Random);
+        var (call, reply) = Apply(sql, request, row, function.Run);
+        var profile = ProfileText.Write(call.Profile);
+        var members = new Dictionary<string, object>(reply.Extras) { ["success"] = reply.Success };
+        if (reply.Success || !function.BareRefusal)
+            members["gameData"] = ProfileText.Cut(row.Profile, profile, call.Profile.rev, reply);
+
+        var answered = new PlayerRow(profile, call.StoredNotes.Write(), GameJson.WriteReply(members));
+        PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
+        return answered.Reply!;
+    }
+
+    (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, Func<Call, Reply> function)
+    {
+        var call = new Call(request.Payload)
+        {
+            UserId = request.UserId,
+            Name = request.Function,
+            Profile = row.Profile is null ? new() : ProfileText.Read(row.Profile),
+            Documents = new SqlDocuments(database, sql, ModelScope.DeviceUtcNow, request.Random),
+            IsDevelopment = options.Development,
+            Sql = sql,
+            Store = store,
+            StoredNotes = new(row.Notes),
+        };
+        ModelScope.Current.Profile = call.Profile;
+
+        if (row.Profile is null)
+            Catalog.NewAccount?.Invoke(call);
+        Catalog.CatchUp?.Invoke(call);
+        call.WatchSpending();
+        var reply = function(call);
+        Catalog.WrapUp?.Invoke(call);
+        call.Profile.rev++;
+        return (call, reply);
+    }
+
+    ModelScope.Entry OpenScope(Random random) =>
+        new ModelScope
+        {
+            Clock = new StoppedClock(options.Clock.GetUtcNow()),
+            Tables = options.Config.Tables,
+            Random = random,
+            Host = host,
+        }.Enter();
+
+    void PruneReplies()
+    {
+        var now = options.Clock.GetUtcNow();
+        var due = Volatile.Read(ref nextPruneTicks);
+        if (now.Ticks >= due && Interlocked.CompareExchange(ref nextPruneTicks, (now + PruneInterval).Ticks, due) == due)
+            database.Transact(sql => PlayerRows.ForgetReplies(sql, now - ReplyLife));
+    }
+
+    sealed record Request(string UserId, string Function, string Id, JObject Payload, Random Random);
+
+    /// <summary>A call happens at one instant, so that midnight cannot fall between its check and its rule.</summary>
+    sealed class StoppedClock(DateTimeOffset instant) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => instant;
+    }
+
+    sealed class BackendHost(Action<string> logError) : ModelHost
+    {
+        public override void LogError(string message) => logError(message);
+    }
+}
