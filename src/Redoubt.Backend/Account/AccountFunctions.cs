@@ -21,7 +21,7 @@ static class AccountFunctions
         profile.player.name = $"Player{FirstPlayerNumber + RandomUtils.RandInt(0, PlayerNumbers)}";
         profile.LockFeaturesAhead();
         StartWallet(profile);
-        StartSquad(profile);
+        profile.FoundSquad(ConfigManager.gameCfg.defaultHeroes ?? []);
         profile.player.avatar = profile.GetArenaAvatar();
     }
 
@@ -41,15 +41,5 @@ static class AccountFunctions
         profile.FillEnergy();
         foreach (var (id, amount) in ConfigManager.gameCfg.defaultResources ?? [])
             profile.resources[id] = amount;
-    }
-
-    static void StartSquad(GameData profile)
-    {
-        foreach (var name in ConfigManager.gameCfg.defaultHeroes ?? [])
-        {
-            var id = ++profile.genHeroId;
-            profile.heroes[id] = new() { id = id, name = name };
-        }
-        profile.squadSlots = StartingSquad.Of(profile.heroes.Keys);
     }
 }

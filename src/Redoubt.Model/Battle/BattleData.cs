@@ -8,7 +8,8 @@ public sealed class BattleData
     /// <summary>A summon perk's code name is this followed by its hero's.</summary>
     public const string SummonPrefix = "P_Summon_";
 
-    // PENDING(PvpBattleData): [JsonIgnore] public PvpBattleData? pvp;
+    [JsonIgnore]
+    public PvpBattleData? pvp;
     public bool isWin;
     public bool isCheat;
     public int currentWave;
@@ -111,6 +112,7 @@ public sealed class BattleData
             relicRevive = relicRevive,
             gemRevive = gemRevive,
             gemReroll = gemReroll,
+            retreat = pvp?.retreated == true,
         };
 
     /// <summary>The hero that a summon perk brings, or null for any other perk.</summary>

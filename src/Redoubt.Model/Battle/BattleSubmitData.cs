@@ -13,6 +13,10 @@ public sealed class BattleSubmitData
     public List<string> zUnlocked = [];
     public BattleStatsData? battleStats;
 
+    /// <summary>The attacker gives up the whole arena match.</summary>
+    [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
+    public bool retreat;
+
     // Counts of what was bought during the fight. The backend charges them at its own prices.
     [JsonProperty(DefaultValueHandling = DefaultValueHandling.Ignore)]
     public int relicRevive;
