@@ -13,7 +13,13 @@ var database = new Option<string?>("--database")
 };
 var store = new Option<bool>("--store") { Description = "Open the stand-in store, which gives its goods away." };
 var developer = new Option<bool>("--developer") { Description = "Allow cheats." };
-var command = new RootCommand("Redoubt's backend, for players who share an arena.") { urls, database, store, developer };
+var command = new RootCommand("Redoubt's backend, for players who share an arena.")
+{
+    urls,
+    database,
+    store,
+    developer,
+};
 command.SetAction(Serve);
 return command.Parse(args).Invoke();
 

@@ -25,11 +25,9 @@ static class AccountFunctions
         profile.player.avatar = profile.GetArenaAvatar();
     }
 
-    [CatchUp(StepAttribute.First)]
-    static void RegainEnergy(Call call) => call.Profile.UpdateEnergy();
+    // PENDING(UpdateEnergy): [CatchUp(StepAttribute.First)] static void RegainEnergy(Call call) => call.Profile.UpdateEnergy();
 
-    [WrapUp(StepAttribute.Last)]
-    static void MeasureSquad(Call call) => call.Profile.CalculateBattlePoint();
+    // PENDING(CalculateBattlePoint): [WrapUp(StepAttribute.Last)] static void MeasureSquad(Call call) => call.Profile.CalculateBattlePoint();
 
     // Every id is held from the start, so that a reply's zero can take back whatever a client has predicted.
     static void StartWallet(GameData profile)
@@ -38,7 +36,7 @@ static class AccountFunctions
         foreach (var id in ids.Concat(ConfigManager.gameCfg.inventoryItems.Keys).Except([ResourcesData.Exp]))
             profile.resources[id] = 0;
 
-        profile.FillEnergy();
+        // PENDING(FillEnergy): profile.FillEnergy();
         foreach (var (id, amount) in ConfigManager.gameCfg.defaultResources ?? [])
             profile.resources[id] = amount;
     }

@@ -42,7 +42,8 @@ public sealed class Call : Payload
         Require(Profile.IsFeatureUnlocked(feature), $"{feature} is still locked.");
 
     public HeroData OwnedHero(string key) =>
-        Profile.heroes.GetValueOrDefault(Long(key)) ?? throw new Refusal($"\"{key}\" is not one of the player's heroes.");
+        Profile.heroes.GetValueOrDefault(Long(key))
+        ?? throw new Refusal($"\"{key}\" is not one of the player's heroes.");
 
     /// <summary>A record that is stored with the profile, under its type's name, and never sent.</summary>
     public T Notes<T>()

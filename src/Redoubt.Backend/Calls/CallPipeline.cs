@@ -27,7 +27,9 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         var request = new Request(userId, name, requestId, payload, random);
         try
         {
-            return database.Transact(sql => Answer(sql, request, function with { Run = call => Agreed(function, call) }));
+            return database.Transact(sql =>
+                Answer(sql, request, function with { Run = call => Agreed(function, call) })
+            );
         }
         catch (Refusal refusal)
         {
@@ -118,7 +120,10 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
     {
         var now = options.Clock.GetUtcNow();
         var due = Volatile.Read(ref nextPruneTicks);
-        if (now.Ticks >= due && Interlocked.CompareExchange(ref nextPruneTicks, (now + PruneInterval).Ticks, due) == due)
+        if (
+            now.Ticks >= due
+            && Interlocked.CompareExchange(ref nextPruneTicks, (now + PruneInterval).Ticks, due) == due
+        )
             database.Transact(sql => PlayerRows.ForgetReplies(sql, now - ReplyLife));
     }
 

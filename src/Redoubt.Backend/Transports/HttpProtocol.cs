@@ -33,7 +33,9 @@ public static class HttpProtocol
         var stranger = new BackendFault(FaultCode.Unavailable, $"The server answered with status {(int)status}.");
         try
         {
-            return JsonConvert.DeserializeObject<FaultBody>(body) is { message: not null } fault && Enum.IsDefined(fault.code)
+            return
+                JsonConvert.DeserializeObject<FaultBody>(body) is { message: not null } fault
+                && Enum.IsDefined(fault.code)
                 ? new(fault.code, fault.message)
                 : stranger;
         }

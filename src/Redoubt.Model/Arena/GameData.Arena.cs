@@ -63,8 +63,7 @@ public sealed partial class GameData
     }
 
     /// <summary>The code name of the hero on the first position; empty when nobody stands there.</summary>
-    public string GetArenaAvatar() =>
-        heroes.GetValueOrDefault(squadSlots.FirstOrDefault()?.heroId ?? 0)?.name ?? "";
+    public string GetArenaAvatar() => heroes.GetValueOrDefault(squadSlots.FirstOrDefault()?.heroId ?? 0)?.name ?? "";
 
     List<SquadSlotData>? ArenaSlots(int team) => team == ArenaTeam.Attack ? arena.atkSlots : arena.defSlots;
 }
