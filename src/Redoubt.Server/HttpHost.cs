@@ -25,7 +25,7 @@ public static class HttpHost
 
         var app = builder.Build();
         app.MapGet("health", () => backend.IsHealthy() ? Results.Text("ok") : Results.StatusCode(503));
-        app.MapPost(HttpProtocol.Route, context => Answer(context, backend, turns));
+        app.MapPost(HttpContract.Route, context => Answer(context, backend, turns));
         return app;
     }
 
@@ -47,11 +47,11 @@ public static class HttpHost
         }
         catch (BackendFault fault)
         {
-            context.Response.StatusCode = (int)HttpProtocol.StatusOf(fault.Code);
-            answer = HttpProtocol.Describe(fault);
+            context.Response.StatusCode = (int)HttpContract.StatusOf(fault.Code);
+            answer = HttpContract.Describe(fault);
         }
 
-        context.Response.ContentType = $"{HttpProtocol.JsonType}; charset=utf-8";
+        context.Response.ContentType = $"{HttpContract.JsonType}; charset=utf-8";
         await context.Response.WriteAsync(answer, context.RequestAborted);
     }
 
@@ -60,7 +60,7 @@ public static class HttpHost
         if (!Enum.TryParse<BackendService>(http.RouteValues["service"] as string, ignoreCase: true, out var service))
             throw new BackendFault(FaultCode.NotFound, "There is no such service.");
 
-        var token = http.Headers.Authorization.ToString().Split(' ') is [HttpProtocol.Bearer, var sent] ? sent : null;
+        var token = http.Headers.Authorization.ToString().Split(' ') is [HttpContract.Bearer, var sent] ? sent : null;
         try
         {
             using var body = new StreamReader(http.Body);

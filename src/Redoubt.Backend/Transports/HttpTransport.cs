@@ -17,14 +17,14 @@ public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
     {
         try
         {
-            using var message = new HttpRequestMessage(HttpMethod.Post, HttpProtocol.PathOf(request));
-            message.Content = new StringContent(request.Body, Encoding.UTF8, HttpProtocol.JsonType);
+            using var message = new HttpRequestMessage(HttpMethod.Post, HttpContract.PathOf(request));
+            message.Content = new StringContent(request.Body, Encoding.UTF8, HttpContract.JsonType);
             if (request.Token is not null)
-                message.Headers.TryAddWithoutValidation("Authorization", $"{HttpProtocol.Bearer} {request.Token}");
+                message.Headers.TryAddWithoutValidation("Authorization", $"{HttpContract.Bearer} {request.Token}");
 
             using var response = await client.SendAsync(message).ConfigureAwait(false);
             var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
-            return response.IsSuccessStatusCode ? body : throw HttpProtocol.ReadFault(response.StatusCode, body);
+            return response.IsSuccessStatusCode ? body : throw HttpContract.ReadFault(response.StatusCode, body);
         }
         catch (Exception failure) when (failure is not BackendFault)
         {

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 namespace Redoubt.Backend.Transports;
 
 /// <summary>What both ends of HTTP agree on: a POST to v1/{service}/{function}, with the token as a bearer.</summary>
-public static class HttpProtocol
+public static class HttpContract
 {
     public const string Route = "v1/{service}/{name?}";
     public const string JsonType = "application/json";
