@@ -34,7 +34,16 @@ public sealed class SignInTests
         var (own, others) = (player.NewToken().Split('.'), other.NewToken().Split('.'));
         var unsigned = $"{System.Buffers.Text.Base64Url.EncodeToString("""{"alg":"none"}"""u8)}.{own[1]}.";
 
-        string?[] bad = [null, "", "a.b.c", expired, unsigned, $"{own[0]}.{others[1]}.{own[2]}", elsewhere.NewPlayer().NewToken()];
+        string?[] bad =
+        [
+            null,
+            "",
+            "a.b.c",
+            expired,
+            unsigned,
+            $"{own[0]}.{others[1]}.{own[2]}",
+            elsewhere.NewPlayer().NewToken(),
+        ];
         BackendRequest[] requests =
         [
             .. bad.Select(token => player.Request("getUserInfo") with { Token = token }),
