@@ -16,3 +16,8 @@ global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.Tweening;
 global using Redoubt.Model.Battle;
+global using Redoubt.Game.Link;
+global using Redoubt.Game.Shell;
+global using Redoubt.Game.Services;
+global using Redoubt.Game.Utilities;
+global using Redoubt.Game.Features.Player;

@@ -1,0 +1,203 @@
+using Newtonsoft.Json.Linq;
+
+namespace Redoubt.Game.Link;
+
+/// <summary>The only door to the backend's functions. Every request is answered exactly once, in a later frame.</summary>
+public sealed partial class BackendFunctionsClient : Component
+{
+    public const int RequestTimeoutMs = (int)Exchange.TimeLimitSeconds * 1000;
+    public const int RequestMaxAttempts = 3;
+    const string GetUserInfoFunction = "getUserInfo";
+
+    public static TargetServer targetServer => GameBoot.Options.Server is null ? TargetServer.Local : TargetServer.Global;
+
+    /// <summary>The signed-in user; null until the first sign-in of the run.</summary>
+    public static string? uid => State.Uid;
+
+    /// <summary>The whole profile has not yet arrived since the sign-in.</summary>
+    public static bool firstInit => State.FirstInit;
+
+    /// <summary>No request is under way.</summary>
+    public static bool IsIdle => State.OpenRequests == 0;
+
+    static Session State => Run.State<Session>();
+    static BackendAuth Auth => BackendAuth.Current;
+
+    public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
+        RequestFunction(GetUserInfoFunction, null, callback);
+
+    public static void Send<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback);
+
+    /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
+    public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
+        where T : FunctionResponseBase, new()
+    {
+        payload ??= [];
+        payload["requestId"] = Guid.NewGuid().ToString();
+        var body = GameJson.WritePayload(payload);
+        Log.Info(name);
+
+        var session = State;
+        session.OpenRequests++;
+        Timers.Start(
+            CoRequest<T>(
+                name,
+                body,
+                reply =>
+                {
+                    session.OpenRequests--;
+                    callback?.Invoke(reply);
+                }
+            )
+        );
+    }
+
+    public static bool IsUnauthenticated(Exception? failure) =>
+        (failure is AggregateException group ? group.Flatten().InnerException : failure)
+            is BackendFault { Code: FaultCode.Unauthenticated };
+
+    protected override void OnWake() =>
+        Log.Info($"BACKEND_AUTH_EMULATOR_HOST = {Environment.GetEnvironmentVariable("BACKEND_AUTH_EMULATOR_HOST")}");
+
+    protected override void OnStart() => StartRoutine(CoStart());
+
+    protected override void OnDestroy() => Auth.StateChanged -= OnAuthChanged;
+
+    IEnumerator CoStart()
+    {
+        while (!RemoteConfigManager.isBackendInitialized || !ConfigManager.loaded)
+            yield return null;
+
+        GameDataManager.LoadLocalData();
+        yield return LoginAsync();
+    }
+
+    /// <summary>Signs in and asks for the profile. Should that fail, the next request tries again.</summary>
+    IEnumerator LoginAsync()
+    {
+        State.Uid = null;
+        Auth.StateChanged += OnAuthChanged;
+        if (Auth.UserId is { } known)
+            Log.Info("ready loged " + known);
+
+        if (Auth.Token is null)
+            yield return Auth.SignIn();
+        OnAuthChanged();
+        if (uid is null)
+            Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
+    }
+
+    void OnAuthChanged()
+    {
+        if (Auth.Token is not null && Auth.UserId != uid)
+            OnLoginFinished();
+    }
+
+    static void OnLoginFinished()
+    {
+        (State.Uid, State.FirstInit) = (Auth.UserId, true);
+        CommandDispatcher.ForgetRevisions();
+        CommandDispatcher.Resync();
+    }
+
+    static IEnumerator CoRequest<T>(string name, string body, Action<T> answer)
+        where T : FunctionResponseBase, new()
+    {
+        for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
+        {
+            if (Auth.Token is null)
+                yield return CoAwaitSignIn();
+            if (Auth.Token is not { } token)
+                break;
+
+            var call = new Exchange(BackendRequest.Call(token, name, body));
+            yield return call;
+            if (call.Text is { } text)
+            {
+                answer(ProcessCallableResult<T>(name, text));
+                yield break;
+            }
+
+            if (call.Fault is not { } fault)
+                Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
+            else if (call.Code == FaultCode.Unavailable)
+                Log.Warning($"[{name}] {fault.Message}");
+            else
+            {
+                Log.Error($"[{name}] {fault.Message}");
+                if (!IsUnauthenticated(fault))
+                {
+                    answer(GiveUp<T>(name, isFinal: true));
+                    yield break;
+                }
+                if (attempt < RequestMaxAttempts)
+                    yield return ForceRefreshTokenAsync(name);
+            }
+        }
+        answer(GiveUp<T>(name, isFinal: false));
+    }
+
+    static IEnumerator CoAwaitSignIn()
+    {
+        var (signIn, deadline) = (Auth.SignIn(), Time.RealNow + Exchange.TimeLimitSeconds);
+        yield return Wait.Until(() => signIn.IsDone || Time.RealNow >= deadline);
+    }
+
+    static IEnumerator ForceRefreshTokenAsync(string name)
+    {
+        yield return CoAwaitSignIn();
+        if (Auth.Token is null)
+            Log.Warning($"[{name}] refresh token thất bại: {Auth.Problem}");
+    }
+
+    static T GiveUp<T>(string name, bool isFinal)
+        where T : FunctionResponseBase, new()
+    {
+        Log.Error($"[{name}] {(isFinal ? "lỗi không thể retry" : "hết số lần thử")}, không nhận được response");
+        return new T { success = false, definitiveFailure = isFinal };
+    }
+
+    static T ProcessCallableResult<T>(string name, string text)
+        where T : FunctionResponseBase, new()
+    {
+        try
+        {
+            Log.Info(text);
+            var tree = GameJson.ParseObject(text);
+            var reply = GameJson.ReadReply<T>(tree)!;
+            if (reply.gameData is { } copy)
+                PolulateGameData(copy, (JObject)tree[nameof(reply.gameData)]!, name == GetUserInfoFunction);
+            return reply;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[{name}] không đọc được response");
+            Log.Exception(failure);
+            return new T { success = false };
+        }
+    }
+
+    /// <summary>Only a whole profile counts as the first sync: a partial reply that overtakes it is merged like a later one.</summary>
+    static void PolulateGameData(GameData overrideData, JObject dic, bool isWholeProfile)
+    {
+        if (firstInit && isWholeProfile)
+        {
+            ProfileMerge.FirstSync(GameDataManager.data, overrideData, dic);
+            State.FirstInit = false;
+            GameDataManager.data.NotifySynced();
+            return;
+        }
+
+        ProfileMerge.Update(GameDataManager.data, overrideData, dic);
+        if (firstInit)
+            CommandDispatcher.Resync();
+    }
+
+    sealed class Session
+    {
+        public string? Uid;
+        public bool FirstInit = true;
+        public int OpenRequests;
+    }
+}

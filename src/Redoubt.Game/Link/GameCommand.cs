@@ -1,0 +1,41 @@
+namespace Redoubt.Game.Link;
+
+public abstract class GameCommand<TResponse> : IGameCommand
+    where TResponse : FunctionResponseBase, new()
+{
+    public abstract string FunctionName { get; }
+
+    protected static GameData Profile => GameDataManager.data;
+
+    public virtual bool Predict() => true;
+
+    public void Send(Action<FunctionResponseBase?> onSettled) =>
+        BackendFunctionsClient.Send<TResponse>(
+            FunctionName,
+            BuildPayload(),
+            response =>
+            {
+                try
+                {
+                    OnSettled(response);
+                }
+                catch (Exception failure)
+                {
+                    Log.Error($"[{FunctionName}] OnSettled lỗi, vẫn settle để không kẹt hàng đợi.");
+                    Log.Exception(failure);
+                }
+                onSettled(response);
+            }
+        );
+
+    public void NotifyRejected() => OnRejected();
+
+    /// <summary>Built when the command is sent, which may be after it has waited its turn. Enumerations travel by name.</summary>
+    protected abstract Dictionary<string, object?> BuildPayload();
+
+    /// <summary>Runs for every reply, also a failed or lost one, after its profile data has been merged.</summary>
+    protected virtual void OnSettled(TResponse response) { }
+
+    /// <summary>Follows <see cref="OnSettled"/> when the server said no; not when the reply was lost.</summary>
+    protected virtual void OnRejected() { }
+}

@@ -1,0 +1,3 @@
+namespace Redoubt.Game.Utilities;
+
+public enum ToStringFormat { NONE, FullMoney, ShortMoney, abcShortMoney, }
