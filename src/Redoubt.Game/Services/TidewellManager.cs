@@ -58,7 +58,7 @@ public static class TidewellManager
         Guarded(() =>
             SendEvent(
                 "gameplay_start",
-                new() { ["hero_json"] = Profile.GetSquadFormationJson(), ["hero_changed"] = Profile.CountHeroesFormationChanged(mode) }
+                new() { ["hero_json"] = Profile.GetSquadFormationJson(), ["hero_changed"] = Profile.CountHeroesFormationChanged((int)mode) }
             )
         );
 
@@ -76,10 +76,10 @@ public static class TidewellManager
                     ["hero_json"] = GameJson.Write(battle.herosLevels.Keys),
                     ["player_level"] = Profile.Level,
                     ["skills_json"] = GameJson.Write(battle.selectedPerks),
-                    ["hero_changed"] = Profile.CountHeroesFormationChanged(mode),
+                    ["hero_changed"] = Profile.CountHeroesFormationChanged((int)mode),
                 }
             );
-            Profile.SaveLastFormation(mode);
+            Profile.SaveLastFormation((int)mode);
         });
 
     public static void LogEventRewarded(string adMediaType, string placement_id, string triggered_by, string source) =>

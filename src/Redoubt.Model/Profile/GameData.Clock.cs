@@ -30,7 +30,29 @@ public sealed partial class GameData
 
     public void OnLoginSuccess()
     {
+        var isNewDay = loginTime.Date() < Now.Date;
         loginTime = new(Now);
-        // PENDING(QuestData): sign-in progress when the day is new
+        if (isNewDay)
+            RequestAddQuestTaskProgress(QuestTaskType.SignIn, 1);
+    }
+
+    /// <summary>Lets energy, the shops, the challenges and the patrol catch up with the clock.</summary>
+    public void UpdateTimers()
+    {
+        UpdateEnergy();
+        shop.Update();
+        if (IsFeatureUnlocked(FeatureType.ExpChallenge))
+            expChallenge.Update();
+        if (IsFeatureUnlocked(FeatureType.GoldChallenge))
+            goldChallenge.Update();
+        patrol.UpdateQuickPatrolTurn();
+        UpdatePatrol();
+        UpdateDiscountShops();
+    }
+
+    public void UpdatePatrol()
+    {
+        if (patrol.inited)
+            patrol.CheckRewards(Level);
     }
 }

@@ -33,12 +33,24 @@ public sealed partial class GameData
                 resources.Add(res, amount, where);
         }
 
-        // PENDING(SummonConfig): owned heroes shown as their material; gear added
+        ShowOwnedHeroesAsMaterial(rewards);
+        foreach (var gear in rewards.Gears ?? [])
+            AddGear(new GearData { name = gear.name, rarity = gear.rarity });
 
         if ((notice && !isBasic) || where?.StartsWith(PurchasePrefix, StringComparison.Ordinal) == true)
         {
             NoticeRewards(rewards);
             ModelScope.Current.Host.SaveProfile();
+        }
+    }
+
+    void ShowOwnedHeroesAsMaterial(RewardsData rewards)
+    {
+        var summons = ConfigManager.summonConfig;
+        foreach (var code in rewards.Heroes?.FindAll(code => GetHeroByName(code) is not null) ?? [])
+        {
+            rewards.AddResources(summons.GetDupplicateMaterial(new HeroData(code, 0)), summons.dupShartAmount);
+            rewards.Heroes!.Remove(code);
         }
     }
 }

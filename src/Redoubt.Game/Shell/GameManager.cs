@@ -1,0 +1,63 @@
+namespace Redoubt.Game.Shell;
+
+/// <summary>The application object: where the player lands, the home screen's clock, battles, shortcuts and the restart.</summary>
+[WakeOrder(GameScenes.ApplicationWakeOrder)]
+public sealed partial class GameManager : Component
+{
+    /// <summary>The mode of the battle launched last.</summary>
+    public BattleMode playingMode;
+
+    /// <summary>It exists from the moment the main scene wakes.</summary>
+    public static GameManager Instance => Live<GameManager>.Instance!;
+
+    /// <summary>From a battle's launch until it has started.</summary>
+    public static bool isLoadingScene
+    {
+        get => Run.State<Flags>().IsLoadingScene;
+        set => Run.State<Flags>().IsLoadingScene = value;
+    }
+
+    public static bool isRestarting
+    {
+        get => Run.State<Flags>().IsRestarting;
+        set => Run.State<Flags>().IsRestarting = value;
+    }
+
+    static GameData Profile => GameDataManager.data;
+
+    public static string GetAppVersionInfo() => typeof(GameManager).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    /// <summary>Saves, takes every scene down and starts again from the splash screen.</summary>
+    public void RestartGame()
+    {
+        if (isLoadingScene)
+            return;
+        GameDataManager.SaveGameData();
+        isRestarting = true;
+        Tweens.KillAll();
+        Node.Destroy();
+        AnalyticsManager.instance?.Node.Destroy();
+        foreach (var scene in Stage.Scenes.ToList())
+            Stage.Unload(scene);
+        Stage.Load(GameScenes.Restart);
+    }
+
+    protected override void OnWake() => Live<GameManager>.Instance = Stage.Keep(this);
+
+    protected override void OnStart()
+    {
+        Enabled = GameDataManager.HasProfile;
+        if (!Enabled)
+            return;
+
+        AnalyticsManager.LogEvent("loading_success");
+        Profile.OnLoginSuccess();
+        Profile.battle = new BattleData();
+    }
+
+    sealed class Flags
+    {
+        public bool IsLoadingScene;
+        public bool IsRestarting;
+    }
+}

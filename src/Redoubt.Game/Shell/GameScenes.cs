@@ -1,0 +1,33 @@
+namespace Redoubt.Game.Shell;
+
+/// <summary>The scenes outside a battle.</summary>
+public static class GameScenes
+{
+    public const string Splash = nameof(Splash);
+    public const string Main = nameof(Main);
+    public const string Restart = nameof(Restart);
+
+    // The main scene wakes in this order, so that the tables exist when the profile is built.
+    public const int TablesWakeOrder = -400;
+    public const int RootsWakeOrder = -300;
+    public const int ApplicationWakeOrder = -200;
+    public const int ProfileWakeOrder = -100;
+
+    [Template(Splash)]
+    [Template(Restart)]
+    static Node BuildSplash() => new Node().With(Holder<AnalyticsManager>(), Holder<RemoteConfigManager>(), Holder<LoadingUI>());
+
+    [Template(Main)]
+    static Node BuildMain() =>
+        new Node().With(
+            Holder<ConfigLoader>(),
+            Holder<GlobalExceptionCatcher>(),
+            Holder<GameManager>(),
+            Holder<GameDataManager>(),
+            Holder<AuthManager>(),
+            Holder<BackendFunctionsClient>()
+        );
+
+    static T Holder<T>()
+        where T : Component, new() => new Node(typeof(T).Name).Add<T>();
+}

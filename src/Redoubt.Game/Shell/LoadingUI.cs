@@ -1,0 +1,108 @@
+namespace Redoubt.Game.Shell;
+
+/// <summary>The splash screen: fills its bar and turns its tips while the tables and the main scene load.</summary>
+public sealed partial class LoadingUI : Component
+{
+    const int MainSceneIndex = 1;
+    const int numLoadingTips = 7;
+    const float tipShowTime = 1.5f;
+    const float FirstTipDelay = 0.35f;
+    const float BarEnd = 0.97f;
+    const float LongestPause = 5;
+    const float LingerSeconds = 0.1f;
+    const float TrackingPromptDelay = 0.5f;
+
+    /// <summary>Holds the bar until the main scene starts loading or, with <see cref="inited"/>, for five seconds at most.</summary>
+    public bool paused;
+    public bool inited;
+
+    readonly float loadingTime = GameBoot.Options.LoadingSeconds;
+    float dTime = FirstTipDelay;
+    int loadingTxtIndex;
+    SceneLoad? loadSceneOp;
+    bool finished;
+    bool waitingVersion;
+    float pausedTime;
+    float fill;
+
+    public static IEnumerator CheckShowTrackingPrompt(Action? onComplete)
+    {
+        yield return Wait.Seconds(TrackingPromptDelay);
+        onComplete?.Invoke();
+    }
+
+    protected override void OnStart()
+    {
+        RemoteConfigManager.instance!.OnFetchDataSuccess += OnFetchDataDone;
+        RemoteConfigManager.instance.Init();
+        Time.Scale = 1;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (finished || waitingVersion)
+            return;
+        if (!paused)
+            AdvanceBar();
+        else if (inited)
+            paused = (pausedTime += Time.Delta) < LongestPause;
+        TurnTips();
+    }
+
+    protected override void OnDestroy() => RemoteConfigManager.instance?.OnFetchDataSuccess -= OnFetchDataDone;
+
+    void AdvanceBar()
+    {
+        pausedTime = 0;
+        fill = Math.Min(fill + Time.Delta / loadingTime, BarEnd);
+        finished = fill == BarEnd;
+        if (finished)
+            OnLoadingFinished();
+    }
+
+    void TurnTips()
+    {
+        if ((dTime -= Time.Delta) > 0)
+            return;
+        dTime = tipShowTime;
+        loadingTxtIndex = (loadingTxtIndex + Rng.Range(1, numLoadingTips)) % numLoadingTips;
+    }
+
+    void OnFetchDataDone()
+    {
+        ConfigManager.LoadAllConfigs(failure =>
+        {
+            waitingVersion = true;
+            ConfigLoader.ReportFailure(failure);
+        });
+        if (!waitingVersion)
+            LoadNextScene();
+    }
+
+    SceneLoad LoadNextScene()
+    {
+        paused = false;
+        if (loadSceneOp is null)
+        {
+            loadSceneOp = Stage.LoadAsync(MainSceneIndex);
+            loadSceneOp.AllowActivation = false;
+        }
+        return loadSceneOp;
+    }
+
+    void OnLoadingFinished()
+    {
+        LoadNextScene().AllowActivation = true;
+        StartRoutine(UnloadScene());
+        AnalyticsManager.LogEvent("loading_finished");
+    }
+
+    IEnumerator UnloadScene()
+    {
+        yield return loadSceneOp;
+        yield return Wait.Seconds(LingerSeconds);
+        var scene = GameManager.isRestarting ? GameScenes.Restart : GameScenes.Splash;
+        GameManager.isRestarting = false;
+        Stage.Unload(scene);
+    }
+}
