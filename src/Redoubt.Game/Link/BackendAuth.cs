@@ -61,7 +61,9 @@ public sealed class BackendAuth
         if (Read<SignInToken>(exchange) is { } granted)
         {
             token = granted.token;
-            tokenExpiry = Time.UtcNow.AddSeconds(Math.Max(granted.expiresInSeconds - ExpiryMarginSeconds, ExpiryMarginSeconds));
+            tokenExpiry = Time.UtcNow.AddSeconds(
+                Math.Max(granted.expiresInSeconds - ExpiryMarginSeconds, ExpiryMarginSeconds)
+            );
             StateChanged?.Invoke();
         }
         else if (exchange.Code == FaultCode.Unauthenticated)

@@ -9,7 +9,8 @@ public sealed partial class BackendFunctionsClient : Component
     public const int RequestMaxAttempts = 3;
     const string GetUserInfoFunction = "getUserInfo";
 
-    public static TargetServer targetServer => GameBoot.Options.Server is null ? TargetServer.Local : TargetServer.Global;
+    public static TargetServer targetServer =>
+        GameBoot.Options.Server is null ? TargetServer.Local : TargetServer.Global;
 
     /// <summary>The signed-in user; null until the first sign-in of the run.</summary>
     public static string? uid => State.Uid;

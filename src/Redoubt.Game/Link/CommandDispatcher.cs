@@ -64,7 +64,8 @@ public static class CommandDispatcher
     }
 
     /// <summary>Another account counts its revisions from the start.</summary>
-    internal static void ForgetRevisions() => (State.stashedResources, State.stashedRev, State.appliedRev) = (null, 0, 0);
+    internal static void ForgetRevisions() =>
+        (State.stashedResources, State.stashedRev, State.appliedRev) = (null, 0, 0);
 
     /// <summary>Asks for the whole profile, unless such a request is already out.</summary>
     internal static void Resync()

@@ -82,7 +82,8 @@ public sealed class GameDataManager : Component
     }
 
     /// <summary>Returns the text that was written, or null when nothing was.</summary>
-    public static string? SaveGameData() => State.IsDeleted || Run.Current.Options.DataFolder is null ? null : SaveData();
+    public static string? SaveGameData() =>
+        State.IsDeleted || Run.Current.Options.DataFolder is null ? null : SaveData();
 
     public static string SerializeData() => ReadText.CompressString(GameJson.Write(data), encrypt: true);
 

@@ -10,7 +10,9 @@ public static class ProfileMerge
     static readonly IReadOnlyList<MemberInfo> fields =
     [
         .. typeof(GameData).GetFields(BindingFlags.Instance | BindingFlags.Public).Where(IsStored),
-        .. typeof(GameData).GetProperties(BindingFlags.Instance | BindingFlags.Public).Where(property => property.CanWrite && IsStored(property)),
+        .. typeof(GameData)
+            .GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            .Where(property => property.CanWrite && IsStored(property)),
     ];
 
     /// <summary>Installs each member whole and silently, and sets the clock by the server's.</summary>
@@ -67,22 +69,54 @@ public static class ProfileMerge
                         profile.AddHero(hero);
                 }
                 break;
-            case nameof(GameData.campaign): profile.campaign.SetData(copy.campaign); break;
-            case nameof(GameData.progression) when profile.progression is { } progression: progression.UpdateData(copy.progression!); break;
-            case nameof(GameData.quest) when profile.quest is { } quest: quest.UpdateData(copy.quest!); break;
-            case nameof(GameData.expChallenge): profile.expChallenge.UpdateData(copy.expChallenge); break;
-            case nameof(GameData.goldChallenge): profile.goldChallenge.UpdateData(copy.goldChallenge); break;
-            case nameof(GameData.patrol): profile.patrol.UpdateData(copy.patrol); break;
-            case nameof(GameData.lockedFeatures): profile.UpdateFeatures(copy.lockedFeatures); break;
-            case nameof(GameData.talent2): profile.UpdateTalent2(copy.talent2); break;
-            case nameof(GameData.dailyShop): profile.dailyShop.UpdateData(copy.dailyShop); break;
-            case nameof(GameData.gearShop): profile.gearShop.UpdateData(copy.gearShop); break;
-            case nameof(GameData.shop): profile.shop.UpdateData(copy.shop); break;
-            case nameof(GameData.player): profile.player.UpdateData(copy.player); break;
-            case nameof(GameData.arena): profile.arena.UpdateData(copy.arena); break;
-            case nameof(GameData.starterPack): profile.UpdateStarterPack(copy.starterPack); break;
-            case nameof(GameData.chaptersPack): profile.UpdateChapterPacks(copy.chaptersPack); break;
-            case nameof(GameData.zGallery): profile.UpdateZGaleryData(copy.zGallery); break;
+            case nameof(GameData.campaign):
+                profile.campaign.SetData(copy.campaign);
+                break;
+            case nameof(GameData.progression) when profile.progression is { } progression:
+                progression.UpdateData(copy.progression!);
+                break;
+            case nameof(GameData.quest) when profile.quest is { } quest:
+                quest.UpdateData(copy.quest!);
+                break;
+            case nameof(GameData.expChallenge):
+                profile.expChallenge.UpdateData(copy.expChallenge);
+                break;
+            case nameof(GameData.goldChallenge):
+                profile.goldChallenge.UpdateData(copy.goldChallenge);
+                break;
+            case nameof(GameData.patrol):
+                profile.patrol.UpdateData(copy.patrol);
+                break;
+            case nameof(GameData.lockedFeatures):
+                profile.UpdateFeatures(copy.lockedFeatures);
+                break;
+            case nameof(GameData.talent2):
+                profile.UpdateTalent2(copy.talent2);
+                break;
+            case nameof(GameData.dailyShop):
+                profile.dailyShop.UpdateData(copy.dailyShop);
+                break;
+            case nameof(GameData.gearShop):
+                profile.gearShop.UpdateData(copy.gearShop);
+                break;
+            case nameof(GameData.shop):
+                profile.shop.UpdateData(copy.shop);
+                break;
+            case nameof(GameData.player):
+                profile.player.UpdateData(copy.player);
+                break;
+            case nameof(GameData.arena):
+                profile.arena.UpdateData(copy.arena);
+                break;
+            case nameof(GameData.starterPack):
+                profile.UpdateStarterPack(copy.starterPack);
+                break;
+            case nameof(GameData.chaptersPack):
+                profile.UpdateChapterPacks(copy.chaptersPack);
+                break;
+            case nameof(GameData.zGallery):
+                profile.UpdateZGaleryData(copy.zGallery);
+                break;
             default:
                 return false;
         }
@@ -92,10 +126,15 @@ public static class ProfileMerge
     static IEnumerable<MemberInfo> SentIn(JObject sent) => fields.Where(member => sent.ContainsKey(member.Name));
 
     static bool IsStored(MemberInfo member) =>
-        !member.IsDefined(typeof(JsonIgnoreAttribute)) && !(member is FieldInfo field && RecordFiller.IsListenerList(field));
+        !member.IsDefined(typeof(JsonIgnoreAttribute))
+        && !(member is FieldInfo field && RecordFiller.IsListenerList(field));
 
     static void Install(MemberInfo member, GameData profile, GameData copy) =>
-        SetMemberValue(member, profile, RecordFiller.Fill(GetMemberValue(member, profile), GetMemberValue(member, copy)));
+        SetMemberValue(
+            member,
+            profile,
+            RecordFiller.Fill(GetMemberValue(member, profile), GetMemberValue(member, copy))
+        );
 
     static object? GetMemberValue(MemberInfo member, GameData owner) =>
         member is FieldInfo field ? field.GetValue(owner) : ((PropertyInfo)member).GetValue(owner);

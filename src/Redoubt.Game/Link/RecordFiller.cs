@@ -36,7 +36,8 @@ static class RecordFiller
     {
         if (type.IsGenericType && type.IsAssignableTo(typeof(IDictionary)))
             return CanHaveListeners(type.GenericTypeArguments[1]);
-        return FieldsOf(type).Any(field => IsListenerList(field) || (IsContent(field) && CanHaveListeners(field.FieldType)));
+        return FieldsOf(type)
+            .Any(field => IsListenerList(field) || (IsContent(field) && CanHaveListeners(field.FieldType)));
     }
 
     /// <summary>What is stored of a record: its public fields, and those behind its properties.</summary>
@@ -47,6 +48,12 @@ static class RecordFiller
 
     static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is { IsClass: true, IsArray: false } && type.Assembly == typeof(GameData).Assembly
-            ? [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly), .. FieldsOf(type.BaseType)]
+            ?
+            [
+                .. type.GetFields(
+                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                ),
+                .. FieldsOf(type.BaseType),
+            ]
             : [];
 }

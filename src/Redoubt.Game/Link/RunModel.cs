@@ -25,7 +25,8 @@ public sealed class RunModel : ModelHost
 
     public override void LogError(string message) => Log.Error(message);
 
-    public override void LogEvent(string name, params object?[] parameters) => AnalyticsManager.LogEvent(name, parameters);
+    public override void LogEvent(string name, params object?[] parameters) =>
+        AnalyticsManager.LogEvent(name, parameters);
 
     public override void SaveProfile() => GameDataManager.SaveGameData();
 

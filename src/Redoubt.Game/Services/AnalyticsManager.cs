@@ -10,8 +10,17 @@ public sealed class AnalyticsManager : Component
 
     static readonly FrozenSet<string> forwardedKeys =
     [
-        "attr_adset", "campaign", "attr_cost_value", "attr_channel", "attr_ad", "attr_cost_currency", "media_source",
-        "attr_status", "orig_cost", "cost_cents_USD", "attr_cpi",
+        "attr_adset",
+        "campaign",
+        "attr_cost_value",
+        "attr_channel",
+        "attr_ad",
+        "attr_cost_currency",
+        "media_source",
+        "attr_status",
+        "orig_cost",
+        "cost_cents_USD",
+        "attr_cpi",
     ];
 
     readonly Dictionary<string, long> waitingKeys = [];
@@ -19,7 +28,8 @@ public sealed class AnalyticsManager : Component
     public static AnalyticsManager? instance => Live<AnalyticsManager>.Instance;
 
     /// <param name="parameters">Names and values in turn. Only texts, doubles, ints and longs are sent.</param>
-    public static void LogEvent(string name, params object?[] parameters) => instance?.LogEventInstance(name, parameters);
+    public static void LogEvent(string name, params object?[] parameters) =>
+        instance?.LogEventInstance(name, parameters);
 
     /// <summary>Gathers a resource's gains into one event, sent when they have paused.</summary>
     public static void LogEventAddResources(string res, long amount, string? desc)
@@ -44,7 +54,11 @@ public sealed class AnalyticsManager : Component
             return;
 
         Dictionary<string, object> forwarded = [];
-        foreach (var (key, value) in conversionData.Where(entry => entry.Value is not null && forwardedKeys.Contains(entry.Key)))
+        foreach (
+            var (key, value) in conversionData.Where(entry =>
+                entry.Value is not null && forwardedKeys.Contains(entry.Key)
+            )
+        )
         {
             forwarded[key] = TextOf(value);
             LocalTelemetry.Current.SetUserProperty(key, TextOf(value));
@@ -75,7 +89,8 @@ public sealed class AnalyticsManager : Component
         LocalTelemetry.Current.ConversionDataReceived += OnAttributionConversionDataSuccess;
     }
 
-    protected override void OnDestroy() => LocalTelemetry.Current.ConversionDataReceived -= OnAttributionConversionDataSuccess;
+    protected override void OnDestroy() =>
+        LocalTelemetry.Current.ConversionDataReceived -= OnAttributionConversionDataSuccess;
 
     IEnumerator CoSendGains(string res, string desc)
     {
@@ -87,6 +102,16 @@ public sealed class AnalyticsManager : Component
             yield break;
         }
         waitingKeys.Remove(res);
-        LogEvent("earn_virtual_currency", "virtual_currency_name", res, "value", total, "desc", desc, "level", GameDataManager.data.Level);
+        LogEvent(
+            "earn_virtual_currency",
+            "virtual_currency_name",
+            res,
+            "value",
+            total,
+            "desc",
+            desc,
+            "level",
+            GameDataManager.data.Level
+        );
     }
 }

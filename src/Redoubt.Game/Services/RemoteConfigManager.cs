@@ -17,7 +17,10 @@ public sealed class RemoteConfigManager : Component
     static RemoteValues Values => Run.State<RemoteValues>();
 
     public static void SetAnalyticsConsent() =>
-        LocalTelemetry.Current.SetOption("consent", (string[])["analytics_storage", "ad_storage", "ad_user_data", "ad_personalization"]);
+        LocalTelemetry.Current.SetOption(
+            "consent",
+            (string[])["analytics_storage", "ad_storage", "ad_user_data", "ad_personalization"]
+        );
 
     public static void InitializeBackendAnalytics()
     {

@@ -1,4 +1,15 @@
 namespace Redoubt.Game.Services;
 
 /// <summary>The offers that can be had for watching an ad.</summary>
-public enum RewardedAdsType { NONE, Summon, ShopGem, Energy, ArenaTicket, GearChest, DiscountShopDaily, DiscountShopWeekly, DiscountShopMonthly, }
+public enum RewardedAdsType
+{
+    NONE,
+    Summon,
+    ShopGem,
+    Energy,
+    ArenaTicket,
+    GearChest,
+    DiscountShopDaily,
+    DiscountShopWeekly,
+    DiscountShopMonthly,
+}

@@ -16,7 +16,10 @@ public static class TidewellManager
     static GameData Profile => GameDataManager.data;
 
     public static void SendEvent(string name, Dictionary<string, object?> entries) =>
-        Log.Info($"Log KX: {name}: " + string.Concat(entries.Select(entry => $"{entry.Key}: {AnalyticsManager.TextOf(entry.Value)}, ")));
+        Log.Info(
+            $"Log KX: {name}: "
+                + string.Concat(entries.Select(entry => $"{entry.Key}: {AnalyticsManager.TextOf(entry.Value)}, "))
+        );
 
     public static void SendEventSpend(Dictionary<string, object?> entries) => SendEvent("spend", entries);
 
@@ -40,7 +43,13 @@ public static class TidewellManager
         entries["item_list"] = GameJson.Write(others);
     }
 
-    public static void LogEventCollect(RewardsData? rewards, string triggered_by, string source, string ui_name, int claim_number) =>
+    public static void LogEventCollect(
+        RewardsData? rewards,
+        string triggered_by,
+        string source,
+        string ui_name,
+        int claim_number
+    ) =>
         Guarded(() =>
         {
             Dictionary<string, object?> entries = new()
@@ -58,7 +67,11 @@ public static class TidewellManager
         Guarded(() =>
             SendEvent(
                 "gameplay_start",
-                new() { ["hero_json"] = Profile.GetSquadFormationJson(), ["hero_changed"] = Profile.CountHeroesFormationChanged((int)mode) }
+                new()
+                {
+                    ["hero_json"] = Profile.GetSquadFormationJson(),
+                    ["hero_changed"] = Profile.CountHeroesFormationChanged((int)mode),
+                }
             )
         );
 
@@ -85,7 +98,13 @@ public static class TidewellManager
     public static void LogEventRewarded(string adMediaType, string placement_id, string triggered_by, string source) =>
         SendEvent(
             "adRewarded",
-            new() { ["adMediaType"] = adMediaType, ["placement_id"] = placement_id, ["triggered_by"] = triggered_by, ["source"] = source }
+            new()
+            {
+                ["adMediaType"] = adMediaType,
+                ["placement_id"] = placement_id,
+                ["triggered_by"] = triggered_by,
+                ["source"] = source,
+            }
         );
 
     /// <summary>The scheme has no battle properties yet; the battle marks where they would be taken.</summary>

@@ -15,7 +15,8 @@ public static class GameScenes
 
     [Template(Splash)]
     [Template(Restart)]
-    static Node BuildSplash() => new Node().With(Holder<AnalyticsManager>(), Holder<RemoteConfigManager>(), Holder<LoadingUI>());
+    static Node BuildSplash() =>
+        new Node().With(Holder<AnalyticsManager>(), Holder<RemoteConfigManager>(), Holder<LoadingUI>());
 
     [Template(Main)]
     static Node BuildMain() =>

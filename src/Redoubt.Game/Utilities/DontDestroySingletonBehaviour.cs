@@ -5,7 +5,8 @@ public abstract class DontDestroySingletonBehaviour<T> : Component
     where T : DontDestroySingletonBehaviour<T>, new()
 {
     public static T Instance =>
-        Live<T>.Instance ??= Stage.FindAll<T>(includeInactive: true).FirstOrDefault() ?? Stage.Add(new Node(typeof(T).Name)).Add<T>();
+        Live<T>.Instance ??=
+            Stage.FindAll<T>(includeInactive: true).FirstOrDefault() ?? Stage.Add(new Node(typeof(T).Name)).Add<T>();
 
     public static bool IsNull => Live<T>.Instance is null;
 

@@ -8,7 +8,13 @@ public static partial class GUIUtils
     const float PunchRestSeconds = 0.04f;
 
     /// <summary>Pops a hidden node in, or shrinks a shown one away. One that is already as asked is left alone.</summary>
-    public static void TweenScaleWhenActive(Node trans, bool active, float toScale = 1.1f, float dur = 0.1f, bool ignoreTimeScale = true)
+    public static void TweenScaleWhenActive(
+        Node trans,
+        bool active,
+        float toScale = 1.1f,
+        float dur = 0.1f,
+        bool ignoreTimeScale = true
+    )
     {
         Tweens.Kill(trans, complete: true);
         if (trans.ActiveSelf == active)
@@ -26,7 +32,12 @@ public static partial class GUIUtils
 
     /// <summary>Swells a node and lets it settle back to its natural size.</summary>
     public static void TweenScaleUp(Node trans, float scale, float duration, bool ignoreTimeScale = true) =>
-        Tweens.Sequence().Append(trans.TweenScale(scale, duration)).Append(trans.TweenScale(1, duration)).InRealTime(ignoreTimeScale).BoundTo(trans);
+        Tweens
+            .Sequence()
+            .Append(trans.TweenScale(scale, duration))
+            .Append(trans.TweenScale(1, duration))
+            .InRealTime(ignoreTimeScale)
+            .BoundTo(trans);
 
     public static void PunchUIElement(Node t, float punchScale, int loop)
     {

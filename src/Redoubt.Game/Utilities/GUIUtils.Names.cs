@@ -29,14 +29,17 @@ public static partial class GUIUtils
 
     public static string GetResouceDesc(string res) => Texts.Get("resource_desc_" + res);
 
-    public static string GetRarityName(Rarity rarity, bool withColor = false) => Tint(Texts.Get("rarity_" + rarity), rarity, withColor);
+    public static string GetRarityName(Rarity rarity, bool withColor = false) =>
+        Tint(Texts.Get("rarity_" + rarity), rarity, withColor);
 
     public static string GetHeroRarityName(Rarity rarity, bool withColor = false) =>
         Tint(FormatLocalization("hero_rarity", GetRarityName(rarity)), rarity, withColor);
 
-    public static string GetHeroStatValue(string statName, object value) => FormatLocalization("hero_stats_value_" + statName, ShownStat(value));
+    public static string GetHeroStatValue(string statName, object value) =>
+        FormatLocalization("hero_stats_value_" + statName, ShownStat(value));
 
-    public static string GetGearStatValue(string statName, object value) => FormatLocalization("gear_stats_value_" + statName, ShownStat(value));
+    public static string GetGearStatValue(string statName, object value) =>
+        FormatLocalization("gear_stats_value_" + statName, ShownStat(value));
 
     /// <summary>What to tell a player who taps a feature that is still locked.</summary>
     public static string GetFeatureLockedMessage(FeatureType feature) =>
@@ -64,7 +67,8 @@ public static partial class GUIUtils
 
     public static Color GetRarityColor(Rarity rarity) => Color.Parse(GetRarityColorCode(rarity));
 
-    static string Tint(string text, Rarity rarity, bool withColor) => withColor ? $"<color=#{GetRarityColorCode(rarity)}>{text}</color>" : text;
+    static string Tint(string text, Rarity rarity, bool withColor) =>
+        withColor ? $"<color=#{GetRarityColorCode(rarity)}>{text}</color>" : text;
 
     static object ShownStat(object value)
     {

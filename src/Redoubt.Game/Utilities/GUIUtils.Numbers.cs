@@ -26,9 +26,11 @@ public static partial class GUIUtils
         return $"{span.Days:D2}d:{span.Hours:D2}h:{span.Minutes:D2}m:{span.Seconds:D2}s";
     }
 
-    public static string FormatRemainHour(DateTime targetTime) => FormatDurationHour((targetTime - GameData.Now).TotalSeconds);
+    public static string FormatRemainHour(DateTime targetTime) =>
+        FormatDurationHour((targetTime - GameData.Now).TotalSeconds);
 
-    public static string FormatRemainDays(DateTime targetTime) => FormatDurationDay((targetTime - GameData.Now).TotalSeconds);
+    public static string FormatRemainDays(DateTime targetTime) =>
+        FormatDurationDay((targetTime - GameData.Now).TotalSeconds);
 
     public static string FormatTimeSpan(TimeSpan timeSpan) =>
         WholeSeconds(timeSpan.TotalSeconds) switch

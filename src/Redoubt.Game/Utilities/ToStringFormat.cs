@@ -1,3 +1,9 @@
 namespace Redoubt.Game.Utilities;
 
-public enum ToStringFormat { NONE, FullMoney, ShortMoney, abcShortMoney, }
+public enum ToStringFormat
+{
+    NONE,
+    FullMoney,
+    ShortMoney,
+    abcShortMoney,
+}

@@ -7,7 +7,11 @@ public static partial class Utils
     const int Thousand = 1000;
     const int SignificantDigits = 4;
 
-    static readonly IReadOnlyList<string> shortMoneyChars = ["", .. Enumerable.Range('a', 26).Select(letter => $"{(char)letter}")];
+    static readonly IReadOnlyList<string> shortMoneyChars =
+    [
+        "",
+        .. Enumerable.Range('a', 26).Select(letter => $"{(char)letter}"),
+    ];
 
     public static string ToString(long value, ToStringFormat format) =>
         format switch

@@ -21,14 +21,21 @@ public static partial class Utils
 
     /// <summary>The member of that name in any letter case, or else the one called NONE.</summary>
     public static T ToEnum<T>(this string? value)
-        where T : struct, Enum => Enum.TryParse<T>(value, ignoreCase: true, out var parsed) ? parsed : Enum.Parse<T>("NONE", ignoreCase: true);
+        where T : struct, Enum =>
+        Enum.TryParse<T>(value, ignoreCase: true, out var parsed) ? parsed : Enum.Parse<T>("NONE", ignoreCase: true);
 
     public static void DestroyAllChilds(Node transform) => transform.DestroyChildren();
 
-    public static Node? FindDeepChild(Node parent, string child_name) => FindDeepChilds(parent, child_name).FirstOrDefault();
+    public static Node? FindDeepChild(Node parent, string child_name) =>
+        FindDeepChilds(parent, child_name).FirstOrDefault();
 
     public static List<Node> FindDeepChilds(Node parent, string child_name, bool nameContain = false) =>
-        [.. parent.Subtree().Skip(1).Where(node => node.Name.Trim() == child_name || (nameContain && node.Name.Contains(child_name)))];
+        [
+            .. parent
+                .Subtree()
+                .Skip(1)
+                .Where(node => node.Name.Trim() == child_name || (nameContain && node.Name.Contains(child_name))),
+        ];
 
     /// <summary>A random point on the ground, on the circle of that radius around the node.</summary>
     public static Vector3 RandomPositionAroundTransform(Node centerTransform, float radius)

@@ -7,7 +7,10 @@ public sealed partial class GameData
 
     public void CalculateBattlePoint()
     {
-        var squad = squadSlots.Select(slot => GetHeroById(slot.heroId)).OfType<HeroData>().Sum(hero => GetHeroBattlePoint(hero, 0));
+        var squad = squadSlots
+            .Select(slot => GetHeroById(slot.heroId))
+            .OfType<HeroData>()
+            .Sum(hero => GetHeroBattlePoint(hero, 0));
         var last = battlePoint;
         battlePoint = squad * ConfigManager.playerConfig.CaculateTalentPower(talent2.GetBattleStats());
         if (last != 0 && last != battlePoint)

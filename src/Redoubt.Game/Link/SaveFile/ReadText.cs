@@ -58,7 +58,11 @@ public static class ReadText
 
         var length = BinaryPrimitives.ReadInt32LittleEndian(wrapped);
         var stored = BinaryPrimitives.ReadInt32LittleEndian(wrapped[sizeof(int)..]);
-        if (stored < 0 || stored > wrapped.Length - HeaderBytes || length > Math.Min(stored * GreatestRatio, LargestPayload))
+        if (
+            stored < 0
+            || stored > wrapped.Length - HeaderBytes
+            || length > Math.Min(stored * GreatestRatio, LargestPayload)
+        )
             throw new InvalidDataException("The header claims more data than there is.");
 
         var block = wrapped.Slice(HeaderBytes, stored);
@@ -66,10 +70,13 @@ public static class ReadText
             return block.ToArray();
 
         var payload = new byte[length];
-        return LZ4Codec.Decode(block, payload) == length ? payload : throw new InvalidDataException("The block is damaged.");
+        return LZ4Codec.Decode(block, payload) == length
+            ? payload
+            : throw new InvalidDataException("The block is damaged.");
     }
 
-    public static string CompressStringToUTF(string text) => Encoding.Latin1.GetString(Lzf.Compress(Encoding.UTF8.GetBytes(text)));
+    public static string CompressStringToUTF(string text) =>
+        Encoding.Latin1.GetString(Lzf.Compress(Encoding.UTF8.GetBytes(text)));
 
     public static byte[] CompressStringToByteArray(string text) => Lzf.Compress(Encoding.ASCII.GetBytes(text));
 }
