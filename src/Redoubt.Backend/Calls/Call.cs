@@ -31,6 +31,9 @@ public sealed class Call : Payload
     /// <summary>Undoes all that the function has done. The client never rolls back, so name what it predicted.</summary>
     public Reply Refused(Members predicted = Members.None) => new(false, predicted);
 
+    /// <summary>Done or refused, as a rule has decided.</summary>
+    public Reply Answer(bool isDone, Members predicted = Members.None) => new(isDone, predicted);
+
     /// <summary>Refuses the call unless the condition holds.</summary>
     public void Require([DoesNotReturnIf(false)] bool condition, string reason)
     {

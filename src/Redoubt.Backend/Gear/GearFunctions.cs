@@ -13,7 +13,11 @@ static class GearFunctions
     static Reply ExchangeGear(Call call)
     {
         call.RequireUnlocked(FeatureType.Gear);
-        var isDone = call.Profile.TryExchangeGear(call.Int("squadIdx1"), call.Enum<GearSlotType>("slotType"), call.Long("gearID2"));
+        var isDone = call.Profile.TryExchangeGear(
+            call.Int("squadIdx1"),
+            call.Enum<GearSlotType>("slotType"),
+            call.Long("gearID2")
+        );
         return call.Answer(isDone, Members.SquadGearSlots | Members.Gears);
     }
 

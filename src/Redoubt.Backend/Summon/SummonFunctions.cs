@@ -7,7 +7,10 @@ static class SummonFunctions
     static Reply SummonHeroes(Call call)
     {
         call.RequireUnlocked(FeatureType.Summon);
-        if (call.Profile.TrySummon(call.OptionalText("res") ?? "", call.Int("amount"), call.Bool("isAds")) is not { } heroes)
+        if (
+            call.Profile.TrySummon(call.OptionalText("res") ?? "", call.Int("amount"), call.Bool("isAds"))
+            is not { } heroes
+        )
             return call.Refused(Members.Summon | Members.Wallet);
 
         call.Profile.CountAction(QuestTaskType.SummonHero, heroes.Count);

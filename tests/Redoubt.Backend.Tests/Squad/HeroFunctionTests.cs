@@ -51,7 +51,8 @@ public sealed class HeroFunctionTests : IDisposable
     [InlineData("salvageGears", "{gearIds: [99]}")]
     [InlineData("claimHeroGallery", "{heroId: 99}")]
     [InlineData("claimZombieGallery", "{zombie: 'Z_Walker'}")]
-    public void Nothing_is_given_for_nothing(string function, string payload) => player.BeRefused(function, JObject.Parse(payload));
+    public void Nothing_is_given_for_nothing(string function, string payload) =>
+        player.BeRefused(function, JObject.Parse(payload));
 
     [Fact]
     public void A_position_levels_until_it_is_too_far_ahead_and_then_until_the_star_cap()
@@ -96,7 +97,15 @@ public sealed class HeroFunctionTests : IDisposable
         Summon("Gem", 1);
         Summon("", 1, isAds);
         server.Clock.Advance(TimeSpan.FromHours(hours) - TimeSpan.FromSeconds(1));
-        player.BeRefused("summonHeroes", new { res = "", amount = 1, isAds });
+        player.BeRefused(
+            "summonHeroes",
+            new
+            {
+                res = "",
+                amount = 1,
+                isAds,
+            }
+        );
         server.Clock.Advance(TimeSpan.FromSeconds(1));
         Summon("", 1, isAds);
     }
@@ -112,8 +121,14 @@ public sealed class HeroFunctionTests : IDisposable
         Assert.Equal(Plenty - 400 * 300, profile.resources["Gem"]);
         Assert.Equal(profile.heroes.Count - 3, drawn.Count(hero => hero.id != 0));
         Assert.Distinct(profile.heroes.Values.Select(hero => hero.name));
-        Assert.Equal(10 * drawn.Count(hero => hero is { id: 0, name: "H_Vanguard" }), profile.resources["Hero_Spirit_Vanguard"]);
-        Assert.Equal(10 * drawn.Count(hero => hero is { id: 0, _class: HeroClass.Tank, rarity: <= Rarity.Rare }), profile.resources["Shard_Tank"]);
+        Assert.Equal(
+            10 * drawn.Count(hero => hero is { id: 0, name: "H_Vanguard" }),
+            profile.resources["Hero_Spirit_Vanguard"]
+        );
+        Assert.Equal(
+            10 * drawn.Count(hero => hero is { id: 0, _class: HeroClass.Tank, rarity: <= Rarity.Rare }),
+            profile.resources["Shard_Tank"]
+        );
         foreach (var (rarity, within) in ConfigManager.summonConfig.guarante)
         {
             for (var first = 0; first + within <= drawn.Count; first++)
@@ -124,7 +139,13 @@ public sealed class HeroFunctionTests : IDisposable
     [Fact]
     public void A_medal_node_is_sold_once_and_only_in_its_turn()
     {
-        var first = new { nodeType = "NodeB", nodeIdx = 0, talentName = "Tactician", talentLvl = 1 };
+        var first = new
+        {
+            nodeType = "NodeB",
+            nodeIdx = 0,
+            talentName = "Tactician",
+            talentLvl = 1,
+        };
         player.Edit(call => call.Profile.talent2.levelA = 16);
 
         player.BeRefused("unlockTalent2", first with { nodeIdx = 1, talentName = "Armorer" });
@@ -135,15 +156,56 @@ public sealed class HeroFunctionTests : IDisposable
     [Fact]
     public void Gear_is_equipped_swapped_upgraded_and_salvaged()
     {
-        player.Edit(call => call.Profile.AddRewards(new Dictionary<string, long> { ["G_Pistol"] = 1, ["G_Railgun"] = 1, ["G_Cap"] = 1 }));
+        player.Edit(call =>
+            call.Profile.AddRewards(
+                new Dictionary<string, long>
+                {
+                    ["G_Pistol"] = 1,
+                    ["G_Railgun"] = 1,
+                    ["G_Cap"] = 1,
+                }
+            )
+        );
         var (pistol, railgun, cap) = (1L, 2L, 3L);
 
         player.Succeed("autoEquipGear", new { squadIdx = 0 });
         Assert.Equal([railgun, cap], player.Profile.GetSquadGears().Select(gear => gear.ID));
-        player.BeRefused("exchangeGear", new { squadIdx1 = 1, slotType = "Ring", gearID2 = pistol });
-        player.BeRefused("exchangeGear", new { squadIdx1 = 5, slotType = "Weapon", gearID2 = pistol });
-        player.Succeed("exchangeGear", new { squadIdx1 = 1, slotType = "Weapon", gearID2 = pistol });
-        player.Succeed("exchangeGear", new { squadIdx1 = 1, slotType = "Weapon", gearID2 = railgun });
+        player.BeRefused(
+            "exchangeGear",
+            new
+            {
+                squadIdx1 = 1,
+                slotType = "Ring",
+                gearID2 = pistol,
+            }
+        );
+        player.BeRefused(
+            "exchangeGear",
+            new
+            {
+                squadIdx1 = 5,
+                slotType = "Weapon",
+                gearID2 = pistol,
+            }
+        );
+        player.Succeed(
+            "exchangeGear",
+            new
+            {
+                squadIdx1 = 1,
+                slotType = "Weapon",
+                gearID2 = pistol,
+            }
+        );
+        player.Succeed(
+            "exchangeGear",
+            new
+            {
+                squadIdx1 = 1,
+                slotType = "Weapon",
+                gearID2 = railgun,
+            }
+        );
         Assert.Equal([pistol, cap, railgun], player.Profile.GetSquadGears().Select(gear => gear.ID));
 
         var weapon = new { squadIdx = 0, slotType = "Weapon" };
@@ -152,9 +214,20 @@ public sealed class HeroFunctionTests : IDisposable
         player.Succeed("upgradeGearSlot", weapon);
 
         // On the empty fifth position the cap is free again.
-        player.Succeed("exchangeGear", new { squadIdx1 = 4, slotType = "Head", gearID2 = cap });
+        player.Succeed(
+            "exchangeGear",
+            new
+            {
+                squadIdx1 = 4,
+                slotType = "Head",
+                gearID2 = cap,
+            }
+        );
         player.BeRefused("salvageGears", new { gearIds = new[] { cap, pistol } });
-        Assert.Equal(5, player.Succeed("salvageGears", new { gearIds = new[] { cap, cap } }).rewards!.Resources!["Cog"]);
+        Assert.Equal(
+            5,
+            player.Succeed("salvageGears", new { gearIds = new[] { cap, cap } }).rewards!.Resources!["Cog"]
+        );
         Assert.Equal(0, player.Profile.GetGearSlot(4, GearSlotType.Head).gearID);
     }
 
@@ -162,7 +235,13 @@ public sealed class HeroFunctionTests : IDisposable
     public void A_gallery_entry_pays_once()
     {
         player.Edit(call => call.Profile.zGallery["Z_BossAny"] = EnemyEntry.RewardWaiting);
-        foreach (var (function, payload) in new (string, object)[] { ("claimHeroGallery", new { heroId = 1 }), ("claimZombieGallery", new { zombie = "Z_BossAny" }) })
+        foreach (
+            var (function, payload) in new (string, object)[]
+            {
+                ("claimHeroGallery", new { heroId = 1 }),
+                ("claimZombieGallery", new { zombie = "Z_BossAny" }),
+            }
+        )
         {
             player.Succeed(function, payload);
             player.BeRefused(function, payload);
@@ -171,5 +250,15 @@ public sealed class HeroFunctionTests : IDisposable
     }
 
     List<HeroData> Summon(string res, int amount, bool isAds = false) =>
-        player.Succeed<SummonHeroResponse>("summonHeroes", new { res, amount, isAds }).summonedHeroes!;
+        player
+            .Succeed<SummonHeroResponse>(
+                "summonHeroes",
+                new
+                {
+                    res,
+                    amount,
+                    isAds,
+                }
+            )
+            .summonedHeroes!;
 }

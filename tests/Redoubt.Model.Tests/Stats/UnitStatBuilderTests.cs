@@ -70,7 +70,10 @@ public sealed class UnitStatBuilderTests : IDisposable
 
     static GameData Rival()
     {
-        var rival = new GameData { talent2 = new() { levelA = 2, levelB = 1 } };
+        var rival = new GameData
+        {
+            talent2 = new() { levelA = 2, levelB = 1 },
+        };
         foreach (var name in new[] { "H_A", "H_B", "H_C" })
         {
             var id = ++rival.genHeroId;
