@@ -1,0 +1,33 @@
+namespace Redoubt.Engine.Drawing;
+
+/// <summary>What a stretch of ground is made of.</summary>
+public enum Surface
+{
+    Plain,
+    Grass,
+    Dirt,
+    Sand,
+    Snow,
+    Asphalt,
+    Road,
+    Tiles,
+    Slabs,
+    Planks,
+    Cobbles,
+    Plates,
+    Hazard,
+    Water,
+    Furrows,
+    Rails,
+    Stain,
+}
+
+/// <summary>A rectangle or, if round, a rough oval of one surface. Its length, y of the size, runs along its heading.</summary>
+public readonly record struct GroundPatch(
+    Surface Surface,
+    Color Color,
+    Vector2 Centre,
+    Vector2 Size,
+    float Heading = 0,
+    bool Round = false
+);
