@@ -6,3 +6,5 @@ global using Redoubt.Engine.Drawing;
 global using Redoubt.Engine.Input;
 global using Color = Redoubt.Engine.Drawing.Color;
 global using Font = Redoubt.Engine.Drawing.Font;
+global using Redoubt.Engine.Animation;
+global using Redoubt.Engine.Effects;

@@ -13,3 +13,5 @@ global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.Tweening;
+global using Redoubt.Engine.Animation;
+global using Redoubt.Engine.Effects;

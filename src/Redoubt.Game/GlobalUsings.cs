@@ -21,3 +21,6 @@ global using Redoubt.Game.Services;
 global using Redoubt.Game.Shell;
 global using Redoubt.Game.Utilities;
 global using Redoubt.Model.Battle;
+global using Redoubt.Engine.Animation;
+global using Redoubt.Engine.Effects;
+global using Redoubt.Game.Battle.Visuals;

@@ -40,13 +40,10 @@ public sealed class WorldList
     /// <summary>Fire, smoke and beams hang among the solids, which can hide them.</summary>
     public StampLayer Air { get; } = new();
 
-    /// <summary>The canvas that takes icons and text over the world, where there is one.</summary>
-    public DrawList? Labels { get; set; }
-
     public void Begin(in View view, Lighting lighting, int pixelHeight)
     {
         (View, Lighting, PixelHeight) = (view, lighting, pixelHeight);
-        (Background, Grey, DimGround, Dim, Ground, Labels) = (default, false, false, false, null, null);
+        (Background, Grey, DimGround, Dim, Ground) = (default, false, false, false, null);
         foreach (var batch in batches)
             batch.Clear();
         Shadows.Clear();

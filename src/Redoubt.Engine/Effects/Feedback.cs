@@ -1,0 +1,63 @@
+namespace Redoubt.Engine.Effects;
+
+/// <summary>What is seen and heard when something happens: a few steps, found by the name of their node.</summary>
+public sealed class Feedback(params FeedbackStep[] steps) : Component
+{
+    public IReadOnlyList<FeedbackStep> Steps => steps;
+
+    /// <summary>The first active feedback under a node whose name starts with the prefix.</summary>
+    public static Feedback? Find(Node root, string prefix) => FindAll(root, prefix).FirstOrDefault();
+
+    public static List<Feedback> FindAll(Node root, string prefix) =>
+        root.GetAllInChildren<Feedback>().FindAll(feedback => feedback.Node.Name.StartsWith(prefix, StringComparison.Ordinal));
+
+    public void Play() => Play(Node.Position);
+
+    public void Play(Vector3 position)
+    {
+        foreach (var step in steps)
+        {
+            if (step.Delay <= 0)
+                step.Play(position);
+            else if (Node.IsActive)
+                StartRoutine(CoPlayLater(step, position));
+        }
+    }
+
+    /// <summary>Drops the steps that are still due and lets the others die away.</summary>
+    public void Stop()
+    {
+        StopAllRoutines();
+        foreach (var step in steps)
+            step.Stop();
+    }
+
+    /// <summary>Stops it and removes what it still shows.</summary>
+    public void Reset()
+    {
+        Stop();
+        foreach (var step in steps)
+            (step as ParticleStep)?.System.Clear();
+    }
+
+    protected internal override void OnAttach()
+    {
+        foreach (var step in steps)
+            step.Attach(Node);
+    }
+
+    protected override void OnDisable() => Stop();
+
+    static IEnumerator CoPlayLater(FeedbackStep step, Vector3 position)
+    {
+        yield return Wait.Seconds(step.Delay);
+        step.Play(position);
+    }
+}
+
+public static class FeedbackNodes
+{
+    /// <summary>Adds a feedback on a new child: <c>gun.AddFeedback("muzzleFeedback", flash, "SFX_Shot", Shake.Light)</c>.</summary>
+    public static Feedback AddFeedback(this Node parent, string name, params FeedbackStep[] steps) =>
+        parent.AddChild(name).Add(new Feedback(steps));
+}
