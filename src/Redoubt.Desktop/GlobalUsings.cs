@@ -1,10 +1,10 @@
 global using Redoubt.Desktop.Drawing;
 global using Redoubt.Desktop.Host;
 global using Redoubt.Engine;
+global using Redoubt.Engine.Animation;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
+global using Redoubt.Engine.Effects;
 global using Redoubt.Engine.Input;
 global using Color = Redoubt.Engine.Drawing.Color;
 global using Font = Redoubt.Engine.Drawing.Font;
-global using Redoubt.Engine.Animation;
-global using Redoubt.Engine.Effects;

@@ -1,8 +1,10 @@
 global using System.Collections;
 global using System.Diagnostics.CodeAnalysis;
+global using Redoubt.Engine.Animation;
 global using Redoubt.Engine.Audio;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
+global using Redoubt.Engine.Effects;
 global using Redoubt.Engine.Events;
 global using Redoubt.Engine.Geometry;
 global using Redoubt.Engine.Input;
@@ -13,5 +15,3 @@ global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.Tweening;
-global using Redoubt.Engine.Animation;
-global using Redoubt.Engine.Effects;

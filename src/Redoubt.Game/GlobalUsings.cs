@@ -1,9 +1,11 @@
 global using System.Collections;
 global using Redoubt.Engine;
+global using Redoubt.Engine.Animation;
 global using Redoubt.Engine.Audio;
 global using Redoubt.Engine.Behaviour;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
+global using Redoubt.Engine.Effects;
 global using Redoubt.Engine.Events;
 global using Redoubt.Engine.Geometry;
 global using Redoubt.Engine.Input;
@@ -24,3 +26,4 @@ global using Redoubt.Model.Battle;
 global using Redoubt.Engine.Animation;
 global using Redoubt.Engine.Effects;
 global using Redoubt.Game.Battle.Visuals;
+global using Redoubt.Model.Battle;

@@ -1,7 +1,9 @@
 global using System.Collections;
 global using Redoubt.Engine;
+global using Redoubt.Engine.Animation;
 global using Redoubt.Engine.Diagnostics;
 global using Redoubt.Engine.Drawing;
+global using Redoubt.Engine.Effects;
 global using Redoubt.Engine.Events;
 global using Redoubt.Engine.Geometry;
 global using Redoubt.Engine.Input;
@@ -10,5 +12,3 @@ global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
-global using Redoubt.Engine.Animation;
-global using Redoubt.Engine.Effects;

@@ -137,7 +137,8 @@ public sealed class Animator(AnimatorController controller) : Poser
         loopOffset = Noise.At(Node.Id, 0);
     }
 
-    float LoopPhase(string state) => Clock * (state == "run" ? GetFloat("runSpeed") : 1) / (Controller[state]?.Length ?? 1);
+    float LoopPhase(string state) =>
+        Clock * (state == "run" ? GetFloat("runSpeed") : 1) / (Controller[state]?.Length ?? 1);
 
     Pose LoopPose(string state, Stance stance) =>
         Poses.Of(Controller[state]?.Motion ?? Motion.Idle, stance, LoopPhase(state) + loopOffset);

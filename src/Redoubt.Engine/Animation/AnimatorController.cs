@@ -58,7 +58,8 @@ public sealed class AnimatorController
     internal Clip? Variant(string kind, int number)
     {
         Span<char> name = stackalloc char[32];
-        return name.TryWrite($"{kind}{number}", out var length)
+        return
+            name.TryWrite($"{kind}{number}", out var length)
             && clips.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name[..length], out var clip)
             ? clip
             : this[kind];

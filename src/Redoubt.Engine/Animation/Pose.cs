@@ -17,15 +17,32 @@ public struct Pose
 
     Vector3 first;
 
-    [UnscopedRef] public ref Vector3 Root => ref this[(int)Bone.Root];
-    [UnscopedRef] public ref Vector3 Body => ref this[(int)Bone.Body];
-    [UnscopedRef] public ref Vector3 Head => ref this[(int)Bone.Head];
-    [UnscopedRef] public ref Vector3 ArmL => ref this[(int)Bone.ArmL];
-    [UnscopedRef] public ref Vector3 ArmR => ref this[(int)Bone.ArmR];
-    [UnscopedRef] public ref Vector3 LegL => ref this[(int)Bone.LegL];
-    [UnscopedRef] public ref Vector3 LegR => ref this[(int)Bone.LegR];
-    [UnscopedRef] public ref Vector3 Weapon => ref this[(int)Bone.Weapon];
-    [UnscopedRef] public ref Vector3 Rotor => ref this[(int)Bone.Rotor];
+    [UnscopedRef]
+    public ref Vector3 Root => ref this[(int)Bone.Root];
+
+    [UnscopedRef]
+    public ref Vector3 Body => ref this[(int)Bone.Body];
+
+    [UnscopedRef]
+    public ref Vector3 Head => ref this[(int)Bone.Head];
+
+    [UnscopedRef]
+    public ref Vector3 ArmL => ref this[(int)Bone.ArmL];
+
+    [UnscopedRef]
+    public ref Vector3 ArmR => ref this[(int)Bone.ArmR];
+
+    [UnscopedRef]
+    public ref Vector3 LegL => ref this[(int)Bone.LegL];
+
+    [UnscopedRef]
+    public ref Vector3 LegR => ref this[(int)Bone.LegR];
+
+    [UnscopedRef]
+    public ref Vector3 Weapon => ref this[(int)Bone.Weapon];
+
+    [UnscopedRef]
+    public ref Vector3 Rotor => ref this[(int)Bone.Rotor];
 
     public Vector3 Shift
     {

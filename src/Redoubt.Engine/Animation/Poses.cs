@@ -17,27 +17,70 @@ public static partial class Poses
 
         switch (motion)
         {
-            case Motion.Idle: Breathe(ref pose, stance, phase); break;
-            case Motion.Run: Walk(ref pose, stance, phase, 1); break;
-            case Motion.Sprint: Walk(ref pose, stance, phase, 1.45f); break;
-            case Motion.Aim: Aim(ref pose, stance); Breathe(ref pose, stance, phase); break;
-            case Motion.Shoot: Shoot(ref pose, stance, phase); break;
-            case Motion.Swing: Swing(ref pose, stance, phase); break;
-            case Motion.Slam: Slam(ref pose, phase); break;
-            case Motion.Throw: Throw(ref pose, phase); break;
-            case Motion.Spit: Spit(ref pose, phase); break;
-            case Motion.Cast: Cast(ref pose, phase); break;
-            case Motion.Lunge: Lunge(ref pose, phase); break;
-            case Motion.Whirl: Whirl(ref pose, phase); break;
-            case Motion.Flinch: Flinch(ref pose, phase); break;
-            case Motion.FallBack: Fall(ref pose, stance, phase, -1); break;
-            case Motion.FallForward: Fall(ref pose, stance, phase, 1); break;
-            case Motion.Jump: Jump(ref pose, phase); break;
-            case Motion.LookAround: LookAround(ref pose, phase); break;
-            case Motion.Stretch: Stretch(ref pose, phase); break;
-            case Motion.Cheer: Cheer(ref pose, phase); break;
-            case Motion.Reload: Reload(ref pose, phase); break;
-            case Motion.Channel or Motion.Pump: Channel(ref pose, phase); break;
+            case Motion.Idle:
+                Breathe(ref pose, stance, phase);
+                break;
+            case Motion.Run:
+                Walk(ref pose, stance, phase, 1);
+                break;
+            case Motion.Sprint:
+                Walk(ref pose, stance, phase, 1.45f);
+                break;
+            case Motion.Aim:
+                Aim(ref pose, stance);
+                Breathe(ref pose, stance, phase);
+                break;
+            case Motion.Shoot:
+                Shoot(ref pose, stance, phase);
+                break;
+            case Motion.Swing:
+                Swing(ref pose, stance, phase);
+                break;
+            case Motion.Slam:
+                Slam(ref pose, phase);
+                break;
+            case Motion.Throw:
+                Throw(ref pose, phase);
+                break;
+            case Motion.Spit:
+                Spit(ref pose, phase);
+                break;
+            case Motion.Cast:
+                Cast(ref pose, phase);
+                break;
+            case Motion.Lunge:
+                Lunge(ref pose, phase);
+                break;
+            case Motion.Whirl:
+                Whirl(ref pose, phase);
+                break;
+            case Motion.Flinch:
+                Flinch(ref pose, phase);
+                break;
+            case Motion.FallBack:
+                Fall(ref pose, stance, phase, -1);
+                break;
+            case Motion.FallForward:
+                Fall(ref pose, stance, phase, 1);
+                break;
+            case Motion.Jump:
+                Jump(ref pose, phase);
+                break;
+            case Motion.LookAround:
+                LookAround(ref pose, phase);
+                break;
+            case Motion.Stretch:
+                Stretch(ref pose, phase);
+                break;
+            case Motion.Cheer:
+                Cheer(ref pose, phase);
+                break;
+            case Motion.Reload:
+                Reload(ref pose, phase);
+                break;
+            case Motion.Channel or Motion.Pump:
+                Channel(ref pose, phase);
+                break;
         }
         return pose;
     }

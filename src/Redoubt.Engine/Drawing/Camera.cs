@@ -89,7 +89,11 @@ public sealed class Camera : Component
     {
         var size = Target?.Size ?? Canvas;
         var eye = Node.Position + Node.Rotation.Rotate(Shaker.Offset);
-        list.Begin(new(eye, Node.Rotation, FieldOfView, size.X / size.Y, Lean), Lighting ?? Lighting.Current, pixelHeight);
+        list.Begin(
+            new(eye, Node.Rotation, FieldOfView, size.X / size.Y, Lean),
+            Lighting ?? Lighting.Current,
+            pixelHeight
+        );
         (list.Background, list.Grey, list.DimGround) = (Background, Grey, StandOutMask != 0);
 
         foreach (var renderer in Renderer.Running)

@@ -20,11 +20,17 @@ public enum Bone : byte
 
 /// <summary>One primitive of a figure, placed in its bone's space.</summary>
 /// <param name="Size">Its extent along its own axes.</param>
-public readonly record struct FigurePart(Bone Bone, Shape Shape, Matrix4x4 Placement, Vector3 Size, Vector3 Rgb, float Glow)
+public readonly record struct FigurePart(
+    Bone Bone,
+    Shape Shape,
+    Matrix4x4 Placement,
+    Vector3 Size,
+    Vector3 Rgb,
+    float Glow
+)
 {
     /// <summary>The middle one of its three extents: how much of it shows from a typical side.</summary>
-    public float Bulk { get; } =
-        MathF.Max(MathF.Min(Size.X, Size.Y), MathF.Min(MathF.Max(Size.X, Size.Y), Size.Z));
+    public float Bulk { get; } = MathF.Max(MathF.Min(Size.X, Size.Y), MathF.Min(MathF.Max(Size.X, Size.Y), Size.Z));
 }
 
 /// <summary>A hero, an enemy or a prop, built from primitives. It faces +z and stands on y = 0.</summary>
@@ -36,7 +42,13 @@ public sealed class Figure
 
     /// <param name="joints">Each bone's pivot in its parent's space.</param>
     /// <param name="muzzle">In the weapon bone's space.</param>
-    public Figure(string name, Stance stance, ImmutableArray<FigurePart> parts, ImmutableArray<Vector3> joints, Vector3 muzzle)
+    public Figure(
+        string name,
+        Stance stance,
+        ImmutableArray<FigurePart> parts,
+        ImmutableArray<Vector3> joints,
+        Vector3 muzzle
+    )
     {
         (Name, Stance, Parts, this.joints) = (name, stance, parts, joints);
 
@@ -89,7 +101,8 @@ public sealed class Figure
     internal static Matrix4x4 Turn(Vector3 degrees, Vector3 position)
     {
         var angles = degrees * (MathF.PI / 180);
-        var turn = degrees == default ? Matrix4x4.Identity : Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
+        var turn =
+            degrees == default ? Matrix4x4.Identity : Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z);
         turn.Translation = position;
         return turn;
     }

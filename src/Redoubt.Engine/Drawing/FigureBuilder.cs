@@ -89,7 +89,8 @@ sealed class FigureBuilder(FigureBook book)
         if (!book.Has(line.Word(0)) || context.Depth == DeepestUse)
             throw line.Fault($"'{line.Word(0)}' is unknown or uses itself");
 
-        var placement = Matrix4x4.CreateScale(line.Number("scale", 1)) * Figure.Turn(line.Triple("turn"), line.Triple("at"));
+        var placement =
+            Matrix4x4.CreateScale(line.Number("scale", 1)) * Figure.Turn(line.Triple("turn"), line.Triple("at"));
         var first = sketches.Count;
         Read(line.Word(0), context with { Placement = placement * context.Placement, Depth = context.Depth + 1 });
 
@@ -148,14 +149,23 @@ sealed class FigureBuilder(FigureBook book)
     {
         var placement = sketch.Placement * Matrix4x4.CreateScale(boneScales[(int)sketch.Bone] * scale);
         var size = new Vector3(placement.X.Length(), placement.Y.Length(), placement.Z.Length());
-        return new(sketch.Bone, sketch.Shape, placement, size, Rgb(sketch.Color, sketch.Line, 0), sketch.Line.Has("glow") ? 1 : 0);
+        return new(
+            sketch.Bone,
+            sketch.Shape,
+            placement,
+            size,
+            Rgb(sketch.Color, sketch.Line, 0),
+            sketch.Line.Has("glow") ? 1 : 0
+        );
     }
 
     /// <summary>A colour is "#RRGGBB" or a paint's name, and each "*0.8" after it makes it darker or lighter.</summary>
     Vector3 Rgb(string color, ScriptLine line, int depth)
     {
         var factors = color.Split('*');
-        var shade = factors.Skip(1).Aggregate(1f, (product, factor) => product * float.Parse(factor, CultureInfo.InvariantCulture));
+        var shade = factors
+            .Skip(1)
+            .Aggregate(1f, (product, factor) => product * float.Parse(factor, CultureInfo.InvariantCulture));
         if (Color.TryParse(factors[0], out var plain) && factors[0][0] == '#')
             return new Vector3(plain.R, plain.G, plain.B) * shade;
 

@@ -67,6 +67,12 @@ public sealed class FigureRenderer(Figure figure) : Renderer
         var cast = reach * top * 0.36f;
         var strength = Material.Opacity * Tint.A * Maths.Clamp01(1 + position.Y);
         var centre = position.Flat() + reach * MathF.Max(0, position.Y) + cast * 0.7f;
-        list.Shadows.Stamp(Pattern.Shadow, centre, Vector3.Cross(Space.Up, along) * 1.15f, along + cast, ShadowInk * strength);
+        list.Shadows.Stamp(
+            Pattern.Shadow,
+            centre,
+            Vector3.Cross(Space.Up, along) * 1.15f,
+            along + cast,
+            ShadowInk * strength
+        );
     }
 }

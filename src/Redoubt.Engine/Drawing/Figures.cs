@@ -6,7 +6,11 @@ namespace Redoubt.Engine.Drawing;
 public static class Figures
 {
     static readonly Lazy<FigureBook> Book = new(() =>
-        new(Content.Files("Figures", "*.fig").SelectMany(path => Script.Parse(Path.GetFileName(path), File.ReadAllText(path))))
+        new(
+            Content
+                .Files("Figures", "*.fig")
+                .SelectMany(path => Script.Parse(Path.GetFileName(path), File.ReadAllText(path)))
+        )
     );
 
     public static IEnumerable<string> Names => Book.Value.Names;

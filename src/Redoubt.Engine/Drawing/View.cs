@@ -20,7 +20,12 @@ public readonly struct View
         // Shearing leaves the ground as it is, yet lets a steep camera see faces and not just the tops of heads.
         var away = Vector3.Cross(Right, Vector3.UnitY) * lean;
         var shear = Matrix4x4.Identity with { M21 = away.X, M23 = away.Z };
-        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(fieldOfView), aspect, Near, Far);
+        var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(fieldOfView),
+            aspect,
+            Near,
+            Far
+        );
 
         WorldToClip = shear * Matrix4x4.CreateLookToLeftHanded(eye, forward, up) * lens;
         Matrix4x4.Invert(WorldToClip, out clipToWorld);
@@ -40,7 +45,14 @@ public readonly struct View
     public Vector3 Right { get; }
     public Vector3 Up { get; }
 
-    public static View LookingAt(Vector3 target, float yaw, float pitch, float distance, float fieldOfView, float aspect)
+    public static View LookingAt(
+        Vector3 target,
+        float yaw,
+        float pitch,
+        float distance,
+        float fieldOfView,
+        float aspect
+    )
     {
         var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), 0);
         return new(target - Vector3.Transform(Vector3.UnitZ, rotation) * distance, rotation, fieldOfView, aspect);

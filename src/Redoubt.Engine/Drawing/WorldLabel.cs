@@ -32,7 +32,11 @@ public abstract class WorldLabel : Component
                 var height = label.Height * label.Node.WorldScale.Y;
                 var share = camera.View.Magnification(label.Node.Position, height);
                 if (share > 0 && camera.Sees(label.Node))
-                    label.Draw(Run.State<DrawList>(), camera.WorldToScreen(label.Node.Position).XY(), height * share * DrawList.Height);
+                    label.Draw(
+                        Run.State<DrawList>(),
+                        camera.WorldToScreen(label.Node.Position).XY(),
+                        height * share * DrawList.Height
+                    );
             }
         }
     }
@@ -59,7 +63,13 @@ public sealed class WorldText : WorldLabel
 
     protected override void Draw(DrawList list, Vector2 centre, float height)
     {
-        var style = new TextStyle(height, FontWeight.Bold, Color, height * OutlineShare, Color.Hex(0x1B1F33).WithAlpha(Color.A));
+        var style = new TextStyle(
+            height,
+            FontWeight.Bold,
+            Color,
+            height * OutlineShare,
+            Color.Hex(0x1B1F33).WithAlpha(Color.A)
+        );
         var width = Font.Of(style.Weight).Width(Text, height);
         list.Text(Text, Matrix3x2.Identity, centre - new Vector2(width / 2, height / 3), style);
     }

@@ -12,7 +12,10 @@ public sealed class WorldList
     /// <summary>What is left of the light on things that do not stand out.</summary>
     public static readonly Vector3 Dimming = new(0.50f, 0.53f, 0.64f);
 
-    readonly GrowingBuffer<Solid>[] batches = [.. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Solid>())];
+    readonly GrowingBuffer<Solid>[] batches =
+    [
+        .. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Solid>()),
+    ];
 
     public View View { get; private set; }
     public Lighting Lighting { get; private set; } = null!;

@@ -39,7 +39,9 @@ public sealed class Beam(BeamStyle style, Color color, float width = 0.3f) : Ren
         var side = Vector3.Cross(list.View.Forward, end - start).Normalized();
         var edge = side * Width / 2;
         var isBent = Style is BeamStyle.Lightning or BeamStyle.Wave;
-        var stretches = isBent ? 2 + (int)(Vector3.Distance(start, end) * BendsPerUnit * (Style == BeamStyle.Wave ? 3 : 1)) : 1;
+        var stretches = isBent
+            ? 2 + (int)(Vector3.Distance(start, end) * BendsPerUnit * (Style == BeamStyle.Wave ? 3 : 1))
+            : 1;
 
         var from = start;
         for (var i = 1; i <= stretches; i++)
@@ -55,7 +57,13 @@ public sealed class Beam(BeamStyle style, Color color, float width = 0.3f) : Ren
             from = to;
         }
         if (Style != BeamStyle.Rope)
-            list.Air.Stamp(Pattern.Flare, end - list.View.Forward, list.View.Right * Width * 2.5f, list.View.Up * Width * 2.5f, StampLayer.Ink(Color.Lighter(0.5f), 0.5f));
+            list.Air.Stamp(
+                Pattern.Flare,
+                end - list.View.Forward,
+                list.View.Right * Width * 2.5f,
+                list.View.Up * Width * 2.5f,
+                StampLayer.Ink(Color.Lighter(0.5f), 0.5f)
+            );
     }
 
     float Bend(int index) =>

@@ -20,7 +20,7 @@ public enum Emission
     Burst,
 
     /// <summary>One after the other until the effect is stopped; the count is how many live at a time.</summary>
-    Stream,
+    Flow,
 
     /// <summary>The particles stay, evenly spaced around the radius, until the effect is stopped.</summary>
     Steady,

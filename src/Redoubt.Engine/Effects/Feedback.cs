@@ -9,7 +9,8 @@ public sealed class Feedback(params FeedbackStep[] steps) : Component
     public static Feedback? Find(Node root, string prefix) => FindAll(root, prefix).FirstOrDefault();
 
     public static List<Feedback> FindAll(Node root, string prefix) =>
-        root.GetAllInChildren<Feedback>().FindAll(feedback => feedback.Node.Name.StartsWith(prefix, StringComparison.Ordinal));
+        root.GetAllInChildren<Feedback>()
+            .FindAll(feedback => feedback.Node.Name.StartsWith(prefix, StringComparison.Ordinal));
 
     public void Play() => Play(Node.Position);
 

@@ -14,7 +14,8 @@ public abstract class FeedbackStep
 
     public static implicit operator FeedbackStep(string sound) => Sound(sound);
 
-    public static FeedbackStep Sound(string name, float volume = 1) => Do(position => { }); // PENDING(Audio)
+    public static FeedbackStep Sound(string name, float volume = 1) =>
+        Do(position => Sounds.Play(name, position, volume));
 
     /// <summary>Turns the nearest figure white for a moment.</summary>
     public static FeedbackStep Flash() => new FigureStep(figure => figure.Flash());

@@ -24,6 +24,12 @@ public sealed class GroundMark(Pattern pattern, Color color, float size) : Rende
 
         var forward = Space.Euler(0, Node.Forward.Heading() + Spin * Time.RealNow, 0).Rotate(Space.Forward);
         var layer = Pattern == Pattern.Shadow ? list.Shadows : list.Marks;
-        layer.Stamp(Pattern, centre, Vector3.Cross(Space.Up, forward) * half.X, forward * half.Y, StampLayer.Ink(Color));
+        layer.Stamp(
+            Pattern,
+            centre,
+            Vector3.Cross(Space.Up, forward) * half.X,
+            forward * half.Y,
+            StampLayer.Ink(Color)
+        );
     }
 }

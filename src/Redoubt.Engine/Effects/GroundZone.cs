@@ -22,7 +22,11 @@ public sealed class GroundZone(Color color, params Vector2[][] shapes) : Rendere
     public static Vector2[] Sector(float radius, float angle) => [Vector2.Zero, .. Arc(radius, angle)];
 
     public static Vector2[] Rectangle(Vector2 centre, Vector2 size) =>
-        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner => centre + corner * size / 2)];
+        [
+            .. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(corner =>
+                centre + corner * size / 2
+            ),
+        ];
 
     public override void Draw(WorldList list)
     {
@@ -46,7 +50,8 @@ public sealed class GroundZone(Color color, params Vector2[][] shapes) : Rendere
         Span<Vector3> corners = stackalloc Vector3[shape.Length];
         var centre = Vector3.Zero;
         for (var i = 0; i < shape.Length; i++)
-            centre += (corners[i] = Vector3.Transform(new Vector3(shape[i].X, 0, shape[i].Y), placement)) / shape.Length;
+            centre +=
+                (corners[i] = Vector3.Transform(new Vector3(shape[i].X, 0, shape[i].Y), placement)) / shape.Length;
 
         var ink = StampLayer.Ink(Color);
         var from = corners[^1];
@@ -54,7 +59,12 @@ public sealed class GroundZone(Color color, params Vector2[][] shapes) : Rendere
         {
             marks.Triangle(centre, from, to, ink * 0.24f);
             if (filled > 0)
-                marks.Triangle(centre, Vector3.Lerp(centre, from, filled), Vector3.Lerp(centre, to, filled), ink * 0.4f);
+                marks.Triangle(
+                    centre,
+                    Vector3.Lerp(centre, from, filled),
+                    Vector3.Lerp(centre, to, filled),
+                    ink * 0.4f
+                );
 
             var side = Vector3.Cross(Space.Up, to - from).Normalized() * RimWidth / 2;
             marks.Band(Pattern.Line, from, side, to, side, ink);
@@ -69,7 +79,9 @@ public sealed class GroundZone(Color color, params Vector2[][] shapes) : Rendere
         [
             .. Enumerable
                 .Range(0, steps + 1)
-                .Select(step => Space.Euler(0, angle * step / steps - angle / 2, 0).Rotate(Space.Forward).XZ() * radius),
+                .Select(step =>
+                    Space.Euler(0, angle * step / steps - angle / 2, 0).Rotate(Space.Forward).XZ() * radius
+                ),
         ];
     }
 }

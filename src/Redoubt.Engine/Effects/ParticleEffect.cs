@@ -22,7 +22,10 @@ public readonly record struct ParticleEffect(
         {
             var longest = 0f;
             foreach (var emitter in Emitters)
-                longest = MathF.Max(longest, emitter.Emission == Emission.Steady ? Particles.SteadyFade : emitter.Delay + emitter.Life);
+                longest = MathF.Max(
+                    longest,
+                    emitter.Emission == Emission.Steady ? Particles.SteadyFade : emitter.Delay + emitter.Life
+                );
             return longest;
         }
     }
@@ -36,7 +39,8 @@ public readonly record struct ParticleEffect(
         Run.State<LooseEffects>().Add(this, position, rotation ?? Quaternion.Identity, seconds);
 
     /// <summary>Puts it on a new child of a node, where it plays whenever that is active.</summary>
-    public ParticleSystem AttachTo(Node parent, string name = "Particles") => parent.AddChild(name).Add(new ParticleSystem(this));
+    public ParticleSystem AttachTo(Node parent, string name = "Particles") =>
+        parent.AddChild(name).Add(new ParticleSystem(this));
 
     /// <summary>A node of its own that plays it whenever it is active: a template's whole body.</summary>
     public Node ToNode(string name = "Particles") => new Node(name).Add(new ParticleSystem(this)).Node;

@@ -63,7 +63,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Renderer
         if (lastDrawn is var (from, then) && age > then)
             velocity = (position - from) / (age - then);
         lastDrawn = (position, age);
-        new Particles(Effect.Scaled(Node.WorldScale.X), position, Node.Rotation, seed, age, stopAge, velocity).Draw(list);
+        new Particles(Effect.Scaled(Node.WorldScale.X), position, Node.Rotation, seed, age, stopAge, velocity).Draw(
+            list
+        );
     }
 
     protected override void OnEnable()

@@ -37,7 +37,7 @@ readonly record struct Particles(
                     DrawSteady(list, emitter, i, seed);
                     continue;
                 }
-                if (emitter.Emission == Emission.Stream)
+                if (emitter.Emission == Emission.Flow)
                 {
                     var sinceFirst = age - emitter.Life * i / emitter.Count;
                     var cycle = (int)MathF.Max(0, sinceFirst / emitter.Life);
@@ -85,13 +85,24 @@ readonly record struct Particles(
         Show(list, emitter, seed, age, position, direction, size, color, presence);
     }
 
-    void Show(WorldList list, Emitter emitter, int seed, float age, Vector3 position, Vector3 direction, float size, Color color, float presence)
+    void Show(
+        WorldList list,
+        Emitter emitter,
+        int seed,
+        float age,
+        Vector3 position,
+        Vector3 direction,
+        float size,
+        Color color,
+        float presence
+    )
     {
         size *= Effect.Size;
         var angle = emitter.Spin == 0 ? 0 : 360 * Noise.At(seed, 3) + emitter.Spin * age;
         if (emitter.Chunk is { } shape)
         {
-            var placement = Matrix4x4.CreateScale(2 * size * presence + 0.001f) * Figure.Turn(new(angle, angle / 2, 0), position);
+            var placement =
+                Matrix4x4.CreateScale(2 * size * presence + 0.001f) * Figure.Turn(new(angle, angle / 2, 0), position);
             list.Add(SolidPass.Opaque, shape, false, new(placement, new(color.R, color.G, color.B), emitter.Additive));
             return;
         }
@@ -113,11 +124,13 @@ readonly record struct Particles(
         if (facing == Facing.Camera)
             return (view.Right, view.Up);
 
-        var along = facing == Facing.Motion ? Rotation.Rotate(direction) : Rotation.Rotate(Space.Forward).Flat().Normalized();
+        var along =
+            facing == Facing.Motion ? Rotation.Rotate(direction) : Rotation.Rotate(Space.Forward).Flat().Normalized();
         return (Vector3.Cross(facing == Facing.Motion ? -view.Forward : Space.Up, along).Normalized(), along);
     }
 
-    Vector3 ToWorld(Vector3 local) => Position + Rotation.Rotate(Effect.Offset + local * new Vector3(1, 1, Effect.Reach) * Effect.Size);
+    Vector3 ToWorld(Vector3 local) =>
+        Position + Rotation.Rotate(Effect.Offset + local * new Vector3(1, 1, Effect.Reach) * Effect.Size);
 
     static Vector3 Around(float heading, float radius)
     {

@@ -25,7 +25,8 @@ public sealed class ShakePlayer
         }
     }
 
-    float Strength => Current == null ? 0 : Current.Strength * Maths.Clamp01(1 - (Time.Now - startedAt) / Current.Seconds);
+    float Strength =>
+        Current == null ? 0 : Current.Strength * Maths.Clamp01(1 - (Time.Now - startedAt) / Current.Seconds);
 
     public void Play(Shake shake) => (Current, startedAt) = (shake, Time.Now);
 

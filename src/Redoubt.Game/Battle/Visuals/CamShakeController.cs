@@ -3,7 +3,12 @@ namespace Redoubt.Game.Battle.Visuals;
 /// <summary>Shakes the battle's camera for the skills that ask for it by number.</summary>
 public sealed class CamShakeController : Component
 {
-    public List<Shake> playableAssets = [Engine.Effects.Shake.Light, Engine.Effects.Shake.Medium, Engine.Effects.Shake.Heavy];
+    public List<Shake> playableAssets =
+    [
+        Engine.Effects.Shake.Light,
+        Engine.Effects.Shake.Medium,
+        Engine.Effects.Shake.Heavy,
+    ];
 
     public static CamShakeController? Instance => Run.State<Current>().Controller.OrNull();
 

@@ -4,7 +4,8 @@ namespace Redoubt.Game.Battle.Visuals;
 public static class Models
 {
     /// <summary>A figure that does not move by itself: a crate, a mine, a grenade.</summary>
-    public static FigureRenderer Prop(string figure, string paints = "") => new Node(figure).Add(new FigureRenderer(figure, paints));
+    public static FigureRenderer Prop(string figure, string paints = "") =>
+        new Node(figure).Add(new FigureRenderer(figure, paints));
 
     /// <summary>A unit's model: its figure, an animator and a blob shadow. Without clips it gets those that suit its stance.</summary>
     public static FigureRenderer Unit(string codeName, AnimatorController? clips = null)
@@ -25,7 +26,10 @@ public static class Models
         {
             Stance.Gunner or Stance.Turret => AnimatorController.Standard(Motion.Shoot, 0.5f),
             Stance.Brute => AnimatorController.Standard(Motion.Slam, 1).With("run", Motion.Run, 1),
-            Stance.Shambler => AnimatorController.Standard(Motion.Swing).With("attack2", Motion.Lunge, 0.8f).With("run", Motion.Run, 0.9f),
+            Stance.Shambler => AnimatorController
+                .Standard(Motion.Swing)
+                .With("attack2", Motion.Lunge, 0.8f)
+                .With("run", Motion.Run, 0.9f),
             Stance.Crawler => AnimatorController.Standard(Motion.Lunge),
             Stance.Floater => AnimatorController.Standard(Motion.Cast),
             _ => AnimatorController.Standard(Motion.Swing),

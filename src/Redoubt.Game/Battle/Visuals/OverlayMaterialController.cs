@@ -22,7 +22,10 @@ public sealed class OverlayMaterialController : Component
             Log.Warning($"[OverlayMaterialController] overlayMaterial chưa gán trên {Node.Name}.");
             return;
         }
-        if (modelRoot.GetInChildren<FigureRenderer>() is not { } renderer || !_originalMaterials.TryAdd(renderer, renderer.Material))
+        if (
+            modelRoot.GetInChildren<FigureRenderer>() is not { } renderer
+            || !_originalMaterials.TryAdd(renderer, renderer.Material)
+        )
             return;
 
         renderer.Material = overlayMaterial;
@@ -35,7 +38,9 @@ public sealed class OverlayMaterialController : Component
         foreach (var (renderer, original) in _originalMaterials)
         {
             // An overlay laid over this one saved ours as the original. It inherits the true one, or ours would return for good.
-            var above = Applied.Skip(Applied.IndexOf(this) + 1).FirstOrDefault(other => other._originalMaterials.ContainsKey(renderer));
+            var above = Applied
+                .Skip(Applied.IndexOf(this) + 1)
+                .FirstOrDefault(other => other._originalMaterials.ContainsKey(renderer));
             if (above != null)
                 above._originalMaterials[renderer] = original;
             else if (renderer.Exists())

@@ -16,7 +16,8 @@ public sealed class UnionOfCirclesRenderer : Component
 
     public LineRenderer lineRenderer { get; private set; } = null!;
 
-    public List<Circle> BuildCircleListXZ() => [.. units.Where(unit => unit.Exists()).Select(unit => new Circle(unit.Position.XZ(), radius))];
+    public List<Circle> BuildCircleListXZ() =>
+        [.. units.Where(unit => unit.Exists()).Select(unit => new Circle(unit.Position.XZ(), radius))];
 
     public static List<Vector2> ComputeUnionBoundary(List<Circle> circles, int samplesPerArc, float eps)
     {
@@ -48,7 +49,9 @@ public sealed class UnionOfCirclesRenderer : Component
     }
 
     public static bool IsPointCovered(Vector2 p, List<Circle> circles, int excludeIdx, float eps) =>
-        circles.Where((_, index) => index != excludeIdx).Any(circle => Vector2.DistanceSquared(p, circle.Centre) <= (circle.Radius - eps) * (circle.Radius - eps));
+        circles
+            .Where((_, index) => index != excludeIdx)
+            .Any(circle => Vector2.DistanceSquared(p, circle.Centre) <= (circle.Radius - eps) * (circle.Radius - eps));
 
     /// <summary>Chains the points, each to its nearest unused neighbour, from the leftmost.</summary>
     public static List<Vector2> OrderPointsAsLoop(List<Vector2>? points)
@@ -56,10 +59,14 @@ public sealed class UnionOfCirclesRenderer : Component
         if (points is not { Count: > 0 })
             return [];
 
-        var start = points.Aggregate((best, point) =>
-            MathF.Abs(point.X - best.X) <= Touching ? (point.Y > best.Y ? point : best) : (point.X < best.X ? point : best)
+        var start = points.Aggregate(
+            (best, point) =>
+                MathF.Abs(point.X - best.X) <= Touching
+                    ? (point.Y > best.Y ? point : best)
+                    : (point.X < best.X ? point : best)
         );
-        List<Vector2> left = [.. points], loop = [start];
+        List<Vector2> left = [.. points],
+            loop = [start];
         left.Remove(start);
         while (left.Count > 0)
         {
@@ -71,7 +78,8 @@ public sealed class UnionOfCirclesRenderer : Component
 
     public static float NormalizeAngle(float angle) => Maths.Repeat(angle, MathF.Tau);
 
-    public static Vector2 PointOnCircle(Vector2 centre, float radius, float angle) => centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+    public static Vector2 PointOnCircle(Vector2 centre, float radius, float angle) =>
+        centre + radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
 
     protected override void OnAttach()
     {

@@ -5,7 +5,8 @@ public static class Warnings
 {
     public static FeedbackStep Circle(float radius, float seconds) => Of(seconds, GroundZone.Circle(radius));
 
-    public static FeedbackStep Cone(float radius, float angle, float seconds) => Of(seconds, GroundZone.Sector(radius, angle));
+    public static FeedbackStep Cone(float radius, float angle, float seconds) =>
+        Of(seconds, GroundZone.Sector(radius, angle));
 
     /// <summary>A strip that starts at the feedback and runs ahead of it.</summary>
     public static FeedbackStep Lane(float width, float length, float seconds) =>
