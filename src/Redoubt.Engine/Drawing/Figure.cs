@@ -59,7 +59,7 @@ public sealed class Figure
 
         foreach (var part in parts)
         {
-            var solid = new Solid(part.Placement * bones[(int)part.Bone], default, 0);
+            var solid = new Primitive(part.Placement * bones[(int)part.Bone], default, 0);
             var corner = (Vector3.Abs(solid.AxisX) + Vector3.Abs(solid.AxisY) + Vector3.Abs(solid.AxisZ)) / 2;
             Min = Vector3.Min(Min, solid.Origin - corner);
             Max = Vector3.Max(Max, solid.Origin + corner);

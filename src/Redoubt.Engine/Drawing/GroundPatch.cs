@@ -1,7 +1,7 @@
 namespace Redoubt.Engine.Drawing;
 
 /// <summary>What a stretch of ground is made of.</summary>
-public enum Surface
+public enum Terrain
 {
     Plain,
     Grass,
@@ -22,9 +22,9 @@ public enum Surface
     Stain,
 }
 
-/// <summary>A rectangle or, if round, a rough oval of one surface. Its length, y of the size, runs along its heading.</summary>
+/// <summary>A rectangle or, if round, a rough oval of one terrain. Its length, y of the size, runs along its heading.</summary>
 public readonly record struct GroundPatch(
-    Surface Surface,
+    Terrain Terrain,
     Color Color,
     Vector2 Centre,
     Vector2 Size,

@@ -13,20 +13,20 @@ public sealed class Scenery(float reach)
     /// <summary>Painted in order. The props' shadows go on top.</summary>
     public List<GroundPatch> Patches { get; } = [];
 
-    public IEnumerable<(Shape Shape, Solid Solid)> Solids => props.SelectMany(prop => prop.Solids);
+    public IEnumerable<(Shape Shape, Primitive Solid)> Solids => props.SelectMany(prop => prop.Solids);
 
     public void Add(Figure figure, in Matrix4x4 placement)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Figure.BoneCount];
         figure.Place(Poses.Rest(figure.Stance), placement, bones);
 
-        var solids = new (Shape, Solid)[figure.Parts.Length];
+        var solids = new (Shape, Primitive)[figure.Parts.Length];
         var centre = placement.Translation;
         var radius = 0f;
         for (var i = 0; i < solids.Length; i++)
         {
             var part = figure.Parts[i];
-            var solid = new Solid(part.Placement * bones[(int)part.Bone], part.Rgb, part.Glow);
+            var solid = new Primitive(part.Placement * bones[(int)part.Bone], part.Rgb, part.Glow);
             var corner = Vector3.Abs(solid.AxisX) + Vector3.Abs(solid.AxisY) + Vector3.Abs(solid.AxisZ);
             radius = MathF.Max(radius, Vector3.Distance(solid.Origin, centre) + corner.Length() / 2);
             solids[i] = (part.Shape, solid);
@@ -48,5 +48,5 @@ public sealed class Scenery(float reach)
         }
     }
 
-    readonly record struct Prop(Vector3 Centre, float Radius, (Shape Shape, Solid Solid)[] Solids);
+    readonly record struct Prop(Vector3 Centre, float Radius, (Shape Shape, Primitive Solid)[] Solids);
 }

@@ -12,9 +12,9 @@ public sealed class WorldList
     /// <summary>What is left of the light on things that do not stand out.</summary>
     public static readonly Vector3 Dimming = new(0.50f, 0.53f, 0.64f);
 
-    readonly GrowingBuffer<Solid>[] batches =
+    readonly GrowingBuffer<Primitive>[] batches =
     [
-        .. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Solid>()),
+        .. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Primitive>()),
     ];
 
     public View View { get; private set; }
@@ -58,7 +58,7 @@ public sealed class WorldList
     public float PixelsPerUnit(Vector3 centre, float radius) => View.Magnification(centre, radius) * PixelHeight;
 
     /// <param name="fine">Whether it is large enough on the screen to deserve rounded edges.</param>
-    public void Add(SolidPass pass, Shape shape, bool fine, in Solid solid)
+    public void Add(SolidPass pass, Shape shape, bool fine, in Primitive solid)
     {
         ref var added = ref Batch(pass, shape, fine).Take(1)[0];
         added = solid;
@@ -70,8 +70,8 @@ public sealed class WorldList
         added.Blue *= Dimming.Z;
     }
 
-    public ReadOnlySpan<Solid> Solids(SolidPass pass, Shape shape, bool fine) => Batch(pass, shape, fine).Items;
+    public ReadOnlySpan<Primitive> Solids(SolidPass pass, Shape shape, bool fine) => Batch(pass, shape, fine).Items;
 
-    GrowingBuffer<Solid> Batch(SolidPass pass, Shape shape, bool fine) =>
+    GrowingBuffer<Primitive> Batch(SolidPass pass, Shape shape, bool fine) =>
         batches[((int)pass * Shapes + (int)shape) * 2 + (fine ? 1 : 0)];
 }

@@ -4,7 +4,7 @@ namespace Redoubt.Engine.Drawing;
 
 /// <summary>One placed primitive, laid out as the graphics card reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public struct Solid(in Matrix4x4 placement, Vector3 rgb, float strength)
+public struct Primitive(in Matrix4x4 placement, Vector3 rgb, float strength)
 {
     public Vector3 AxisX = new(placement.M11, placement.M12, placement.M13);
     public float Red = rgb.X;
