@@ -25,9 +25,11 @@ static class AccountFunctions
         profile.player.avatar = profile.GetArenaAvatar();
     }
 
-    // PENDING(UpdateEnergy): [CatchUp(StepAttribute.First)] static void RegainEnergy(Call call) => call.Profile.UpdateEnergy();
+    [CatchUp(StepAttribute.First)]
+    static void RegainEnergy(Call call) => call.Profile.UpdateEnergy();
 
-    // PENDING(CalculateBattlePoint): [WrapUp(StepAttribute.Last)] static void MeasureSquad(Call call) => call.Profile.CalculateBattlePoint();
+    [WrapUp(StepAttribute.Last)]
+    static void MeasureSquad(Call call) => call.Profile.CalculateBattlePoint();
 
     // Every id is held from the start, so that a reply's zero can take back whatever a client has predicted.
     static void StartWallet(GameData profile)
@@ -36,7 +38,7 @@ static class AccountFunctions
         foreach (var id in ids.Concat(ConfigManager.gameCfg.inventoryItems.Keys).Except([ResourcesData.Exp]))
             profile.resources[id] = 0;
 
-        // PENDING(FillEnergy): profile.FillEnergy();
+        profile.FillEnergy();
         foreach (var (id, amount) in ConfigManager.gameCfg.defaultResources ?? [])
             profile.resources[id] = amount;
     }

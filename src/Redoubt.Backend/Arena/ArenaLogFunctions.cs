@@ -28,12 +28,15 @@ static class ArenaLogFunctions
 
     [Function("viewArenaBattleLog")]
     static Reply ViewLog(Call call) =>
-        call.Done().With("battleStats", ArenaBattleLogs.StatsFor(call.Documents, call.Identifier("battleId"), call.UserId));
+        call.Done()
+            .With("battleStats", ArenaBattleLogs.StatsFor(call.Documents, call.Identifier("battleId"), call.UserId));
 
     /// <summary>The client knows times in whole seconds, so a newer log is one of a later second.</summary>
     static List<ArenaBattleLogData> Logs(Call call, DateTime? lastTime, int limit)
     {
-        var endOfThatSecond = lastTime?.AddTicks(TimeSpan.TicksPerSecond - 1 - lastTime.Value.Ticks % TimeSpan.TicksPerSecond);
+        var endOfThatSecond = lastTime?.AddTicks(
+            TimeSpan.TicksPerSecond - 1 - lastTime.Value.Ticks % TimeSpan.TicksPerSecond
+        );
         return ArenaBattleLogs.Read(call.Documents.Query(ArenaBattleLogs.Query(call.UserId, endOfThatSecond, limit)));
     }
 

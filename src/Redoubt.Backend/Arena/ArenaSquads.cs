@@ -82,7 +82,11 @@ static class ArenaSquads
     static Reply Move(Call call)
     {
         var team = Team(call);
-        var moved = call.Profile.RequestChangeArenaSlot(call.Int("fromIndex"), call.Int("toSlot", 1, ArenaTeam.Cells), team);
+        var moved = call.Profile.RequestChangeArenaSlot(
+            call.Int("fromIndex"),
+            call.Int("toSlot", 1, ArenaTeam.Cells),
+            team
+        );
         call.Profile.arena.edited |= team == ArenaTeam.Defence;
         return moved ? call.Done(Members.Arena) : call.Refused(Members.Arena);
     }

@@ -61,7 +61,8 @@ static class Standing
     public static ArenaSeason CurrentSeason(IDocuments documents)
     {
         var now = documents.ServerTime;
-        var season = ArenaSeasons.Read(documents) ?? ArenaSeasons.Start(documents, 1, ArenaSeasons.GetThisMondayUtc(now));
+        var season =
+            ArenaSeasons.Read(documents) ?? ArenaSeasons.Start(documents, 1, ArenaSeasons.GetThisMondayUtc(now));
         while (now >= season.endAt)
             season = ArenaSeasons.Start(documents, season.seasonId + 1, season.endAt);
         return season;
