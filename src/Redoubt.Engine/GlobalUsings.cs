@@ -15,3 +15,4 @@ global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.Tweening;
+global using Redoubt.Engine.UI;

@@ -10,3 +10,4 @@ global using Redoubt.Engine.Pooling;
 global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
+global using Redoubt.Engine.UI;

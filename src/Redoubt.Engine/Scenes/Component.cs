@@ -23,7 +23,7 @@ public abstract class Component : INodePart
         {
             field = value;
             if (Node != null)
-                Refresh();
+                Reconcile();
         }
     } = true;
 
@@ -77,7 +77,7 @@ public abstract class Component : INodePart
     protected virtual void OnAppQuit() { }
 
     /// <summary>Brings the component in line with its flags. Any hook may change them again, so each step looks anew.</summary>
-    internal void Refresh()
+    internal void Reconcile()
     {
         if (!Node.IsActive)
             StopAllRoutines();
@@ -105,7 +105,7 @@ public abstract class Component : INodePart
 
         IsDestroyed = true;
         StopAllRoutines();
-        Refresh();
+        Reconcile();
         if (isAwake)
             Run.State<Lifecycle>().Bury(this);
     }

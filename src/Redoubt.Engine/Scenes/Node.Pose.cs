@@ -14,9 +14,14 @@ public sealed partial class Node
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
+        get
+        {
+            RectOrNull?.Settle();
+            return localPosition;
+        }
         set
         {
+            RectOrNull?.Settle();
             PlaceAt(value);
             OnPositionSet();
         }
@@ -44,7 +49,11 @@ public sealed partial class Node
 
     public Vector3 Position
     {
-        get => Posed().position;
+        get
+        {
+            RectOrNull?.Settle();
+            return Posed().position;
+        }
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
@@ -98,7 +107,7 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Position + rotation.Rotate(localPoint * worldScale);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Unscale(Quaternion.Conjugate(Rotation).Rotate(worldPoint - position), worldScale);
+        Unscale(Quaternion.Conjugate(Rotation).Rotate(worldPoint - Position), worldScale);
 
     public void LookAt(Vector3 point)
     {
@@ -108,6 +117,9 @@ public sealed partial class Node
 
     /// <summary>Turns about the node's own axes, in degrees.</summary>
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(localRotation * Space.Euler(euler));
+
+    /// <summary>The local position as last laid out, for the layout's own use.</summary>
+    internal Vector3 PlacedAt => localPosition;
 
     internal void PlaceAt(Vector3 local)
     {
@@ -139,7 +151,11 @@ public sealed partial class Node
         (position, rotation, worldScale) =
             Parent == null
                 ? (localPosition, localRotation, localScale)
-                : (Parent.ToWorld(localPosition), Parent.rotation * localRotation, Parent.worldScale * localScale);
+                : (
+                    Parent.Posed().position + Parent.rotation.Rotate(localPosition * Parent.worldScale),
+                    Parent.rotation * localRotation,
+                    Parent.worldScale * localScale
+                );
         hasMoved = false;
         poseStamp++;
         return this;

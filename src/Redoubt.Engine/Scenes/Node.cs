@@ -84,7 +84,7 @@ public sealed partial class Node(string name = "Node") : INodePart
         components.Add(component);
         component.OnAttach();
         if (IsActive)
-            component.Refresh();
+            component.Reconcile();
 
         return component;
     }
@@ -204,7 +204,7 @@ public sealed partial class Node(string name = "Node") : INodePart
         var first = affected.Count;
         Spread(affected, first);
         for (int i = first, end = affected.Count; i < end; i++)
-            affected[i].Refresh();
+            affected[i].Reconcile();
 
         affected.RemoveRange(first, affected.Count - first);
     }
