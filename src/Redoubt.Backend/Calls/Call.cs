@@ -22,6 +22,9 @@ public sealed class Call : Payload
     public required bool IsDevelopment { get; init; }
     public DateTime Now => GameData.Now;
 
+    /// <summary>The profile is not stored, so the player's next call opens a new account.</summary>
+    internal bool ErasesProfile { get; set; }
+
     internal Sql Sql { private get; init; } = null!;
     internal StandInStore Store { private get; init; } = null!;
     internal PlayerNotes StoredNotes { get; init; } = null!;
@@ -33,6 +36,12 @@ public sealed class Call : Payload
 
     /// <summary>Done or refused, as a rule has decided.</summary>
     public Reply Answer(bool isDone, Members predicted = Members.None) => new(isDone, predicted);
+
+    /// <summary>Done or refused, as a rule has decided.</summary>
+    public Reply Verdict(bool agreed, Members predicted) => new(agreed, predicted);
+
+    /// <summary>Done, showing what a rule has paid; refused when it has paid nothing.</summary>
+    public Reply Verdict(RewardsData? paid, Members predicted) => Verdict(paid is not null, predicted).WithRewards(paid);
 
     /// <summary>Refuses the call unless the condition holds.</summary>
     public void Require([DoesNotReturnIf(false)] bool condition, string reason)

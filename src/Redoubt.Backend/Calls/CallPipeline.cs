@@ -78,6 +78,8 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
             members["gameData"] = ProfileText.Cut(row.Profile, profile, call.Profile.rev, reply);
 
         var answered = new PlayerRow(profile, call.StoredNotes.Write(), GameJson.WriteReply(members));
+        if (call.ErasesProfile)
+            answered = answered with { Profile = null, Notes = "{}" };
         PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
         return answered.Reply!;
     }

@@ -2,6 +2,9 @@ namespace Redoubt.Model.Quest;
 
 public sealed class QuestData
 {
+    public const string DailySetName = "dailyQuest";
+    public const string WeeklySetName = "weeklyQuest";
+
     public SignInQuestData signInQuest = new();
     public ActionQuestData dailyQuest = new();
     public ActionQuestData weeklyQuest = new();
