@@ -41,7 +41,8 @@ public sealed class Call : Payload
     public Reply Verdict(bool agreed, Members predicted) => new(agreed, predicted);
 
     /// <summary>Done, showing what a rule has paid; refused when it has paid nothing.</summary>
-    public Reply Verdict(RewardsData? paid, Members predicted) => Verdict(paid is not null, predicted).WithRewards(paid);
+    public Reply Verdict(RewardsData? paid, Members predicted) =>
+        Verdict(paid is not null, predicted).WithRewards(paid);
 
     /// <summary>Refuses the call unless the condition holds.</summary>
     public void Require([DoesNotReturnIf(false)] bool condition, string reason)

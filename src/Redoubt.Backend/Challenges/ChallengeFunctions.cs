@@ -22,7 +22,11 @@ static class ChallengeFunctions
         var ladder = profile.GetChallenge(mode);
         var stage = call.Int("stage", 1, ladder.GetStageCount());
         call.RequireUnlocked(ladder.Feature);
-        if (ladder.IsDailyWinLimit() || !profile.CheckSquadHeroRequired(ladder.squadRequired) || !profile.TryPlayChallenge(mode, stage))
+        if (
+            ladder.IsDailyWinLimit()
+            || !profile.CheckSquadHeroRequired(ladder.squadRequired)
+            || !profile.TryPlayChallenge(mode, stage)
+        )
             return call.Refused(Energy);
 
         profile.CountAction(PlayCounter(mode));
@@ -39,5 +43,6 @@ static class ChallengeFunctions
         return call.Verdict(rewards, Energy | ladder);
     }
 
-    static QuestTaskType PlayCounter(BattleMode mode) => mode == BattleMode.GoldChallenge ? QuestTaskType.PlayGoldChallenge : QuestTaskType.PlayEXPChallenge;
+    static QuestTaskType PlayCounter(BattleMode mode) =>
+        mode == BattleMode.GoldChallenge ? QuestTaskType.PlayGoldChallenge : QuestTaskType.PlayEXPChallenge;
 }

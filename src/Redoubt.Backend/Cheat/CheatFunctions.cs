@@ -40,5 +40,16 @@ static class CheatFunctions
     }
 
     static Dictionary<string, long> Portions(int count) =>
-        ResourcesData.Ids.Except([ResourcesData.Exp]).ToDictionary(id => id, id => count * (id is ResourcesData.Gem or ResourcesData.Gold or ResourcesData.HeroExp ? CurrencyPortion : ItemPortion));
+        ResourcesData
+            .Ids.Except([ResourcesData.Exp])
+            .ToDictionary(
+                id => id,
+                id =>
+                    count
+                    * (
+                        id is ResourcesData.Gem or ResourcesData.Gold or ResourcesData.HeroExp
+                            ? CurrencyPortion
+                            : ItemPortion
+                    )
+            );
 }

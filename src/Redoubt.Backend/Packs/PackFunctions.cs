@@ -8,11 +8,14 @@ static class PackFunctions
     static Reply ConfirmPurchase(Call call)
     {
         var (productId, receipt) = (call.Text("productId"), call.Text("receipt"));
-        var isAdDeal = ConfigManager.iapConfig.GetPackConfig(productId) is { price: <= 0 } && IAPProductID.PeriodOf(productId) is not null;
+        var isAdDeal =
+            ConfigManager.iapConfig.GetPackConfig(productId) is { price: <= 0 }
+            && IAPProductID.PeriodOf(productId) is not null;
         return (isAdDeal ? ReceiptCheck.Fresh : call.Redeem(productId, receipt)) switch
         {
             ReceiptCheck.Fresh => call.Verdict(call.Profile.TryGrantProduct(productId), Packs),
-            ReceiptCheck.AlreadyHonoured => call.Refused(Packs).With(nameof(ConfirmIAPProductResponse.alreadyHonoured), true),
+            ReceiptCheck.AlreadyHonoured => call.Refused(Packs)
+                .With(nameof(ConfirmIAPProductResponse.alreadyHonoured), true),
             _ => call.Refused(Packs),
         };
     }

@@ -9,7 +9,12 @@ static class PatrolFunctions
 
     [Function("quickPatrol")]
     static Reply QuickPatrol(Call call) =>
-        call.Verdict(string.IsNullOrEmpty(call.OptionalText("adsId")) ? call.Profile.TryQuickPatrol() : call.Profile.TryQuickPatrolByAds(), Changed);
+        call.Verdict(
+            string.IsNullOrEmpty(call.OptionalText("adsId"))
+                ? call.Profile.TryQuickPatrol()
+                : call.Profile.TryQuickPatrolByAds(),
+            Changed
+        );
 
     [Function("quickPatrolByGem")]
     static Reply QuickPatrolByGem(Call call) => call.Verdict(call.Profile.TryQuickPatrolByGem(), Changed);

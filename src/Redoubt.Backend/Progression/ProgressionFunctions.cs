@@ -6,7 +6,10 @@ static class ProgressionFunctions
     static Reply ClaimMission(Call call)
     {
         call.RequireUnlocked(FeatureType.Progression);
-        return call.Verdict(call.Profile.TryClaimProgressionMission(call.Int("missionIdx")), Members.Progression | Members.Wallet);
+        return call.Verdict(
+            call.Profile.TryClaimProgressionMission(call.Int("missionIdx")),
+            Members.Progression | Members.Wallet
+        );
     }
 
     [Function("rankUpProgression")]

@@ -6,13 +6,19 @@ static class QuestFunctions
 
     [Function("claimDailyQuestReward")]
     static Reply ClaimTask(Call call) =>
-        call.Verdict(OpenQuests(call).GetSet(Tab(call)).ClaimTaskReward(call.Enum<QuestTaskType>("questType")), Members.Quest);
+        call.Verdict(
+            OpenQuests(call).GetSet(Tab(call)).ClaimTaskReward(call.Enum<QuestTaskType>("questType")),
+            Members.Quest
+        );
 
     [Function("claimDailyQuestChest")]
     static Reply ClaimChests(Call call)
     {
         var tab = Tab(call);
-        return call.Verdict(OpenQuests(call).GetSet(tab).ClaimChestsReward(QuestData.GetSetConfig(tab), call.Name), Predicted);
+        return call.Verdict(
+            OpenQuests(call).GetSet(tab).ClaimChestsReward(QuestData.GetSetConfig(tab), call.Name),
+            Predicted
+        );
     }
 
     [Function("claimAchievementReward")]

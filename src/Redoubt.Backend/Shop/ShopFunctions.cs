@@ -10,7 +10,8 @@ static class ShopFunctions
     static Reply BuyResources(Call call) => call.Verdict(call.Profile.TryBuyResources(call.Text("res")), ResourceOffer);
 
     [Function("buyResourcesByAds")]
-    static Reply BuyResourcesByAds(Call call) => call.Verdict(call.Profile.TryClaimResourcesByAds(call.Text("res")), ResourceOffer);
+    static Reply BuyResourcesByAds(Call call) =>
+        call.Verdict(call.Profile.TryClaimResourcesByAds(call.Text("res")), ResourceOffer);
 
     [Function("buyGoldPack")]
     static Reply BuyGoldPack(Call call) => call.Verdict(call.Profile.TryBuyGoldPack(call.Int("index")), Members.Wallet);
@@ -22,7 +23,11 @@ static class ShopFunctions
     /// <summary>The catch-up has already rolled a new day's list, so asking for one only fetches it.</summary>
     [Function("refreshDailyShop")]
     static Reply RefreshDailyShop(Call call) =>
-        call.Verdict(call.Bool("isNewDay") || (call.Int("turn") == call.Profile.dailyShop.refreshTurn && call.Profile.TryRefreshDailyShop()), DailyOffer);
+        call.Verdict(
+            call.Bool("isNewDay")
+                || (call.Int("turn") == call.Profile.dailyShop.refreshTurn && call.Profile.TryRefreshDailyShop()),
+            DailyOffer
+        );
 
     [Function("buyDailyShop")]
     static Reply BuyDailyOffer(Call call)
@@ -39,7 +44,10 @@ static class ShopFunctions
     {
         var profile = call.Profile;
         var (index, count) = (call.Int("index"), call.Int("count"));
-        if (!profile.IsFeatureUnlocked(FeatureType.Gear) || !profile.TryPayForGearChest(index, call.OptionalText("res"), count))
+        if (
+            !profile.IsFeatureUnlocked(FeatureType.Gear)
+            || !profile.TryPayForGearChest(index, call.OptionalText("res"), count)
+        )
             return call.Refused(Chest);
 
         var drawn = new List<GearData>();

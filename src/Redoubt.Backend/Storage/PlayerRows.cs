@@ -32,7 +32,7 @@ static class PlayerRows
         sql.Execute(
             $"{Update}; INSERT INTO replies (user_id, request_id, reply, made_at) VALUES (@p0, @p3, @p4, @p5)",
             userId,
-            row.Profile!,
+            (object?)row.Profile ?? DBNull.Value,
             row.Notes,
             requestId,
             row.Reply!,

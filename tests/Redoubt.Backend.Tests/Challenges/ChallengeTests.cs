@@ -29,7 +29,9 @@ public sealed class ChallengeTests
 
         backend.Clock.Advance(TimeSpan.FromDays(1));
         player.Succeed(blitz, new { stage = 3 });
-        player.Edit(call => call.Profile.GetChallenge(mode).squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } });
+        player.Edit(call =>
+            call.Profile.GetChallenge(mode).squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } }
+        );
         player.BeRefused(play, new { stage = 4 });
         player.Edit(call => call.Profile.GetChallenge(mode).squadRequired = null);
         player.Succeed(play, new { stage = 4 });

@@ -24,7 +24,8 @@ public static class Veterans
 
     public static long Holds(this TestPlayer player, string resource) => player.Profile.resources.Get(resource);
 
-    public static int Counted(this TestPlayer player, QuestTaskType action) => player.Profile.progression!.GetMissionCount(action);
+    public static int Counted(this TestPlayer player, QuestTaskType action) =>
+        player.Profile.progression!.GetMissionCount(action);
 
     /// <summary>Calls a function that must agree so many times and then refuse.</summary>
     public static void UseUp(this TestPlayer player, int times, string function, object? payload = null)

@@ -32,7 +32,9 @@ public sealed class ProgressionTests : IDisposable
     public void There_is_no_rank_above_the_last()
     {
         var player = backend.NewVeteran();
-        player.Edit(call => call.Profile.progression = new() { rank = ProgressionRank.Heroic_5, missionsClaimed = [0, 1, 2] });
+        player.Edit(call =>
+            call.Profile.progression = new() { rank = ProgressionRank.Heroic_5, missionsClaimed = [0, 1, 2] }
+        );
         player.BeRefused("rankUpProgression");
     }
 
@@ -45,7 +47,16 @@ public sealed class ProgressionTests : IDisposable
             player.UseUp(3, "buyResources", new { res = "Energy" });
             player.UseUp(3, "buyResourcesByAds", new { res = "Energy" });
             player.UseUp(2, "watchAdsDailyShop");
-            player.UseUp(2, "openGearChest", new { index = 0, res = "ads", count = 1 });
+            player.UseUp(
+                2,
+                "openGearChest",
+                new
+                {
+                    index = 0,
+                    res = "ads",
+                    count = 1,
+                }
+            );
             player.UseUp(1, "openGearChest", new { index = 1, count = 1 });
             player.UseUp(OnceEvery(3), "openGearChest", new { index = 2, count = 1 });
             player.UseUp(3, "quickPatrol");
@@ -53,9 +64,17 @@ public sealed class ProgressionTests : IDisposable
             player.UseUp(3, "quickPatrolByGem");
             player.UseUp(1, "claimSignInQuestReward", new { dayIndex = day % 7 });
             player.UseUp(1, "claimDailyQuestReward", new { questTab = "dailyQuest", questType = "SignIn" });
-            player.UseUp(day % 7 == 4 ? 1 : 0, "claimDailyQuestReward", new { questTab = "weeklyQuest", questType = "SignIn" });
+            player.UseUp(
+                day % 7 == 4 ? 1 : 0,
+                "claimDailyQuestReward",
+                new { questTab = "weeklyQuest", questType = "SignIn" }
+            );
             foreach (var (period, days) in new[] { ("daily", 1), ("weekly", 7), ("monthly", 30) })
-                player.UseUp(OnceEvery(days), "confirmIAPProduct", new { productId = IAPProductID.AdDeal(period), receipt = "" });
+                player.UseUp(
+                    OnceEvery(days),
+                    "confirmIAPProduct",
+                    new { productId = IAPProductID.AdDeal(period), receipt = "" }
+                );
             backend.Clock.Advance(TimeSpan.FromDays(1));
 
             int OnceEvery(int days) => day % days == 0 ? 1 : 0;

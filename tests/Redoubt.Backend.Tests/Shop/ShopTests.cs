@@ -32,7 +32,14 @@ public sealed class ShopTests : IDisposable
     public void An_offer_is_sold_at_its_sale_price_up_to_its_limit()
     {
         var player = backend.NewVeteran();
-        player.Edit(call => call.Profile.dailyShop.slots[2] = new() { index = 6, sale = 30, rewards = RewardsData.FromDictionary(new Dictionary<string, long> { ["SummonTicket"] = 1 }) });
+        player.Edit(call =>
+            call.Profile.dailyShop.slots[2] = new()
+            {
+                index = 6,
+                sale = 30,
+                rewards = RewardsData.FromDictionary(new Dictionary<string, long> { ["SummonTicket"] = 1 }),
+            }
+        );
         var tickets = player.Holds("SummonTicket");
 
         player.UseUp(2, "buyDailyShop", new { slot = 2, index = 6 });
@@ -73,7 +80,22 @@ public sealed class ShopTests : IDisposable
     public void No_ten_openings_in_a_row_miss_the_guaranteed_rarity()
     {
         var player = backend.NewVeteran(gems: 100_000);
-        var drawn = Enumerable.Range(0, 10).SelectMany(_ => player.Succeed<OpenGearChestResponse>("openGearChest", new { index = 2, res = "Gem", count = 10 }).gearsData!).ToList();
+        var drawn = Enumerable
+            .Range(0, 10)
+            .SelectMany(_ =>
+                player
+                    .Succeed<OpenGearChestResponse>(
+                        "openGearChest",
+                        new
+                        {
+                            index = 2,
+                            res = "Gem",
+                            count = 10,
+                        }
+                    )
+                    .gearsData!
+            )
+            .ToList();
 
         Assert.Equal(drawn.Select(gear => gear.ID), player.Profile.gears.Select(gear => gear.ID));
         Assert.Equal(100_000 - 100 * 260, player.Holds("Gem"));
