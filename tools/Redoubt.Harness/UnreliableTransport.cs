@@ -1,7 +1,7 @@
 namespace Redoubt.Harness;
 
 /// <summary>Stands between the game and a backend that answers at once, and mistreats the replies as a test asks.</summary>
-public sealed class UnreliableTransport(IBackendTransport inner) : IBackendTransport
+public class UnreliableTransport(IBackendTransport inner) : IBackendTransport
 {
     readonly List<Action> held = [];
     Predicate<BackendRequest>? holds;

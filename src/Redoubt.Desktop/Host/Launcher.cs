@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using Redoubt.Backend.Transports;
+using Redoubt.Game.Shell;
 
 namespace Redoubt.Desktop.Host;
 
@@ -13,9 +15,11 @@ static class Launcher
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAndSave);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAndSave);
 
-        // PENDING(GameBoot): make the transport (server, or embedded with `developer`) and start the game on the run
-        using var run = new Run(new() { DataFolder = folder });
+        var transport = server is null ? EmbeddedBackend(folder, developer) : new HttpTransport(server);
+        using var connection = transport as IDisposable;
+        using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
         Log.Written += PrintFailure;
+        GameBoot.Start(run, transport, new() { Server = server, IsDeveloper = developer });
         GameLoop.Play(run, window, stop.Token);
 
         void StopAndSave(PosixSignalContext signal)
@@ -24,6 +28,9 @@ static class Launcher
             stop.Cancel();
         }
     }
+
+    static IBackendTransport EmbeddedBackend(string folder, bool developer) =>
+        new EmbeddedTransport(new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")), Development = developer });
 
     static void PrintFailure(LogEntry entry)
     {

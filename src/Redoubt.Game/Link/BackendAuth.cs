@@ -5,7 +5,7 @@ namespace Redoubt.Game.Link;
 /// <summary>Anonymous sign-in: the device's identity on one server, and the short-lived token that it is traded for.</summary>
 public sealed class BackendAuth
 {
-    const string FileName = "identity.json";
+    public const string FileName = "identity.json";
     const int ExpiryMarginSeconds = 30;
 
     DeviceIdentity? identity = ReadIdentity();

@@ -36,6 +36,9 @@ public static class ProfileMerge
             if (!TryUpdate(member.Name, profile, copy))
                 Install(member, profile, copy);
         }
+
+        // The server leaves this to the device, and squads and gear arrive without a word.
+        profile.CalculateBattlePoint();
     }
 
     /// <summary>Installs the members of a raw copy whole, with no rules.</summary>

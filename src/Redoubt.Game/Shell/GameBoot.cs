@@ -10,7 +10,7 @@ public static class GameBoot
     const int ServerFolderNameLength = 16;
 
     /// <summary>What a run's options must list for the game's templates and start hooks to be found.</summary>
-    public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(Run).Assembly, typeof(GameBoot).Assembly];
+    public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(GameBoot).Assembly];
 
     public static GameOptions Options => Run.State<Wiring>().Options ??= new();
 

@@ -4,6 +4,7 @@ public static partial class GUIUtils
 {
     const float ScaleOnEntry = 0.5f;
     const float ScaleOnExit = 0.01f;
+    const float InactiveShade = 0.425f;
     const float PunchSeconds = 0.18f;
     const float PunchRestSeconds = 0.04f;
 
@@ -56,6 +57,23 @@ public static partial class GUIUtils
     {
         Tweens.Kill(t);
         t.LocalScale = Vector3.One;
+    }
+
+    /// <summary>Tints everything shown on and below a node: white when active, grey when not.</summary>
+    public static void SetColorActive(Node go, bool active)
+    {
+        foreach (var graphic in go.GetAllInChildren<Graphic>())
+            SetColorActive(graphic, active);
+    }
+
+    public static void SetColorActive(Graphic grp, bool active) =>
+        grp.Color = active ? Color.White : new(InactiveShade, InactiveShade, InactiveShade);
+
+    /// <summary>Has every text below a node laid out anew; outlines and shadows are drawn with their glyphs.</summary>
+    public static void RefreshTextOutlineShadow(Node go)
+    {
+        foreach (var label in go.GetAllInChildren<Label>())
+            label.Rect.Invalidate();
     }
 
     public static void SkipTimelineToEnd(TweenTimeline d) => d.JumpToEnd();

@@ -1,0 +1,82 @@
+namespace Redoubt.Game.Tests.Link;
+
+public sealed class SignInTests
+{
+    [Fact]
+    public void A_new_device_gets_an_account_and_is_the_same_player_after_a_restart()
+    {
+        using var game = new HeadlessGame().Start().ReachHome();
+        Assert.Equal(game.Backend.Profile.resources, game.Profile.resources);
+        Assert.NotEmpty(game.Profile.heroes);
+        game.Profile.RequestChangePlayerName("Rampart");
+        game.Settle();
+        var user = BackendFunctionsClient.uid;
+
+        using var again = game.Reopen().Start().ReachHome();
+
+        Assert.Equal(user, BackendFunctionsClient.uid);
+        Assert.Equal("Rampart", again.Backend.Profile.player.name);
+        Assert.DoesNotContain(again.Backend.Sent, request => request.Service == BackendService.SignUp);
+    }
+
+    [Fact]
+    public void The_secret_and_the_token_stay_out_of_the_log_and_the_identity_file_is_private()
+    {
+        using var game = new HeadlessGame().Start().ReachHome();
+        var file = Path.Combine(game.Folder, BackendAuth.FileName);
+        var secret = GameJson.Read<DeviceIdentity>(File.ReadAllText(file))!.secret;
+
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(secret) || entry.Message.Contains(BackendAuth.Current.Token!));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void Each_server_has_its_own_identity_and_save()
+    {
+        string PathOn(string? server)
+        {
+            using var game = new HeadlessGame(HeadlessGame.QuickOptions with { Server = server is null ? null : new(server) }).Start().ReachHome();
+            Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(GameDataManager.dataFilePath)!, BackendAuth.FileName)));
+            return Path.GetRelativePath(game.Folder, GameDataManager.dataFilePath);
+        }
+
+        Assert.Distinct([PathOn(null), PathOn("http://one.example"), PathOn("http://two.example")]);
+    }
+
+    [Fact]
+    public void A_request_before_the_sign_in_is_answered_and_the_next_one_signs_in()
+    {
+        using var game = new HeadlessGame();
+        game.ExpectError("ign-in failed");
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = _ => true;
+        game.Start().ReachHome();
+
+        FunctionResponseBase? reply = null;
+        BackendFunctionsClient.UpdateUserInfo(answer => reply = answer);
+        game.Settle();
+        Assert.True(reply!.IsLost);
+
+        game.Backend.Offline = null;
+        game.Profile.RequestChangePlayerName("Back online");
+        game.Settle();
+        Assert.Equal("Back online", game.Backend.Profile.player.name);
+        Assert.False(BackendFunctionsClient.firstInit);
+        Assert.Equal(game.Backend.Profile.heroes.Keys, game.Profile.heroes.Keys);
+    }
+
+    [Fact]
+    public void A_token_that_has_run_out_is_replaced_without_a_failure()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var token = BackendAuth.Current.Token;
+
+        game.Skip(TimeSpan.FromDays(2));
+        game.Profile.RequestChangePlayerName("Later");
+        game.Settle();
+
+        Assert.NotEqual(token, BackendAuth.Current.Token);
+        Assert.Equal("Later", game.Backend.Profile.player.name);
+    }
+}
