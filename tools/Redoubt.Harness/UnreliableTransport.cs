@@ -18,6 +18,9 @@ public class UnreliableTransport(IBackendTransport inner) : IBackendTransport
     /// <summary>These reach the backend twice.</summary>
     public Predicate<BackendRequest>? Repeat { get; set; }
 
+    /// <summary>Answers in the backend's place, with a text or by throwing a fault; null lets the request through.</summary>
+    public Func<BackendRequest, string?>? Forge { get; set; }
+
     public int HeldCount => held.Count;
 
     /// <summary>From now on requests are carried out, but their replies wait.</summary>
@@ -47,7 +50,7 @@ public class UnreliableTransport(IBackendTransport inner) : IBackendTransport
 
         if (Repeat?.Invoke(request) == true)
             _ = inner.SendAsync(request).Exception;
-        var reply = inner.SendAsync(request);
+        var reply = Answer(request);
         var late = new TaskCompletionSource<string>();
         if (Drop?.Invoke(request) == true)
             return late.Task;
@@ -57,4 +60,6 @@ public class UnreliableTransport(IBackendTransport inner) : IBackendTransport
         held.Add(() => late.SetFromTask(reply));
         return late.Task;
     }
+
+    async Task<string> Answer(BackendRequest request) => Forge?.Invoke(request) ?? await inner.SendAsync(request);
 }
