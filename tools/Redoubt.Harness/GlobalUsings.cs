@@ -13,6 +13,6 @@ global using Redoubt.Engine.Routines;
 global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.UI;
-global using Redoubt.Game.Widgets;
 global using Redoubt.Game.Link;
 global using Redoubt.Game.Shell;
+global using Redoubt.Game.Widgets;

@@ -14,14 +14,25 @@ public sealed class HarnessBackend(GameBackend server) : UnreliableTransport(new
     public string UserId { get; internal set; } = "";
 
     /// <summary>A copy of the profile as the server has it.</summary>
-    public GameData Profile => server.ReadProfile(UserId) ?? throw new InvalidOperationException("The account has no profile yet.");
+    public GameData Profile =>
+        server.ReadProfile(UserId) ?? throw new InvalidOperationException("The account has no profile yet.");
 
     /// <summary>Changes the server's profile behind the game's back; <see cref="HeadlessGame.Edit"/> also tells the game.</summary>
     public void Edit(Action<GameData> edit) => server.Edit(UserId, call => edit(call.Profile));
 
     /// <summary>The payloads that the game has sent to a function, repeats included.</summary>
-    public List<string> Calls(string function) => [.. Sent.Where(request => request.Name == function).Select(request => request.Body)];
+    public List<string> Calls(string function) =>
+        [.. Sent.Where(request => request.Name == function).Select(request => request.Body)];
 
     internal static GameBackend NewServer(TimeProvider clock, int seed, bool development, Action<string> logError) =>
-        new(new() { Config = Tables, Clock = clock, Seed = seed, Development = development, LogError = logError });
+        new(
+            new()
+            {
+                Config = Tables,
+                Clock = clock,
+                Seed = seed,
+                Development = development,
+                LogError = logError,
+            }
+        );
 }

@@ -7,7 +7,12 @@ namespace Redoubt.Harness;
 public sealed partial class HeadlessGame : HeadlessRun
 {
     /// <summary>No tutorial, and a splash screen that is over in a few frames.</summary>
-    public static readonly GameOptions QuickOptions = new() { LoadingSeconds = 0.05f, OwnsProcess = false, ShowTutorial = false };
+    public static readonly GameOptions QuickOptions = new()
+    {
+        LoadingSeconds = 0.05f,
+        OwnsProcess = false,
+        ShowTutorial = false,
+    };
 
     readonly GameOptions options;
     readonly bool ownsServer;
@@ -22,7 +27,12 @@ public sealed partial class HeadlessGame : HeadlessRun
         this.options = options;
         ownsServer = server is null;
         var log = Log.Sink;
-        server ??= HarnessBackend.NewServer(Clock, seed, options.IsDeveloper, message => log.Write(new(LogLevel.Error, message)));
+        server ??= HarnessBackend.NewServer(
+            Clock,
+            seed,
+            options.IsDeveloper,
+            message => log.Write(new(LogLevel.Error, message))
+        );
         Backend = new(server);
     }
 
@@ -40,7 +50,14 @@ public sealed partial class HeadlessGame : HeadlessRun
 
     /// <summary>A signed-in player on an idle home screen. <paramref name="setUp"/> edits the new account on the server first.</summary>
     /// <param name="chapter">The best chapter, with everything that it has unlocked.</param>
-    public static HeadlessGame AtHome(Action<GameData>? setUp = null, int chapter = 1, long? gems = null, long? gold = null, int seed = 1, GameOptions? options = null) =>
+    public static HeadlessGame AtHome(
+        Action<GameData>? setUp = null,
+        int chapter = 1,
+        long? gems = null,
+        long? gold = null,
+        int seed = 1,
+        GameOptions? options = null
+    ) =>
         new HeadlessGame(options, seed)
             .WithAccount(profile =>
             {
@@ -97,7 +114,8 @@ public sealed partial class HeadlessGame : HeadlessRun
     }
 
     /// <summary>Runs until every request has had its answer.</summary>
-    public void Settle() => RunUntil(() => BackendFunctionsClient.IsIdle && !CommandDispatcher.HasPendingCommands, timeout: 120);
+    public void Settle() =>
+        RunUntil(() => BackendFunctionsClient.IsIdle && !CommandDispatcher.HasPendingCommands, timeout: 120);
 
     /// <summary>Changes the profile on the server and has the game fetch it, with all the events of a reply.</summary>
     public void Edit(Action<GameData> edit)

@@ -16,7 +16,9 @@ public static class Profiles
         foreach (var gear in ConfigManager.gearConfig.Keys.Where((_, index) => index % 2 == 0))
             profile.AddGear(RewardsData.ParseGearFromRewardConfig(gear));
         profile.TryAutoEquipGear(0);
-        foreach (var enemy in ConfigManager.unitsConfig.Keys.Where(UnitUtils.IsEnemy).Where((_, index) => index % 3 != 2))
+        foreach (
+            var enemy in ConfigManager.unitsConfig.Keys.Where(UnitUtils.IsEnemy).Where((_, index) => index % 3 != 2)
+        )
             profile.MeetEnemy(enemy);
 
         FillWallet(profile);
@@ -37,7 +39,9 @@ public static class Profiles
     /// <summary>Adds heroes in table order until the roster holds that many, and deploys the best.</summary>
     public static void Recruit(GameData profile, int rosterSize)
     {
-        var strangers = ConfigManager.unitsConfig.Keys.Where(code => UnitUtils.IsHero(code) && profile.GetHeroByName(code) is null);
+        var strangers = ConfigManager.unitsConfig.Keys.Where(code =>
+            UnitUtils.IsHero(code) && profile.GetHeroByName(code) is null
+        );
         foreach (var code in strangers.Take(rosterSize - profile.heroes.Count).ToList())
             profile.AddHero(new HeroData(code, 0));
         profile.TryAssignHeroes(profile.GetRecommendedHeroes());

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Redoubt.Backend.Transports;
+using Redoubt.Engine.Storage;
 using Redoubt.Game.Shell;
 
 namespace Redoubt.Desktop.Host;
@@ -30,7 +31,14 @@ static class Launcher
     }
 
     static IBackendTransport EmbeddedBackend(string folder, bool developer) =>
-        new EmbeddedTransport(new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")), Development = developer });
+        new EmbeddedTransport(
+            new()
+            {
+                Database = Path.Combine(folder, "backend.db"),
+                Config = new(Content.PathOf("Configs")),
+                Development = developer,
+            }
+        );
 
     static void PrintFailure(LogEntry entry)
     {

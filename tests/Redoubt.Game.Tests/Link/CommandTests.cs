@@ -66,12 +66,16 @@ public sealed class CommandTests : IDisposable
     {
         game.ExpectError("stale token");
         game.Backend.Sent.Clear();
-        game.Backend.Forge = _ => game.Backend.Sent.Count == 1 ? throw new BackendFault(FaultCode.Unauthenticated, "stale token") : null;
+        game.Backend.Forge = _ =>
+            game.Backend.Sent.Count == 1 ? throw new BackendFault(FaultCode.Unauthenticated, "stale token") : null;
 
         game.Profile.RequestChangePlayerName("Second try");
         game.Settle();
 
-        Assert.Equal([BackendService.Function, BackendService.Token, BackendService.Function], game.Backend.Sent.Select(request => request.Service));
+        Assert.Equal(
+            [BackendService.Function, BackendService.Token, BackendService.Function],
+            game.Backend.Sent.Select(request => request.Service)
+        );
         Assert.Equal("Second try", game.Backend.Profile.player.name);
     }
 
@@ -107,7 +111,8 @@ public sealed class CommandTests : IDisposable
     [InlineData(1001, 1003, 1002)]
     public void Wallets_wait_for_the_last_pending_command_and_the_newest_wins(params int[] revisions)
     {
-        game.Backend.Forge = request => $$"""{"gameData":{"rev":{{request.Name}},"resources":{"Gem":{{request.Name}} } } }""";
+        game.Backend.Forge = request =>
+            $$"""{"gameData":{"rev":{{request.Name}},"resources":{"Gem":{{request.Name}} } } }""";
         game.Backend.HoldReplies();
         foreach (var revision in revisions)
             CommandDispatcher.Run(new Probe($"{revision}", steps));

@@ -32,7 +32,10 @@ public sealed class MergeTests
     {
         using var game = BeforeFirstSync();
         game.Profile.heroes[900] = new HeroData("H_Striker", 0) { id = 900 };
-        game.Backend.Forge = request => request.Name == "changePlayerName" ? """{"gameData":{"heroes":{},"rev":9000,"resources":{"Gem":3}}}""" : null;
+        game.Backend.Forge = request =>
+            request.Name == "changePlayerName"
+                ? """{"gameData":{"heroes":{},"rev":9000,"resources":{"Gem":3}}}"""
+                : null;
         game.Profile.RequestChangePlayerName("Hasty");
 
         game.Backend.ReleaseReply(1);
@@ -51,7 +54,8 @@ public sealed class MergeTests
     {
         using var game = new HeadlessGame();
         var serverTime = game.Clock.GetUtcNow().AddMinutes(2).ToUnixTimeSeconds();
-        game.Backend.Forge = request => request.Name == "getUserInfo" ? $$"""{"gameData":{"loginTime":{"_seconds":{{serverTime}} } } }""" : null;
+        game.Backend.Forge = request =>
+            request.Name == "getUserInfo" ? $$"""{"gameData":{"loginTime":{"_seconds":{{serverTime}} } } }""" : null;
 
         game.Start().ReachHome();
 

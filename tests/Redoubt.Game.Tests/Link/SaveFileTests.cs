@@ -17,7 +17,10 @@ public sealed class SaveFileTests
 
         using var cipher = Cipher.Create();
         cipher.Key = Encoding.UTF8.GetBytes(GameBoot.Options.Build.saveKey);
-        var wrap = cipher.DecryptCbc(Convert.FromBase64String(File.ReadAllText(Path.Combine(game.Folder, "data.txt"))), cipher.Key);
+        var wrap = cipher.DecryptCbc(
+            Convert.FromBase64String(File.ReadAllText(Path.Combine(game.Folder, "data.txt"))),
+            cipher.Key
+        );
         var payload = new byte[BitConverter.ToInt32(wrap)];
         Assert.Equal(wrap.Length - 8, BitConverter.ToInt32(wrap, 4));
         Assert.Equal(payload.Length, LZ4Codec.Decode(wrap.AsSpan(8), payload));
@@ -25,7 +28,10 @@ public sealed class SaveFileTests
         var json = GameJson.ParseObject(Encoding.UTF8.GetString(payload));
         var members = json.Properties().Select(member => member.Name).ToList();
         Assert.Equal(["newEnemyIndicators", "campaign", "expChallenge"], members[..3]);
-        Assert.Equal(["completedTutorialSteps", "Level", "gears", "rdMatchMaking", "battlePoint", "revision", "squadGearSlots"], members[^7..]);
+        Assert.Equal(
+            ["completedTutorialSteps", "Level", "gears", "rdMatchMaking", "battlePoint", "revision", "squadGearSlots"],
+            members[^7..]
+        );
         Assert.Equal(4, (int)json["completedTutorialSteps"]!);
         Assert.Null(json["battle"]);
     }
@@ -68,7 +74,15 @@ public sealed class SaveFileTests
         using var again = game.Reopen();
         var file = Path.Combine(game.Folder, "data.txt");
         var text = File.ReadAllText(file);
-        File.WriteAllText(file, damage switch { "cut" => text[..(text.Length / 8 * 4)], "garbled" => "AAAA" + text[4..], _ => "?!" });
+        File.WriteAllText(
+            file,
+            damage switch
+            {
+                "cut" => text[..(text.Length / 8 * 4)],
+                "garbled" => "AAAA" + text[4..],
+                _ => "?!",
+            }
+        );
 
         again.ExpectError("The save cannot be read");
         again.Start().ReachHome();

@@ -26,7 +26,10 @@ public sealed class SignInTests
         var file = Path.Combine(game.Folder, BackendAuth.FileName);
         var secret = GameJson.Read<DeviceIdentity>(File.ReadAllText(file))!.secret;
 
-        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains(secret) || entry.Message.Contains(BackendAuth.Current.Token!));
+        Assert.DoesNotContain(
+            game.Logged,
+            entry => entry.Message.Contains(secret) || entry.Message.Contains(BackendAuth.Current.Token!)
+        );
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
@@ -36,8 +39,17 @@ public sealed class SignInTests
     {
         string PathOn(string? server)
         {
-            using var game = new HeadlessGame(HeadlessGame.QuickOptions with { Server = server is null ? null : new(server) }).Start().ReachHome();
-            Assert.True(File.Exists(Path.Combine(Path.GetDirectoryName(GameDataManager.dataFilePath)!, BackendAuth.FileName)));
+            using var game = new HeadlessGame(
+                HeadlessGame.QuickOptions with
+                {
+                    Server = server is null ? null : new(server),
+                }
+            )
+                .Start()
+                .ReachHome();
+            Assert.True(
+                File.Exists(Path.Combine(Path.GetDirectoryName(GameDataManager.dataFilePath)!, BackendAuth.FileName))
+            );
             return Path.GetRelativePath(game.Folder, GameDataManager.dataFilePath);
         }
 

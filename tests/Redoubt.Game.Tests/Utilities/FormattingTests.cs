@@ -13,7 +13,8 @@ public sealed class FormattingTests
     [InlineData(999_999, ToStringFormat.abcShortMoney, "1000a")]
     [InlineData(2_500_000, ToStringFormat.abcShortMoney, "2.5b")]
     [InlineData(1234, ToStringFormat.NONE, "1234")]
-    public void Numbers(long value, ToStringFormat format, string text) => Assert.Equal(text, Utils.ToString(value, format));
+    public void Numbers(long value, ToStringFormat format, string text) =>
+        Assert.Equal(text, Utils.ToString(value, format));
 
     [Theory]
     [InlineData(999, 0, "999")]
@@ -22,7 +23,8 @@ public sealed class FormattingTests
     [InlineData(9999, 10_000, "9,999")]
     [InlineData(12_345, 10_000, "12.3K")]
     [InlineData(2_000_000_000, 10_000, "2B")]
-    public void Money(long amount, long shortFrom, string text) => Assert.Equal(text, GUIUtils.FormatMoney(amount, true, shortFrom));
+    public void Money(long amount, long shortFrom, string text) =>
+        Assert.Equal(text, GUIUtils.FormatMoney(amount, true, shortFrom));
 
     [Theory]
     [InlineData(59.5, "60 01:00 00:00:59 00d:00h:00m:59s 00m 59s")]
@@ -32,6 +34,13 @@ public sealed class FormattingTests
     public void Durations_and_a_countdown_past_its_target(double seconds, string texts) =>
         Assert.Equal(
             texts,
-            string.Join(' ', GUIUtils.FormatDurationSec(seconds), GUIUtils.FormatDurationMin(seconds), GUIUtils.FormatDurationHour(seconds), GUIUtils.FormatDurationDay(seconds), GUIUtils.FormatTimeSpan(TimeSpan.FromSeconds(seconds)))
+            string.Join(
+                ' ',
+                GUIUtils.FormatDurationSec(seconds),
+                GUIUtils.FormatDurationMin(seconds),
+                GUIUtils.FormatDurationHour(seconds),
+                GUIUtils.FormatDurationDay(seconds),
+                GUIUtils.FormatTimeSpan(TimeSpan.FromSeconds(seconds))
+            )
         );
 }

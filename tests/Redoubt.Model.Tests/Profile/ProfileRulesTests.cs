@@ -12,11 +12,18 @@ public sealed class ProfileRulesTests : IDisposable
     {
         var tables = new ConfigTables
         {
-            ["EnergyConfig"] = GameJson.Read<EnergyConfig>("""{"limitByProgression":{"Survivor_1":30,"Fighter_1":40}}"""),
+            ["EnergyConfig"] = GameJson.Read<EnergyConfig>(
+                """{"limitByProgression":{"Survivor_1":30,"Fighter_1":40}}"""
+            ),
             ["PlayerConfig"] = new PlayerConfig { Exp = [100, 200, 300] },
             ["SummonConfig"] = new SummonConfig(),
         };
-        scope = new ModelScope { Profile = profile, Clock = clock, Tables = tables }.Enter();
+        scope = new ModelScope
+        {
+            Profile = profile,
+            Clock = clock,
+            Tables = tables,
+        }.Enter();
     }
 
     public void Dispose() => scope.Dispose();
@@ -27,7 +34,12 @@ public sealed class ProfileRulesTests : IDisposable
     [InlineData(ProgressionRank.Survivor_5, 28, 600, 30)]
     [InlineData(ProgressionRank.Fighter_2, 28, 600, 40)]
     [InlineData(ProgressionRank.Survivor_5, 45, 600, 45)]
-    public void Energy_starts_its_own_timer_and_comes_back_up_to_the_ranks_cap(ProgressionRank rank, long energy, int minutes, long expected)
+    public void Energy_starts_its_own_timer_and_comes_back_up_to_the_ranks_cap(
+        ProgressionRank rank,
+        long energy,
+        int minutes,
+        long expected
+    )
     {
         profile.progression = new() { rank = rank };
         profile.resources.Set(ResourcesData.Energy, energy);
@@ -47,7 +59,16 @@ public sealed class ProfileRulesTests : IDisposable
         List<string> lacked = [];
         wallet.OnResourceLacked += lacked.Add;
 
-        Assert.False(wallet.Spend(new Dictionary<string, long> { ["Gold"] = 100, ["Gem"] = 10, ["Cog"] = 1 }));
+        Assert.False(
+            wallet.Spend(
+                new Dictionary<string, long>
+                {
+                    ["Gold"] = 100,
+                    ["Gem"] = 10,
+                    ["Cog"] = 1,
+                }
+            )
+        );
         Assert.True(wallet.Spend(cost: null));
 
         Assert.Equal(["Gem"], lacked);
@@ -87,7 +108,11 @@ public sealed class ProfileRulesTests : IDisposable
     [InlineData(0.0, 2, 0f, 0f, 5f)]
     [InlineData(0.999999999, 1, 1f, 1f, 0f)]
     [InlineData(0.3, -1, 0f, 0f)]
-    public void A_weighted_draw_never_picks_a_zero_and_survives_rounding(double draw, int expected, params float[] weights)
+    public void A_weighted_draw_never_picks_a_zero_and_survives_rounding(
+        double draw,
+        int expected,
+        params float[] weights
+    )
     {
         ModelScope.Current.Random = new FixedDraw(draw);
         Assert.Equal(expected, RandomUtils.GetRandomIndexInList(weights));
