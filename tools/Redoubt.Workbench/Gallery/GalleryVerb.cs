@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.IO.Enumeration;
 using Redoubt.Desktop.Host;
+using Redoubt.Harness;
 
 namespace Redoubt.Workbench.Gallery;
 
@@ -62,7 +63,10 @@ static class GalleryVerb
             using var scene = shot.SetUp();
             Run.Current.Draw();
             window.Present(path);
-            return true;
+
+            var faults = Legibility.Faults().Distinct().ToList();
+            faults.ForEach(fault => Console.Error.WriteLine($"{shot.Name}: {fault}"));
+            return faults.Count == 0;
         }
         catch (Exception failure)
         {
