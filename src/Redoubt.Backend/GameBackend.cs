@@ -1,5 +1,4 @@
 using System.Data.Common;
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Redoubt.Backend;
@@ -40,8 +39,7 @@ public sealed class GameBackend : IDisposable
     {
         try
         {
-            if (Encoding.UTF8.GetByteCount(request.Body) > BackendRequest.MaxBodyBytes)
-                throw new BackendFault(FaultCode.InvalidArgument, "The body is too large.");
+            request.RequireAcceptableSize();
             return Route(request);
         }
         catch (DbException failure)

@@ -17,6 +17,8 @@ public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
     {
         try
         {
+            // A server hangs up on such a body, which would look like a lost connection.
+            request.RequireAcceptableSize();
             using var message = new HttpRequestMessage(HttpMethod.Post, HttpContract.PathOf(request));
             message.Content = new StringContent(request.Body, Encoding.UTF8, HttpContract.JsonType);
             if (request.Token is not null)

@@ -26,7 +26,8 @@ public static class GameScenes
             Holder<GameManager>(),
             Holder<GameDataManager>(),
             Holder<AuthManager>(),
-            Holder<BackendFunctionsClient>()
+            Holder<BackendFunctionsClient>(),
+            Holder<ArenaDocumentStore>()
         );
 
     static T Holder<T>()

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Redoubt.Model.Link;
@@ -40,6 +41,12 @@ public sealed record BackendRequest(BackendService Service, string Name, string?
     /// <summary>Answered with a <see cref="StoreOrder"/>; permission is denied where the stand-in store is off.</summary>
     public static BackendRequest Purchase(string? token, string productId) =>
         new(BackendService.Store, "", token, JsonConvert.SerializeObject(new { productId }));
+
+    public void RequireAcceptableSize()
+    {
+        if (Encoding.UTF8.GetByteCount(Body) > MaxBodyBytes)
+            throw new BackendFault(FaultCode.InvalidArgument, "The body is too large.");
+    }
 
     /// <summary>Leaves out the token and the body, which may hold a secret.</summary>
     public override string ToString() => $"{Service} {Name}".TrimEnd();

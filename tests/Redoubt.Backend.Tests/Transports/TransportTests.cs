@@ -1,0 +1,49 @@
+using Redoubt.Backend.Transports;
+using Redoubt.Server;
+
+namespace Redoubt.Backend.Tests.Transports;
+
+public sealed class TransportTests
+{
+    [Fact]
+    public async Task A_server_reports_its_health_and_hands_out_the_tables_it_plays_by()
+    {
+        using var test = new TestBackend(Engine.Sqlite);
+        var server = test.Serve();
+        using var probe = new HttpClient();
+
+        var tables = JObject.Parse(await server.SendAsync(BackendRequest.Configs()));
+
+        Assert.Equal(File.ReadAllText(Path.Combine(HttpHost.ShippedConfigs, "pvpArena.json")), (string?)tables["pvpArena"]);
+        Assert.Equal("ok", await probe.GetStringAsync(new Uri(test.LastUrl!, "health"), TestContext.Current.CancellationToken));
+    }
+
+    [Fact]
+    public async Task A_server_that_is_not_there_or_is_not_ours_is_unavailable()
+    {
+        using var test = new TestBackend(Engine.Sqlite);
+        test.Serve();
+        foreach (var url in (Uri[])[new("http://127.0.0.1:1"), new(test.LastUrl!, "some/other/site")])
+        {
+            using var transport = new HttpTransport(url);
+            var fault = await Assert.ThrowsAsync<BackendFault>(() => transport.SendAsync(BackendRequest.SignUp()));
+            Assert.Equal(FaultCode.Unavailable, fault.Code);
+        }
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_reported_and_left_as_it_is()
+    {
+        using var file = new TestDatabase(Engine.Sqlite);
+        var garbage = new string('?', 8192);
+        File.WriteAllText(file.Location!, garbage);
+
+        using (var transport = new EmbeddedTransport(new() { Database = file.Location, Config = TestBackend.Config }))
+        {
+            var fault = await Assert.ThrowsAsync<BackendFault>(() => transport.SendAsync(BackendRequest.SignUp()));
+            Assert.Equal(FaultCode.Unavailable, fault.Code);
+            Assert.Contains("not a database", fault.Message);
+        }
+        Assert.Equal(garbage, File.ReadAllText(file.Location!));
+    }
+}
