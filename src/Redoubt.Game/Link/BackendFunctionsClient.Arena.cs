@@ -23,7 +23,12 @@ public sealed partial class BackendFunctionsClient
     ) =>
         RequestFunction(
             "changeArenaSlots",
-            new() { ["team"] = team, ["fromIndex"] = fromIndex, ["toSlot"] = toSlot },
+            new()
+            {
+                ["team"] = team,
+                ["fromIndex"] = fromIndex,
+                ["toSlot"] = toSlot,
+            },
             callback
         );
 
@@ -31,14 +36,29 @@ public sealed partial class BackendFunctionsClient
         int team,
         List<SquadSlotData> slots,
         Action<FunctionResponseBase>? callback = null
-    ) => RequestFunction("saveArenaSlots", new() { ["team"] = team, ["slots"] = GameJson.WritePayload(slots) }, callback);
+    ) =>
+        RequestFunction(
+            "saveArenaSlots",
+            new() { ["team"] = team, ["slots"] = GameJson.WritePayload(slots) },
+            callback
+        );
 
     public static void RequestSwapHeroesArenaSlots(
         int team,
         long heroA,
         long heroB,
         Action<FunctionResponseBase>? callback = null
-    ) => RequestFunction("swapHeroesArenaSquad", new() { ["team"] = team, ["heroA"] = heroA, ["heroB"] = heroB }, callback);
+    ) =>
+        RequestFunction(
+            "swapHeroesArenaSquad",
+            new()
+            {
+                ["team"] = team,
+                ["heroA"] = heroA,
+                ["heroB"] = heroB,
+            },
+            callback
+        );
 
     /// <param name="lastTime">UTC. Only later logs are sent.</param>
     public static void RequestGetArenaBattleLogs(

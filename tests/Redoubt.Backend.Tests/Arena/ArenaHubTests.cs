@@ -8,7 +8,7 @@ public sealed class ArenaHubTests
     public void A_lone_player_finds_a_full_group_of_weaker_and_stronger_squads(int level)
     {
         using var test = new TestBackend();
-        var player = test.NewVeteran(level: level);
+        var player = test.NewFighter(level: level);
 
         var arena = player.OpenHub();
 
@@ -21,11 +21,17 @@ public sealed class ArenaHubTests
         var offered = arena.GetRandomListOpponents();
         Assert.Equal(Config.numOpponentAbove, offered.Count(user => user.rank < own.rank));
         Assert.Equal(Config.numOpponentBelow, offered.Count(user => user.rank > own.rank));
-        var shown = player.Succeed<PreviewArenaOpponentResponse>("previewArenaOpponent", new { opponentId = offered[0].Id });
+        var shown = player.Succeed<PreviewArenaOpponentResponse>(
+            "previewArenaOpponent",
+            new { opponentId = offered[0].Id }
+        );
         using var scope = test.Scope(shown.opponent);
         shown.opponent!.CalculateBattlePoint();
         Assert.Equal(offered[0].battlePoint, shown.opponent.battlePoint, 3);
-        Assert.Equal(5, shown.opponent.GetArenaSquadSlots(ArenaTeam.Defence).DistinctBy(slot => slot.defenseSlot).Count());
+        Assert.Equal(
+            5,
+            shown.opponent.GetArenaSquadSlots(ArenaTeam.Defence).DistinctBy(slot => slot.defenseSlot).Count()
+        );
     }
 
     [Fact]
@@ -39,12 +45,15 @@ public sealed class ArenaHubTests
     public void A_top_up_is_free_and_keeps_the_offer_while_a_refresh_is_paid_until_the_next_day()
     {
         using var test = new TestBackend();
-        var player = test.NewVeteran();
+        var player = test.NewFighter();
         var offer = player.OpenHub().opponents!;
         var price = Config.refreshOpponentsCost[..3].Sum();
         player.Edit(call => (call.Profile.resources["Gem"], call.Profile.resources["ArenaTicket"]) = (price, 1));
 
-        Assert.Equivalent(offer, player.Succeed("refreshArenaOpponents", new { refresh = true }).gameData!.arena.opponents);
+        Assert.Equivalent(
+            offer,
+            player.Succeed("refreshArenaOpponents", new { refresh = true }).gameData!.arena.opponents
+        );
         var offers = Enumerable
             .Range(0, 3)
             .Select(_ => player.Succeed("refreshArenaOpponents", new { refresh = false }).gameData!.arena.opponents!);
@@ -67,7 +76,7 @@ public sealed class ArenaHubTests
     )
     {
         using var test = new TestBackend();
-        var player = test.NewVeteran();
+        var player = test.NewFighter();
         var before = player.OpenHub();
         var claim = new { before.ownUser!.leagueId };
         player.BeRefused("claimArenaResultRewards", claim);
@@ -96,7 +105,7 @@ public sealed class ArenaHubTests
     public void Made_up_players_climb_past_an_idle_player_who_still_shows_a_new_name_and_power()
     {
         using var test = new TestBackend();
-        var (player, neighbour) = (test.NewVeteran(), test.NewVeteran());
+        var (player, neighbour) = (test.NewFighter(), test.NewFighter());
         var before = player.OpenHub().ownUser!;
         player.Edit(call => (call.Profile.player.name, call.Profile.squadSlots[0].level) = ("Renamed", 13));
         test.Clock.Advance(TimeSpan.FromDays(3));
@@ -111,15 +120,41 @@ public sealed class ArenaHubTests
     public void The_defence_is_rearranged_by_saving_swapping_and_moving()
     {
         using var test = new TestBackend();
-        var player = test.NewVeteran();
+        var player = test.NewFighter();
         var slots = player.OpenHub().defSlots!;
         var attack = GameJson.Write(player.Profile.arena.atkSlots);
         slots.ForEach(slot => (slot.defenseSlot, slot.level) = (slot.index + 1, 999));
 
         player.Succeed("saveArenaSlots", new { team = 1, slots = GameJson.WritePayload(slots) });
-        player.Succeed("swapHeroesArenaSquad", new { team = 1, heroA = 6, heroB = 1 });
-        player.BeRefused("swapHeroesArenaSquad", new { team = 1, heroA = 77, heroB = 2 });
-        var arena = player.Succeed("changeArenaSlots", new { team = 1, fromIndex = 0, toSlot = 5 }).gameData!.arena;
+        player.Succeed(
+            "swapHeroesArenaSquad",
+            new
+            {
+                team = 1,
+                heroA = 6,
+                heroB = 1,
+            }
+        );
+        player.BeRefused(
+            "swapHeroesArenaSquad",
+            new
+            {
+                team = 1,
+                heroA = 77,
+                heroB = 2,
+            }
+        );
+        var arena = player
+            .Succeed(
+                "changeArenaSlots",
+                new
+                {
+                    team = 1,
+                    fromIndex = 0,
+                    toSlot = 5,
+                }
+            )
+            .gameData!.arena;
 
         Assert.Equal(
             [(6, 5, 12), (2, 2, 12), (3, 3, 12), (4, 4, 12), (5, 1, 12)],

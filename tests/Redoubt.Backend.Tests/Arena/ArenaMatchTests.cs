@@ -11,7 +11,7 @@ public sealed class ArenaMatchTests : IDisposable
 
     public ArenaMatchTests()
     {
-        player = test.NewVeteran();
+        player = test.NewFighter();
         arena = player.OpenHub();
         opponent = arena.GetRandomListOpponents()[1];
     }
@@ -24,7 +24,10 @@ public sealed class ArenaMatchTests : IDisposable
         var gold = player.Profile.resources["Gold"];
         var match = player.Attack(opponent.Id);
         Assert.Equal(Config.dailyTickets - 1, player.Profile.resources["ArenaTicket"]);
-        Assert.All(match.teams, team => Assert.Equal(5, team.squadSlots.Count(slot => team.heroes.ContainsKey(slot.heroId))));
+        Assert.All(
+            match.teams,
+            team => Assert.Equal(5, team.squadSlots.Count(slot => team.heroes.ContainsKey(slot.heroId)))
+        );
 
         var afterLoss = player.PlayRound(match, isWin: false)["pvpBattle"]!.As<PvpBattleData>();
         Assert.Equal((2, false), (afterLoss.round, afterLoss.finished));
@@ -46,7 +49,9 @@ public sealed class ArenaMatchTests : IDisposable
         var match = player.Attack(opponent.Id);
         player.PlayRound(match, isWin: true);
         if (retreat)
-            Assert.True((bool)player.PlayRound(match, isWin: true, new() { retreat = true })["pvpBattle"]!["finished"]!);
+            Assert.True(
+                (bool)player.PlayRound(match, isWin: true, new() { retreat = true })["pvpBattle"]!["finished"]!
+            );
 
         Assert.Equal(Config.trophyStart + Config.trophyLose[1], player.OpenHub().ownUser!.trophy);
         Assert.False(player.PlayRound(match, isWin: true)["pvpBattle"]!.As<PvpBattleData>().IsWin());
@@ -76,7 +81,7 @@ public sealed class ArenaMatchTests : IDisposable
         var match = player.Succeed<AttackArenaOpponentResponse>("attackArenaOpponent", boastful).pvp!;
         Assert.Equal((12, 6), (match.teams[0].squadSlots[0].level, match.teams[0].squadSlots[0].heroId));
         Assert.Equal(1, player.Profile.arena.atkSlots![0].heroId);
-        Assert.False((bool)test.NewVeteran().PlayRound(match, isWin: true)["success"]!);
+        Assert.False((bool)test.NewFighter().PlayRound(match, isWin: true)["success"]!);
 
         player.Edit(call => call.Profile.resources["ArenaTicket"] = 0);
         player.BeRefused("attackArenaOpponent", player.AttackPayload(opponent.Id));

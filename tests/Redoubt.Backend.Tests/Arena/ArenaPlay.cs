@@ -6,7 +6,7 @@ static class ArenaPlay
     public static PvPConfig Config => (PvPConfig)TestBackend.Config.Tables["pvpArena"]!;
 
     /// <summary>A player with the arena open, a full squad and one hero on the bench.</summary>
-    public static TestPlayer NewVeteran(this TestBackend test, IBackendTransport? transport = null, int level = 12)
+    public static TestPlayer NewFighter(this TestBackend test, IBackendTransport? transport = null, int level = 12)
     {
         var player = test.NewPlayer(transport);
         player.Edit(call =>

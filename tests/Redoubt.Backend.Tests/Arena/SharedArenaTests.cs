@@ -9,9 +9,21 @@ public sealed class SharedArenaTests
     {
         using var test = new TestBackend(engine);
         var server = test.Serve();
-        var (attacker, defender, stranger) = (test.NewVeteran(server), test.NewVeteran(server), test.NewVeteran(server));
+        var (attacker, defender, stranger) = (
+            test.NewFighter(server),
+            test.NewFighter(server),
+            test.NewFighter(server)
+        );
         defender.OpenHub();
-        defender.Succeed("swapHeroesArenaSquad", new { team = 1, heroA = 1, heroB = 6 });
+        defender.Succeed(
+            "swapHeroesArenaSquad",
+            new
+            {
+                team = 1,
+                heroA = 1,
+                heroB = 6,
+            }
+        );
         attacker.OpenHub();
         attacker.BeOffered(defender.Id);
 
@@ -28,7 +40,9 @@ public sealed class SharedArenaTests
         var log = Assert.Single(defender.Logs());
         Assert.Equal((attacker.Id, 1, false), (log.opponentId, log.team, log.isWin));
         Assert.Equal(Config.trophyStart - Config.trophyWin[match.opponentIdx], defender.OpenHub().ownUser!.trophy);
-        var stats = defender.Succeed<ViewArenaBattleLogResponse>("viewArenaBattleLog", new { log.battleId }).battleStats!;
+        var stats = defender
+            .Succeed<ViewArenaBattleLogResponse>("viewArenaBattleLog", new { log.battleId })
+            .battleStats!;
         var ownSide = stats.teamsStats[0]!;
         Assert.Equal((false, defender.Profile.player.name), (stats.isWin, ownSide.name));
         Assert.Equal((5, 700), (ownSide.heroes.Count, ownSide.heroes["H_Observer"].atk));
@@ -38,7 +52,9 @@ public sealed class SharedArenaTests
         Assert.Single(JArray.Parse(defender.Send(BackendRequest.Documents(defender.NewToken(), ownLogs))));
         foreach (var query in (DocumentQuery[])[ownLogs, new(ArenaPaths.Members), new(ArenaPaths.Battles)])
         {
-            var denied = Assert.Throws<BackendFault>(() => attacker.Send(BackendRequest.Documents(attacker.NewToken(), query)));
+            var denied = Assert.Throws<BackendFault>(() =>
+                attacker.Send(BackendRequest.Documents(attacker.NewToken(), query))
+            );
             Assert.Equal(FaultCode.PermissionDenied, denied.Code);
         }
     }
@@ -49,11 +65,14 @@ public sealed class SharedArenaTests
         using var test = new TestBackend(engine);
         IBackendTransport[] servers = [test.Serve(), test.Serve()];
         var capacity = Config.leaguePlayers[0];
-        var players = Enumerable.Range(0, capacity + 6).Select(i => test.NewVeteran(servers[i % 2])).ToList();
+        var players = Enumerable.Range(0, capacity + 6).Select(i => test.NewFighter(servers[i % 2])).ToList();
 
         await Crowd.AllAtOnce(players, player => player.OpenHub());
 
-        var groups = players.GroupBy(player => player.Profile.arena.ownUser!.leagueId).OrderBy(group => group.Count()).ToList();
+        var groups = players
+            .GroupBy(player => player.Profile.arena.ownUser!.leagueId)
+            .OrderBy(group => group.Count())
+            .ToList();
         Assert.Equal([6, capacity], groups.Select(group => group.Count()));
         Assert.All(groups, group => Assert.Equal(capacity, group.First().OpenHub().arenaUsers!.Count));
 

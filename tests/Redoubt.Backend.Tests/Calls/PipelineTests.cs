@@ -17,11 +17,19 @@ public sealed class PipelineTests
         var profile = sent.As<GameData>();
         Assert.Equal(3, profile.squadSlots.Count(slot => profile.heroes.ContainsKey(slot.heroId)));
         Assert.Equal(5, profile.squadSlots.DistinctBy(slot => slot.defenseSlot).Count());
-        Assert.Equal(0, profile.resources["ArenaTicket"]);
+        Assert.Equal(0, profile.resources["Hero_Spirit_Rook"]);
         Assert.Contains(FeatureType.Arena, profile.lockedFeatures);
         Assert.Equal(TestBackend.Start.ToUnixTimeSeconds(), (long)sent["loginTime"]!["_seconds"]!);
         Assert.DoesNotContain(sent.Descendants(), token => token.Type == JTokenType.Null);
-        string[] devices = ["settings", "completedTutorialSteps", "x2SpeedEnabled", "inventory", "newHeroes", "timeOffset"];
+        string[] devices =
+        [
+            "settings",
+            "completedTutorialSteps",
+            "x2SpeedEnabled",
+            "inventory",
+            "newHeroes",
+            "timeOffset",
+        ];
         Assert.DoesNotContain(sent.Properties(), member => devices.Contains(member.Name));
     }
 
@@ -46,7 +54,7 @@ public sealed class PipelineTests
     {
         using var test = new TestBackend(engine);
         IBackendTransport[] servers = [test.Serve(), test.Serve()];
-        var player = test.NewVeteran();
+        var player = test.NewFighter();
         player.OpenHub();
 
         for (var refreshes = 1; refreshes <= 3; refreshes++)
@@ -120,7 +128,10 @@ public sealed class PipelineTests
             logs.OrderBy("battleTime') --"),
             logs.Where("battleTime", "today"),
             logs.Where("trophy", (Relation)9, 1),
-            logs with { Filters = [null!] },
+            logs with
+            {
+                Filters = [null!],
+            },
         ];
         (BackendRequest Request, FaultCode Code)[] cases =
         [
@@ -130,7 +141,10 @@ public sealed class PipelineTests
             .. queries.Select(query => (BackendRequest.Documents(good.Token, query), FaultCode.InvalidArgument)),
         ];
 
-        Assert.All(cases, bad => Assert.Equal(bad.Code, Assert.Throws<BackendFault>(() => player.Send(bad.Request)).Code));
+        Assert.All(
+            cases,
+            bad => Assert.Equal(bad.Code, Assert.Throws<BackendFault>(() => player.Send(bad.Request)).Code)
+        );
         Assert.Equal(rev, player.Profile.rev);
     }
 
@@ -162,7 +176,7 @@ public sealed class PipelineTests
         static string Play(int seed)
         {
             using var test = new TestBackend(seed: seed);
-            return test.NewVeteran().Call("getArenaInfo").ToString();
+            return test.NewFighter().Call("getArenaInfo").ToString();
         }
     }
 }

@@ -17,7 +17,17 @@ public sealed class DocumentTests
         test.Backend.Transact(documents =>
         {
             foreach (var (id, trophy, league, battleTime) in rows)
-                documents.Set($"rows/{id}", DocumentJson.FieldsOf(new { trophy, league, battleTime }));
+                documents.Set(
+                    $"rows/{id}",
+                    DocumentJson.FieldsOf(
+                        new
+                        {
+                            trophy,
+                            league,
+                            battleTime,
+                        }
+                    )
+                );
             documents.Set("rows/e", []);
             documents.Set("rows/a/nested/f", new() { ["trophy"] = 50 });
             return 0;
@@ -35,6 +45,9 @@ public sealed class DocumentTests
             (all.Where("battleTime", Relation.AtMost, DocumentJson.Timestamp(DateTime.MinValue)), ""),
         ];
         foreach (var (query, ids) in cases)
-            Assert.Equal(ids, string.Concat(test.Backend.Transact(documents => documents.Query(query)).Select(row => row.Id)));
+            Assert.Equal(
+                ids,
+                string.Concat(test.Backend.Transact(documents => documents.Query(query)).Select(row => row.Id))
+            );
     }
 }

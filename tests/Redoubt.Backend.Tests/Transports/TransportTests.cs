@@ -14,8 +14,14 @@ public sealed class TransportTests
 
         var tables = JObject.Parse(await server.SendAsync(BackendRequest.Configs()));
 
-        Assert.Equal(File.ReadAllText(Path.Combine(HttpHost.ShippedConfigs, "pvpArena.json")), (string?)tables["pvpArena"]);
-        Assert.Equal("ok", await probe.GetStringAsync(new Uri(test.LastUrl!, "health"), TestContext.Current.CancellationToken));
+        Assert.Equal(
+            File.ReadAllText(Path.Combine(HttpHost.ShippedConfigs, "pvpArena.json")),
+            (string?)tables["pvpArena"]
+        );
+        Assert.Equal(
+            "ok",
+            await probe.GetStringAsync(new Uri(test.LastUrl!, "health"), TestContext.Current.CancellationToken)
+        );
     }
 
     [Fact]

@@ -201,7 +201,12 @@ public sealed partial class ArenaDocumentStore
         string? leagueId = null;
         foreach (var (min, max) in ArenaGroups.SearchWindows(member.battlePoint))
             leagueId ??= await FindLeague(season.seasonId, league, min, max);
-        leagueId ??= await CreateLeague(season.seasonId, league, Config.GetLeaguePlayer(member.league), member.battlePoint);
+        leagueId ??= await CreateLeague(
+            season.seasonId,
+            league,
+            Config.GetLeaguePlayer(member.league),
+            member.battlePoint
+        );
         if (leagueId is null)
             return false;
 
