@@ -27,3 +27,4 @@ global using Redoubt.Game.Shell;
 global using Redoubt.Game.Utilities;
 global using Redoubt.Game.Widgets;
 global using Redoubt.Model.Battle;
+global using Redoubt.Game.Battle.Maps;

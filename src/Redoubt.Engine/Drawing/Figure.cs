@@ -57,13 +57,8 @@ public sealed class Figure
         Muzzle = Vector3.Transform(muzzle, bones[(int)Bone.Weapon]);
         Head = bones[(int)Bone.Head].Translation;
 
-        foreach (var part in parts)
-        {
-            var solid = new Primitive(part.Placement * bones[(int)part.Bone], default, 0);
-            var corner = (Vector3.Abs(solid.AxisX) + Vector3.Abs(solid.AxisY) + Vector3.Abs(solid.AxisZ)) / 2;
-            Min = Vector3.Min(Min, solid.Origin - corner);
-            Max = Vector3.Max(Max, solid.Origin + corner);
-        }
+        foreach (var (min, max) in PartBounds())
+            (Min, Max) = (Vector3.Min(Min, min), Vector3.Max(Max, max));
     }
 
     public string Name { get; }
@@ -81,6 +76,22 @@ public sealed class Figure
 
     /// <summary>Half of what it measures from shoulder to shoulder.</summary>
     public float Radius => (Max.X - Min.X) / 2;
+
+    /// <summary>The upright box around each part, in a pose or else with every limb hanging straight.</summary>
+    public List<(Vector3 Min, Vector3 Max)> PartBounds(in Pose pose = default, float heading = 0)
+    {
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[BoneCount];
+        Place(pose, Turn(new(0, heading, 0), default), bones);
+
+        var bounds = new List<(Vector3, Vector3)>(Parts.Length);
+        foreach (var part in Parts)
+        {
+            var solid = new Primitive(part.Placement * bones[(int)part.Bone], default, 0);
+            var corner = (Vector3.Abs(solid.AxisX) + Vector3.Abs(solid.AxisY) + Vector3.Abs(solid.AxisZ)) / 2;
+            bounds.Add((solid.Origin - corner, solid.Origin + corner));
+        }
+        return bounds;
+    }
 
     /// <summary>Works out where each bone is in a pose.</summary>
     public void Place(in Pose pose, in Matrix4x4 placement, Span<Matrix4x4> bones)
