@@ -12,7 +12,9 @@ public static class BattleCamera
         var (focus, yaw, width) = layout.Camera;
         var height = width * DrawList.Height / DrawList.Width;
         var node = new Node("Main Camera");
-        var camera = node.Add(new Camera { Lean = Lean, FieldOfView = 2 * MathF.Atan(height / 2 / Distance) * Maths.RadToDeg });
+        var camera = node.Add(
+            new Camera { Lean = Lean, FieldOfView = 2 * MathF.Atan(height / 2 / Distance) * Maths.RadToDeg }
+        );
         camera.Frame(focus, yaw, Pitch, Distance);
         node.Add<CamShakeController>();
         node.Add<TouchCamera>();

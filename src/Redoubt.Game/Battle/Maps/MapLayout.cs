@@ -29,7 +29,9 @@ public sealed record DoorPlan(Vector3 Position, float Heading)
 public sealed record PropPlan(Figure Figure, Vector3 Position, float Heading = 0, float Scale = 1)
 {
     public Matrix4x4 Placement =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Heading * Maths.DegToRad) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateRotationY(Heading * Maths.DegToRad)
+        * Matrix4x4.CreateTranslation(Position);
 }
 
 /// <summary>A box that nobody walks through. A wall also stops shots and sight.</summary>
@@ -54,7 +56,8 @@ public sealed class MapLayout
 
     internal MapLayout(string name) => Name = name;
 
-    public static IEnumerable<string> Names => Content.Files("Maps", "*.map").Select(path => Path.GetFileNameWithoutExtension(path));
+    public static IEnumerable<string> Names =>
+        Content.Files("Maps", "*.map").Select(path => Path.GetFileNameWithoutExtension(path));
 
     public string Name { get; }
     public List<SlotPlan> Slots { get; } = [];
@@ -73,5 +76,6 @@ public sealed class MapLayout
     public static bool Exists(string name) => Content.Has($"Maps/{name}.map");
 
     /// <summary>Layouts are shared by every run: read them, never change them.</summary>
-    public static MapLayout Load(string name) => Loaded.GetOrAdd(name, static name => MapReader.Read(name, Content.Read($"Maps/{name}.map")));
+    public static MapLayout Load(string name) =>
+        Loaded.GetOrAdd(name, static name => MapReader.Read(name, Content.Read($"Maps/{name}.map")));
 }

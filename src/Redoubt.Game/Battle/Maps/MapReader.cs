@@ -43,7 +43,16 @@ public sealed class MapReader
                     layout.Patches.Add(new(line.Choice<Terrain>(0), line.Color(1), default, new(2 * MapLayout.Reach)));
                     break;
                 case "patch":
-                    layout.Patches.Add(new(line.Choice<Terrain>(0), line.Color(1), line.Pair(2), line.Pair(4), line.Number("turn", 0), line.Has("round")));
+                    layout.Patches.Add(
+                        new(
+                            line.Choice<Terrain>(0),
+                            line.Color(1),
+                            line.Pair(2),
+                            line.Pair(4),
+                            line.Number("turn", 0),
+                            line.Has("round")
+                        )
+                    );
                     break;
                 case "prop":
                     placer.Place(line);
@@ -75,7 +84,9 @@ static class MapWords
     public static Vector3 Spot(this ScriptLine line, int index) => new(line.Number(index), 0, line.Number(index + 1));
 
     public static Color Color(this ScriptLine line, int index) =>
-        Engine.Drawing.Color.TryParse(line.Word(index), out var color) ? color : throw line.Fault($"'{line.Word(index)}' is no colour");
+        Engine.Drawing.Color.TryParse(line.Word(index), out var color)
+            ? color
+            : throw line.Fault($"'{line.Word(index)}' is no colour");
 
     /// <summary>The figure named by the line's first word, in the paints that the line gives.</summary>
     public static Figure Figure(this ScriptLine line) =>

@@ -21,7 +21,13 @@ public static class MapScenery
         foreach (var block in layout.Blocks)
             AddBlock(root, block);
 
-        root.Add(new NavSurface { Size = new(WalkableSize), SolidLayers = LayerManager.ObstaclesLayerMask | LayerManager.IgnoreRaycastLayerMask });
+        root.Add(
+            new NavSurface
+            {
+                Size = new(WalkableSize),
+                SolidLayers = LayerManager.ObstaclesLayerMask | LayerManager.IgnoreRaycastLayerMask,
+            }
+        );
         return root.With(BattleCamera.Build(layout));
     }
 

@@ -66,7 +66,10 @@ sealed class PlanReader(MapLayout layout)
             'o' => SlotRole.Objective,
             _ => SlotRole.Spawn,
         };
-        if (!int.TryParse(role == SlotRole.Spawn ? mark : mark[1..], CultureInfo.InvariantCulture, out var id) || id < 1)
+        if (
+            !int.TryParse(role == SlotRole.Spawn ? mark : mark[1..], CultureInfo.InvariantCulture, out var id)
+            || id < 1
+        )
             throw line.Fault($"'{mark}' is no slot");
         if (layout.Slots.Exists(slot => slot.Id == id))
             throw line.Fault($"slot {id} appears twice");

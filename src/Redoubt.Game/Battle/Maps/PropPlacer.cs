@@ -18,7 +18,8 @@ sealed class PropPlacer(MapLayout layout)
     readonly List<(Vector3 Centre, float Radius)> taken = [];
     int draws;
 
-    public void Place(ScriptLine line) => Add(new(line.Figure(), line.Spot(1), line.Number("turn", 0), line.Number("scale", 1)));
+    public void Place(ScriptLine line) =>
+        Add(new(line.Figure(), line.Spot(1), line.Number("turn", 0), line.Number("scale", 1)));
 
     /// <summary>Props in a line, from one end to the other, each with its x axis along it.</summary>
     public void Row(ScriptLine line)
@@ -26,7 +27,14 @@ sealed class PropPlacer(MapLayout layout)
         var (from, to, count) = (line.Spot(1), line.Spot(3), (int)line.Number(5));
         var heading = (to - from).Heading() - 90 + line.Number("turn", 0);
         for (var i = 0; i < count; i++)
-            Add(new(line.Figure(), Vector3.Lerp(from, to, i / MathF.Max(1, count - 1)), heading, line.Number("scale", 1)));
+            Add(
+                new(
+                    line.Figure(),
+                    Vector3.Lerp(from, to, i / MathF.Max(1, count - 1)),
+                    heading,
+                    line.Number("scale", 1)
+                )
+            );
     }
 
     /// <summary>Props at random between two distances from the origin, wherever there is room. The same on every load.</summary>
@@ -52,12 +60,16 @@ sealed class PropPlacer(MapLayout layout)
         foreach (var (min, max) in figure.PartBounds())
         {
             if (min.Y < HeadHeight && max.Y > KneeHeight)
-                footprint = Area.Between(Vector2.Min(min.XZ(), footprint?.Min ?? min.XZ()), Vector2.Max(max.XZ(), footprint?.Max ?? max.XZ()));
+                footprint = Area.Between(
+                    Vector2.Min(min.XZ(), footprint?.Min ?? min.XZ()),
+                    Vector2.Max(max.XZ(), footprint?.Max ?? max.XZ())
+                );
         }
         return footprint;
     }
 
-    static float RadiusOf(PropPlan prop) => (Footprint(prop.Figure)?.Size.Length() / 2 ?? prop.Figure.Radius) * prop.Scale;
+    static float RadiusOf(PropPlan prop) =>
+        (Footprint(prop.Figure)?.Size.Length() / 2 ?? prop.Figure.Radius) * prop.Scale;
 
     static bool Covers(GroundPatch patch, Vector3 point, float margin)
     {
@@ -75,7 +87,9 @@ sealed class PropPlacer(MapLayout layout)
         var distance = position.Length();
         return !(isSolid && distance + radius > SpawnRingInner && distance - radius < SpawnRingOuter)
             && !(isSolid && Area.Around(default, 2 * planExtent).Grown(radius).Contains(position.XZ()))
-            && !layout.Patches.Skip(1).Any(patch => (!patch.Round || patch.Terrain == Terrain.Water) && Covers(patch, position, radius))
+            && !layout
+                .Patches.Skip(1)
+                .Any(patch => (!patch.Round || patch.Terrain == Terrain.Water) && Covers(patch, position, radius))
             && !taken.Exists(other => Vector3.Distance(other.Centre, position) < other.Radius + radius + gap);
     }
 
