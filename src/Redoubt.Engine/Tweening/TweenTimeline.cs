@@ -20,6 +20,10 @@ public sealed class TweenTimeline(Action<Sequence> compose) : Component
 
     Sequence Steps => field ??= Compose();
 
+    /// <summary>Swells a node from a smaller scale to its own, overshooting a little.</summary>
+    public static TweenTimeline Pop(Node node, float fromScale, float seconds) =>
+        new(steps => steps.Append(Tweens.Value(fromScale, 1, seconds, scale => node.LocalScale = new(scale)).Eased(Ease.OutBack)));
+
     public void Play(float from = 0)
     {
         Steps.Rewind();

@@ -1,0 +1,78 @@
+namespace Redoubt.Game.Shell.Popups;
+
+/// <summary>A bubble that points at the control that was tapped. The next tap, anywhere, closes it.</summary>
+public abstract class AnchoredPopup<T> : UIPopupBase
+    where T : AnchoredPopup<T>
+{
+    const float TipSize = 48;
+    const float TipReach = 26;
+    const float WidestFrame = 760;
+
+    /// <summary>A button acts a moment after the release that closed its bubble; that tap must not open it again.</summary>
+    const float SameTapSeconds = 0.2f;
+
+    protected Label nameText = null!;
+    Rect layoutGrp = null!;
+    Rect arrow = null!;
+    Rect? target;
+    int openedInFrame;
+
+    public static T? instance => UIManager.instance.GetActivedPopup<T>();
+
+    /// <summary>Hangs under its target in place of standing on it.</summary>
+    protected virtual bool IsBelow => false;
+
+    Vector2 framePos => new(0, IsBelow ? -TipReach : TipReach);
+
+    /// <summary>Opens it at a target, or closes it when it is open at that target already.</summary>
+    protected static void Toggle(INodePart at, string name, object content)
+    {
+        var (rect, open, last) = (at.Node.Rect, instance, Run.State<LastClosed>());
+        open?.Dismiss();
+        if (open?.target == rect || (last.Target == rect && Time.RealNow - last.At < SameTapSeconds))
+            return;
+
+        UIManager.instance.CreatePopup<T>(name, content).PointAt(rect);
+    }
+
+    protected abstract INodePart BuildContent();
+
+    protected override INodePart Build()
+    {
+        nameText = Kit.Caption().Tinted(Theme.Gold);
+        var frame = Kit.Column(nameText, BuildContent()).On(Skin.Card(Theme.Inset)).Padded(36, 26, 36, 38);
+        layoutGrp = frame.Gap(Theme.TightGap).AtLeast(width: 360).AtMost(width: WidestFrame).Named("Frame").Rect;
+        layoutGrp.Pin(Anchor.Center, pivot: IsBelow ? Anchor.Top : Anchor.Bottom);
+
+        var tip = Kit.Icon("tooltip_tip", TipSize).Pin(Anchor.Center, 0, framePos.Y / 2).Tilted(IsBelow ? 180 : 0);
+        return arrow = Kit.Box(layoutGrp, tip).Named("Arrow").Sized(0).Pin(Anchor.Center).Rect;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!Pointer.WentUp || Time.Frame == openedInFrame)
+            return;
+
+        var last = Run.State<LastClosed>();
+        (last.Target, last.At) = (target, Time.RealNow);
+        Dismiss();
+    }
+
+    void PointAt(Rect rect)
+    {
+        (target, openedInFrame) = (rect, Time.Frame);
+        arrow.Node.Position = rect.WorldCenter;
+        arrow.AnchoredPosition += new Vector2(0, IsBelow ? -rect.Height : rect.Height / 2);
+
+        layoutGrp.AnchoredPosition = framePos;
+        var centre = layoutGrp.WorldCenter.XY() - Canvas.Center;
+        var band = (Canvas.Size - layoutGrp.Size) / 2;
+        layoutGrp.AnchoredPosition += Vector2.Max(Vector2.Min(centre, band), -band) - centre;
+    }
+
+    sealed class LastClosed
+    {
+        public Rect? Target;
+        public float At;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Redoubt.Game.Shell.Screens;
+
+// Default sounds, icons, positions and hit tests. The root canvas overlays the screen and shares its units.
+public sealed partial class UIManager
+{
+    public SoundClip? clickSound = Sounds.Find("SFX_UI_Click");
+    public SoundClip? menuTabSound = Sounds.Find("SFX_UI_Tab");
+    public SoundClip? popupSound = Sounds.Find("SFX_UI_Popup");
+
+    /// <summary>Calls the parameterless method of that name on every active component of the interface that has one.</summary>
+    public static void Broadcast(string func)
+    {
+        foreach (var component in instance.Node.GetAllInChildren<Component>())
+            component.GetType().GetMethod(func, [])?.Invoke(component, null);
+    }
+
+    public void OnButtonClick() => SoundManager.Instance.PlayUI(clickSound);
+
+    public void OnToggleChanged(bool isOn)
+    {
+        if (isOn)
+            SoundManager.Instance.PlayUI(menuTabSound);
+    }
+
+    public Sprite? GetIconSprite(string? iconName) => Sprites.Find(iconName);
+
+    public Sprite? GetPerkIconSprite(string perkName, string? unitName)
+    {
+        var sprite = GetIconSprite(perkName) ?? GetIconSprite($"{unitName}_{perkName}");
+        if (sprite == null)
+            Log.Error($"Not found PerkIconSprite {unitName}_{perkName}");
+        return sprite;
+    }
+
+    public Vector3 ScreenPosToCanvasPos(Vector3 screenPos) => screenPos;
+
+    public Vector3 CanvasPosToScreenPos(Vector3 canvasPos) => canvasPos;
+
+    public Vector3 ViewPortToCanvasPos(Vector3 viewportPos) => viewportPos;
+
+    // PENDING(Camera): WorldToCanvasPos(worldPos) and CanvasPosToWorldPos(canvasPos, dist) through the main camera
+
+    public bool CheckUIRaycast() => Surface.IsPointerOver;
+
+    public bool CheckUIPressable(Node target) => Surface.HitAt(target.Position.XY())?.IsWithin(target) ?? false;
+
+    static void RegisterButtonSounds(Node root)
+    {
+        foreach (var control in root.GetAllInChildren<Control>(includeInactive: true))
+        {
+            if (control is Button or Toggle)
+                control.Node.GetOrAdd<DefaultSound>();
+        }
+    }
+}
