@@ -15,4 +15,6 @@ global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.UI;
 global using Redoubt.Game.Link;
 global using Redoubt.Game.Shell;
+global using Redoubt.Game.Shell.Popups;
+global using Redoubt.Game.Shell.Screens;
 global using Redoubt.Game.Widgets;

@@ -22,7 +22,9 @@ public sealed class TweenTimeline(Action<Sequence> compose) : Component
 
     /// <summary>Swells a node from a smaller scale to its own, overshooting a little.</summary>
     public static TweenTimeline Pop(Node node, float fromScale, float seconds) =>
-        new(steps => steps.Append(Tweens.Value(fromScale, 1, seconds, scale => node.LocalScale = new(scale)).Eased(Ease.OutBack)));
+        new(steps =>
+            steps.Append(Tweens.Value(fromScale, 1, seconds, scale => node.LocalScale = new(scale)).Eased(Ease.OutBack))
+        );
 
     public void Play(float from = 0)
     {

@@ -16,6 +16,7 @@ public enum ClickStage
 public sealed class Button : Control, IPressHandler
 {
     readonly List<(ClickStage Stage, Action Action)> listeners = [];
+    readonly List<(ClickStage Stage, Func<bool> Allows)> guards = [];
 
     /// <summary>The listeners of <see cref="ClickStage.Action"/>.</summary>
     public event Action Clicked
@@ -28,6 +29,9 @@ public sealed class Button : Control, IPressHandler
     public Action<Action>? Delay { get; set; }
 
     public void Listen(ClickStage stage, Action action) => listeners.Add((stage, action));
+
+    /// <summary>Asked before a stage, which a refusal skips. Refusing the first stage swallows the whole tap.</summary>
+    public void Guard(ClickStage stage, Func<bool> allows) => guards.Add((stage, allows));
 
     public void Unlisten(Action action) => listeners.RemoveAll(listener => listener.Action == action);
 
@@ -42,7 +46,7 @@ public sealed class Button : Control, IPressHandler
     /// <summary>Does what a tap does.</summary>
     public void Click()
     {
-        if (!IsUsable)
+        if (!IsUsable || !Allows(ClickStage.Feedback))
             return;
 
         Raise([.. listeners], ClickStage.Feedback);
@@ -61,16 +65,27 @@ public sealed class Button : Control, IPressHandler
             return;
 
         var now = listeners.ToArray();
-        Raise(now, ClickStage.Action);
-        Raise(now, ClickStage.After);
+        if (Allows(ClickStage.Action))
+            Raise(now, ClickStage.Action);
+        if (Allows(ClickStage.After))
+            Raise(now, ClickStage.After);
     }
+
+    bool Allows(ClickStage stage) => guards.TrueForAll(guard => guard.Stage != stage || guard.Allows());
 
     static void Raise((ClickStage Stage, Action Action)[] listeners, ClickStage stage)
     {
         foreach (var listener in listeners)
         {
-            if (listener.Stage == stage)
-                listener.Action();
+            try
+            {
+                if (listener.Stage == stage)
+                    listener.Action();
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
         }
     }
 }

@@ -96,6 +96,17 @@ public sealed partial class Rect : INodePart
         }
     }
 
+    /// <summary>Moves it off its place without the layout knowing, so that a slide survives being laid out anew.</summary>
+    public Vector2 Shift
+    {
+        get;
+        set
+        {
+            field = value;
+            Settle().Place();
+        }
+    }
+
     /// <summary>The size beyond the span between the anchors: simply the size, where they meet.</summary>
     public Vector2 SizeDelta
     {
@@ -156,9 +167,9 @@ public sealed partial class Rect : INodePart
 
     public bool Contains(Vector2 canvasPoint) => Local.Contains(ToLocal(canvasPoint));
 
-    internal void FollowNode() => anchoredPosition = Node.PlacedAt.XY() - AnchorPoint;
+    internal void FollowNode() => anchoredPosition = Node.PlacedAt.XY() - AnchorPoint - Shift;
 
-    void Place() => Node.PlaceAt(new(AnchorPoint + anchoredPosition, Node.PlacedAt.Z));
+    void Place() => Node.PlaceAt(new(AnchorPoint + anchoredPosition + Shift, Node.PlacedAt.Z));
 
     void Change<T>(ref T field, T value)
         where T : IEquatable<T>

@@ -23,6 +23,7 @@ public static class GameScenes
         new Node().With(
             Holder<ConfigLoader>(),
             Holder<GlobalExceptionCatcher>(),
+            Holder<UIManager>(),
             Holder<GameManager>(),
             Holder<GameDataManager>(),
             Holder<AuthManager>(),

@@ -31,8 +31,9 @@ public static partial class Kit
     /// <summary>Makes anything a button that sinks when pressed.</summary>
     public static Button Tappable(this INodePart part, Action? onClick = null)
     {
-        // PENDING(UIScaleButton): add one here; it holds the actions back through Button.Delay
         var button = part.Node.Add<Button>();
+        button.Node.Add<UIScaleButton>();
+        button.Node.Add<DefaultSound>();
         button.SetAction(onClick);
         return button;
     }
@@ -118,6 +119,7 @@ public static partial class Kit
     static Toggle Switching(Node node, Node on, Node? off, Action<bool>? onChanged)
     {
         var toggle = node.Add(new Toggle { OnLook = on, OffLook = off });
+        node.Add<DefaultSound>();
         toggle.SetSilently(false);
         toggle.Changed += onChanged;
         return toggle;

@@ -37,9 +37,11 @@ public static partial class Kit
 
     public static UIResourceCostBtn CostButton(Tone tone, Action? onClick, Label? caption = null)
     {
-        var (price, free) = (Make<UIResourcesItem>(), Caption("cost_free_lbl").Inactive());
+        var (price, free) = (Make<UIResourcesItem>(), Caption("btn_free").Inactive());
         var button = Button(tone, onClick, Column(caption, price, free).Gap(0)).Named("CostButton");
-        return button.Node.Add(new UIResourceCostBtn(price, free.Node) { enoughColor = Theme.Text, lackColor = Theme.Danger });
+        return button.Node.Add(
+            new UIResourceCostBtn(price, free.Node) { enoughColor = Theme.Text, lackColor = Theme.Danger }
+        );
     }
 
     /// <summary>Supplies the sprites "frame_common" to "frame_mythic".</summary>

@@ -40,13 +40,12 @@ public static partial class Kit
         return label;
     }
 
-    static Label Text(string? key, float size, FontWeight weight) =>
-        // PENDING(UILocalizeText): put one beside a label that has a key
-        Part(
+    static Label Text(string? key, float size, FontWeight weight)
+    {
+        var label = Part(
             "Text",
             new Label
             {
-                Text = key == null ? "" : Texts.Get(key),
                 FontSize = size,
                 MinFontSize = Theme.SmallestText,
                 Weight = weight,
@@ -54,4 +53,8 @@ public static partial class Kit
                 OutlineColor = Theme.Ink,
             }
         );
+        if (key != null)
+            label.Node.Add(new UILocalizeText { key = key });
+        return label;
+    }
 }

@@ -25,7 +25,12 @@ public sealed class AudioTests
     [InlineData(Wave.Square, "C2", 65)]
     public void A_note_sounds_at_its_pitch(Wave wave, string note, int hertz)
     {
-        var partial = new Partial { Wave = wave, Notes = note, Hold = 2 };
+        var partial = new Partial
+        {
+            Wave = wave,
+            Notes = note,
+            Hold = 2,
+        };
         var second = new SoundClip(note, new() { Layers = [partial] }).Render()[..Synthesiser.SampleRate];
 
         var rises = second.Zip(second.Skip(1)).Count(pair => pair is (< 0, >= 0));

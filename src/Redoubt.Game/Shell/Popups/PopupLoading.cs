@@ -33,7 +33,9 @@ public sealed class PopupLoading : UIPopupBase
     {
         var wheel = Kit.Icon("loading_wheel", 180).Node.Add(new Spinner(SpinRate));
         var cover = Kit.Solid(Theme.Dim).Fill().Blocking();
-        return canvasGrp = cover.With(Kit.Column(wheel, Kit.Heading("loading_lbl")).Pin(Anchor.Center)).Node.Add<CanvasGroup>();
+        return canvasGrp = cover
+            .With(Kit.Column(wheel, Kit.Heading("loading_lbl")).Pin(Anchor.Center))
+            .Node.Add<CanvasGroup>();
     }
 
     // These are routines because a scene load, which the action may start, kills every tween.

@@ -43,7 +43,11 @@ public sealed class ToastMessage : UIPopupBase
         canvas.SortingOrder = SortingOrder;
         msgTxt = Kit.Label();
         var frame = Kit.Column(msgTxt).On(Skin.Card(Theme.Inset)).Padded(48, 28, 48, 34);
-        return toastFrame = frame.AtLeast(width: 480).AtMost(width: Theme.DialogWidth).Pin(Anchor.Center).Add<CanvasGroup>();
+        return toastFrame = frame
+            .AtLeast(width: 480)
+            .AtMost(width: Theme.DialogWidth)
+            .Pin(Anchor.Center)
+            .Add<CanvasGroup>();
     }
 
     /// <summary>Also when a scene load kills the tween: a toast left on the stack would swallow the back key for good.</summary>

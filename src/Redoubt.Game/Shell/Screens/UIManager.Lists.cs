@@ -19,7 +19,11 @@ public sealed partial class UIManager
     )
         where T : class => SetGridViewListData(grid, [.. data.Keys], setItem);
 
-    public static void SetGridViewListData<T, TData>(GridLayout grid, IReadOnlyList<TData> data, Action<T, TData>? setItem)
+    public static void SetGridViewListData<T, TData>(
+        GridLayout grid,
+        IReadOnlyList<TData> data,
+        Action<T, TData>? setItem
+    )
         where T : class
     {
         for (var i = 0; i < data.Count; i++)

@@ -38,7 +38,14 @@ public sealed partial class UIManager
 
     public Vector3 ViewPortToCanvasPos(Vector3 viewportPos) => viewportPos;
 
-    // PENDING(Camera): WorldToCanvasPos(worldPos) and CanvasPosToWorldPos(canvasPos, dist) through the main camera
+    public Vector3 WorldToCanvasPos(Vector3 worldPos) => Camera.Main!.WorldToScreen(worldPos);
+
+    /// <summary>The point of the world behind a point of the canvas, that far in front of the main camera.</summary>
+    public Vector3 CanvasPosToWorldPos(Vector3 canvasPos, float dist)
+    {
+        var (origin, direction) = Camera.Main!.ScreenPointToRay(canvasPos.XY());
+        return origin + direction * dist / Vector3.Dot(direction, Camera.Main.View.Forward);
+    }
 
     public bool CheckUIRaycast() => Surface.IsPointerOver;
 

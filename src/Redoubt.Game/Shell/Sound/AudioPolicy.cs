@@ -47,7 +47,11 @@ public sealed class AudioPolicy : Component
         if (!PassesGap(id) || !PassesRate(id))
             return null;
 
-        if (_aggregates.TryGetValue(id, out var entry) && entry.IsValid && Time.Now - entry.LastTrigger <= aggregationWindow)
+        if (
+            _aggregates.TryGetValue(id, out var entry)
+            && entry.IsValid
+            && Time.Now - entry.LastTrigger <= aggregationWindow
+        )
         {
             Merge(entry);
             return null;

@@ -44,7 +44,15 @@ public sealed class SoundManager : DontDestroySingletonBehaviour<SoundManager>
             return;
 
         StopMusic(fadeDuration);
-        _currentMusicSrc = SoundLayer.Current.Play(clip, new() { Track = SoundTrack.Music, Loop = true, Volume = 0 });
+        _currentMusicSrc = SoundLayer.Current.Play(
+            clip,
+            new()
+            {
+                Track = SoundTrack.Music,
+                Loop = true,
+                Volume = 0,
+            }
+        );
         _currentMusicSrc?.Fade(musicVolume, fadeDuration);
     }
 
@@ -92,8 +100,11 @@ public sealed class SoundManager : DontDestroySingletonBehaviour<SoundManager>
 
     protected override void OnUpdate()
     {
-        Follow(GameDataManager.data?.settings);
-        // PENDING(BattleManager): if (BattleManager.Instance.Exists() && Camera.Main is { } camera) Node.Position = GetCameraForwardHitOnY0(camera.Node);
+        Follow(GameDataManager.HasProfile ? GameDataManager.data.settings : null);
+
+        // Only a battle has a main camera.
+        if (Camera.Main is { } camera)
+            Node.Position = GetCameraForwardHitOnY0(camera.Node);
     }
 
     protected override void OnDisable() => Follow(null);

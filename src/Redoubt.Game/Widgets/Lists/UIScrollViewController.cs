@@ -165,7 +165,9 @@ public partial class UIScrollViewController(GridLayout grid, Func<Node> scrollIt
         var (row, place) = Math.DivRem(index, PerRow);
         var (across, down) = IsVertical() ? (place, row) : (row, place);
         var size = CellSize;
-        var inset = IsVertical() ? new Vector2((grid.Rect.Width + grid.Gap - PerRow * cellWidth) / 2, grid.Gap / 2) : new(grid.Gap / 2, 0);
+        var inset = IsVertical()
+            ? new Vector2((grid.Rect.Width + grid.Gap - PerRow * cellWidth) / 2, grid.Gap / 2)
+            : new(grid.Gap / 2, 0);
         var centre = inset + new Vector2(across * cellWidth, down * cellHeight) + size / 2;
         cell.Sized(size.X, size.Y).Pin(Anchor.TopLeft, centre.X, -centre.Y, pivot: Anchor.Center);
         cell.SetIndex(index);

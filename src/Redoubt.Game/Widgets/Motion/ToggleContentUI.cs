@@ -20,7 +20,8 @@ public sealed class ToggleContentUI : Component
 
     public void OnToggleChanged(bool toggled) => Node.SetActive(toggled);
 
-    protected override void OnAttach() => (prevTweenAnim, nextTweenAnim) = (Slide(-SlideDistance), Slide(SlideDistance));
+    protected override void OnAttach() =>
+        (prevTweenAnim, nextTweenAnim) = (Slide(-SlideDistance), Slide(SlideDistance));
 
     TweenTimeline Slide(float from)
     {

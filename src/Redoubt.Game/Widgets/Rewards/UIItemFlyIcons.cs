@@ -85,7 +85,9 @@ public sealed class UIItemFlyIcons : Component
             .Sequence()
             .Append(icon.TweenPosition(burstPoint, SpreadSeconds))
             .AppendInterval(HoverSeconds)
-            .Append(icon.TweenPath([burstPoint - Space.Up * Dip, goal], seconds, PathShape.CatmullRom).Eased(Ease.InCubic))
+            .Append(
+                icon.TweenPath([burstPoint - Space.Up * Dip, goal], seconds, PathShape.CatmullRom).Eased(Ease.InCubic)
+            )
             .BoundTo(icon);
     }
 }

@@ -32,7 +32,8 @@ public class UIResourceBar : UIComponent
     protected string Resource => Node.Name;
 
     /// <summary>The enabled bars of its resource, the latest first.</summary>
-    List<UIResourceBar> Peers => CollectionsMarshal.GetValueRefOrAddDefault(Run.State<Registry>().allBars, Resource, out _) ??= [];
+    List<UIResourceBar> Peers =>
+        CollectionsMarshal.GetValueRefOrAddDefault(Run.State<Registry>().allBars, Resource, out _) ??= [];
 
     public static void SetPauseUpdateValue(string res, bool pause, object? source = null) =>
         Run.State<Registry>().LockChanged?.Invoke(res, pause, source);
@@ -64,7 +65,11 @@ public class UIResourceBar : UIComponent
     protected override void OnAttach()
     {
         icon = Kit.Icon("icon_" + Resource.ToLowerInvariant(), 84).Pin(Anchor.Left, -10);
-        buyMark = Kit.Stack(Kit.Icon("kit_plus", 34)).On(Skin.Card(Theme.Shades(Tone.Confirm).Deep)).Padded(0, 0, 0, 4).Sized(56).Named("Buy");
+        buyMark = Kit.Stack(Kit.Icon("kit_plus", 34))
+            .On(Skin.Card(Theme.Shades(Tone.Confirm).Deep))
+            .Padded(0, 0, 0, 4)
+            .Sized(56)
+            .Named("Buy");
         var pill = Kit.Pill((moneyText = Kit.Caption()).Grow(), buyMark).Padded(58, 0, 4, 0).Gap(4).Fill(20, 12, 0, 12);
         this.AtLeast(width: 250).Tall(Theme.TapSize).With(pill, icon).Tappable(OnBtnClick);
     }
@@ -87,8 +92,7 @@ public class UIResourceBar : UIComponent
         OnLockUpdateValueStatusChanged -= OnLockChanged;
     }
 
-    static bool IsGainOnShow() =>
-        UIManager.instance.GetActivedPopup<PopupClaimRewards>() != null; // PENDING(PopupProgressionRankUp): || it is open
+    static bool IsGainOnShow() => UIManager.instance.GetActivedPopup<PopupClaimRewards>() != null; // PENDING(PopupProgressionRankUp): || it is open
 
     void OnLockChanged(string res, bool pause, object? source)
     {
@@ -129,7 +133,14 @@ public class UIResourceBar : UIComponent
         var from = ui.ClaimResourcesPosition ?? ui.ScreenPosToCanvasPos(new(Canvas.Center, 0));
         ui.ClaimResourcesPosition = null;
         var icons = (int)Math.Min(change, (long)(Math.Pow(change, 0.25) + 3));
-        UIItemFlyIcons.instance.Show(Resource, from, icon, FlightSeconds, icons, () => ui.ClaimResourcesPosition = null);
+        UIItemFlyIcons.instance.Show(
+            Resource,
+            from,
+            icon,
+            FlightSeconds,
+            icons,
+            () => ui.ClaimResourcesPosition = null
+        );
     }
 
     void ColourByCost(long money)

@@ -16,7 +16,8 @@ public sealed class UIResourceCostBtn(UIResourcesItem row, Node? free) : UICompo
     public IReadOnlyDictionary<string, long>? cost { get; private set; }
     public bool isEnough { get; private set; } = true;
 
-    public void SetCost(string res, long value) => SetCost(value == 0 ? null : new Dictionary<string, long> { [res] = value });
+    public void SetCost(string res, long value) =>
+        SetCost(value == 0 ? null : new Dictionary<string, long> { [res] = value });
 
     public void SetCost(IReadOnlyDictionary<string, long>? price)
     {

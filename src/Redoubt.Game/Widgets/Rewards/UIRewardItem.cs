@@ -54,7 +54,10 @@ public sealed class UIRewardItem : Widget
 
     public void SetResource(string resource, long quantity)
     {
-        var rarity = resource == ResourcesData.Gem ? Rarity.Epic : ConfigManager.gameCfg.GetInventoryItemConfig(resource)?.rarity;
+        var rarity =
+            resource == ResourcesData.Gem
+                ? Rarity.Epic
+                : ConfigManager.gameCfg.GetInventoryItemConfig(resource)?.rarity;
         SetIcon("item_" + resource.ToLowerInvariant(), rarity ?? Rarity.Common);
         res = resource;
         quantityText.Text = GUIUtils.FormatMoney(quantity);
@@ -65,7 +68,8 @@ public sealed class UIRewardItem : Widget
     {
         SetIcon(gearName, rarity);
         gearData = new GearData { name = gearName, rarity = rarity };
-        nameText.Text = gearName == RandomGear ? GUIUtils.GetResouceName(gearName) : GUIUtils.GetGearDisplayName(gearName);
+        nameText.Text =
+            gearName == RandomGear ? GUIUtils.GetResouceName(gearName) : GUIUtils.GetGearDisplayName(gearName);
     }
 
     public void SetHero(string heroName)

@@ -37,7 +37,13 @@ public sealed class UIRewardsPanel(UIStageRewards list) : UIComponent
     protected override void OnAttach()
     {
         var plain = list.rewardsGrid;
-        smoothGrid = new() { Columns = plain.Columns, CellSize = plain.CellSize, Gap = plain.Gap, CentresShortRow = true };
+        smoothGrid = new()
+        {
+            Columns = plain.Columns,
+            CellSize = plain.CellSize,
+            Gap = plain.Gap,
+            CentresShortRow = true,
+        };
         Node.Add<StackLayout>().With(list, Kit.Part("SmoothGrid", smoothGrid).Inactive());
     }
 

@@ -1,0 +1,69 @@
+using Redoubt.Harness;
+
+namespace Redoubt.Workbench.Gallery;
+
+static class CommonPopupShots
+{
+    static readonly Dictionary<string, long> Loot = new()
+    {
+        [ResourcesData.Gem] = 300,
+        [ResourcesData.Gold] = 12_500,
+        [ResourcesData.SummonTicket] = 2,
+    };
+
+    [GalleryShot(nameof(PopupConfirm))]
+    static IDisposable Confirm() =>
+        AtHome(() =>
+            UIManager.instance.CreatePopup<PopupConfirm>(
+                Texts.Get("btn_confirm"),
+                "Leave the battle? The energy is not given back."
+            )
+        );
+
+    [GalleryShot(nameof(ToastMessage))]
+    static IDisposable Toast() => AtHome(() => ToastMessage.Show("Clear chapter 4 to unlock the arena."), 0.5f);
+
+    [GalleryShot(nameof(PopupLoading))]
+    static IDisposable Loading() => AtHome(() => PopupLoading.Show(null, autoHide: false));
+
+    [GalleryShot(nameof(PopupClaimRewards))]
+    static IDisposable Claim() => AtHome(() => ShowLoot());
+
+    [GalleryShot(nameof(UITooltip))]
+    static IDisposable Tooltip() => AtLoot(cell => cell.OnIconClick());
+
+    [GalleryShot(nameof(UITooltip2))]
+    static IDisposable TooltipBelow() =>
+        AtLoot(cell =>
+            UITooltip2.Show(cell.iconImg, GUIUtils.GetResouceName(cell.res!), GUIUtils.GetResouceDesc(cell.res!))
+        );
+
+    [GalleryShot(nameof(UIRewardsPreview))]
+    static IDisposable Preview() =>
+        AtLoot(cell => UIRewardsPreview.Show(cell.root, Texts.Get("claim_rewards_title"), Loot));
+
+    static PopupClaimRewards ShowLoot()
+    {
+        var rewards = RewardsData.FromDictionary(Loot);
+        rewards.AddResources(ResourcesData.HeroExp, 800);
+        rewards.AddResources(ResourcesData.ShardSniper, 5);
+        rewards.AddResources(ResourcesData.KeyGold, 1);
+        return PopupClaimRewards.Create(rewards);
+    }
+
+    static HeadlessGame AtLoot(Action<UIRewardItem> pointAt)
+    {
+        var game = AtHome(() => ShowLoot());
+        pointAt(game.The<PopupClaimRewards>().Node.GetInChildren<UIRewardItem>()!);
+        game.Step();
+        return game;
+    }
+
+    static HeadlessGame AtHome(Action show, float seconds = 1.5f)
+    {
+        var game = HeadlessGame.PlayedIn();
+        show();
+        game.RunFor(seconds);
+        return game;
+    }
+}
