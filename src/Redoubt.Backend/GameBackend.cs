@@ -34,6 +34,8 @@ public sealed class GameBackend : IDisposable
         pipeline = new(options, database, store);
     }
 
+    public static IEnumerable<string> FunctionNames => Catalog.Functions.Keys.Order(StringComparer.Ordinal);
+
     /// <summary>Blocks until the answer is stored. Throws nothing but a <see cref="BackendFault"/>.</summary>
     public string Handle(BackendRequest request)
     {

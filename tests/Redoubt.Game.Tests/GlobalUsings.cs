@@ -13,6 +13,7 @@ global using Redoubt.Engine.Scenes;
 global using Redoubt.Engine.Storage;
 global using Redoubt.Engine.Tweening;
 global using Redoubt.Engine.UI;
+global using Redoubt.Game.Features.Arena;
 global using Redoubt.Game.Features.Player;
 global using Redoubt.Game.Link;
 global using Redoubt.Game.Services;

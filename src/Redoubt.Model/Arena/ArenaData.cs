@@ -140,6 +140,8 @@ public sealed class ArenaData
         OnLogNoticeChanged?.Invoke();
     }
 
+    public void NoticeOpponentsChanged() => OnOpponentsChanged?.Invoke();
+
     public void ConfirmAttack()
     {
         refreshed = 0;

@@ -86,6 +86,8 @@ public sealed partial class GameData
 
     public void NoticeSquadUpdated() => NoticeSquadSlotChanged(null);
 
+    public void NoticeHeroChanged() => OnHeroChanged?.Invoke();
+
     public void NoticeHeroSquadChanged() => OnSquadChanged?.Invoke(null);
 
     public void NoticeSquadSlotChanged(SquadSlotData? slot)

@@ -1,0 +1,44 @@
+namespace Redoubt.Game.Features.Arena;
+
+/// <summary>The way from the attack button into the first round, and back to the hub when the match is over.</summary>
+public static class ArenaAttack
+{
+    public const int MapIndex = 1;
+
+    /// <param name="slots">The attack grid as it stands, saved or not.</param>
+    public static void Begin(string opponentId, List<SquadSlotData> slots)
+    {
+        if (!GameDataManager.data.resources.IsEnough(ConfigManager.pvpConfig.ticket, notice: true))
+            return;
+
+        // PENDING(PopupLoading): run Send as the action of the loading popup, with no auto-hide
+        Send();
+
+        void Send()
+        {
+            if (!GameDataManager.data.RequestAttackArenaOpponent(opponentId, slots, reply => StartMatch(reply.pvp!)))
+            {
+                // PENDING(PopupLoading): fade the loading popup out
+            }
+        }
+    }
+
+    static void StartMatch(PvpBattleData match)
+    {
+        var battle = GameDataManager.data.battle = new() { pvp = match };
+        match.OnBattleFinished += () =>
+        {
+            if (match.finished)
+                match.Sign(battle.battleStats);
+        };
+
+        // PENDING(LoadBattle): GameManager.LoadBattle(BattleMode.PvP, MapIndex, on loaded: UIManager.ClearAllPopups)
+        GameManager.Instance.StartRoutine(ShowPvpPopupWhenBattleFinish());
+    }
+
+    static IEnumerator ShowPvpPopupWhenBattleFinish()
+    {
+        yield return Wait.Until(() => GameDataManager.data.battle is null);
+        // PENDING(PopupPvP): open the hub
+    }
+}

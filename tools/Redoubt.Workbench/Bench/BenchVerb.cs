@@ -1,0 +1,8 @@
+using System.CommandLine;
+
+namespace Redoubt.Workbench.Bench;
+
+static class BenchVerb
+{
+    public static Command Create() => new("bench", "Measures speed.") { ServerBench.Create() };
+}
