@@ -84,7 +84,7 @@ public static class TidewellManager
                 new()
                 {
                     ["triggered_by"] = triggered_by,
-                    ["duration"] = (int)battle.duration, // PENDING(BattleManager): (int)BattleManager.Instance.battleTime
+                    ["duration"] = (int)(BattleManager.Instance?.battleTime ?? battle.duration),
                     ["revive"] = battle.revivedHeros.Count,
                     ["hero_json"] = GameJson.Write(battle.herosLevels.Keys),
                     ["player_level"] = Profile.Level,

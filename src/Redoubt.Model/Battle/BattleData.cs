@@ -70,7 +70,8 @@ public sealed class BattleData
 
         if (SummonedHero(ev.perkCodeName) is { } hero)
             herosLevels.TryAdd(hero, 0);
-        // PENDING(PerkConfig): else count the pick in herosLevels when its perk has a unitFilter
+        else if (ConfigHelper.GetPerkConfig(ev.perkCodeName) is { unitFilter: not null } && ev.source is { } owner)
+            herosLevels[owner] = herosLevels.GetValueOrDefault(owner) + 1;
         selectedPerks[selectedPerks.Count + 1] = ev.perkCodeName;
     }
 

@@ -11,6 +11,8 @@ public static class UnitUtils
 
     public static bool IsBoss(string unitName) => unitName.StartsWith("Z_Boss", StringComparison.Ordinal);
 
+    public static bool IsElite(string unitName) => unitName.StartsWith("Z_Lesser", StringComparison.Ordinal);
+
     public static bool IsZombie(string unitName) => IsEnemy(unitName) && !IsBoss(unitName);
 
     public static string GetHeroSpiritResourceName(string heroName) => "Hero_Spirit_" + heroName[HeroPrefix.Length..];

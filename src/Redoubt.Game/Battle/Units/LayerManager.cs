@@ -19,6 +19,9 @@ public static class LayerManager
     public const int BulletZombieLayer = 12;
     public const int DoorLayer = 13;
 
+    /// <summary>The models of the selected heroes, which stay bright while the rest of the field is dimmed.</summary>
+    public const int SelectingObject = 14;
+
     public const int IgnoreRaycastLayerMask = 1 << IgnoreRaycast;
     public const int ObstaclesLayerMask = 1 << ObstaclesLayer;
     public const int GroundLayerMask = 1 << GroundLayer;

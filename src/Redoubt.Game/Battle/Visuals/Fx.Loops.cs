@@ -29,7 +29,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> OrbLoop =
     [
-        new(Pattern.Disc, Flow)
+        new(Pattern.Disc, Emission.Flow)
         {
             Count = 7,
             Life = 0.25f,
@@ -48,7 +48,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> TrailLoop =
     [
-        new(Pattern.Puff, Flow)
+        new(Pattern.Puff, Emission.Flow)
         {
             Count = 8,
             Life = 0.3f,
@@ -71,7 +71,7 @@ public static partial class Fx
             Opacity = 0.4f,
             Additive = 1,
         },
-        new(Pattern.Puff, Flow)
+        new(Pattern.Puff, Emission.Flow)
         {
             Count = 26,
             Life = 0.45f,
@@ -86,7 +86,7 @@ public static partial class Fx
             Heat = 0.6f,
             Additive = 0.2f,
         },
-        new(Pattern.Glow, Flow)
+        new(Pattern.Glow, Emission.Flow)
         {
             Count = 10,
             Life = 0.3f,
@@ -102,7 +102,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> FireLoop =
     [
-        new(Pattern.Flame, Flow)
+        new(Pattern.Flame, Emission.Flow)
         {
             Count = 6,
             Life = 0.55f,
@@ -154,7 +154,7 @@ public static partial class Fx
             Facing = Facing.Ground,
             Opacity = 0.5f,
         },
-        new(Pattern.Puff, Flow)
+        new(Pattern.Puff, Emission.Flow)
         {
             Count = 10,
             Life = 1.6f,
@@ -167,7 +167,7 @@ public static partial class Fx
             Opacity = 0.45f,
             FadeIn = 0.2f,
         },
-        new(Pattern.Bubble, Flow)
+        new(Pattern.Bubble, Emission.Flow)
         {
             Count = 5,
             Life = 1,
@@ -180,7 +180,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> SmokeLoop =
     [
-        new(Pattern.Puff, Flow)
+        new(Pattern.Puff, Emission.Flow)
         {
             Count = 6,
             Life = 2.2f,
@@ -232,7 +232,7 @@ public static partial class Fx
     static readonly ImmutableArray<Emitter> HealZoneLoop =
     [
         .. AuraLoop,
-        new(Pattern.Plus, Flow)
+        new(Pattern.Plus, Emission.Flow)
         {
             Count = 6,
             Life = 1.1f,
@@ -258,7 +258,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> SleepLoop =
     [
-        new(Pattern.Sleep, Flow)
+        new(Pattern.Sleep, Emission.Flow)
         {
             Count = 3,
             Life = 1.5f,
@@ -279,7 +279,7 @@ public static partial class Fx
             Facing = Facing.Ground,
             Opacity = 0.7f,
         },
-        new(Pattern.Chevron, Flow)
+        new(Pattern.Chevron, Emission.Flow)
         {
             Count = 3,
             Life = 0.8f,
@@ -306,7 +306,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> BubblesLoop =
     [
-        new(Pattern.Bubble, Flow)
+        new(Pattern.Bubble, Emission.Flow)
         {
             Count = 4,
             Life = 0.9f,
@@ -315,7 +315,7 @@ public static partial class Fx
             Travel = 1.3f,
             EvenPace = true,
         },
-        new(Pattern.Puff, Flow)
+        new(Pattern.Puff, Emission.Flow)
         {
             Count = 2,
             Life = 0.9f,
@@ -330,7 +330,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> TwinkleLoop =
     [
-        new(Pattern.Flare, Flow)
+        new(Pattern.Flare, Emission.Flow)
         {
             Count = 4,
             Life = 0.8f,
@@ -346,7 +346,7 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> CrackleLoop =
     [
-        new(Pattern.Bolt, Flow)
+        new(Pattern.Bolt, Emission.Flow)
         {
             Count = 3,
             Life = 0.2f,
@@ -406,7 +406,7 @@ public static partial class Fx
             Facing = Facing.Ground,
             Additive = 0.3f,
         },
-        new(Pattern.Flare, Flow)
+        new(Pattern.Flare, Emission.Flow)
         {
             Count = 12,
             Life = 0.8f,

@@ -25,6 +25,6 @@ public sealed class UnitAnimatorOverride : Component
     void Map(Clip? clip)
     {
         overrideController?[clipName] = clip;
-        // PENDING(UnitAnimator): Node.GetInParents<UnitAnimator>()?.RefreshClipCache();
+        Node.GetInParents<UnitAnimator>()?.RefreshClipCache();
     }
 }

@@ -1,0 +1,30 @@
+namespace Redoubt.Game.Battle.Airdrops;
+
+/// <summary>The templates of what lands on slots.</summary>
+public static class Crates
+{
+    const float FuelStaySeconds = 30;
+
+    /// <summary>Dresses a crate: its figure under a parachute, its gauge and its feedbacks.</summary>
+    public static T Of<T>(T crate, string figure, Color color)
+        where T : Airdrop
+    {
+        var node = new Node(figure).Add(crate).Node;
+        crate.gauge = node.Add(new AirdropGauge(color));
+        node.AddChild("load").Add(new Parachute(crate, Models.Prop(figure).Node));
+        crate.startFeedback = node.AddFeedback("startFeedback", Fx.Aura(color, radius: 1.7f), "SFX_B_CrateDrop");
+        crate.landFeedback = node.AddFeedback("landFeedback", Fx.Slam(radius: 2), Fx.Twinkle(color), "SFX_B_CrateLand");
+        crate.openFeedback = node.AddFeedback(Cue.Open, Fx.Pillar(color), Fx.Sparkle(color, 1.5f), "SFX_B_CrateOpen");
+        crate.destructFeedback = node.AddFeedback("destructFeedback", Fx.Puff(size: 1.3f), "SFX_B_CrateGone");
+        return crate;
+    }
+
+    [Template("Airdrop")]
+    static Airdrop PerkCrate() => Of(new Airdrop(), "AirdropCrate", FxColor.Gold);
+
+    [Template]
+    static Airdrop AirdropHeroExp() => Of(new Airdrop(), "ExpCrate", FxColor.Shock);
+
+    [Template]
+    static Airdrop Fuel() => Of(new Airdrop { maxStayTime = FuelStaySeconds, outsideResetStayTimer = false }, "FuelCan", FxColor.Fire);
+}

@@ -1,0 +1,6 @@
+namespace Redoubt.Game.Battle.Behaviour;
+
+public sealed class IsStunnedCondition : UnitTask
+{
+    protected override TaskState OnUpdate() => SucceedIf(_unit.effectController?.IsStunned == true);
+}

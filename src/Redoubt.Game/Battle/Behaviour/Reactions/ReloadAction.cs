@@ -1,0 +1,9 @@
+namespace Redoubt.Game.Battle.Behaviour;
+
+public sealed class ReloadAction : BaseAction
+{
+    protected override void OnStart() => Animator.PlayReload();
+
+    protected override TaskState OnUpdate() =>
+        _unit.effectController?.IsReloading == true ? TaskState.Running : TaskState.Success;
+}

@@ -1,0 +1,168 @@
+namespace Redoubt.Game.Battle.Flow;
+
+// What decides a battle, how its result is settled and shown, and the teardown.
+public sealed partial class BattleManager
+{
+    public const int Won = 1;
+    public const int Retreated = 0;
+    public const int Lost = -1;
+
+    const float InstantFade = 0.5f;
+    const float VictoryFade = 3;
+    const float DefeatFade = 2;
+    const float NextRoundDelay = 0.5f;
+
+    /// <summary>Lets the kills of the deciding blow reach the record before it is sent.</summary>
+    const int FramesBeforeSubmit = 3;
+
+    bool isCleared;
+    bool isGoingHome;
+
+    public void OnCollectFuel()
+    {
+        var required = currentMapCfg?.fuelRequired ?? 0;
+        Record.fuelCollected++;
+        // PENDING(BattleScreen): UpdateFuelCollected(Record.fuelCollected, required)
+        if (Record.fuelCollected >= required)
+            Bus.Publish(new EndGameEvent(isWin: true));
+    }
+
+    /// <summary>Tears the battle down. The caller's end action runs at once, the callback when the scene is gone.</summary>
+    public void ClearBattle(int win, Action? unloadSuccessCallback = null, bool backHome = true)
+    {
+        if (isCleared)
+            return;
+
+        (isCleared, isGoingHome, State) = (true, backHome, MatchState.Finished);
+        slowDown?.Kill();
+        StopAllRoutines();
+        Time.Scale = 1;
+        // PENDING(GameManager): SetCameraGrayScale(false)
+        foreach (var unit in Node.GetAllInChildren<UnitBase>(includeInactive: true))
+        {
+            unit.ClearSkills();
+            unit.Despawn();
+        }
+
+        foreach (var slot in UnitCmdController.Slots)
+            slot.ClearAirDrop();
+
+        SceneLoader.UnloadAllScenes(() =>
+        {
+            // PENDING(HomeScreen): if (backHome) UIManager.SetScreen("HomeScreen")
+            unloadSuccessCallback?.Invoke();
+        });
+        // PENDING(TutorialManager): OnClearBattle(win)
+        // PENDING(BattleScreen): Despawn()
+        EndBattleAction?.Invoke(win);
+    }
+
+    /// <summary>Whether the battle is won when its time runs out.</summary>
+    bool IsObjectiveMet() =>
+        battleMechanic switch
+        {
+            BattleMechanic.Extraction => Record.fuelCollected >= currentMapCfg!.fuelRequired,
+            BattleMechanic.Destroy => destroyPoints.TrueForAll(point => point.IsDead),
+            BattleMechanic.Defend => defendPoints.Exists(point => !point.IsDead),
+            _ => unitDefenses.Exists(hero => !hero.IsDead),
+        };
+
+    void OnDead(DeadEvent ev)
+    {
+        switch (ev.source.Unit)
+        {
+            case UnitZombie zombie:
+                CountKill(zombie.CodeName);
+                break;
+            case UnitDefense hero:
+                OnHeroDead(hero.teamId, hero.CodeName);
+                break;
+            case UnitDefendPoint when battleMechanic == BattleMechanic.Defend && !IsObjectiveMet():
+                Bus.Publish(new EndGameEvent(isWin: false));
+                break;
+            case UnitDestroyPoint when battleMechanic == BattleMechanic.Destroy:
+                // PENDING(BattleScreen): UpdateDestroyPoint(destroyPoints.Count(point => point.IsDead), destroyPoints.Count)
+                if (IsObjectiveMet())
+                    Bus.Publish(new EndGameEvent(isWin: true));
+                break;
+        }
+    }
+
+    void CountKill(string codeName)
+    {
+        if (UnitUtils.IsBoss(codeName))
+            Record.killedBosses++;
+        else if (UnitUtils.IsElite(codeName))
+            Record.killedElites++;
+        else if (UnitUtils.IsEnemy(codeName))
+            Record.killedZombies++;
+    }
+
+    void OnHeroDead(int team, string codeName)
+    {
+        diedHeros.Add((team, codeName));
+        if (State != MatchState.Finished && !unitDefenses.Exists(hero => hero.teamId == team && !hero.IsDead))
+            Bus.Publish(new EndGameEvent(team == LayerManager.EnemyTeam, instantly: PlayMode == BattleMode.PvP));
+    }
+
+    void OnEndGame(EndGameEvent ev)
+    {
+        if (State == MatchState.Finished)
+            return;
+
+        (Record.isWin, Record.isCheat, Record.duration) = (ev.isWin, ev.isCheat, battleTime);
+        SetMatchState(MatchState.Finished, fadeDuration: ev.instantly ? InstantFade : ev.isWin ? VictoryFade : DefeatFade);
+        // PENDING(UIManager): ClearAllPopups()
+        // PENDING(BattleScreen): hide the tutorial hand pointer
+        StartRoutine(CoSettle());
+    }
+
+    /// <summary>The result is shown when both the slow-down and the backend's reply are done, in either order.</summary>
+    IEnumerator CoSettle()
+    {
+        yield return Wait.Frames(FramesBeforeSubmit);
+        SubmitBattleResultResponse? reply = null;
+        var isAnswered = false;
+        if (Profile.RequestSubmitBattleResult(PlayMode, chapter, Record, answer => (reply, isAnswered) = (answer, true)))
+            yield return Wait.Until(() => isAnswered);
+        yield return slowDown;
+
+        var failed = reply is null or { success: false, gameData: null };
+        if (PlayMode == BattleMode.PvP && Record.pvp is { } match)
+        {
+            // Without the backend's word, giving up must still end the match.
+            match.finished |= failed && match.retreated;
+            if (!match.finished)
+            {
+                yield return Wait.RealSeconds(NextRoundDelay);
+                ClearBattle(Record.isWin ? Won : Retreated, LoadNextRound, backHome: false);
+                yield break;
+            }
+        }
+        else if (failed)
+        {
+            // PENDING(ToastMessage): Show(Texts "battle_result_sync_failed_msg", 1)
+            ClearBattle(Record.isWin ? Won : Lost);
+            yield break;
+        }
+
+        ShowResult(reply?.rewards);
+        BattleAnalytics.LogResult(this);
+    }
+
+    void ShowResult(RewardsData? rewards)
+    {
+        // PENDING(VictoryPopup): a win opens VictoryPopup.Create(PlayMode, rewards, () => ClearBattle(Won, PlayNextStage)), a loss DefeatPopup.Create(null, () => ClearBattle(Lost)), in place of this line
+        ClearBattle(Record.isWin ? Won : Lost);
+    }
+
+    void PlayNextStage()
+    {
+        // PENDING(HomePageCampaign): its experience-challenge button in ExpChallenge, its chapter button in Campaign
+    }
+
+    static void LoadNextRound()
+    {
+        // PENDING(GameManager): LoadBattle(BattleMode.PvP, 1)
+    }
+}

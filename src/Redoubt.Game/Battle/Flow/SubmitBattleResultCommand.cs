@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+
+namespace Redoubt.Game.Battle.Flow;
+
+/// <summary>Tells the backend how a battle went. Nothing is predicted: the rewards are the backend's to work out.</summary>
+public sealed class SubmitBattleResultCommand(
+    BattleMode mode,
+    int chapter,
+    BattleData battleData,
+    Action<SubmitBattleResultResponse>? onCompleted
+) : GameCommand<SubmitBattleResultResponse>
+{
+    public override string FunctionName => "submitBattleResult";
+    public bool isWin { get; } = battleData.isWin;
+    public float elapsedSeconds { get; } = battleData.duration;
+
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new()
+        {
+            ["battleId"] = battleData.pvp?.id ?? "",
+            ["mode"] = (int)mode,
+            ["chapter"] = chapter,
+            ["isWin"] = isWin,
+            ["exp"] = battleData.expTotal,
+            ["wave"] = battleData.currentWave,
+            ["isCheat"] = battleData.isCheat,
+            ["submitData"] = JsonConvert.SerializeObject(battleData.GetSubmitData()),
+        };
+
+    protected override void OnSettled(SubmitBattleResultResponse response)
+    {
+        if (response.verify is { isValid: true })
+            Log.Info("[submitBattleResult] verify OK");
+        else if (response.verify?.reasons is { } reasons)
+            Log.Error($"[submitBattleResult] verify FAILED ({reasons.Count} lý do):\n- {string.Join("\n- ", reasons)}");
+
+        if (response.pvpBattle is { } match)
+            battleData.pvp?.UpdateResult(match);
+        onCompleted?.Invoke(response);
+    }
+}
+
+public static class BattleRequests
+{
+    public static bool RequestSubmitBattleResult(
+        this GameData _,
+        BattleMode mode,
+        int chapter,
+        BattleData battleData,
+        Action<SubmitBattleResultResponse>? onCompleted
+    ) => CommandDispatcher.Run(new SubmitBattleResultCommand(mode, chapter, battleData, onCompleted));
+}
