@@ -117,7 +117,10 @@ public class Airdrop : Component
     {
         var amounts = ConfigManager.expChallengeCfg.airdropHeroExps;
         var amount = amounts[Math.Clamp(battle.chapter, 1, amounts.Count) - 1];
-        return [.. Enumerable.Repeat(new SelectPerksEvent(ResourcesData.HeroExp, amount, null), battle.Record.lvAirdrop)];
+        return
+        [
+            .. Enumerable.Repeat(new SelectPerksEvent(ResourcesData.HeroExp, amount, null), battle.Record.lvAirdrop),
+        ];
     }
 
     /// <summary>The perks are recorded in silence: the units get them when the player is back in the battle.</summary>

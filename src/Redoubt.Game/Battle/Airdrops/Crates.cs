@@ -26,5 +26,6 @@ public static class Crates
     static Airdrop AirdropHeroExp() => Of(new Airdrop(), "ExpCrate", FxColor.Shock);
 
     [Template]
-    static Airdrop Fuel() => Of(new Airdrop { maxStayTime = FuelStaySeconds, outsideResetStayTimer = false }, "FuelCan", FxColor.Fire);
+    static Airdrop Fuel() =>
+        Of(new Airdrop { maxStayTime = FuelStaySeconds, outsideResetStayTimer = false }, "FuelCan", FxColor.Fire);
 }

@@ -12,32 +12,31 @@ public static class UnitTrees
     public static void Hero(Node unit) =>
         Plant(
             unit,
-            shared =>
-                new FirstOf([
-                    Stunned(),
-                    .. Shoved(),
-                    new When(
-                        new IsSet(shared.ControlFlag),
-                        new Together(
-                            new MoveByControlAction(shared),
-                            new FindTargetInFireRangeAction(shared),
-                            new UpperAttackAction(shared.Target),
-                            new BlendTreeRunAnimAction(shared.Target)
-                        )
-                    ),
-                    new When(
-                        new FirstOf(new EventReceived(UnitBehavior.ReloadEvent), new IsReloadCondition()),
-                        new ReloadAction()
-                    ),
-                    Attack(shared),
-                    Flinch(),
-                    new When(new IsSet(shared.FreeMoveFlag), Hunt(shared)),
-                    new When(
-                        new AtMostEvery(SpotSearchInterval),
-                        new FindStandingLineOfSightAction(shared.TargetLayerMask)
-                    ),
-                    new RelaxAction(),
-                ])
+            shared => new FirstOf([
+                Stunned(),
+                .. Shoved(),
+                new When(
+                    new IsSet(shared.ControlFlag),
+                    new Together(
+                        new MoveByControlAction(shared),
+                        new FindTargetInFireRangeAction(shared),
+                        new UpperAttackAction(shared.Target),
+                        new BlendTreeRunAnimAction(shared.Target)
+                    )
+                ),
+                new When(
+                    new FirstOf(new EventReceived(UnitBehavior.ReloadEvent), new IsReloadCondition()),
+                    new ReloadAction()
+                ),
+                Attack(shared),
+                Flinch(),
+                new When(new IsSet(shared.FreeMoveFlag), Hunt(shared)),
+                new When(
+                    new AtMostEvery(SpotSearchInterval),
+                    new FindStandingLineOfSightAction(shared.TargetLayerMask)
+                ),
+                new RelaxAction(),
+            ])
         );
 
     /// <summary>Turrets and drones shoot from where they are put.</summary>
@@ -66,19 +65,18 @@ public static class UnitTrees
     public static void Caster(Node unit, float castRange) =>
         Plant(
             unit,
-            shared =>
-                new FirstOf(
-                    Stunned(),
-                    new When(
-                        new InOrder(
-                            new FromLastAttackCondition(),
-                            new IsCooldownSuccessCondition(),
-                            new IsTargetInFireRangeCondition(shared) { Reach = castRange }
-                        ),
-                        new InOrder(new WaitNextAttackAction(shared.Target), new AutoCastAction())
+            shared => new FirstOf(
+                Stunned(),
+                new When(
+                    new InOrder(
+                        new FromLastAttackCondition(),
+                        new IsCooldownSuccessCondition(),
+                        new IsTargetInFireRangeCondition(shared) { Reach = castRange }
                     ),
-                    Stalk(shared)
-                )
+                    new InOrder(new WaitNextAttackAction(shared.Target), new AutoCastAction())
+                ),
+                Stalk(shared)
+            )
         );
 
     /// <summary>Walks into range, then lobs at whole slots.</summary>
@@ -130,13 +128,19 @@ public static class UnitTrees
         Shared<float> pullSeconds = new();
         return
         [
-            new(new EventReceived(UnitBehavior.PullbackEvent, pull, pullSeconds), new PullbackAction(pull, pullSeconds)),
+            new(
+                new EventReceived(UnitBehavior.PullbackEvent, pull, pullSeconds),
+                new PullbackAction(pull, pullSeconds)
+            ),
             new(new EventReceived(UnitBehavior.KnockbackEvent, push), new KnockbackAction(push)),
         ];
     }
 
     static When Flinch() =>
-        new(new InOrder(new EventReceived(UnitBehavior.BehitEvent), new AtMostEvery(FlinchInterval)), new BeHitAction());
+        new(
+            new InOrder(new EventReceived(UnitBehavior.BehitEvent), new AtMostEvery(FlinchInterval)),
+            new BeHitAction()
+        );
 
     static When Attack(UnitVariables shared, string? head = null) =>
         new(new IsTargetInFireRangeCondition(shared), new AttackAction(shared.Target) { jntRotateName = head })

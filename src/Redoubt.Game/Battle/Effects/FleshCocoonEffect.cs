@@ -20,7 +20,13 @@ public sealed class FleshCocoonEffect : UnitEffect
     protected override void OnAttach()
     {
         base.OnAttach();
-        explosionFeedback = Node.AddFeedback("explosionFeedback", Fx.Slam(FxColor.Blood, aoeRadius), Fx.Splat(FxColor.Blood, 4), Shake.Heavy, BattleSound.Blast);
+        explosionFeedback = Node.AddFeedback(
+            "explosionFeedback",
+            Fx.Slam(FxColor.Blood, aoeRadius),
+            Fx.Splat(FxColor.Blood, 4),
+            Shake.Heavy,
+            BattleSound.Blast
+        );
     }
 
     protected override void OnApply()

@@ -13,9 +13,15 @@ public static class Battlefield
 
     public static Node Build(MapLayout layout)
     {
-        var slots = layout.Slots.ConvertAll(plan => SlotDefense.Build(plan.Id, plan.Position, plan.Spawn, MapLayout.SlotSize));
+        var slots = layout.Slots.ConvertAll(plan =>
+            SlotDefense.Build(plan.Id, plan.Position, plan.Spawn, MapLayout.SlotSize)
+        );
         foreach (var slot in slots)
-            slot.adjacentIds.AddRange(slots.Where(other => other != slot && Vector3.Distance(other.GetPosition(), slot.GetPosition()) < NeighbourReach));
+            slot.adjacentIds.AddRange(
+                slots.Where(other =>
+                    other != slot && Vector3.Distance(other.GetPosition(), slot.GetPosition()) < NeighbourReach
+                )
+            );
 
         var node = new Node("Battle");
         node.Add(
@@ -24,8 +30,15 @@ public static class Battlefield
                 slotGroup = node.AddChild("Slots").With([.. slots]),
                 angleHeroStart = layout.HeroHeading,
                 spawnNearAllies = true,
-                waveStartFeedback = node.AddFeedback("waveStartFeedback", FeedbackStep.Do(_ => Sounds.Play("SFX_B_Wave"))),
-                waveBossFeedback = node.AddFeedback("waveBossFeedback", FeedbackStep.Do(_ => Sounds.Play("SFX_B_BossWave")), Shake.Heavy),
+                waveStartFeedback = node.AddFeedback(
+                    "waveStartFeedback",
+                    FeedbackStep.Do(_ => Sounds.Play("SFX_B_Wave"))
+                ),
+                waveBossFeedback = node.AddFeedback(
+                    "waveBossFeedback",
+                    FeedbackStep.Do(_ => Sounds.Play("SFX_B_BossWave")),
+                    Shake.Heavy
+                ),
             }
         );
         node.Add<UnitCommandController>();
@@ -40,10 +53,28 @@ public static class Battlefield
 
     static DoorCanOpen Door(DoorPlan plan)
     {
-        var node = new Node("Door") { LocalPosition = plan.Position, LocalEuler = new(0, plan.Heading, 0), Layer = LayerManager.DoorLayer };
-        node.Add(new BoxCollider { Size = new(DoorPlan.Width, DoorHeight, DoorwayDepth), Center = Space.Up * DoorHeight / 2, IsTrigger = true });
+        var node = new Node("Door")
+        {
+            LocalPosition = plan.Position,
+            LocalEuler = new(0, plan.Heading, 0),
+            Layer = LayerManager.DoorLayer,
+        };
+        node.Add(
+            new BoxCollider
+            {
+                Size = new(DoorPlan.Width, DoorHeight, DoorwayDepth),
+                Center = Space.Up * DoorHeight / 2,
+                IsTrigger = true,
+            }
+        );
         node.Add<Health>();
-        return node.Add(new DoorCanOpen { doorRotateCounterClockwise = Leaf(node, side: -1), doorRotateClockwise = Leaf(node, side: 1) })
+        return node.Add(
+                new DoorCanOpen
+                {
+                    doorRotateCounterClockwise = Leaf(node, side: -1),
+                    doorRotateClockwise = Leaf(node, side: 1),
+                }
+            )
             .On(Cue.Open, "SFX_B_DoorOpen")
             .On(Cue.Hit, Fx.Debris(size: 0.5f), FeedbackStep.Punch(-0.08f), "SFX_B_DoorHit")
             .On(Cue.Dead, Fx.Debris(size: 1.5f), Fx.Puff(size: 1.6f), Shake.Medium, "SFX_B_DoorBreak")

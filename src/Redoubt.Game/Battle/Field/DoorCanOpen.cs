@@ -117,13 +117,17 @@ public sealed class DoorCanOpen : Component
         foreach (var leaf in leaves)
         {
             leaf.Hinge.KillTweens();
-            leaf.Hinge.TweenLocalRotation(open ? leaf.Open : leaf.Closed, duration).Eased(open ? Ease.OutCubic : Ease.InCubic);
+            leaf.Hinge.TweenLocalRotation(open ? leaf.Open : leaf.Closed, duration)
+                .Eased(open ? Ease.OutCubic : Ease.InCubic);
         }
     }
 
     void OnHealthChanged(float ratio, bool heal)
     {
-        var stage = ratio < WreckedBelow ? 2 : ratio < DamagedBelow ? 1 : 0;
+        var stage =
+            ratio < WreckedBelow ? 2
+            : ratio < DamagedBelow ? 1
+            : 0;
         foreach (var leaf in leaves)
         {
             for (var i = 0; i < leaf.Hinge.ChildCount; i++)

@@ -7,6 +7,8 @@ public static class SelectionPop
     {
         node.KillTweens(complete: true);
         node.LocalScale = new(restingScale);
-        node.PunchScale(new(strength * restingScale), 0.45f, vibrato: 10, elasticity: 0.4f).Eased(Ease.OutQuart).InRealTime();
+        node.PunchScale(new(strength * restingScale), 0.45f, vibrato: 10, elasticity: 0.4f)
+            .Eased(Ease.OutQuart)
+            .InRealTime();
     }
 }

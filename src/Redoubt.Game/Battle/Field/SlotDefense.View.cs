@@ -25,8 +25,18 @@ public sealed partial class SlotDefense
 
         var pad = node.AddChild("pad");
         slot.slotRenderer = pad.Add(new GroundMark(Pattern.Pad, Unselected, size));
-        slot.highlight = pad.Add(new TweenSlotSelect(pad.Add(new GroundMark(Pattern.Corners, Color.White.WithAlpha(0), size))));
-        slot.vfxFireRange = node.AddChild("fireRange").Add(new UnionOfCirclesRenderer { lineWidth = 0.16f, lineColor = FxColor.Gold, samplesPerArc = 32 });
+        slot.highlight = pad.Add(
+            new TweenSlotSelect(pad.Add(new GroundMark(Pattern.Corners, Color.White.WithAlpha(0), size)))
+        );
+        slot.vfxFireRange = node.AddChild("fireRange")
+            .Add(
+                new UnionOfCirclesRenderer
+                {
+                    lineWidth = 0.16f,
+                    lineColor = FxColor.Gold,
+                    samplesPerArc = 32,
+                }
+            );
         slot.HideFireRange();
 
         for (var i = 0; i < MarkerCount; i++)

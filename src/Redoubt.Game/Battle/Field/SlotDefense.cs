@@ -135,7 +135,13 @@ public sealed partial class SlotDefense : Component
         foreach (var direction in (ReadOnlySpan<Vector3>)[Node.Forward, -Node.Forward, Node.Right, -Node.Right])
         {
             if (
-                Collision.Raycast(Node.Position + Space.Up, direction, out var hit, DoorReach, LayerManager.DoorLayerMask)
+                Collision.Raycast(
+                    Node.Position + Space.Up,
+                    direction,
+                    out var hit,
+                    DoorReach,
+                    LayerManager.DoorLayerMask
+                )
                 && hit.Node.Get<DoorCanOpen>() is { } door
                 && !adjacentDoors.Contains(door)
             )

@@ -17,7 +17,13 @@ public sealed class TweenSlotSelect(GroundMark targetRenderer) : Component
     {
         Tweens.Kill(this);
         currentAlpha = 0.45f;
-        Tweens.Sequence().Append(Fade(1, fadeInTime)).AppendInterval(holdTime).Append(Fade(0.4f, fadeOutTime)).InRealTime().BoundTo(this);
+        Tweens
+            .Sequence()
+            .Append(Fade(1, fadeInTime))
+            .AppendInterval(holdTime)
+            .Append(Fade(0.4f, fadeOutTime))
+            .InRealTime()
+            .BoundTo(this);
     }
 
     public void StartOff()

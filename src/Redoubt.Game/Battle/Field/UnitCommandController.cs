@@ -8,7 +8,8 @@ public sealed partial class UnitCommandController : Component
     const float MarkerDelay = 0.25f;
     const float HighlightLinger = 0.15f;
 
-    public int clickableLayers = LayerManager.SlotLayerMask | LayerManager.PlayerLayerMask | LayerManager.GroundLayerMask;
+    public int clickableLayers =
+        LayerManager.SlotLayerMask | LayerManager.PlayerLayerMask | LayerManager.GroundLayerMask;
 
     readonly Dictionary<int, SlotDefense> slotDict = [];
     BattleManager battle = null!;
@@ -219,5 +220,6 @@ public sealed partial class UnitCommandController : Component
             .FirstOrDefault()
             .slot;
 
-    bool IsVacant(SlotDefense slot) => !slot.HasDefendPoint() && !battle.unitDefenses.Exists(unit => unit.group == slot.Id);
+    bool IsVacant(SlotDefense slot) =>
+        !slot.HasDefendPoint() && !battle.unitDefenses.Exists(unit => unit.group == slot.Id);
 }

@@ -14,13 +14,30 @@ public static class BattleAnalytics
         var (formation, best) = (Profile.GetSquadFormationJson(), Profile.Level);
         if (mode == BattleMode.Campaign)
         {
-            AnalyticsManager.LogEvent("level_start", Pairs(("formation", formation), ("chapter", best), ("level", best), ("attempt", attempt)));
-            AnalyticsManager.LogEventAttribution("level_start", Pairs(("formation", formation), ("chapter", Profile.campaign.currentChapter), ("level", best), ("attempt", attempt)));
+            AnalyticsManager.LogEvent(
+                "level_start",
+                Pairs(("formation", formation), ("chapter", best), ("level", best), ("attempt", attempt))
+            );
+            AnalyticsManager.LogEventAttribution(
+                "level_start",
+                Pairs(
+                    ("formation", formation),
+                    ("chapter", Profile.campaign.currentChapter),
+                    ("level", best),
+                    ("attempt", attempt)
+                )
+            );
         }
         else if (Challenge(mode) is { } ladder)
         {
-            AnalyticsManager.LogEvent("play_" + ladder, Pairs(("level", stage), ("formation", formation), ("chapter", best), ("attempt", attempt)));
-            AnalyticsManager.LogEventAttribution("play_" + ladder, Pairs(("formation", formation), ("level", stage), ("chapter", best), ("attempt", attempt)));
+            AnalyticsManager.LogEvent(
+                "play_" + ladder,
+                Pairs(("level", stage), ("formation", formation), ("chapter", best), ("attempt", attempt))
+            );
+            AnalyticsManager.LogEventAttribution(
+                "play_" + ladder,
+                Pairs(("formation", formation), ("level", stage), ("chapter", best), ("attempt", attempt))
+            );
         }
         else if (mode == BattleMode.PvP)
             LogArena("play_pvp_arena", battle.Record.pvp);
@@ -34,11 +51,24 @@ public static class BattleAnalytics
     public static void LogWave(BattleManager battle)
     {
         if (battle.PlayMode == BattleMode.Campaign)
-            AnalyticsManager.LogEvent("start_wave", "chapter", Profile.campaign.currentChapter, "wave", battle.waveCurrent);
+            AnalyticsManager.LogEvent(
+                "start_wave",
+                "chapter",
+                Profile.campaign.currentChapter,
+                "wave",
+                battle.waveCurrent
+            );
     }
 
     public static void LogMove(UnitDefense leader, SlotDefense destination) =>
-        AnalyticsManager.LogEvent("squad_move", Pairs(("hero", leader.CodeName), ("destination", destination.Id), ("chapter", BattleManager.mapCfg?.codeName)));
+        AnalyticsManager.LogEvent(
+            "squad_move",
+            Pairs(
+                ("hero", leader.CodeName),
+                ("destination", destination.Id),
+                ("chapter", BattleManager.mapCfg?.codeName)
+            )
+        );
 
     public static void LogResult(BattleManager battle)
     {
@@ -78,7 +108,7 @@ public static class BattleAnalytics
                 ("formation", Profile.GetSquadFormationJson()),
                 ("player_power", (long)Profile.battlePoint),
                 ("chapter", Profile.Level),
-                ("opponetid", opponent.uid),
+                ("opponetid", opponent.Id),
                 ("opp_formation", squad.GetSquadFormationJson()),
                 ("op_power", (long)squad.battlePoint)
             )

@@ -15,12 +15,18 @@ public sealed partial class BattleManager
     {
         UnitCmdController.StopAllRoutines();
         var match = Record.pvp ?? throw new InvalidOperationException("An arena battle needs a match.");
-        match.perks ??= [[], []];
+        match.perks ??=
+        [
+            [],
+            [],
+        ];
         for (var side = 0; side < match.teams.Length; side++)
         {
             var heroes = SpawnSide(side, match.teams[side]);
             var perks = match.perks[side];
-            perks.AddRange(PerkDataHelper.SelectRandomPerksForTeam(ConfigManager.pvpConfig.perkPerRound, heroes, perks));
+            perks.AddRange(
+                PerkDataHelper.SelectRandomPerksForTeam(ConfigManager.pvpConfig.perkPerRound, heroes, perks)
+            );
         }
 
         if (PlayMode != BattleMode.PvP)
@@ -39,7 +45,12 @@ public sealed partial class BattleManager
                 continue;
 
             heroes.Add(hero.name);
-            SpawnUnitDefense(position.defenseSlot + side * CellsPerSide, hero.name, teamId: side + 1, gameData: profile);
+            SpawnUnitDefense(
+                position.defenseSlot + side * CellsPerSide,
+                hero.name,
+                teamId: side + 1,
+                gameData: profile
+            );
             Record.battleStats.AddAtk(side + 1, hero.name, 0);
         }
 

@@ -111,7 +111,12 @@ public sealed partial class BattleManager
             return;
 
         (Record.isWin, Record.isCheat, Record.duration) = (ev.isWin, ev.isCheat, battleTime);
-        SetMatchState(MatchState.Finished, fadeDuration: ev.instantly ? InstantFade : ev.isWin ? VictoryFade : DefeatFade);
+        SetMatchState(
+            MatchState.Finished,
+            fadeDuration: ev.instantly ? InstantFade
+                : ev.isWin ? VictoryFade
+                : DefeatFade
+        );
         // PENDING(UIManager): ClearAllPopups()
         // PENDING(BattleScreen): hide the tutorial hand pointer
         StartRoutine(CoSettle());
@@ -123,7 +128,9 @@ public sealed partial class BattleManager
         yield return Wait.Frames(FramesBeforeSubmit);
         SubmitBattleResultResponse? reply = null;
         var isAnswered = false;
-        if (Profile.RequestSubmitBattleResult(PlayMode, chapter, Record, answer => (reply, isAnswered) = (answer, true)))
+        if (
+            Profile.RequestSubmitBattleResult(PlayMode, chapter, Record, answer => (reply, isAnswered) = (answer, true))
+        )
             yield return Wait.Until(() => isAnswered);
         yield return slowDown;
 

@@ -56,7 +56,8 @@ public sealed partial class BattleManager
     /// <summary>The stage's victory gold is in the purse from the start, and as much again can be gathered.</summary>
     void CreditVictoryGold()
     {
-        var gold = (int)ConfigManager.goldChallengeCfg.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold);
+        var gold = (int)
+            ConfigManager.goldChallengeCfg.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold);
         Record.maxGoldReward = 2 * gold;
         Record.AddGoldRewarded(gold);
     }
@@ -109,7 +110,10 @@ public sealed partial class BattleManager
     {
         for (var pick = 0; pick < ChallengePicks; pick++)
         {
-            if (PerkDataHelper.SelectRandomPerks(PerkDataHelper.OfferSize, Record, includeSummon: true) is [var first, ..])
+            if (
+                PerkDataHelper.SelectRandomPerks(PerkDataHelper.OfferSize, Record, includeSummon: true)
+                is [var first, ..]
+            )
                 Record.AddPerk(first);
         }
 
@@ -130,7 +134,10 @@ public sealed partial class BattleManager
             if (GetSlot(entry.slotId) is not { } slot)
                 Log.Error($"[BattleManager] {entry.codeName} needs slot {entry.slotId}, which the map lacks.");
             else if (battleMechanic == BattleMechanic.Extraction)
-                LoadHelper.SpawnVfx(entry.codeName, slot.Node)?.Get<Airdrop>()?.Initialization(AirdropType.Fuel, slot, OnCollectFuel);
+                LoadHelper
+                    .SpawnVfx(entry.codeName, slot.Node)
+                    ?.Get<Airdrop>()
+                    ?.Initialization(AirdropType.Fuel, slot, OnCollectFuel);
             else
                 PlacePoint(entry, slot, defended: battleMechanic == BattleMechanic.Defend);
         }
@@ -144,7 +151,9 @@ public sealed partial class BattleManager
         if (defended)
             slot.currentUnit = entry.codeName;
         point.Euler = new(0, angleHeroStart, 0);
-        point.Require<UnitObjective>().Initialization(entry.level, defended ? LayerManager.PlayerTeam : LayerManager.EnemyTeam, Profile);
+        point
+            .Require<UnitObjective>()
+            .Initialization(entry.level, defended ? LayerManager.PlayerTeam : LayerManager.EnemyTeam, Profile);
         point.SetParent(slot.Node, keepWorldPose: true);
         DefendPointSpawner.SetupNavMeshObstacleFromBoxCollider(point);
     }

@@ -24,7 +24,12 @@ public sealed partial class BattleManager
     /// Changes the state at once, and calls back when time has followed: a fade is in real seconds. It cancels any
     /// fade that is under way, callback and all. Nothing leaves <see cref="MatchState.Finished"/>.
     /// </summary>
-    public void SetMatchState(MatchState state, Action? callback = null, float fadeDuration = 0, float timeScaleZero = 0)
+    public void SetMatchState(
+        MatchState state,
+        Action? callback = null,
+        float fadeDuration = 0,
+        float timeScaleZero = 0
+    )
     {
         if (State == MatchState.Finished)
             return;

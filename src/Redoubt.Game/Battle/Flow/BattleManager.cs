@@ -56,7 +56,8 @@ public sealed partial class BattleManager : Component
 
     public List<SlotDefense> GetAllSlotContainDefense() => SlotsHolding(unitDefenses);
 
-    public List<SlotDefense> GetAllSlotContainDefendPoints() => SlotsHolding(defendPoints.Where(point => !point.IsDead));
+    public List<SlotDefense> GetAllSlotContainDefendPoints() =>
+        SlotsHolding(defendPoints.Where(point => !point.IsDead));
 
     /// <summary>What throwers aim at: the slots with heroes in them or, failing those, with defend points.</summary>
     public List<SlotDefense> GetSlotsToBombard() =>

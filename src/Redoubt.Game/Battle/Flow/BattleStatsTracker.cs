@@ -15,7 +15,15 @@ public enum BattleActionType
 /// One line of the action log: the time, the kind, the actor's code name and id, the code name of what it acted on,
 /// the amount, and whether the default weapon did it.
 /// </summary>
-public readonly record struct BattleActionEvent(float t, BattleActionType ty, string? ac, int ai, string? ak, float v, bool dw);
+public readonly record struct BattleActionEvent(
+    float t,
+    BattleActionType ty,
+    string? ac,
+    int ai,
+    string? ak,
+    float v,
+    bool dw
+);
 
 /// <summary>A log of what the player's team did in a battle, for whoever wants to keep one.</summary>
 public static class BattleStatsTracker

@@ -54,7 +54,7 @@ public sealed class MapLayout
 
     static readonly ConcurrentDictionary<string, MapLayout> Loaded = [];
 
-    internal MapLayout(string name) => Name = name;
+    public MapLayout(string name) => Name = name;
 
     public static IEnumerable<string> Names =>
         Content.Files("Maps", "*.map").Select(path => Path.GetFileNameWithoutExtension(path));

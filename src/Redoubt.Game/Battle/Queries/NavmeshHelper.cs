@@ -161,7 +161,9 @@ public static class NavmeshHelper
         {
             for (float angle = startAngleDeg * Maths.DegToRad; angle <= end; angle += gridStep / radius)
             {
-                if (Nav.TrySnap(Bearing(angle) * radius, SnapDistance, out var at) && HasPathToCenter(at, slot1Position))
+                if (
+                    Nav.TrySnap(Bearing(angle) * radius, SnapDistance, out var at) && HasPathToCenter(at, slot1Position)
+                )
                     points.Add(at);
             }
         }

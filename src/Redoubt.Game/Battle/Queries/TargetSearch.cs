@@ -12,7 +12,13 @@ public sealed class TargetSearch
     /// <summary>Made at first use: most owners never search.</summary>
     public Collider[] Hits => hits ??= new Collider[MostColliders];
 
-    public List<Health> InRange(Vector3 centre, float range, int mask, bool nearestFirst = false, bool seeInvisible = false)
+    public List<Health> InRange(
+        Vector3 centre,
+        float range,
+        int mask,
+        bool nearestFirst = false,
+        bool seeInvisible = false
+    )
     {
         RaycastHelper.FindTargetsInRange(centre, range, Hits, mask, Found, nearestFirst, !seeInvisible);
         return Found;

@@ -15,13 +15,19 @@ static class Heroes
 
     [Template]
     static UnitBuilder H_Ironmatriarch() =>
-        Hero().Armed(Gun("Bullet_Heavy", BattleSound.MachineGun, FxColor.Fire).Scattering(5).Reloading(attacks: 30, seconds: 2.2f));
+        Hero()
+            .Armed(
+                Gun("Bullet_Heavy", BattleSound.MachineGun, FxColor.Fire)
+                    .Scattering(5)
+                    .Reloading(attacks: 30, seconds: 2.2f)
+            );
 
     [Template]
     static UnitBuilder H_Patchwork() => Hero().Armed(Gun(nameof(Bullet_Dart), BattleSound.Pistol, FxColor.Heal, 0.7f));
 
     [Template]
-    static UnitBuilder H_Breacher() => Hero().Armed(Gun(nameof(Bullet_Pellet), BattleSound.Shotgun, size: 1.6f).Fanned(4, degrees: 9));
+    static UnitBuilder H_Breacher() =>
+        Hero().Armed(Gun(nameof(Bullet_Pellet), BattleSound.Shotgun, size: 1.6f).Fanned(4, degrees: 9));
 
     [Template]
     static UnitBuilder H_Firebrand() =>
@@ -42,7 +48,10 @@ static class Heroes
 
     [Template]
     static UnitBuilder H_Observer() =>
-        Hero().Armed(Gun(nameof(Bullet_Frost), BattleSound.Zap, FxColor.Frost, 1.3f).Reloading(attacks: 8, seconds: 1.5f));
+        Hero()
+            .Armed(
+                Gun(nameof(Bullet_Frost), BattleSound.Zap, FxColor.Frost, 1.3f).Reloading(attacks: 8, seconds: 1.5f)
+            );
 
     [Template]
     static UnitBuilder H_Gasmaster() => Hero().Armed(Launcher(nameof(Grenade_Flask), blastRadius: 2));
@@ -82,5 +91,11 @@ static class Heroes
 
     [Template]
     static Grenade Grenade_Flask() =>
-        Projectiles.Lobbed(Models.Prop("Flask"), arcHeight: 3, Fx.Splat(FxColor.Poison, 2), Fx.Puff(FxColor.Poison, 1.6f), BattleSound.Glass);
+        Projectiles.Lobbed(
+            Models.Prop("Flask"),
+            arcHeight: 3,
+            Fx.Splat(FxColor.Poison, 2),
+            Fx.Puff(FxColor.Poison, 1.6f),
+            BattleSound.Glass
+        );
 }

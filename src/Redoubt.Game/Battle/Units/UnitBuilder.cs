@@ -25,7 +25,8 @@ public sealed class UnitBuilder : INodePart
         var model = Models.Unit(codeName, clips);
         Figure = model.Figure;
         unit.modelRoot = model.Node;
-        unit.tracePosition = Node.With(model).AddChild("eyePosition", Space.Up * Math.Min(Figure.Height * 0.6f, UsualHeight));
+        unit.tracePosition = Node.With(model)
+            .AddChild("eyePosition", Space.Up * Math.Min(Figure.Height * 0.6f, UsualHeight));
         unit.skillRootTransform = Node.AddChild("skillRoot");
     }
 
@@ -47,7 +48,10 @@ public sealed class UnitBuilder : INodePart
         var colour = Color.TryParse(ConfigManager.GetUnitConfig(codeName)?.color, out var own) ? own : Color.White;
         hero.vfxSelect = unit.Node.AddChild("vfxSelect").Inactive();
         hero.vfxSelect.Add(new GroundMark(Pattern.Dashes, FxColor.Gold, size: 1.7f) { Spin = 90 });
-        hero.vfxFireRange = unit.Node.AddChild("fireRange").Inactive().Add(new RangeRing { ringColor = colour.WithAlpha(0.35f) });
+        hero.vfxFireRange = unit
+            .Node.AddChild("fireRange")
+            .Inactive()
+            .Add(new RangeRing { ringColor = colour.WithAlpha(0.35f) });
         unit.Node.Add<UnitPerk>();
         return unit.Boxed(new(2 * unit.Radius, unit.Figure.Height, 2 * unit.Radius))
             .Walking(HeroPriority)
@@ -66,7 +70,14 @@ public sealed class UnitBuilder : INodePart
     {
         var unit = new UnitBuilder(new UnitZombie(), codeName, clips);
         var height = unit.Figure.Height;
-        unit.Node.Add(new CapsuleCollider { Radius = unit.Radius, Height = height, Center = Space.Up * height / 2 });
+        unit.Node.Add(
+            new CapsuleCollider
+            {
+                Radius = unit.Radius,
+                Height = height,
+                Center = Space.Up * height / 2,
+            }
+        );
         return unit.Walking(NavAgent.DefaultPriority)
             .Thinking(brain ?? UnitTrees.Zombie)
             .Bleeding(FxColor.Goo, UnitUtils.IsBoss(codeName) ? "SFX_B_BossDown" : "SFX_B_ZombieDown");
@@ -136,7 +147,14 @@ public sealed class UnitBuilder : INodePart
     UnitBuilder Bleeding(Color blood, string deathSound)
     {
         var height = Figure.Height;
-        Node.Add(new UnitEffectController { boneTop = Bone("boneTop", height + 0.2f), boneMid = Bone("boneMid", height / 2), boneBot = Bone("boneBot", 0) });
+        Node.Add(
+            new UnitEffectController
+            {
+                boneTop = Bone("boneTop", height + 0.2f),
+                boneMid = Bone("boneMid", height / 2),
+                boneBot = Bone("boneBot", 0),
+            }
+        );
         return this.On(Cue.Hit, FeedbackStep.Flash(), Fx.Splash(blood, Size).Raised(height / 2))
             .On(Cue.Crit, Fx.Sparkle(size: 0.7f).Raised(height))
             .On(Cue.God, Fx.Block(size: Size))

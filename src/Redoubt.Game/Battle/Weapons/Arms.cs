@@ -58,7 +58,14 @@ public static class Arms
 
     /// <param name="indicator">The landing mark: <see cref="Projectiles.LandingMark"/> for what the player should dodge.</param>
     public static GrenadeWeapon Launcher(string grenade, float blastRadius = 0, string indicator = "") =>
-        Of(new GrenadeWeapon { bullet = grenade, aoeRadius = blastRadius, indicator = indicator })
+        Of(
+                new GrenadeWeapon
+                {
+                    bullet = grenade,
+                    aoeRadius = blastRadius,
+                    indicator = indicator,
+                }
+            )
             .On(Cue.Muzzle, Fx.Puff(size: 0.4f), BattleSound.Lob);
 
     /// <param name="heats">The flame's colour at each level of the attack perk, from none.</param>

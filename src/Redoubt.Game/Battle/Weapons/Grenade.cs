@@ -50,7 +50,16 @@ public sealed class Grenade : Projectile
         if (alignToRotation)
             Node.LookAt(next);
 
-        if (Collision.SphereCast(Node.Position, projectileRadius, _direction, out var hit, step.Length(), _collisionLayerMask))
+        if (
+            Collision.SphereCast(
+                Node.Position,
+                projectileRadius,
+                _direction,
+                out var hit,
+                step.Length(),
+                _collisionLayerMask
+            )
+        )
         {
             Node.Position = hit.Point.Flat();
             Colliding(hit.Node);

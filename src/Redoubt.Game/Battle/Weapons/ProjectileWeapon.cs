@@ -76,7 +76,8 @@ public sealed class ProjectileWeapon : Weapon
         hit.aoeRadius = aoeRadius;
         hit.wallPiercing = finalStats.wallPiercing;
 
-        _randomSpreadDirection = spread * (randomSpread ? new(EitherWay(), EitherWay(), EitherWay()) : new Vector3(fan));
+        _randomSpreadDirection =
+            spread * (randomSpread ? new(EitherWay(), EitherWay(), EitherWay()) : new Vector3(fan));
         projectile.SetTeamId(Owner.teamId);
         projectile.Node.LocalScale = new(bulletScale);
         projectile.LaunchDirection(

@@ -17,7 +17,8 @@ public static class Projectiles
         return projectile.On(Cue.HitDamageable, Fx.Spark(body.Color, 0.8f)).On(Cue.HitWall, Fx.Spark(FxColor.Dust));
     }
 
-    public static Projectile Bullet(Color? color = null, float size = 1) => Of(new Projectile(), Fx.Tracer(color, size));
+    public static Projectile Bullet(Color? color = null, float size = 1) =>
+        Of(new Projectile(), Fx.Tracer(color, size));
 
     public static Projectile Homing(ParticleEffect body, float turnRateDeg = 240) =>
         Of(new Projectile { chasing = true, turnRateDeg = turnRateDeg }, body);

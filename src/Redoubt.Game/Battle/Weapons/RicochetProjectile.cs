@@ -37,7 +37,9 @@ public sealed class RicochetProjectile : Projectile
 
     Health? NextTarget(Vector3 from)
     {
-        foreach (var target in search.InRange(from, bounceRange, _targetLayerMask, nearestFirst: true, seeInvisible: true))
+        foreach (
+            var target in search.InRange(from, bounceRange, _targetLayerMask, nearestFirst: true, seeInvisible: true)
+        )
         {
             if (!_damagedHealthSet.Contains(target))
                 return target;

@@ -7,7 +7,8 @@ public sealed class IsCrossDoorCondition(Shared<Node> doorToAttack, Shared<Node>
     protected override bool Check()
     {
         var movement = _unit.movement;
-        var end = !movement.IsMoving() && targetToTrace.Value.OrNull() is { } target ? target.Position : movement.destination;
+        var end =
+            !movement.IsMoving() && targetToTrace.Value.OrNull() is { } target ? target.Position : movement.destination;
         var door = NavMeshDoorChecker.PathRequiresDoor(Node.Position, end, doorLayerMask, doorToAttack.Value);
         return door is not null && door == doorToAttack.Value;
     }

@@ -59,7 +59,12 @@ public sealed class FindStandingLineOfSightAction(Shared<int> targetLayerMask) :
             if (hits[i].Node.IsWithin(Node))
                 continue;
 
-            var spot = slot.GetStandingLineOfSight(hits[i].Node, FireRange, hero, allies ??= battle.GetGroup(hero.group));
+            var spot = slot.GetStandingLineOfSight(
+                hits[i].Node,
+                FireRange,
+                hero,
+                allies ??= battle.GetGroup(hero.group)
+            );
             if (spot != Vector3.Zero)
                 return spot;
         }

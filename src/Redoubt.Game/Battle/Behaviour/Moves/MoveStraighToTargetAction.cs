@@ -11,7 +11,8 @@ public sealed class MoveStraighToTargetAction(Shared<int> targetLayerMask) : Bas
     protected override void OnStart()
     {
         _hasValidTarget =
-            !IsRooted && search.InRange(Node.Position, SearchRange, targetLayerMask.Value, nearestFirst: true).Count > 0;
+            !IsRooted
+            && search.InRange(Node.Position, SearchRange, targetLayerMask.Value, nearestFirst: true).Count > 0;
         if (!_hasValidTarget)
             return;
 

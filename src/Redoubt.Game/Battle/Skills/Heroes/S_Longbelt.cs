@@ -1,0 +1,8 @@
+namespace Redoubt.Game.Battle.Skills;
+
+/// <summary>A longer belt: more attacks between reloads.</summary>
+public sealed class S_Longbelt : SkillMono
+{
+    protected override void OnArmed() =>
+        Owner.defaultWeapons[0].Node.Require<WeaponFireController>().maxShotsBeforeReload = (int)Value;
+}
