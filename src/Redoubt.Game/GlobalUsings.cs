@@ -33,7 +33,6 @@ global using Redoubt.Game.Battle.Visuals;
 global using Redoubt.Game.Battle.Waves;
 global using Redoubt.Game.Battle.Weapons;
 global using Redoubt.Game.Features.Arena;
-global using Redoubt.Game.Battle.Visuals;
 global using Redoubt.Game.Features.Gear;
 global using Redoubt.Game.Features.Inventory;
 global using Redoubt.Game.Features.Player;
