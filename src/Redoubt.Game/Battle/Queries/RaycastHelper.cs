@@ -156,7 +156,12 @@ public static class RaycastHelper
         }
     }
 
-    // PENDING(Graphic): UIEnableAllRaycastTargets(root, value) sets the tap flag of every graphic under the root.
+    /// <summary>Lets every picture and text under an interface root take taps, or none of them.</summary>
+    public static void UIEnableAllRaycastTargets(Node root, bool value)
+    {
+        foreach (var graphic in root.GetAllInChildren<Graphic>(includeInactive: true))
+            graphic.Node.Rect.BlocksPointer = value;
+    }
 
     static Health? Living(Collider collider) => collider.Node.Get<Health>() is { IsDead: false } health ? health : null;
 

@@ -34,11 +34,11 @@ public sealed partial class Health
         deadFeedback?.Play();
         Bus.Publish(death);
 
-        if ((death.offer.allow ? death.offer : ownOffer) is { } offer)
+        if ((death.offer.allow ? death.offer : ownOffer) is { } offer && Node.IsActive)
             StartWhileActive(CoRevive(offer));
         else if (!usePool)
             Node.SetActive(false);
-        else if (deadDurationBeforeDespawn > 0)
+        else if (deadDurationBeforeDespawn > 0 && Node.IsActive)
             StartWhileActive(CoLieAndDespawn(deadDurationBeforeDespawn));
         else
         {

@@ -43,7 +43,7 @@ public abstract partial class UnitBase : Component
     public int autoCastIndex;
     public float lastTimeSkillAttack;
 
-    Feedback? spawnFeedback;
+    public Feedback? spawnFeedback;
 
     /// <summary>A move that the player ordered has ended.</summary>
     public event Action? OnMoveCompleted;

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>One attack: turn, wait out the cooldown, fire, and see the animation through.</summary>
 public sealed class AttackAction(Shared<Node> target) : FacingAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Times one cast. The skill whose name ends in the cast's number hears it start and does the rest.</summary>
 public sealed class AutoCastAction : BaseAction

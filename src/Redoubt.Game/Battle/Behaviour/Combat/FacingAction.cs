@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>An action that first turns the unit, or one joint of it, to its target.</summary>
 public abstract class FacingAction : BaseAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Keeps the target on the nearest enemy in sight, beside other tasks. It never ends by itself.</summary>
 public sealed class FindTargetInFireRangeAction(UnitVariables shared) : BaseAction

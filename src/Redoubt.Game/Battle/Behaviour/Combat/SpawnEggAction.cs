@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>The egg layer's pause and heave. The eggs themselves come from its skill, on that skill's own cooldown.</summary>
 public sealed class SpawnEggAction : BaseAction
@@ -36,7 +36,7 @@ public sealed class SpawnEggAction : BaseAction
     {
         _lastSpawnTime = Time.Now;
         _waitUntil = Time.Now + WAIT_DURATION;
-        if (_unit.GetSkills().Find(skill => skill.Node.Name == "S_Egg") is not { } eggs)
+        if (_unit.GetSkills().OfType<S_Egg>().FirstOrDefault() is not { } eggs)
             return;
 
         eggs.OnCustomActive();

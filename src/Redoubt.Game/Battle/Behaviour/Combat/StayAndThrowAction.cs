@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Volley after volley from where the unit stands, for the duration of its first skill.</summary>
 public sealed class StayAndThrowAction : ThrowAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Lobs volleys at occupied slots: at one, then at two, then at one again.</summary>
 public abstract class ThrowAction : FacingAction

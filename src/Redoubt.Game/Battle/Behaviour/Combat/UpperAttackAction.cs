@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Lets a strafing unit shoot while it runs, at the pace of its attack clip. It never ends by itself.</summary>
 public sealed class UpperAttackAction(Shared<Node> target) : BaseAction

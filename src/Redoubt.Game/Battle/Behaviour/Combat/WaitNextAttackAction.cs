@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Combat;
 
 /// <summary>Stands and faces the target until the next cast is due.</summary>
 public sealed class WaitNextAttackAction(Shared<Node> target) : FacingAction

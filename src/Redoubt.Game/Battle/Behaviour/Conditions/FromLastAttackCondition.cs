@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>The pause that the next cast asks for after the last one is over.</summary>
 public sealed class FromLastAttackCondition : BaseConditional

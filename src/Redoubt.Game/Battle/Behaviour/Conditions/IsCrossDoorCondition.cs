@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>The door ahead is the first one on the unit's way, not merely one that it is passing.</summary>
 public sealed class IsCrossDoorCondition(Shared<Node> doorToAttack, Shared<Node> targetToTrace, int doorLayerMask)

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>Something on the mask stands straight ahead within the weapon's range.</summary>
 public sealed class IsObstacleInPathCondition(Shared<Node> door, int obstacleMask) : BaseConditional

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>Makes the nearest enemy in range and in sight the target.</summary>
 public sealed class IsTargetInFireRangeCondition(UnitVariables shared) : PolledCondition(0.2f, 0.4f)

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>Makes the nearest enemy anywhere the target, and sticks to the choice for a while.</summary>
 public sealed class IsTargetNearestCondition(UnitVariables shared) : BehaviourTask

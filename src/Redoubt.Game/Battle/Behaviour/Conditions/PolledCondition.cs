@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>A costly condition: it looks at an interval of its own, and in between gives its last answer.</summary>
 public abstract class PolledCondition(float shortestInterval, float longestInterval) : BaseConditional

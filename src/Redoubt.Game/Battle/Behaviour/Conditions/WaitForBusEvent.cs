@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Conditions;
 
 /// <summary>Runs until an event of its type is raised.</summary>
 public sealed class WaitForBusEvent<T> : BehaviourTask

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Keeps a strafing unit facing its target while its legs run wherever it is going.</summary>
 public sealed class BlendTreeRunAnimAction(Shared<Node> target) : BaseAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Steps to a spot in the hero's own slot from which it can see an enemy.</summary>
 public sealed class FindStandingLineOfSightAction(Shared<int> targetLayerMask) : BaseAction

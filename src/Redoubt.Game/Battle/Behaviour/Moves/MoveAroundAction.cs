@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Wanders to the nearest slot outside the squad's own that it has not visited lately.</summary>
 public sealed class MoveAroundAction : BaseAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Runs a hero to where the player sent it. One that gets stuck makes itself thin until it moves again.</summary>
 public sealed class MoveByControlAction(UnitVariables shared) : BaseAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Rushes to where the nearest enemy stood when it set off.</summary>
 public sealed class MoveStraighToTargetAction(Shared<int> targetLayerMask) : BaseAction

@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Heads for a spot from which the target can be attacked. It runs until the tree finds better to do.</summary>
 public sealed class MoveToDefenseTargetAction(Shared<Node> target) : BaseAction

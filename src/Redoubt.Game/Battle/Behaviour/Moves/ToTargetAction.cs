@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Moves;
 
 /// <summary>Sends the unit off towards where its target now stands, and is done.</summary>
 public sealed class ToTargetAction(Shared<Node> target) : BaseAction

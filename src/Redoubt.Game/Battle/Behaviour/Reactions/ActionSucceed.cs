@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Reactions;
 
 public sealed class ActionSucceed : BaseAction
 {

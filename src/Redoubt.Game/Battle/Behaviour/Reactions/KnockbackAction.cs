@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Reactions;
 
 /// <summary>A shove that dies away as it goes, and so carries the unit about half the push's length.</summary>
 public sealed class KnockbackAction(Shared<Vector3> knockbackDirection) : BaseAction

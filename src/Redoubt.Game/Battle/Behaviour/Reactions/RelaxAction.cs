@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Reactions;
 
 /// <summary>Stands at ease once the last attack is long past, and fails before that.</summary>
 public sealed class RelaxAction : BaseAction

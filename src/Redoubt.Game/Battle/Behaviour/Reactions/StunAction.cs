@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Battle.Behaviour;
+namespace Redoubt.Game.Battle.Behaviour.Reactions;
 
 /// <summary>Stands still for as long as the tree keeps it running.</summary>
 public sealed class StunAction : BaseAction

@@ -1,0 +1,4 @@
+namespace Redoubt.Game.Battle.Enemies.Skills;
+
+/// <summary>Its hits slow.</summary>
+public sealed class S_Bane : OnHitEffectSkill;
