@@ -24,6 +24,7 @@ public static class GameScenes
             Holder<ConfigLoader>(),
             Holder<GlobalExceptionCatcher>(),
             Holder<UIManager>(),
+            Holder<SceneLoaderListener>(),
             Holder<GameManager>(),
             Holder<GameDataManager>(),
             Holder<AuthManager>(),

@@ -38,4 +38,12 @@ public sealed class GameConfig
     public InventoryItemConfig? GetInventoryItemConfig(string itemName) => inventoryItems.GetValueOrDefault(itemName);
 
     public string GetUserFakeName() => RandomUtils.Pick(fakeNames) ?? "";
+
+    public Dictionary<string, long>? ReviveGemPrice(int revivesSoFar) => PriceAt(reviveGemCost, revivesSoFar);
+
+    public Dictionary<string, long>? RerollGemPrice(int rerollsSoFar) => PriceAt(rerollGemCost, rerollsSoFar);
+
+    /// <summary>A list that is too short goes on at its last price.</summary>
+    static Dictionary<string, long>? PriceAt(List<Dictionary<string, long>> prices, int index) =>
+        prices.ElementAtOrDefault(Math.Min(index, prices.Count - 1));
 }

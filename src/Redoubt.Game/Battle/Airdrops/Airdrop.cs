@@ -115,8 +115,7 @@ public class Airdrop : Component
 
     static List<SelectPerksEvent> DrawHeroExp(BattleManager battle)
     {
-        var amounts = ConfigManager.expChallengeCfg.airdropHeroExps;
-        var amount = amounts[Math.Clamp(battle.chapter, 1, amounts.Count) - 1];
+        var amount = ConfigManager.expChallengeCfg.AirdropHeroExp(battle.chapter);
         return
         [
             .. Enumerable.Repeat(new SelectPerksEvent(ResourcesData.HeroExp, amount, null), battle.Record.lvAirdrop),

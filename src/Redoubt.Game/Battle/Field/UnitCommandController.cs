@@ -85,7 +85,8 @@ public sealed partial class UnitCommandController : Component
     void OnTouchedSlot(SlotDefense slot)
     {
         // PENDING(TutorialManager): ClickStep(slot.currentTutStep), and HideStep what it returns
-        // PENDING(ToastMessage): with an Airdrop on the slot and no selection, "ClickGoldChallengeSlotMsg" / "ClickAirDropSlotMsg"
+        if (SelectedGroup <= 0 && slot.Node.GetInChildren<Airdrop>() is not null)
+            ToastMessage.Show(Texts.Get(battle.PlayMode == BattleMode.GoldChallenge ? "ClickGoldChallengeSlotMsg" : "ClickAirDropSlotMsg"));
     }
 
     void OnClickedUnit(UnitDefense unit)

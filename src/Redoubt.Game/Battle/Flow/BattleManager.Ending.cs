@@ -117,7 +117,7 @@ public sealed partial class BattleManager
                 : ev.isWin ? VictoryFade
                 : DefeatFade
         );
-        // PENDING(UIManager): ClearAllPopups()
+        UIManager.instance.ClearAllPopups();
         // PENDING(BattleScreen): hide the tutorial hand pointer
         StartRoutine(CoSettle());
     }
@@ -148,7 +148,7 @@ public sealed partial class BattleManager
         }
         else if (failed)
         {
-            // PENDING(ToastMessage): Show(Texts "battle_result_sync_failed_msg", 1)
+            ToastMessage.Show(Texts.Get("battle_result_sync_failed_msg"));
             ClearBattle(Record.isWin ? Won : Lost);
             yield break;
         }
