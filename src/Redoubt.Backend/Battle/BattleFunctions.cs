@@ -22,10 +22,13 @@ static class BattleFunctions
             return call.Done(Members.Wallet);
 
         var (profile, chapter) = (call.Profile, call.Int("chapter", min: 1));
-        var isScripted = mode == BattleMode.Campaign && chapter == FirstChapter && profile.campaign.bestChapter == FirstChapter;
+        var isScripted =
+            mode == BattleMode.Campaign && chapter == FirstChapter && profile.campaign.bestChapter == FirstChapter;
         call.Require(call.Notes<OpenPlay>().TryClose(mode, chapter) || isScripted, "That battle was not begun.");
         call.Require(
-            new[] { summary.relicRevive, summary.gemRevive, summary.gemReroll }.All(count => count is >= 0 and <= MostPurchases),
+            new[] { summary.relicRevive, summary.gemRevive, summary.gemReroll }.All(count =>
+                count is >= 0 and <= MostPurchases
+            ),
             "The purchases are out of range."
         );
 

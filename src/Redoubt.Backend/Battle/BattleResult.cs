@@ -55,7 +55,10 @@ sealed class BattleResult(
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 
         // The purse of a gold challenge starts with the victory gold in it, which a loser does not keep.
-        var stake = mode == BattleMode.GoldChallenge ? table.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold) : 0;
+        var stake =
+            mode == BattleMode.GoldChallenge
+                ? table.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold)
+                : 0;
         var gathered = Math.Max(0, Within("goldRewarded", summary.goldRewarded, 2 * stake) - stake);
         if (mode == BattleMode.GoldChallenge)
             rewards[ResourcesData.Gold] = gathered + (isWin ? stake : 0);

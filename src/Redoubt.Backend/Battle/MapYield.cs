@@ -24,11 +24,13 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
             Count(IsPlain) + summons,
             Count(UnitUtils.IsElite),
             Count(UnitUtils.IsBoss),
-            enemies.Sum(enemy => enemy.Amount * enemy.Unit.farm) + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max(),
+            enemies.Sum(enemy => enemy.Amount * enemy.Unit.farm)
+                + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max(),
             [.. enemies.Select(enemy => enemy.Unit).Concat(summonable).Select(unit => unit.codeName)]
         );
 
-        long Count(Func<string, bool> isKind) => enemies.Where(enemy => isKind(enemy.Unit.codeName)).Sum(enemy => enemy.Amount);
+        long Count(Func<string, bool> isKind) =>
+            enemies.Where(enemy => isKind(enemy.Unit.codeName)).Sum(enemy => enemy.Amount);
     }
 
     static bool IsPlain(string codeName) => UnitUtils.IsZombie(codeName) && !UnitUtils.IsElite(codeName);

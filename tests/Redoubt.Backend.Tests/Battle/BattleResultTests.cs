@@ -17,14 +17,20 @@ public sealed class BattleResultTests : IDisposable
         var gold = player.Holds("Gold");
         var summary = new BattleSubmitData { killedZombies = 90, zUnlocked = ["Z_Walker", "Z_BossHellraiser"] };
 
-        var reply = player.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 1, true, summary, exp: 500));
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.Campaign, 1, true, summary, exp: 500)
+        );
 
         using var tables = backend.Scope();
         Assert.True(reply.verify!.isValid);
         Assert.Equal(gold + ConfigManager.CampaignConfig.GetVictoryReward(1, 500)["Gold"], player.Holds("Gold"));
         Assert.Equal(2, reply.gameData!.campaign.bestChapter);
         Assert.Equal(90, player.Counted(QuestTaskType.KillZombies));
-        Assert.Equal(["Z_Walker"], player.Profile.zGallery.Where(met => met.Value != EnemyEntry.NotMet).Select(met => met.Key));
+        Assert.Equal(
+            ["Z_Walker"],
+            player.Profile.zGallery.Where(met => met.Value != EnemyEntry.NotMet).Select(met => met.Key)
+        );
         Assert.Null(player.BeRefused(Submit, Result(BattleMode.Campaign, 1, true))["gameData"]);
     }
 
@@ -54,8 +60,16 @@ public sealed class BattleResultTests : IDisposable
         SubmitBattleResultResponse Claim(int amount)
         {
             var player = backend.NewPlayer();
-            var summary = new BattleSubmitData { killedBosses = amount, heroExpRewarded = amount, goldRewarded = amount };
-            var reply = player.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 1, true, summary, exp: amount));
+            var summary = new BattleSubmitData
+            {
+                killedBosses = amount,
+                heroExpRewarded = amount,
+                goldRewarded = amount,
+            };
+            var reply = player.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                Result(BattleMode.Campaign, 1, true, summary, exp: amount)
+            );
             Assert.InRange(player.Counted(QuestTaskType.KillBosses), 0, 1);
             return reply;
         }
@@ -65,14 +79,21 @@ public sealed class BattleResultTests : IDisposable
     [InlineData(true, 1.5, 1.5)]
     [InlineData(true, 9, 2)]
     [InlineData(false, 1.5, 0.5)]
-    public void The_victory_gold_of_a_gold_challenge_is_paid_once_and_only_to_a_winner(bool isWin, double claimed, double paid)
+    public void The_victory_gold_of_a_gold_challenge_is_paid_once_and_only_to_a_winner(
+        bool isWin,
+        double claimed,
+        double paid
+    )
     {
         var player = backend.NewVeteran();
         player.Succeed("playGoldChallenge", new { stage = 1 });
         using var tables = backend.Scope();
         var (stake, before) = (ConfigManager.goldChallengeCfg.GetVictoryReward(1, 0)["Gold"], player.Holds("Gold"));
 
-        player.Succeed(Submit, Result(BattleMode.GoldChallenge, 1, isWin, new() { goldRewarded = (int)(stake * claimed) }, wave: 1));
+        player.Succeed(
+            Submit,
+            Result(BattleMode.GoldChallenge, 1, isWin, new() { goldRewarded = (int)(stake * claimed) }, wave: 1)
+        );
 
         Assert.Equal((long)(stake * paid), player.Holds("Gold") - before);
         Assert.Equal(isWin ? 2 : 1, player.Profile.goldChallenge.stage);
@@ -86,7 +107,20 @@ public sealed class BattleResultTests : IDisposable
         player.Succeed("playCampaign", new { chapter = 2 });
 
         player.BeRefused(Submit, Result(BattleMode.Campaign, 2, false, new() { gemReroll = -3 }));
-        player.Succeed(Submit, Result(BattleMode.Campaign, 2, false, new() { relicRevive = 1, gemRevive = 2, gemReroll = 1 }));
+        player.Succeed(
+            Submit,
+            Result(
+                BattleMode.Campaign,
+                2,
+                false,
+                new()
+                {
+                    relicRevive = 1,
+                    gemRevive = 2,
+                    gemReroll = 1,
+                }
+            )
+        );
 
         using var tables = backend.Scope();
         var game = ConfigManager.gameCfg;
@@ -106,6 +140,23 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal((before, 0), (player.Holds("Gold"), player.Counted(QuestTaskType.KillZombies)));
     }
 
-    static object Result(BattleMode mode, int chapter, bool isWin, BattleSubmitData? summary = null, long exp = 0, int wave = 10) =>
-        new { battleId = "", mode = (int)mode, chapter, isWin, exp, wave, isCheat = false, submitData = GameJson.Write(summary ?? new()) };
+    static object Result(
+        BattleMode mode,
+        int chapter,
+        bool isWin,
+        BattleSubmitData? summary = null,
+        long exp = 0,
+        int wave = 10
+    ) =>
+        new
+        {
+            battleId = "",
+            mode = (int)mode,
+            chapter,
+            isWin,
+            exp,
+            wave,
+            isCheat = false,
+            submitData = GameJson.Write(summary ?? new()),
+        };
 }

@@ -86,7 +86,11 @@ public sealed partial class UnitCommandController : Component
     {
         // PENDING(TutorialManager): ClickStep(slot.currentTutStep), and HideStep what it returns
         if (SelectedGroup <= 0 && slot.Node.GetInChildren<Airdrop>() is not null)
-            ToastMessage.Show(Texts.Get(battle.PlayMode == BattleMode.GoldChallenge ? "ClickGoldChallengeSlotMsg" : "ClickAirDropSlotMsg"));
+            ToastMessage.Show(
+                Texts.Get(
+                    battle.PlayMode == BattleMode.GoldChallenge ? "ClickGoldChallengeSlotMsg" : "ClickAirDropSlotMsg"
+                )
+            );
     }
 
     void OnClickedUnit(UnitDefense unit)

@@ -20,7 +20,10 @@ public sealed class SceneLoaderListener : Component
     protected override void OnAttach()
     {
         var wheel = Kit.Icon("loading_wheel", 180).Node.Add(new Spinner(SpinRate));
-        bgLoading = Kit.Backdrop().Blocking().With(Kit.Column(wheel, Kit.Heading("loading_lbl")).Pin(Anchor.Center)).Node;
+        bgLoading = Kit.Backdrop()
+            .Blocking()
+            .With(Kit.Column(wheel, Kit.Heading("loading_lbl")).Pin(Anchor.Center))
+            .Node;
         Node.Add(new Canvas { SortingOrder = SortingOrder });
         curtain = bgLoading.Add(new CanvasGroup { Alpha = 0 });
         Node.Fill().With(bgLoading.Fill().Inactive());

@@ -13,14 +13,28 @@ public sealed class EffectTests : IDisposable
     {
         var hero = fight.Hero();
         var untouched = StateOf(hero);
-        var kinds = typeof(UnitEffect).Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(UnitEffect)) && !type.IsAbstract && !type.IsSubclassOf(typeof(DamageOverTimeEffect)))
+        var kinds = typeof(UnitEffect)
+            .Assembly.GetTypes()
+            .Where(type =>
+                type.IsSubclassOf(typeof(UnitEffect))
+                && !type.IsAbstract
+                && !type.IsSubclassOf(typeof(DamageOverTimeEffect))
+            )
             .Except([typeof(BluberEffect), typeof(FleshCocoonEffect)]);
 
         foreach (var (kind, expires) in kinds.SelectMany(kind => new[] { (kind.Name, true), (kind.Name, false) }))
         {
             for (var i = 0; i < 4; i++)
-                Assert.True(hero.TryAddEffect(new(kind) { value = 16, duration = 0.5f, stack = 3 }));
+                Assert.True(
+                    hero.TryAddEffect(
+                        new(kind)
+                        {
+                            value = 16,
+                            duration = 0.5f,
+                            stack = 3,
+                        }
+                    )
+                );
             Assert.True(untouched != StateOf(hero), kind);
 
             if (expires)
@@ -51,7 +65,15 @@ public sealed class EffectTests : IDisposable
     {
         var (hero, dummy) = (Fight.Still(fight.Hero()), fight.Dummy(0, 8));
         foreach (var value in new[] { 10, 30, 20 })
-            dummy.TryAddEffect(new(nameof(BurnEffect)) { value = value, duration = 1.4f, interval = 0.5f, source = hero });
+            dummy.TryAddEffect(
+                new(nameof(BurnEffect))
+                {
+                    value = value,
+                    duration = 1.4f,
+                    interval = 0.5f,
+                    source = hero,
+                }
+            );
 
         Time.Scale = 0;
         fight.RunFor(3);
@@ -78,9 +100,24 @@ public sealed class EffectTests : IDisposable
         var group = fight.Group("H_Striker");
         fight.Group("H_Trailhunter", slot: 2);
 
-        group[0].health.TakeHit(new() { damage = 1, eff = new() { type = effect, value = 10, duration = 1 } });
+        group[0]
+            .health.TakeHit(
+                new()
+                {
+                    damage = 1,
+                    eff = new()
+                    {
+                        type = effect,
+                        value = 10,
+                        duration = 1,
+                    },
+                }
+            );
 
-        Assert.Equal(affected, fight.Battle.unitDefenses.Count(unit => unit.effectController!.Find(effect) is not null));
+        Assert.Equal(
+            affected,
+            fight.Battle.unitDefenses.Count(unit => unit.effectController!.Find(effect) is not null)
+        );
     }
 
     [Fact]
@@ -88,7 +125,14 @@ public sealed class EffectTests : IDisposable
     {
         var (hero, boss) = (Fight.Still(fight.Hero("H_Ironmatriarch")), fight.Zombie("Z_Brute", 0, 8));
         boss.health.hp = boss.health.hpMax / 2;
-        boss.TryAddEffect(new(nameof(FleshCocoonEffect)) { value = 10, duration = 2.5f, interval = 1 });
+        boss.TryAddEffect(
+            new(nameof(FleshCocoonEffect))
+            {
+                value = 10,
+                duration = 2.5f,
+                interval = 1,
+            }
+        );
 
         boss.health.TakeHit(new() { damage = 1e6f });
         fight.RunFor(3.4f);
@@ -117,8 +161,15 @@ public sealed class EffectTests : IDisposable
         UnitBase RootedThrower()
         {
             var boss = fight.Zombie("Z_BossBlubber", 0, 12);
-            var numbers = new Dictionary<string, float> { ["throwCooldown"] = 1.5f, ["throwCount"] = 2, ["bulletSpeed"] = 10 };
-            boss.TryAddEffect(new(new EffectConfig { type = nameof(BluberEffect), parameters = numbers }) { interval = 1 });
+            var numbers = new Dictionary<string, float>
+            {
+                ["throwCooldown"] = 1.5f,
+                ["throwCount"] = 2,
+                ["bulletSpeed"] = 10,
+            };
+            boss.TryAddEffect(
+                new(new EffectConfig { type = nameof(BluberEffect), parameters = numbers }) { interval = 1 }
+            );
             return boss;
         }
     }
@@ -141,7 +192,12 @@ public sealed class EffectTests : IDisposable
         public override void WriteJson(JsonWriter writer, float value, JsonSerializer serializer) =>
             writer.WriteValue((int)MathF.Round(value * 100));
 
-        public override float ReadJson(JsonReader reader, Type type, float existing, bool has, JsonSerializer serializer) =>
-            throw new NotSupportedException();
+        public override float ReadJson(
+            JsonReader reader,
+            Type type,
+            float existing,
+            bool has,
+            JsonSerializer serializer
+        ) => throw new NotSupportedException();
     }
 }

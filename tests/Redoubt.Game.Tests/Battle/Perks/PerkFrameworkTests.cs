@@ -8,7 +8,12 @@ public sealed class PerkFrameworkTests : IDisposable
     {
         foreach (var name in new[] { "P_Probe", "P_Prober" })
         {
-            ConfigManager.perksConfig[name] = new() { codeName = name, cooldown = 10, lvMax = 5 };
+            ConfigManager.perksConfig[name] = new()
+            {
+                codeName = name,
+                cooldown = 10,
+                lvMax = 5,
+            };
             Templates.Define(name, () => new Node().Add<Probe>().Node);
         }
     }

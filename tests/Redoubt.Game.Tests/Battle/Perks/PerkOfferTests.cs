@@ -12,9 +12,24 @@ public sealed class PerkOfferTests : IDisposable
     public void An_offer_holds_only_what_the_squad_can_still_take()
     {
         OnlyPerks(
-            new() { codeName = "P_Any", weight = 1, lvMax = 2 },
-            new() { codeName = "P_Own", weight = 1, unitFilter = ["H_Striker"] },
-            new() { codeName = "P_Absent", weight = 1, unitFilter = ["H_Ironmatriarch"] },
+            new()
+            {
+                codeName = "P_Any",
+                weight = 1,
+                lvMax = 2,
+            },
+            new()
+            {
+                codeName = "P_Own",
+                weight = 1,
+                unitFilter = ["H_Striker"],
+            },
+            new()
+            {
+                codeName = "P_Absent",
+                weight = 1,
+                unitFilter = ["H_Ironmatriarch"],
+            },
             new() { codeName = "P_Never", weight = 0 },
             new() { codeName = "P_Summon_H_Striker", weight = 1 },
             new() { codeName = "P_Summon_H_Ironmatriarch", weight = 1 },
@@ -40,8 +55,18 @@ public sealed class PerkOfferTests : IDisposable
     public void An_arena_side_draws_each_of_its_heroes_own_perks_once()
     {
         OnlyPerks(
-            new() { codeName = "P_Had", weight = 1, unitFilter = ["H_Rook"] },
-            new() { codeName = "P_New", weight = 1, unitFilter = ["H_Rook"] },
+            new()
+            {
+                codeName = "P_Had",
+                weight = 1,
+                unitFilter = ["H_Rook"],
+            },
+            new()
+            {
+                codeName = "P_New",
+                weight = 1,
+                unitFilter = ["H_Rook"],
+            },
             new() { codeName = "P_Weightless", unitFilter = ["H_Rook"] },
             new() { codeName = "P_Any", weight = 1 }
         );
@@ -55,7 +80,11 @@ public sealed class PerkOfferTests : IDisposable
     public void Experience_gives_one_level_for_each_kill_up_to_the_cap_and_an_empty_offer_plays_on()
     {
         OnlyPerks();
-        (ConfigManager.gameCfg.expLevelUps, ConfigManager.gameCfg.expAirdrops, Record.expPlus) = ([10, 20, 30], [60], 15);
+        (ConfigManager.gameCfg.expLevelUps, ConfigManager.gameCfg.expAirdrops, Record.expPlus) = (
+            [10, 20, 30],
+            [60],
+            15
+        );
         var listener = fight.Battle.Node.Require<PerkLevelUpListener>();
 
         listener.OnExpPerkChanged(50);

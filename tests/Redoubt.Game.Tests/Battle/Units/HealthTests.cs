@@ -9,14 +9,29 @@ public sealed class HealthTests : IDisposable
     [Fact]
     public void A_hit_takes_the_weapons_factors_first_and_the_victims_after()
     {
-        var (attacker, victim) = (Fight.Still(fight.Hero()), Fight.Still(fight.Hero("H_Ironmatriarch", slot: 2, team: 2)));
+        var (attacker, victim) = (
+            Fight.Still(fight.Hero()),
+            Fight.Still(fight.Hero("H_Ironmatriarch", slot: 2, team: 2))
+        );
         var weapon = attacker.defaultWeapons[0];
-        (weapon.finalStats.critChance, weapon.finalStats.critDamage, weapon.finalStats.wallPiercingDamage) = (101, 50, 60);
+        (weapon.finalStats.critChance, weapon.finalStats.critDamage, weapon.finalStats.wallPiercingDamage) = (
+            101,
+            50,
+            60
+        );
         victim.ModifydmgTakenIncrease(20);
         victim.ModifyDmgTakenReduction(10);
         var hits = Fight.Record<AfterTakeHitEvent>();
 
-        victim.health.TakeHit(new() { damage = 100, owner = attacker, weapon = weapon, wallPiercing = true });
+        victim.health.TakeHit(
+            new()
+            {
+                damage = 100,
+                owner = attacker,
+                weapon = weapon,
+                wallPiercing = true,
+            }
+        );
 
         var stats = fight.Battle.Record.battleStats;
         Assert.Equal(90, hits.Single().dmgDealt, 0.01);
@@ -114,7 +129,13 @@ public sealed class HealthTests : IDisposable
     public void A_revived_hero_stands_up_and_fights_without_ever_counting_as_dead()
     {
         var hero = fight.Hero();
-        hero.health.OnReviveCheck += _ => new() { allow = true, newHpPercent = 50, delay = -5 };
+        hero.health.OnReviveCheck += _ =>
+            new()
+            {
+                allow = true,
+                newHpPercent = 50,
+                delay = -5,
+            };
         var deaths = Fight.Record<DeadEvent>();
 
         hero.health.ApplyDamage(1e6f);

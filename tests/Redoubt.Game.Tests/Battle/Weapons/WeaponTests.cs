@@ -71,9 +71,15 @@ public sealed class WeaponTests
     [InlineData(1.8f, false, true)]
     [InlineData(5, false, false)]
     [InlineData(5, true, true)]
-    public void A_wall_stops_a_shot_unless_it_is_the_shooters_cover_or_is_pierced(float wallAt, bool pierces, bool isHit)
+    public void A_wall_stops_a_shot_unless_it_is_the_shooters_cover_or_is_pierced(
+        float wallAt,
+        bool pierces,
+        bool isHit
+    )
     {
-        using var fight = new Fight(layOut: map => map.Blocks.Add(new(new(0, 0, wallAt), new(8, 0.4f), 0, IsWall: true)));
+        using var fight = new Fight(layOut: map =>
+            map.Blocks.Add(new(new(0, 0, wallAt), new(8, 0.4f), 0, IsWall: true))
+        );
         var (gun, dummy) = (Gun(fight), fight.Dummy(0, 8));
         gun.finalStats.wallPiercing = pierces;
 
@@ -93,7 +99,14 @@ public sealed class WeaponTests
         using var fight = new Fight();
         var gun = Gun(fight);
         var x = gun.Node.Position.X;
-        UnitBase[] dummies = [fight.Dummy(x, 5), fight.Dummy(x, 6), fight.Dummy(x, 8.5f), fight.Dummy(x, 11), fight.Dummy(x + 2.6f, 4)];
+        UnitBase[] dummies =
+        [
+            fight.Dummy(x, 5),
+            fight.Dummy(x, 6),
+            fight.Dummy(x, 8.5f),
+            fight.Dummy(x, 11),
+            fight.Dummy(x + 2.6f, 4),
+        ];
         (gun.bullet, gun.finalStats.piercing, gun.aoeRadius) = (bullet, piercing, splash);
 
         gun.TriggerOneShot(Space.Forward);
@@ -125,7 +138,13 @@ public sealed class WeaponTests
         using var fight = new Fight(layOut: map => map.Blocks.Add(new(new(0, 0, 4), new(8, 0.4f), 0, IsWall: true)));
         var launcher = (GrenadeWeapon)Fight.Still(fight.Hero("H_Vanguard")).defaultWeapons[0];
         (launcher.finalStats.damage, launcher.indicator) = (100, Projectiles.LandingMark);
-        launcher.poisonCloud = new() { type = nameof(PoisonCloud), radius = 3, duration = 2.5f, damagePerSecond = 1 };
+        launcher.poisonCloud = new()
+        {
+            type = nameof(PoisonCloud),
+            radius = 3,
+            duration = 2.5f,
+            damagePerSecond = 1,
+        };
         var (struck, beside, far) = (fight.Dummy(0, 9), fight.Dummy(1.5f, 9), fight.Dummy(6, 9));
 
         launcher.TriggerOneShot(struck.Node);
