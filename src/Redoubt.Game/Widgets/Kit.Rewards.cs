@@ -43,10 +43,4 @@ public static partial class Kit
             new UIResourceCostBtn(price, free.Node) { enoughColor = Theme.Text, lackColor = Theme.Danger }
         );
     }
-
-    /// <summary>Supplies the sprites "frame_common" to "frame_mythic".</summary>
-    public static Sprite? RarityFrameNamed(string name) =>
-        name.Split('_') is ["frame", var kind] && Enum.TryParse(kind, ignoreCase: true, out Rarity rarity)
-            ? Skin.Frame(rarity == Rarity.NONE ? Theme.Rim : GUIUtils.GetRarityColor(rarity))
-            : null;
 }

@@ -40,7 +40,7 @@ public abstract class AnchoredPopup<T> : UIPopupBase
     protected override INodePart Build()
     {
         nameText = Kit.Caption().Tinted(Theme.Gold);
-        var frame = Kit.Column(nameText, BuildContent()).On(Skin.Card(Theme.Inset)).Padded(36, 26, 36, 38);
+        var frame = Kit.Column(nameText, BuildContent()).On(Sprites.Get("tooltip_bubble")).Padded(40, 30, 40, 36);
         layoutGrp = frame.Gap(Theme.TightGap).AtLeast(width: 360).AtMost(width: WidestFrame).Named("Frame").Rect;
         layoutGrp.Pin(Anchor.Center, pivot: IsBelow ? Anchor.Top : Anchor.Bottom);
 

@@ -42,7 +42,7 @@ public sealed class ToastMessage : UIPopupBase
     {
         canvas.SortingOrder = SortingOrder;
         msgTxt = Kit.Label();
-        var frame = Kit.Column(msgTxt).On(Skin.Card(Theme.Inset)).Padded(48, 28, 48, 34);
+        var frame = Kit.Column(msgTxt).On(Sprites.Get("tooltip_bubble")).Padded(52, 34);
         return toastFrame = frame
             .AtLeast(width: 480)
             .AtMost(width: Theme.DialogWidth)

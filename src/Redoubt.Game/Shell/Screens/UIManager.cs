@@ -24,6 +24,7 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
 
     /// <summary>The parent of all screens and open popups.</summary>
     public Node container { get; } = Kit.Box().Named("Container").Fill();
+    public TutorialManager tutorial { get; } = Kit.Make<TutorialManager>();
     public UIItemFlyIcons flyIcons { get; } = Kit.Make<UIItemFlyIcons>();
     public UIScreenBase? activeScreen { get; private set; }
 
@@ -38,6 +39,7 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
                 return leaving;
 
             leaving.OnDeactive();
+            tutorial.Release(leaving.Node);
             leaving.Node.SetActive(false);
         }
 
@@ -126,15 +128,12 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
                 popups[i].SetDepth(i + 1);
         }
         OnPopupDissmised?.Invoke(popup);
+        tutorial.Release(popup.Node);
     }
 
-    protected override void OnAttach() => Node.Add(rootCanvas).With(container, flyIcons);
+    protected override void OnAttach() => Node.Add(rootCanvas).With(container, tutorial, flyIcons);
 
-    protected override void OnWake()
-    {
-        Live<UIManager>.Instance = this;
-        Sprites.AddSource(Kit.RarityFrameNamed);
-    }
+    protected override void OnWake() => Live<UIManager>.Instance = this;
 
     protected override void OnStart()
     {
@@ -147,10 +146,10 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
         if (!Keyboard.WentDown(Key.Back))
             return;
 
-        if (popups is [.., var top])
-            top.BackClickToClose();
-        else
+        if (popups is not [.., var top])
             activeScreen?.OnBackKey();
+        else if (!tutorial.WaitsOn(top.Node))
+            top.BackClickToClose();
     }
 
     UIScreenBase LoadScreen(string screenName)

@@ -1,0 +1,50 @@
+namespace Redoubt.Game.Shell.Tutorial;
+
+/// <summary>A hand that keeps poking at the place of its node, in real time.</summary>
+public sealed class TutorialHandPoint : UIComponent
+{
+    const float HandSize = 190;
+    const float PressedScale = 0.95f;
+
+    /// <summary>Where the fingertip is in the hand's picture.</summary>
+    static readonly Vector2 Fingertip = new(0.4f, 0.94f);
+
+    public float moveDistance = 50;
+    public float duration = 0.6f;
+
+    Vector2 handStartPos;
+    Tween? handTween;
+
+    public Rect hand { get; private set; } = null!;
+
+    public void PointAt(Area spot, bool fromAbove)
+    {
+        Node.Position = new(spot.Center + new Vector2(0, spot.Height / 4 * (fromAbove ? 1 : -1)), 0);
+        Node.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
+    }
+
+    public void StartHandTween()
+    {
+        handTween?.Kill();
+        hand.Scaled(1).AnchoredPosition = handStartPos;
+        handTween = Tweens
+            .Sequence()
+            .Append(hand.TweenAnchoredPosition(handStartPos + new Vector2(0, moveDistance), duration).Eased(Ease.InOutQuad))
+            .Join(hand.Node.TweenScale(PressedScale, duration).Looped(2, LoopStyle.Yoyo))
+            .Append(hand.TweenAnchoredPosition(handStartPos, duration).Eased(Ease.InOutQuad))
+            .Looped()
+            .InRealTime();
+    }
+
+    protected override void OnAttach()
+    {
+        hand = Kit.Icon("tutorial_hand", HandSize).Pin(Anchor.Center, 0, -moveDistance, Fingertip).Rect;
+        this.Sized(0).Pin(Anchor.Center).With(hand);
+    }
+
+    protected override void OnWake() => handStartPos = hand.AnchoredPosition;
+
+    protected override void OnEnable() => StartHandTween();
+
+    protected override void OnDisable() => handTween?.Kill();
+}

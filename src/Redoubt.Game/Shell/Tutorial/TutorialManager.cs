@@ -1,0 +1,184 @@
+namespace Redoubt.Game.Shell.Tutorial;
+
+/// <summary>
+/// Shows the tutorial's steps when they are asked for and due, blocks all controls but a step's own, and lets a click
+/// on one of those finish it. What has been shown is remembered only for this run: the conditions do the rest.
+/// </summary>
+public sealed partial class TutorialManager : UIComponent
+{
+    const int SortingOrder = 4000;
+    const string DefaultHandler = nameof(DefaultHandler);
+
+    const TutStep FirstBattleSteps =
+        TutStep.Tut_01_Summon_Trailhunter
+        | TutStep.Tut_02_Summon_Striker
+        | TutStep.Tut_03_Select_Trailhunter
+        | TutStep.Tut_04_Move_Trailhunter
+        | TutStep.Tut_05_Select_Striker
+        | TutStep.Tut_06_Move_Striker;
+
+    public readonly List<TutorialStep> stepsList = [];
+    public bool showTutorial;
+
+    readonly CanvasGroup mainGroup = new();
+    readonly Node mask = Kit.Box().Named("Mask").Fill().Blocking().Inactive();
+    TutStep showedSteps;
+
+    public event Action<TutorialStep>? OnShowStepEvent;
+    public event Action<TutorialStep>? OnClickStepEvent;
+    public event Action<TutorialStep>? OnHideStepEvent;
+
+    public static TutorialManager instance => UIManager.instance.tutorial;
+
+    /// <summary>The step shown last, also after it has hidden.</summary>
+    public TutStep currentStep { get; private set; }
+    public bool isCompleted { get; private set; }
+
+    public bool isInTutorial => currentStep > TutStep.NONE && !isCompleted;
+    public bool hasActiveStep => showTutorial && stepsList.Exists(s => s.isActive && s.showType != TutShowType.Free);
+
+    public static TutStep GetNextStep(TutStep step) =>
+        step == TutStep.Tut_09_TalentUnlock ? TutStep.Tut_14_CampaignPage : (TutStep)((int)step << 1);
+
+    public static TutStep GetPrevStep(TutStep step) =>
+        step == TutStep.Tut_14_CampaignPage ? TutStep.Tut_09_TalentUnlock : (TutStep)((int)step >> 1);
+
+    /// <summary>Shows the step if it is due, and says whether it did.</summary>
+    public bool ShowStep(TutStep step, params object?[] stepPrams)
+    {
+        if (!CheckNeedShowStep(step, stepPrams))
+            return false;
+
+        var shown = FindStep(step) ?? throw new InvalidOperationException($"The tutorial's script lacks {step}.");
+        (currentStep, isCompleted) = (step, false);
+        AddShowedStep(step);
+        ShowMask(false);
+        shown.Show(this);
+        foreach (var layer in Layers())
+            GetStepHandler(layer).OnShowTutorial(shown, layer);
+        OnShowStepEvent?.Invoke(shown);
+        return true;
+    }
+
+    /// <summary>Finishes a step that is showing.</summary>
+    public void HideStep(TutStep step)
+    {
+        if (!showTutorial || FindStep(step) is not { isActive: true } shown)
+            return;
+
+        if (shown.showMultiTime)
+            RemoveShowedStep(step);
+        shown.Hide(this);
+        foreach (var layer in Layers())
+            GetStepHandler(layer).OnHideTutorial(shown, layer);
+        OnHideStepEvent?.Invoke(shown);
+        GameDataManager.data.AddCompletedTutorialStep(step);
+    }
+
+    /// <summary>
+    /// Judges a click on a control that is tagged for <paramref name="activeStep"/>: <see cref="TutStep.NONE"/> swallows
+    /// it, <see cref="TutStep.Free"/> lets it through, and any other answer is the step to hide once it has gone through.
+    /// </summary>
+    public TutStep ClickStep(TutStep activeStep, params object?[] stepPrams)
+    {
+        if (!showTutorial || !isInTutorial)
+            return TutStep.Free;
+
+        var step = FindStep(currentStep)!;
+        if (step.isActive && !activeStep.HasFlag(currentStep))
+            return step.showType == TutShowType.Free ? TutStep.Free : TutStep.NONE;
+        if (!step.isActive && step.hideType == TutHideType.Relax)
+            return TutStep.Free;
+
+        OnClickStepEvent?.Invoke(step);
+        return currentStep;
+    }
+
+    /// <summary>The handler that is named after a screen or popup, or else the default one.</summary>
+    public TutorialStepHandler GetStepHandler(Node target) =>
+        (Node.Find(target.Name) ?? Node.Find(DefaultHandler)!).Require<TutorialStepHandler>();
+
+    /// <summary>Whether a showing step waits for a control under this node: to close it would leave no way on.</summary>
+    public bool WaitsOn(Node target) =>
+        hasActiveStep && target.GetAllInChildren<TutorialActive>().Exists(tag => tag.activeStep.HasFlag(currentStep));
+
+    public void OnFeatureUnlocked(FeatureType type)
+    {
+        // PENDING(HomeScreen): test for the class in place of the name
+        if (UIManager.instance.activeScreen?.Node.Name != "HomeScreen")
+            return;
+
+        ShowStep(
+            type switch
+            {
+                FeatureType.Summon => TutStep.Tut_16_SummonPage,
+                FeatureType.Squad => TutStep.Tut_19_SquadPage,
+                FeatureType.Gear => TutStep.Tut_23_ShopGear,
+                _ => TutStep.NONE,
+            }
+        );
+    }
+
+    /// <summary>A first battle that is lost or left plays its tutorial again.</summary>
+    public void OnClearBattle(int win)
+    {
+        ForceHideStep(TutStep.NONE);
+        if (win <= 0 && GameDataManager.data.campaign.currentChapter == 1)
+            RemoveShowedStep(FirstBattleSteps);
+    }
+
+    /// <summary>Switches those steps off, or all for none, with no events and no credit.</summary>
+    public void ForceHideStep(TutStep hideSteps)
+    {
+        foreach (var step in stepsList.Where(s => s.isActive && (hideSteps == TutStep.NONE || hideSteps.HasFlag(s.step))))
+            step.SwitchOff();
+    }
+
+    public void CompleteAllTutorials()
+    {
+        foreach (var step in Enum.GetValues<TutStep>())
+            GameDataManager.data.AddCompletedTutorialStep(step);
+        OnCompeted();
+        stepsList.ForEach(step => step.SwitchOff());
+        ShowMask(false);
+        foreach (var layer in Layers())
+            Release(layer);
+    }
+
+    public void OnCompeted() => isCompleted = true;
+
+    public void ShowMainGroup(bool isActive) => mainGroup.Alpha = isActive ? 1 : 0;
+
+    /// <summary>The mask swallows all input, until the next step shows.</summary>
+    public void ShowMask(bool isActive) => mask.SetActive(isActive);
+
+    public void AddShowedStep(TutStep step) => showedSteps |= step;
+
+    public void RemoveShowedStep(TutStep step) => showedSteps &= ~step;
+
+    public bool CheckExistInShowSteps(TutStep step) => (showedSteps & step) != 0;
+
+    public bool CheckNextStepShowed(TutStep step) => CheckExistInShowSteps(GetNextStep(step));
+
+    public bool CheckPrevStepShowed(TutStep step) => CheckExistInShowSteps(GetPrevStep(step));
+
+    /// <summary>Gives a screen or popup that is going away its controls back, since it will be used again.</summary>
+    internal void Release(Node layer) => GetStepHandler(layer).OnHideTutorial(null, layer);
+
+    protected override void OnAttach()
+    {
+        this.Fill().Node.Add(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder });
+        Node.Add(mainGroup).With(mask, new Node(DefaultHandler).Add<TutorialStepHandler>());
+        foreach (var step in TutorialScript.Steps())
+            stepsList.Add(Kit.Part(step.desc, step).Inactive());
+        Node.With([.. stepsList]);
+    }
+
+    protected override void OnWake() => showTutorial = GameBoot.Options.ShowTutorial;
+
+    /// <summary>The active screen, then the open popups from the bottom up.</summary>
+    static List<Node> Layers() =>
+        [.. UIManager.instance.activedPopups.Select(popup => popup.Node).Prepend(UIManager.instance.activeScreen?.Node).OfType<Node>()];
+
+    TutorialStep? FindStep(TutStep step) => stepsList.Find(candidate => candidate.step == step);
+}
