@@ -8,7 +8,10 @@ static class TutorialStepShots
     static IDisposable Step()
     {
         var game = HeadlessGame.AtHome();
-        var popup = UIManager.instance.CreatePopup<PopupConfirm>("Talents", "A step lights up the control that it is about.");
+        var popup = UIManager.instance.CreatePopup<PopupConfirm>(
+            "Talents",
+            "A step lights up the control that it is about."
+        );
         popup.Node.FindDeep("btn_ok")!.ForTutorial(TutStep.Tut_07_TalentPage);
         TutorialManager.instance.showTutorial = true;
         TutorialManager.instance.ShowStep(TutStep.Tut_07_TalentPage);

@@ -29,7 +29,9 @@ public sealed class TutorialHandPoint : UIComponent
         hand.Scaled(1).AnchoredPosition = handStartPos;
         handTween = Tweens
             .Sequence()
-            .Append(hand.TweenAnchoredPosition(handStartPos + new Vector2(0, moveDistance), duration).Eased(Ease.InOutQuad))
+            .Append(
+                hand.TweenAnchoredPosition(handStartPos + new Vector2(0, moveDistance), duration).Eased(Ease.InOutQuad)
+            )
             .Join(hand.Node.TweenScale(PressedScale, duration).Looped(2, LoopStyle.Yoyo))
             .Append(hand.TweenAnchoredPosition(handStartPos, duration).Eased(Ease.InOutQuad))
             .Looped()

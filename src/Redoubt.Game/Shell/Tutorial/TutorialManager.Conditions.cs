@@ -26,10 +26,13 @@ public sealed partial class TutorialManager
         {
             Tut_01_Summon_Trailhunter => campaign.bestChapter == 1 && picks == 0,
             Tut_02_Summon_Striker => follows && campaign.currentChapter == 1 && picks == 1,
-            Tut_03_Select_Trailhunter or Tut_04_Move_Trailhunter or Tut_05_Select_Striker or Tut_25_HomeGear => isInTurn,
+            Tut_03_Select_Trailhunter or Tut_04_Move_Trailhunter or Tut_05_Select_Striker or Tut_25_HomeGear =>
+                isInTurn,
             Tut_06_Move_Striker or Tut_11_GoldChallenge_Move_Hero => follows,
             Tut_07_TalentPage => talentLevel == 0
-                && (parameter == null || (campaign.playCount >= 1 && Convert.ToInt64(parameter) == campaign.bestChapter)),
+                && (
+                    parameter == null || (campaign.playCount >= 1 && Convert.ToInt64(parameter) == campaign.bestChapter)
+                ),
             Tut_10_GoldChallenge_Select_Hero => parameter is BattleMode.GoldChallenge
                 && data.goldChallenge is { bestStage: 1, dailyWinCount: 0 },
             Tut_14_CampaignPage => campaign.currentChapter == 2 && talentLevel == 1,

@@ -130,7 +130,9 @@ public sealed partial class TutorialManager : UIComponent
     /// <summary>Switches those steps off, or all for none, with no events and no credit.</summary>
     public void ForceHideStep(TutStep hideSteps)
     {
-        foreach (var step in stepsList.Where(s => s.isActive && (hideSteps == TutStep.NONE || hideSteps.HasFlag(s.step))))
+        foreach (
+            var step in stepsList.Where(s => s.isActive && (hideSteps == TutStep.NONE || hideSteps.HasFlag(s.step)))
+        )
             step.SwitchOff();
     }
 
@@ -178,7 +180,12 @@ public sealed partial class TutorialManager : UIComponent
 
     /// <summary>The active screen, then the open popups from the bottom up.</summary>
     static List<Node> Layers() =>
-        [.. UIManager.instance.activedPopups.Select(popup => popup.Node).Prepend(UIManager.instance.activeScreen?.Node).OfType<Node>()];
+        [
+            .. UIManager
+                .instance.activedPopups.Select(popup => popup.Node)
+                .Prepend(UIManager.instance.activeScreen?.Node)
+                .OfType<Node>(),
+        ];
 
     TutorialStep? FindStep(TutStep step) => stepsList.Find(candidate => candidate.step == step);
 }

@@ -30,7 +30,9 @@ public sealed partial class TutorialStep
         tutTxt = Kit.Label().OfSize(Theme.HeadingSize).Tinted(Theme.Ink).Aligned(Align.Start);
         msgContainer = Kit.Row(Kit.Icon("tutorial_guide", 168), tutTxt.Grow()).On(Sprites.Get("tutorial_note"));
         msgContainer.Named("Message").Padded(32, 28, 44, 40).Wide(Theme.DialogWidth).Pin(Anchor.Center);
-        this.Fill().Node.Add(group).With(spotlight = Kit.Make<Spotlight>(), msgContainer, tutHand = Kit.Make<TutorialHandPoint>());
+        this.Fill()
+            .Node.Add(group)
+            .With(spotlight = Kit.Make<Spotlight>(), msgContainer, tutHand = Kit.Make<TutorialHandPoint>());
     }
 
     protected override void OnStart()

@@ -1,0 +1,131 @@
+using static Redoubt.Model.Tutorial.TutStep;
+
+namespace Redoubt.Game.Tests.Shell;
+
+public sealed class TutorialMachineTests : IDisposable
+{
+    readonly List<string> clicks = [];
+    readonly HeadlessGame game;
+
+    public TutorialMachineTests()
+    {
+        game = BlankScreen.Showing(() =>
+            [
+                Control("Page").ForTutorial(Tut_07_TalentPage),
+                Control("Node").ForTutorial(Tut_08_TalentNodeA),
+                Control("Unlock").ForTutorial(Tut_09_TalentUnlock),
+                Control("Other"),
+                Kit.Switch(),
+            ]
+        );
+        Tutorial.showTutorial = true;
+    }
+
+    static TutorialManager Tutorial => TutorialManager.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_chain_lets_only_each_steps_control_be_tapped_and_frees_the_rest_at_its_end()
+    {
+        Assert.False(Tutorial.ShowStep(Tut_08_TalentNodeA, TutHideType.NextStep));
+        Assert.True(Tutorial.ShowStep(Tut_07_TalentPage));
+
+        foreach (var name in (string[])["Page", "Node", "Unlock"])
+        {
+            game.RunFor(1);
+            Assert.Equal([name], Reachable());
+            Assert.True(game.Shows(Texts.Get($"TutMsg_{Tutorial.currentStep}")));
+            game.Tap(name);
+        }
+
+        Assert.Equal(["Page", "Node", "Unlock"], clicks);
+        Assert.Equal(["Page", "Node", "Unlock", "Other", "Switch"], Reachable());
+        Assert.Equal(Tut_07_TalentPage | Tut_08_TalentNodeA | Tut_09_TalentUnlock, game.Profile.completedTutorialSteps);
+        Assert.False(Tutorial.ShowStep(Tut_07_TalentPage));
+    }
+
+    [Fact]
+    public void A_step_after_a_completed_one_can_be_finished_even_by_a_click_that_fails()
+    {
+        game.ExpectError("jammed");
+        game.FindAll("Page")[0].Require<Button>().Clicked += () => throw new InvalidOperationException("jammed");
+        Tutorial.OnCompeted();
+        Tutorial.ShowStep(Tut_07_TalentPage);
+
+        game.Tap("Page");
+
+        Assert.Equal(Tut_07_TalentPage, game.Profile.completedTutorialSteps);
+    }
+
+    [Fact]
+    public void A_blocked_popup_ignores_the_back_key_while_it_is_needed_and_is_free_when_reused()
+    {
+        var popup = UIManager.instance.CreatePopup<PopupConfirm>("", "");
+        popup.Node.FindDeep("btn_ok")!.ForTutorial(Tut_07_TalentPage);
+        Tutorial.ShowStep(Tut_07_TalentPage);
+        game.Back();
+        Assert.True(popup.IsRunning);
+        Assert.False(game.CanTap("btn_cancel"));
+
+        Tutorial.OnCompeted();
+        popup.Dismiss();
+        UIManager.instance.CreatePopup<PopupConfirm>("", "");
+
+        Assert.True(game.CanTap("btn_cancel"));
+    }
+
+    [Theory]
+    [InlineData(TutShowType.FadeIn, NONE, 4)]
+    [InlineData(TutShowType.Free, Free, 0)]
+    public void Only_a_free_step_lets_other_clicks_pass(TutShowType showType, TutStep verdict, int blocked)
+    {
+        Tutorial.stepsList.Find(step => step.step == Tut_07_TalentPage)!.showType = showType;
+        Tutorial.ShowStep(Tut_07_TalentPage);
+
+        Assert.Equal(verdict, Tutorial.ClickStep(Tut_08_TalentNodeA));
+        Assert.Equal(Tut_07_TalentPage, Tutorial.ClickStep(Tut_07_TalentPage | Tut_08_TalentNodeA));
+        Assert.Equal(5 - blocked, Reachable().Count);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void The_first_battles_steps_come_again_unless_it_was_won(int win, bool again)
+    {
+        Tutorial.ShowStep(Tut_01_Summon_Trailhunter);
+
+        Tutorial.OnClearBattle(win);
+        game.RunFor(2);
+
+        Assert.Empty(game.All<TutorialStep>());
+        Assert.Equal(NONE, game.Profile.completedTutorialSteps);
+        Assert.Equal(again, Tutorial.CheckNeedShowStep(Tut_01_Summon_Trailhunter));
+    }
+
+    [Theory]
+    [InlineData(Tut_08_TalentNodeA, Tut_07_TalentPage, TutHideType.NextStep, true)]
+    [InlineData(Tut_08_TalentNodeA, Tut_07_TalentPage, null, false)]
+    [InlineData(Tut_09_TalentUnlock, Tut_08_TalentNodeA | Tut_14_CampaignPage, TutHideType.NextStep, false)]
+    [InlineData(Tut_07_TalentPage, NONE, 1, false)]
+    [InlineData(Tut_10_GoldChallenge_Select_Hero, NONE, BattleMode.GoldChallenge, true)]
+    [InlineData(Tut_10_GoldChallenge_Select_Hero, NONE, BattleMode.Campaign, false)]
+    [InlineData(Tut_17_Summon1Free, Tut_16_SummonPage, TutHideType.NextStep, true)]
+    [InlineData(Tut_18_Summon1Ticket, Tut_17_Summon1Free, null, false)]
+    [InlineData(Tut_21_SquadUpgradeHero, Tut_20_SquadSelectHero, 1L, true)]
+    [InlineData(Tut_21_SquadUpgradeHero, Tut_20_SquadSelectHero, TutHideType.NextStep, false)]
+    [InlineData(Tut_22_ReviveHeroXXX, Tut_21_SquadUpgradeHero, TutHideType.NextStep, false)]
+    [InlineData(Tut_23_ShopGear, NONE, null, false)]
+    public void What_is_due_for_a_new_player(TutStep step, TutStep shownBefore, object? parameter, bool isDue)
+    {
+        Tutorial.AddShowedStep(shownBefore);
+
+        Assert.Equal(isDue, Tutorial.CheckNeedShowStep(step, parameter));
+    }
+
+    Button Control(string name) => Kit.Button(Tone.Main, () => clicks.Add(name)).Named(name);
+
+    List<string> Reachable() =>
+        [.. game.The<BlankScreen>().Node.GetAllInChildren<Control>().Where(game.CanTap).Select(c => c.Node.Name)];
+}
