@@ -11,15 +11,12 @@ public static class ArenaAttack
         if (!GameDataManager.data.resources.IsEnough(ConfigManager.pvpConfig.ticket, notice: true))
             return;
 
-        // PENDING(PopupLoading): run Send as the action of the loading popup, with no auto-hide
-        Send();
+        PopupLoading.Show(Send, autoHide: false);
 
         void Send()
         {
             if (!GameDataManager.data.RequestAttackArenaOpponent(opponentId, slots, reply => StartMatch(reply.pvp!)))
-            {
-                // PENDING(PopupLoading): fade the loading popup out
-            }
+                PopupLoading.Fadeout();
         }
     }
 
@@ -39,6 +36,6 @@ public static class ArenaAttack
     static IEnumerator ShowPvpPopupWhenBattleFinish()
     {
         yield return Wait.Until(() => GameDataManager.data.battle is null);
-        // PENDING(PopupPvP): open the hub
+        UIManager.instance.CreatePopup<PopupPvP>();
     }
 }

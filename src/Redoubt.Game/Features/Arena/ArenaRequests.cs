@@ -117,8 +117,5 @@ public static class ArenaRequests
         }
     }
 
-    internal static void ToastTimeout()
-    {
-        // PENDING(ToastMessage): toast "request_timeout_msg" for 1 s
-    }
+    internal static void ToastTimeout() => ToastMessage.Show(Texts.Get("request_timeout_msg"));
 }

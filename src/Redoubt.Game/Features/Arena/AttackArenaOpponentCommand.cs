@@ -23,7 +23,7 @@ public sealed class AttackArenaOpponentCommand(
             return;
         }
 
-        // PENDING(PopupLoading): fade the loading popup out
+        PopupLoading.Fadeout();
         if (response.gameData is null)
             ArenaRequests.ToastTimeout();
     }
