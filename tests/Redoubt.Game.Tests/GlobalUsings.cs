@@ -42,3 +42,5 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Harness;
+global using Redoubt.Engine.Behaviour;
+global using Redoubt.Game.Battle.Enemies.Skills;

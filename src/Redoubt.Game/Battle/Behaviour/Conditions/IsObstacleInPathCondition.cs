@@ -3,9 +3,14 @@ namespace Redoubt.Game.Battle.Behaviour.Conditions;
 /// <summary>Something on the mask stands straight ahead within the weapon's range.</summary>
 public sealed class IsObstacleInPathCondition(Shared<Node> door, int obstacleMask) : BaseConditional
 {
+    /// <summary>A giant would otherwise look straight over a door, and walk through it.</summary>
+    const float HighestLook = 2;
+
     protected override TaskState OnUpdate()
     {
-        if (!Collision.Raycast(RaycastHelper.GetAimPosition(Node), Node.Forward, out var hit, _range, obstacleMask))
+        var eye = RaycastHelper.GetAimPosition(Node);
+        eye.Y = MathF.Min(eye.Y, HighestLook);
+        if (!Collision.Raycast(eye, Node.Forward, out var hit, _range, obstacleMask))
             return TaskState.Failure;
 
         door.Value = hit.Node;

@@ -32,7 +32,7 @@ public sealed class S_Lich : EnemySkill
     void Raise(string codeName, int level, Vector3 spot)
     {
         activatedFeedback?.Play();
-        if (Summons.Raise(codeName, spot, level, Owner.teamId) is not null)
+        if (Summons.Raise(codeName, spot, level) is not null)
             targetFeedback?.Play(spot);
     }
 

@@ -26,7 +26,7 @@ public sealed class S_Red : EnemySkill
     void Rise()
     {
         activatedFeedback?.Play();
-        if (Summons.Raise(skeleton, Owner.Position, Owner.Lv, Owner.teamId) is null)
+        if (Summons.Raise(skeleton, Owner.Position, Owner.Lv) is null)
             return;
 
         targetFeedback?.Play(Owner.Position);

@@ -103,7 +103,7 @@ public sealed class S_Twins : EnemySkill
     void SpawnTwin()
     {
         var spot = NavmeshHelper.GetRandomPositionOnNavMesh(Owner.Position, 1, 2);
-        if (Summons.Raise(skeleton, spot, Owner.Lv, Owner.teamId) is not { modelRoot: { } model } twin)
+        if (Summons.Raise(skeleton, spot, Owner.Lv) is not { modelRoot: { } model } twin)
             return;
 
         targetFeedback?.Play(spot);

@@ -6,13 +6,8 @@ public static class Summons
     const float FollowStrength = 0.15f;
 
     /// <summary>Spawns a unit that is ready to fight at once.</summary>
-    public static UnitBase? Raise(string codeName, Vector3 spot, int level, int team)
-    {
-        var unit = Spawn(codeName, spot);
-        if (unit is not null)
-            Enlist(unit, spot, level, team);
-        return unit;
-    }
+    public static UnitBase? Raise(string codeName, Vector3 spot, int level) =>
+        ZombieSpawner.Place(codeName, level, spot, isSummon: true);
 
     /// <summary>
     /// Spawns a unit whose model flies from the thrower to its spot. It joins the fight when it lands, by its own
@@ -20,7 +15,7 @@ public static class Summons
     /// </summary>
     public static UnitBase? Fling(string codeName, Vector3 spot, UnitBase thrower, float height, float seconds)
     {
-        if (Spawn(codeName, spot) is not { modelRoot: { } model } unit)
+        if (LoadHelper.SpawnCharacter(codeName, spot)?.Get<UnitBase>() is not { modelRoot: { } model } unit)
             return null;
 
         var (level, team) = (thrower.Lv, thrower.teamId);
@@ -37,7 +32,9 @@ public static class Summons
         void Land()
         {
             unit.health.IsDead = false;
-            Enlist(unit, spot, level, team);
+            unit.Initialization(level, team);
+            unit.movement.Teleport(spot);
+            Bus.Publish(new SpawnEvent(codeName, unit.Node, isSummon: true));
             unit.behavior?.EnableBehavior(true);
             Fx.Puff().PlayAt(spot);
         }
@@ -46,14 +43,5 @@ public static class Summons
     public static void Introduce(string codeName)
     {
         // PENDING(BattleScreen): BattleScreen.Instance?.ShowNewEnemyIndicator(codeName, 0);
-    }
-
-    static UnitBase? Spawn(string codeName, Vector3 spot) => LoadHelper.SpawnCharacter(codeName, spot)?.Get<UnitBase>();
-
-    static void Enlist(UnitBase unit, Vector3 spot, int level, int team)
-    {
-        unit.Initialization(level, team);
-        unit.movement.Teleport(spot);
-        Bus.Publish(new SpawnEvent(unit.CodeName, unit.Node, isSummon: true));
     }
 }
