@@ -106,7 +106,7 @@ sealed class Crowd
         agent.Motion += Limit(change, agent.Acceleration * delta);
         var step = agent.Motion * delta + shove * MathF.Min(Stiffness * delta, 1);
         if (step.LengthSquared() > AtRest * AtRest * delta)
-            agent.MoveTo(area.Slide(agent.Point, step));
+            agent.Step(area, step);
         agent.Face(delta);
     }
 

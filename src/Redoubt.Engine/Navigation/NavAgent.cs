@@ -89,7 +89,7 @@ public sealed class NavAgent : Component
     public void Move(Vector3 delta)
     {
         if (world?.Paths is { } paths && FindFooting(paths.Area))
-            MoveTo(paths.Area.Slide(Point, delta.XZ()));
+            Step(paths.Area, delta.XZ());
     }
 
     /// <summary>Puts the agent on the walkable point nearest to a position, at rest and with no path.</summary>
@@ -147,10 +147,12 @@ public sealed class NavAgent : Component
             Wish = ahead / distance * (OnLastLeg ? ArrivalSpeed(distance, delta) : Speed);
     }
 
-    internal void MoveTo(Vector2 point)
+    internal void Step(WalkableArea area, Vector2 step)
     {
-        Point = point;
-        Node.Position = point.Lift(Node.Position.Y);
+        var end = area.Slide(Point, step);
+        foreach (var gate in world!.Gates)
+            end = gate.Bar(Node.Layer, Point, end, area);
+        MoveTo(end);
     }
 
     /// <summary>Faces the path rather than the motion, which a crowd shakes about.</summary>
@@ -193,6 +195,12 @@ public sealed class NavAgent : Component
             next--;
         else if (!SetDestination(Destination))
             ResetPath();
+    }
+
+    void MoveTo(Vector2 point)
+    {
+        Point = point;
+        Node.Position = point.Lift(Node.Position.Y);
     }
 
     void Halt()

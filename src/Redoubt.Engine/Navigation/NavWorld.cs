@@ -13,6 +13,7 @@ sealed class NavWorld
     int bakedSolids;
 
     public Crowd Crowd { get; } = new();
+    public List<NavGate> Gates { get; } = [];
 
     public NavSurface? Surface
     {

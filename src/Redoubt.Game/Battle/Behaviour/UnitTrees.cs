@@ -148,7 +148,7 @@ public static class UnitTrees
             OnlyWhile = true,
         };
 
-    /// <summary>Paths run through closed doors, so this is all that stops an enemy at one.</summary>
+    /// <summary>Paths run through closed doors; an enemy that finds one on its way breaks it down.</summary>
     static When BreakDoor(UnitVariables shared, Shared<Node> beyond) =>
         new(
             new InOrder(

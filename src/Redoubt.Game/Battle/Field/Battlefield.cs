@@ -67,6 +67,7 @@ public static class Battlefield
                 IsTrigger = true,
             }
         );
+        node.Add(new NavGate(LayerManager.EnemiesLayerMask));
         node.Add<Health>();
         return node.Add(
                 new DoorCanOpen

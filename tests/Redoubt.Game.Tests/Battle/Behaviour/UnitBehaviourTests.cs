@@ -75,7 +75,10 @@ public sealed class UnitBehaviourTests
             fight.Zombie(enemy, 14 * MathF.Cos(i), 14 * MathF.Sin(i));
 
         fight.RunFor(25);
-        Assert.DoesNotContain(fight.Battle.unitZombies, z => MathF.Abs(z.Position.X) < 4.5f && MathF.Abs(z.Position.Z) < 4.5f);
+        Assert.DoesNotContain(
+            fight.Battle.unitZombies,
+            z => MathF.Abs(z.Position.X) < 4.5f && MathF.Abs(z.Position.Z) < 4.5f
+        );
         Assert.True(door.hp < door.hpMax);
 
         door.ApplyDamage(door.hp);
@@ -141,7 +144,15 @@ public sealed class UnitBehaviourTests
         fight.RunFor(0.1f);
 
         float damage = kills ? zombie.health.hp : 1;
-        zombie.health.TakeHit(new() { damage = damage, knockback = push > 0, knockbackDistance = push, hitDirection = Space.Right });
+        zombie.health.TakeHit(
+            new()
+            {
+                damage = damage,
+                knockback = push > 0,
+                knockbackDistance = push,
+                hitDirection = Space.Right,
+            }
+        );
         fight.RunFor(1);
 
         Assert.InRange(zombie.Position.X, least, most);
@@ -187,7 +198,10 @@ public sealed class UnitBehaviourTests
         using var fight = new Fight();
         var brood = fight.Zombie("Z_LesserBrood", -14, -9);
 
-        fight.Game.RunUntil(() => Vector3.Distance(brood.Position, fight.Battle.GetSlot(6)!.GetPosition()) < 0.5f, timeout: 6);
+        fight.Game.RunUntil(
+            () => Vector3.Distance(brood.Position, fight.Battle.GetSlot(6)!.GetPosition()) < 0.5f,
+            timeout: 6
+        );
         fight.Game.RunUntil(() => brood.Position.Length() < 3.5f, timeout: 20);
     }
 }

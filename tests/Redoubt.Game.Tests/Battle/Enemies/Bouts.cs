@@ -22,7 +22,8 @@ static class Bouts
 
     public static bool Has(this UnitBase unit, string effect) => unit.effectController!.Find(effect) is not null;
 
-    public static float DistanceTo(this UnitBase unit, UnitBase other) => Vector3.Distance(unit.Position, other.Position);
+    public static float DistanceTo(this UnitBase unit, UnitBase other) =>
+        Vector3.Distance(unit.Position, other.Position);
 
     /// <summary>Walls the middle slots in, with or without a door to the north.</summary>
     public static void Fort(this MapLayout layout, bool door = true)

@@ -47,10 +47,12 @@ public sealed class EnemySkillTests
     [Fact]
     public void The_butcher_drags_a_squad_that_it_sees_whole_into_a_ring_and_leaves_one_that_is_partly_hidden()
     {
-        using var fight = new Fight(layOut: map => map.Blocks.Add(new(new(-3, 0, 2), new(2, 0.4f), 0, IsWall: true)));
+        using var fight = new Fight(layOut: map =>
+            map.Blocks.Add(new(new(-2.5f, 0, 2), new(3, 0.4f), 0, IsWall: true))
+        );
         var seen = fight.Group("H_Striker", slot: 2);
         var hidden = fight.Group("H_Trailhunter", slot: 3);
-        hidden[0].movement.Teleport(new(0, 0, 0));
+        hidden[0].movement.Teleport(Vector3.Zero);
         var butcher = Bouts.Sturdy(Fight.Still(fight.Zombie("Z_BossButcher", 0, 8)));
 
         fight.Game.RunUntil(() => butcher.Node.GetAllInChildren<Beam>().Count == 3, timeout: 3);
@@ -87,7 +89,13 @@ public sealed class EnemySkillTests
     public void The_doc_heals_allies_near_it_but_not_itself()
     {
         using var fight = new Fight();
-        UnitBase[] all = [Fight.Still(fight.Zombie("Z_Doc", 0, 5)), fight.Dummy(2, 5), fight.Dummy(9, 5), fight.Victim(slot: 4)];
+        UnitBase[] all =
+        [
+            Fight.Still(fight.Zombie("Z_Doc", 0, 5)),
+            fight.Dummy(2, 5),
+            fight.Dummy(9, 5),
+            fight.Victim(slot: 4),
+        ];
         Array.ForEach(all, unit => unit.WoundTo(0.5f));
 
         fight.RunFor(3);

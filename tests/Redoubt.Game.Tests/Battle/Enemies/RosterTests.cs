@@ -22,7 +22,10 @@ public sealed class RosterTests
         var carried = Enemies.SelectMany(enemy => fight.Zombie(enemy, 0, 20).GetSkills()).ToList();
         Assert.Equal(Enemies.Sum(enemy => ConfigHelper.GetUnitConfig(enemy)!.skillList.Count), carried.Count);
         Assert.Equal(
-            typeof(EnemySkill).Assembly.GetTypes().Where(type => type.IsSealed && type.IsSubclassOf(typeof(EnemySkill))).ToHashSet(),
+            typeof(EnemySkill)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSealed && type.IsSubclassOf(typeof(EnemySkill)))
+                .ToHashSet(),
             [.. carried.Select(skill => skill.GetType())]
         );
         Assert.All(Enemies, enemy => Assert.True(Texts.Has(enemy) && Texts.Has(enemy + "_Desc")));

@@ -24,7 +24,10 @@ public sealed class SummonTests
         fight.Game.Step((int)(4 / frameSeconds), frameSeconds);
 
         Assert.Equal($"{heirs} dead", string.Join(' ', told));
-        Assert.All(fight.Battle.unitZombies, heir => Assert.Equal((4, Vector3.Zero), (heir.Lv, heir.modelRoot!.LocalPosition)));
+        Assert.All(
+            fight.Battle.unitZombies,
+            heir => Assert.Equal((4, Vector3.Zero), (heir.Lv, heir.modelRoot!.LocalPosition))
+        );
         fight.Game.RunUntil(() => Fight.Wounds(hero) > 0, timeout: 8);
     }
 

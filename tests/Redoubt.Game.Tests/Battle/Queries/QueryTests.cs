@@ -10,11 +10,19 @@ public sealed class QueryTests
     public void Searches_keep_the_living_by_shape_sight_and_visibility()
     {
         using var fight = new Fight(layOut: map => map.Blocks.Add(new(new(-3, 0, 0), new(0.4f, 2), 0, IsWall: true)));
-        UnitBase[] all = [fight.Dummy(0, 6), fight.Dummy(3, 3), fight.Dummy(-5, 0), fight.Dummy(0, -2), fight.Dummy(1, 1)];
+        UnitBase[] all =
+        [
+            fight.Dummy(0, 6),
+            fight.Dummy(3, 3),
+            fight.Dummy(-5, 0),
+            fight.Dummy(0, -2),
+            fight.Dummy(1, 1),
+        ];
         all[3].TryAddEffect(new(nameof(InvisibleEffect)));
         all[4].health.IsDead = true;
         var search = new TargetSearch();
-        string Names(IEnumerable<Health> found) => string.Concat(found.Select(health => Array.IndexOf(all, health.Unit)));
+        string Names(IEnumerable<Health> found) =>
+            string.Concat(found.Select(health => Array.IndexOf(all, health.Unit)));
         string Sorted(List<Health> found) => string.Concat(Names(found).Order());
 
         Assert.Equal("120", Names(search.InRange(default, 9, Enemies, nearestFirst: true)));
@@ -56,7 +64,10 @@ public sealed class QueryTests
     [Fact]
     public void Every_area_of_cells_is_centred_on_the_casters_axis()
     {
-        Assert.All(Enum.GetValues<SkillDamageArea>(), area => Assert.Equal(0, SkillDamageAreaHelper.GetShape(area).GetBoundsCenter().X));
+        Assert.All(
+            Enum.GetValues<SkillDamageArea>(),
+            area => Assert.Equal(0, SkillDamageAreaHelper.GetShape(area).GetBoundsCenter().X)
+        );
         Assert.Equal(1.5f, SkillDamageAreaHelper.GetShape(Vertical3).GetBoundsCenter().Y);
     }
 
@@ -78,6 +89,9 @@ public sealed class QueryTests
         var (target, crowding) = (fight.Dummy(3, 0), fight.Dummy(1, 2));
         var spot = NavmeshHelper.FindEmptyPositionOnNavmesh(target.health, 3, [crowding.health]);
         Assert.True(spot is { X: < 4.5f, Z: < -2 }, $"{spot}");
-        Assert.Equal(Vector3.Zero, NavmeshHelper.FindEmptyPositionOnNavmesh(target.health, 3, [crowding.health], minSeparation: 20));
+        Assert.Equal(
+            Vector3.Zero,
+            NavmeshHelper.FindEmptyPositionOnNavmesh(target.health, 3, [crowding.health], minSeparation: 20)
+        );
     }
 }
