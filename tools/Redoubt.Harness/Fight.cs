@@ -12,13 +12,11 @@ public sealed class Fight : IDisposable
 
     /// <param name="layOut">Adds walls, doors or slots to the field.</param>
     /// <param name="game">The game to fight in, when not a new player's. The fight disposes of it.</param>
-    public Fight(BattleMode mode = BattleMode.Campaign, Action<MapLayout>? layOut = null, HeadlessGame? game = null)
+    /// <param name="map">The name of a real map to fight on instead.</param>
+    public Fight(BattleMode mode = BattleMode.Campaign, Action<MapLayout>? layOut = null, HeadlessGame? game = null, string? map = null)
     {
         Game = game ?? HeadlessGame.AtHome();
-        var layout = new MapLayout(nameof(Fight));
-        layout.Slots.AddRange(SpawnSlots.Select((at, i) => new SlotPlan(i + 1, at, SlotRole.Spawn)));
-        layout.Slots.Add(new(SpawnSlots.Length + 1, new(-9, 0, -9), SlotRole.Supply));
-        layOut?.Invoke(layout);
+        var layout = map is null ? OpenGround(layOut) : MapLayout.Load(map);
 
         UIManager.instance.activeScreen?.Node.SetActive(false);
         BattleManager.mapCfg = Map;
@@ -102,4 +100,13 @@ public sealed class Fight : IDisposable
     public void RunFor(float seconds) => Game.RunFor(seconds);
 
     public void Dispose() => Game.Dispose();
+
+    static MapLayout OpenGround(Action<MapLayout>? layOut)
+    {
+        var layout = new MapLayout(nameof(Fight));
+        layout.Slots.AddRange(SpawnSlots.Select((at, i) => new SlotPlan(i + 1, at, SlotRole.Spawn)));
+        layout.Slots.Add(new(SpawnSlots.Length + 1, new(-9, 0, -9), SlotRole.Supply));
+        layOut?.Invoke(layout);
+        return layout;
+    }
 }
