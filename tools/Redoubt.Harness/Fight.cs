@@ -13,7 +13,12 @@ public sealed class Fight : IDisposable
     /// <param name="layOut">Adds walls, doors or slots to the field.</param>
     /// <param name="game">The game to fight in, when not a new player's. The fight disposes of it.</param>
     /// <param name="map">The name of a real map to fight on instead.</param>
-    public Fight(BattleMode mode = BattleMode.Campaign, Action<MapLayout>? layOut = null, HeadlessGame? game = null, string? map = null)
+    public Fight(
+        BattleMode mode = BattleMode.Campaign,
+        Action<MapLayout>? layOut = null,
+        HeadlessGame? game = null,
+        string? map = null
+    )
     {
         Game = game ?? HeadlessGame.AtHome();
         var layout = map is null ? OpenGround(layOut) : MapLayout.Load(map);

@@ -18,8 +18,16 @@ static class BattleBench
 
     static Command Create(string name, string description, Action<int, int> measure)
     {
-        var zombies = new Option<int>("--zombies") { Description = "How many are alive.", DefaultValueFactory = _ => 300 };
-        var frames = new Option<int>("--frames") { Description = "How many to measure.", DefaultValueFactory = _ => 1800 };
+        var zombies = new Option<int>("--zombies")
+        {
+            Description = "How many are alive.",
+            DefaultValueFactory = _ => 300,
+        };
+        var frames = new Option<int>("--frames")
+        {
+            Description = "How many to measure.",
+            DefaultValueFactory = _ => 1800,
+        };
         var verb = new Command(name, description) { zombies, frames };
         verb.SetAction(given => measure(given.GetValue(zombies), Math.Max(1, given.GetValue(frames))));
         return verb;

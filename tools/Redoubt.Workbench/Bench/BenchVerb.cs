@@ -4,5 +4,12 @@ namespace Redoubt.Workbench.Bench;
 
 static class BenchVerb
 {
-    public static Command Create() => new("bench", "Measures speed.") { BattleBench.Sim(), BattleBench.Frame(), CrowdBench.Create(), ServerBench.Create() };
+    public static Command Create() =>
+        new("bench", "Measures speed.")
+        {
+            BattleBench.Sim(),
+            BattleBench.Frame(),
+            CrowdBench.Create(),
+            ServerBench.Create(),
+        };
 }

@@ -23,7 +23,13 @@ sealed class Siege : IDisposable
         foreach (var hero in Squad)
         {
             battle.Record.AddPerk(new(BattleData.SummonPrefix + hero, 1, null));
-            foreach (var perk in ConfigHelper.GetPerksConfigOfUnit(hero).Take(PerksEach).Select(perk => perk.codeName).Append("P_Atk"))
+            foreach (
+                var perk in ConfigHelper
+                    .GetPerksConfigOfUnit(hero)
+                    .Take(PerksEach)
+                    .Select(perk => perk.codeName)
+                    .Append("P_Atk")
+            )
                 battle.Record.AddPerk(new(perk, 1, hero));
         }
 

@@ -27,7 +27,10 @@ public sealed class CommandTests : IDisposable
         Game.RunUntil(() => group.TrueForAll(unit => unit.IsStayingInSlot()) && !door.IsOpen, timeout: 4);
 
         Assert.Equal(group, Battle.GetGroup(7));
-        Assert.Equal(("", "H_Striker", 1), (Battle.GetSlot(1)!.currentUnit, Battle.GetSlot(7)!.currentUnit, Battle.Record.squadMoved));
+        Assert.Equal(
+            ("", "H_Striker", 1),
+            (Battle.GetSlot(1)!.currentUnit, Battle.GetSlot(7)!.currentUnit, Battle.Record.squadMoved)
+        );
         Assert.Empty(Game.All<DestSlotVFX>());
         Assert.Equal([door], Battle.GetSlot(7)!.adjacentDoors);
     }

@@ -32,7 +32,18 @@ public sealed class WaveTests : IDisposable
     public void Zombies_wait_hidden_in_their_sector_until_their_turn()
     {
         var placed = Fight.Record<SpawnEvent>();
-        Begin([new() { codeName = "Z_Walker", level = 1, amount = 4, delay = 2, spawn_speed = 1, start_angle = 80, end_angle = 100 }]);
+        Begin([
+            new WaveConfig
+            {
+                codeName = "Z_Walker",
+                level = 1,
+                amount = 4,
+                delay = 2,
+                spawn_speed = 1,
+                start_angle = 80,
+                end_angle = 100,
+            },
+        ]);
 
         fight.RunFor(3);
         Assert.Equal((4, 0), (placed.Count, fight.Battle.unitZombies.Count));
@@ -45,7 +56,17 @@ public sealed class WaveTests : IDisposable
     public void A_walled_off_sector_and_a_missing_template_do_not_hold_the_battle_up()
     {
         fight.Game.ExpectError("Z_Nobody");
-        Begin([new() { codeName = "Z_Walker", level = 1, amount = 2, start_angle = 350, end_angle = 10 }, Entry(2, "Z_Nobody")]);
+        Begin([
+            new WaveConfig
+            {
+                codeName = "Z_Walker",
+                level = 1,
+                amount = 2,
+                start_angle = 350,
+                end_angle = 10,
+            },
+            Entry(2, "Z_Nobody"),
+        ]);
 
         Kill(2);
 
@@ -55,13 +76,32 @@ public sealed class WaveTests : IDisposable
     [Fact]
     public void The_pools_are_filled_for_the_largest_wave_up_to_a_limit()
     {
-        fight.Map.waves = new() { ["1"] = [Entry(7), Entry(2, "Z_Brute"), Entry(3, "Z_Brute")], ["2"] = [Entry(12), Entry(4, "Z_Brute")] };
+        fight.Map.waves = new()
+        {
+            ["1"] = [Entry(7), Entry(2, "Z_Brute"), Entry(3, "Z_Brute")],
+            ["2"] = [Entry(12), Entry(4, "Z_Brute")],
+        };
 
-        Assert.Equal(new() { ["H_Rook"] = 3, ["Z_Walker"] = 10, ["Z_Brute"] = 5 }, PreloadHelper.Plan(["H_Rook"], fight.Map));
+        Assert.Equal(
+            new()
+            {
+                ["H_Rook"] = 3,
+                ["Z_Walker"] = 10,
+                ["Z_Brute"] = 5,
+            },
+            PreloadHelper.Plan(["H_Rook"], fight.Map)
+        );
     }
 
     static WaveConfig Entry(int amount, string codeName = "Z_Walker") =>
-        new() { codeName = codeName, level = 1, amount = amount, start_angle = 90, end_angle = 180 };
+        new()
+        {
+            codeName = codeName,
+            level = 1,
+            amount = amount,
+            start_angle = 90,
+            end_angle = 180,
+        };
 
     void Begin(params List<WaveConfig>[] entries)
     {
