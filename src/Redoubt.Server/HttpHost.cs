@@ -1,3 +1,4 @@
+using System.Text;
 using Redoubt.Backend;
 using Redoubt.Backend.Transports;
 
@@ -52,6 +53,7 @@ public static class HttpHost
         }
 
         context.Response.ContentType = $"{HttpContract.JsonType}; charset=utf-8";
+        context.Response.ContentLength = Encoding.UTF8.GetByteCount(answer);
         await context.Response.WriteAsync(answer, context.RequestAborted);
     }
 

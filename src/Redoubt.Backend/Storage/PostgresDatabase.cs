@@ -11,6 +11,12 @@ sealed class PostgresDatabase : Database
     const int PreparedStatements = 64;
     const long SchemaLock = 0x5265646F756274;
 
+    /// <summary>Every call compresses a profile and a reply, so the faster method is used where the server has it.</summary>
+    const string PreferLz4 = """
+        SELECT set_config(name, 'lz4', false) FROM pg_settings
+        WHERE name = 'default_toast_compression' AND 'lz4' = ANY (enumvals)
+        """;
+
     readonly NpgsqlDataSource source;
 
     public PostgresDatabase(string connectionString)
@@ -21,7 +27,12 @@ sealed class PostgresDatabase : Database
             NoResetOnClose = true,
         };
         settings.MaxPoolSize = Math.Min(settings.MaxPoolSize, GameBackend.UsefulConcurrency);
-        source = NpgsqlDataSource.Create(settings);
+        source = new NpgsqlDataSourceBuilder(settings.ConnectionString)
+            .UsePhysicalConnectionInitializer(
+                connection => new Sql(connection, null).Execute(PreferLz4),
+                _ => throw new NotSupportedException("Connections are opened synchronously.")
+            )
+            .Build();
     }
 
     public override string JsonFields => "CAST(fields AS JSON)";
