@@ -25,6 +25,20 @@ public sealed class TransportTests
     }
 
     [Fact]
+    public async Task A_server_turns_an_oversized_body_away_unread()
+    {
+        using var test = new TestBackend(Engine.Sqlite);
+        test.Serve();
+        using var stranger = new HttpClient { BaseAddress = test.LastUrl };
+        stranger.DefaultRequestHeaders.ExpectContinue = true;
+        using var body = new ByteArrayContent(new byte[BackendRequest.MaxBodyBytes * 8]);
+
+        using var response = await stranger.PostAsync("v1/signup", body, TestContext.Current.CancellationToken);
+
+        Assert.Contains("cut short", await response.Content.ReadAsStringAsync(TestContext.Current.CancellationToken));
+    }
+
+    [Fact]
     public async Task A_server_that_is_not_there_or_is_not_ours_is_unavailable()
     {
         using var test = new TestBackend(Engine.Sqlite);
