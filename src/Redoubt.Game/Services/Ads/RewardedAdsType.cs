@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Services;
+namespace Redoubt.Game.Services.Ads;
 
 /// <summary>The offers that can be had for watching an ad.</summary>
 public enum RewardedAdsType

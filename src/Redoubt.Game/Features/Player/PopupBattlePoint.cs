@@ -1,0 +1,39 @@
+namespace Redoubt.Game.Features.Player;
+
+/// <summary>Counts the battle point from its old value to its new, and goes away. Its arguments are the new value and the old.</summary>
+public sealed class PopupBattlePoint : UIPopupBase
+{
+    const int SortingOrder = 7000;
+    const float CountSeconds = 1;
+    const float RestSeconds = 1;
+
+    Label pointText = null!;
+    Label growText = null!;
+    Image arrow = null!;
+
+    public override void OnCreate(params object?[] args)
+    {
+        base.OnCreate(args);
+        var (crPoint, lastPoint) = ((double)args[0]!, (double)args[1]!);
+        var grew = crPoint >= lastPoint;
+        growText.Tinted(grew ? Theme.Good : Theme.Danger).Text = GUIUtils.FormatMoney((long)(crPoint - lastPoint));
+        arrow.Show(grew ? "power_up" : "power_down");
+        ShowPoint((long)lastPoint);
+        Tweens.Count((long)lastPoint, (long)crPoint, CountSeconds, ShowPoint).InRealTime().BoundTo(this);
+        this.DoActionRealtime(Dismiss, CountSeconds + RestSeconds);
+    }
+
+    public override void OnDismiss() => Tweens.Kill(this);
+
+    public override void BackClickToClose() { }
+
+    protected override INodePart Build()
+    {
+        canvas.SortingOrder = SortingOrder;
+        var plate = Kit.Row(Kit.Icon("home_power", 84), pointText = Kit.Title().Tinted(Theme.Gold), arrow = Kit.Icon(size: 56), growText = Kit.Heading());
+        Node.Add(TweenTimeline.Pop(plate, 0.6f, 0.2f));
+        return plate.On(Skin.Card(Theme.Inset)).Padded(44, 16, 48, 24).Gap(Theme.TightGap).Pin(Anchor.Center, 0, 560);
+    }
+
+    void ShowPoint(long value) => pointText.Text = GUIUtils.FormatMoney(value);
+}
