@@ -29,6 +29,7 @@ global using Redoubt.Game.Battle.Waves;
 global using Redoubt.Game.Battle.Weapons;
 global using Redoubt.Game.Link;
 global using Redoubt.Game.Shell;
+global using Redoubt.Game.Shell.Home;
 global using Redoubt.Game.Shell.Popups;
 global using Redoubt.Game.Shell.Screens;
 global using Redoubt.Game.Widgets;

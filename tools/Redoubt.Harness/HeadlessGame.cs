@@ -110,6 +110,35 @@ public sealed partial class HeadlessGame : HeadlessRun
     {
         RunUntil(() => GameDataManager.HasProfile && Stage.Find(GameScenes.Splash) is null);
         Settle();
+        RunUntil(() => HomeScreen.instance is { IsMasked: false });
+        GameManager.Instance.StopAllRoutines();
+        UIManager.instance.ClearAllPopups();
+        Settle();
+        return this;
+    }
+
+    /// <summary>Runs until a popup of that class is open.</summary>
+    public T RunUntilOpen<T>(float timeout = 30)
+        where T : UIPopupBase
+    {
+        RunUntil(() => IsOpen<T>(), timeout, $"{typeof(T).Name} is open");
+        return UIManager.instance.GetActivedPopup<T>()!;
+    }
+
+    public bool IsOpen<T>()
+        where T : UIPopupBase
+    {
+        Run.Bind();
+        return UIManager.instance.GetActivedPopup<T>() is not null;
+    }
+
+    /// <summary>Opens a popup directly and lets it come to rest.</summary>
+    public HeadlessGame Open<T>(params object?[] args)
+        where T : UIPopupBase
+    {
+        Run.Bind();
+        UIManager.instance.CreatePopup<T>(args);
+        RunFor(1);
         return this;
     }
 

@@ -38,6 +38,8 @@ static class WindowInput
             KeyboardKey.Escape => Key.Back,
             KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
             KeyboardKey.Backspace => Key.Backspace,
+            KeyboardKey.Left => Key.Left,
+            KeyboardKey.Right => Key.Right,
             _ => null,
         };
 }

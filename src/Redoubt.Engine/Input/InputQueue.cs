@@ -5,6 +5,8 @@ public enum Key
     Back,
     Enter,
     Backspace,
+    Left,
+    Right,
 }
 
 /// <summary>Takes input from the host and deals it out to frames, one press or release to each, so that none is lost.</summary>

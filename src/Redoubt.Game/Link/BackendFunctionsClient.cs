@@ -9,6 +9,13 @@ public sealed partial class BackendFunctionsClient : Component
     public const int RequestMaxAttempts = 3;
     const string GetUserInfoFunction = "getUserInfo";
 
+    /// <summary>Some reply's profile data has just been merged.</summary>
+    public static event Action? OnProfileMerged
+    {
+        add => State.Merged += value;
+        remove => State.Merged -= value;
+    }
+
     public static TargetServer targetServer =>
         GameBoot.Options.Server is null ? TargetServer.Local : TargetServer.Global;
 
@@ -187,10 +194,11 @@ public sealed partial class BackendFunctionsClient : Component
             ProfileMerge.FirstSync(GameDataManager.data, overrideData, dic);
             State.FirstInit = false;
             GameDataManager.data.NotifySynced();
-            return;
         }
+        else
+            ProfileMerge.Update(GameDataManager.data, overrideData, dic);
 
-        ProfileMerge.Update(GameDataManager.data, overrideData, dic);
+        State.Merged?.Invoke();
         if (firstInit)
             CommandDispatcher.Resync();
     }
@@ -200,5 +208,6 @@ public sealed partial class BackendFunctionsClient : Component
         public string? Uid;
         public bool FirstInit = true;
         public int OpenRequests;
+        public Action? Merged;
     }
 }

@@ -19,7 +19,10 @@ public static class GameDataClock
         {
             data.BeginNewDay();
             BackendFunctionsClient.UpdateUserInfo();
-            // PENDING(HomeScreen): campaign page and start popups
+            if (UIManager.instance.activeScreen is not HomeScreen home)
+                return;
+            home.SetPage(HomeScreen.LandingPage);
+            home.CheckShowPopupsWhenStart();
         }
 
         public void ToggleX2Speed()

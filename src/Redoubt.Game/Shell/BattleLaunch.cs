@@ -18,7 +18,12 @@ public sealed record BattleLaunch(string Scene, string Map, string Title, string
                 var layout = $"Challenge_{(index <= ChallengeScenes ? index : index % ChallengeScenes + 1):D2}";
                 return new(layout, "Challenge_" + twoDigits, Texts.Format("exp_challenge_name", twoDigits), layout);
             case BattleMode.GoldChallenge:
-                return new("Gold_02", "Gold_" + twoDigits, Texts.Format("gold_challenge_name", twoDigits), "Gold_challenge");
+                return new(
+                    "Gold_02",
+                    "Gold_" + twoDigits,
+                    Texts.Format("gold_challenge_name", twoDigits),
+                    "Gold_challenge"
+                );
             case BattleMode.PvP:
                 return new(numbered, numbered, "", "ArenaBGM");
             default:
@@ -31,10 +36,16 @@ public sealed record BattleLaunch(string Scene, string Map, string Title, string
     {
         var chapter = ConfigManager.GetCampaignMapConfig(currentChapter) is null ? currentChapter - 1 : currentChapter;
         var scene = CampaignScene(chapter);
-        return new(scene, scene, $"{Texts.Get("TrialTxt")} - {chapter}.{ChapterTexts.Name(chapter)}", CampaignMusic(chapter));
+        return new(
+            scene,
+            scene,
+            $"{Texts.Get("TrialTxt")} - {chapter}.{ChapterTexts.Name(chapter)}",
+            CampaignMusic(chapter)
+        );
     }
 
     static string CampaignScene(int chapter) => $"Campaign_{chapter:D2}";
 
-    static string CampaignMusic(int chapter) => CampaignScene(chapter <= ChaptersWithOwnMusic ? chapter : Rng.Range(1, ChaptersWithOwnMusic + 1));
+    static string CampaignMusic(int chapter) =>
+        CampaignScene(chapter <= ChaptersWithOwnMusic ? chapter : Rng.Range(1, ChaptersWithOwnMusic + 1));
 }

@@ -9,7 +9,8 @@ public sealed class ConfigLoader : Component
     {
         Log.Error($"[ConfigManager] {failure.Message}");
         LocalTelemetry.Current.RecordException(failure);
-        // PENDING(PopupConfirm): the configuration-failure popup
+        var (title, message) = (Texts.Get("popup_config_fail_title"), Texts.Get("popup_config_fail_msg"));
+        UIManager.instance.CreatePopup<PopupConfirm>(title, message, false).OnDissmisFinish = Run.Quit;
     }
 
     protected override void OnWake()

@@ -12,7 +12,15 @@ public sealed partial class GameManager
             return;
         Profile.trialHeroName = "";
         GameDataManager.SaveGameData();
-        StartRoutine(CoLaunch(mode, mapIdx, BattleLaunch.Of(mode, mapIdx, Profile.campaign.currentChapter), onLoadFinish, onEndBattle));
+        StartRoutine(
+            CoLaunch(
+                mode,
+                mapIdx,
+                BattleLaunch.Of(mode, mapIdx, Profile.campaign.currentChapter),
+                onLoadFinish,
+                onEndBattle
+            )
+        );
     }
 
     public void LoadTrialBattle(string heroName, Action? onLoadFinish = null, Action<int>? onEndBattle = null)
@@ -20,14 +28,28 @@ public sealed partial class GameManager
         if (isLoadingScene)
             return;
         Profile.trialHeroName = heroName;
-        StartRoutine(CoLaunch(BattleMode.Trial, 0, BattleLaunch.OfTrial(Profile.campaign.currentChapter), onLoadFinish, onEndBattle));
+        StartRoutine(
+            CoLaunch(
+                BattleMode.Trial,
+                0,
+                BattleLaunch.OfTrial(Profile.campaign.currentChapter),
+                onLoadFinish,
+                onEndBattle
+            )
+        );
         AnalyticsManager.LogEvent("play_trial", "hero", heroName, "chapter", Profile.Level);
     }
 
     /// <summary>Drains the colour from the home screen, from a battle's launch until it is cleared away.</summary>
     public void SetCameraGrayScale(bool isGray) => HomeScreen.instance?.Rect.Grey = isGray;
 
-    IEnumerator CoLaunch(BattleMode mode, int mapIdx, BattleLaunch launch, Action? onLoadFinish, Action<int>? onEndBattle)
+    IEnumerator CoLaunch(
+        BattleMode mode,
+        int mapIdx,
+        BattleLaunch launch,
+        Action? onLoadFinish,
+        Action<int>? onEndBattle
+    )
     {
         (isLoadingScene, playingMode) = (true, mode);
         SetCameraGrayScale(true);
@@ -39,7 +61,12 @@ public sealed partial class GameManager
             while (SceneLoader.loading)
                 yield return null;
             BattleManager.mapCfg = map;
-            SceneLoader.LoadScene(launch.Scene, this, onFaded: () => ShowBattleScreen(map), onLoaded: () => StartBattle(map));
+            SceneLoader.LoadScene(
+                launch.Scene,
+                this,
+                onFaded: () => ShowBattleScreen(map),
+                onLoaded: () => StartBattle(map)
+            );
             while (isLoadingScene && SceneLoader.loading)
                 yield return null;
         }

@@ -24,6 +24,7 @@ public sealed partial class GameManager : Component
     }
 
     static GameData Profile => GameDataManager.data;
+    static UIManager UI => UIManager.instance;
 
     public static string GetAppVersionInfo() => typeof(GameManager).Assembly.GetName().Version?.ToString(3) ?? "";
 
@@ -53,7 +54,30 @@ public sealed partial class GameManager : Component
         AnalyticsManager.LogEvent("loading_success");
         Profile.OnLoginSuccess();
         Profile.battle = new BattleData();
+        Profile.OnStarterPackOffered += WaitForShowStarterPack;
+        Profile.OnChapterPackOffered += WaitForShowChapterPack;
+        CommandDispatcher.OnReplyLost += OnReplyLost;
+
+        if (TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter))
+            LoadBattle(BattleMode.Campaign, 1);
+        else
+            UI.SetScreen(nameof(HomeScreen));
     }
+
+    protected override void OnUpdate()
+    {
+        if (UI.activeScreen is HomeScreen)
+            Profile.UpdateHomeTimers();
+    }
+
+    protected override void OnDestroy()
+    {
+        Profile?.OnStarterPackOffered -= WaitForShowStarterPack;
+        Profile?.OnChapterPackOffered -= WaitForShowChapterPack;
+        CommandDispatcher.OnReplyLost -= OnReplyLost;
+    }
+
+    static void OnReplyLost() => ToastMessage.Show(Texts.Get("server_unreachable_msg"));
 
     sealed class Flags
     {

@@ -16,7 +16,12 @@ public static class GameScenes
     [Template(Splash)]
     [Template(Restart)]
     static Node BuildSplash() =>
-        new Node().With(Holder<AnalyticsManager>(), Holder<RemoteConfigManager>(), Holder<LoadingUI>());
+        new Node().With(
+            Holder<AnalyticsManager>(),
+            Holder<RemoteConfigManager>(),
+            Holder<LoadingUI>(),
+            Holder<UIManager>()
+        );
 
     [Template(Main)]
     static Node BuildMain() =>
@@ -27,6 +32,8 @@ public static class GameScenes
             Holder<SceneLoaderListener>(),
             Holder<GameManager>(),
             Holder<GameDataManager>(),
+            Holder<AdsManager>(),
+            Holder<IngameDebugManager>(),
             Holder<AuthManager>(),
             Holder<BackendFunctionsClient>(),
             Holder<ArenaDocumentStore>()

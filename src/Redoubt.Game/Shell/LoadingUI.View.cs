@@ -14,9 +14,19 @@ public sealed partial class LoadingUI
         Node.Add(canvas)
             .With(
                 Kit.Picture("splash_backdrop", ImageFit.Cover).Fill().Blocking(),
-                Kit.Column(Kit.Picture("splash_logo").Sized(960, 420), Kit.Heading("loading_subtitle").OfSize(Theme.TitleSize)).Gap(0).Pin(Anchor.Top, 0, -110),
-                Kit.Column(loadingText = Kit.Label().Tall(96), bar = Kit.Bar(Tone.Main, 60)).Wide(880).Gap(Theme.TightGap).Pin(Anchor.Bottom, 0, 84),
-                Kit.Note().Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo())).Pin(Anchor.BottomRight, -28, 20)
+                Kit.Column(
+                        Kit.Picture("splash_logo").Sized(960, 420),
+                        Kit.Heading("loading_subtitle").OfSize(Theme.TitleSize)
+                    )
+                    .Gap(0)
+                    .Pin(Anchor.Top, 0, -110),
+                Kit.Column(loadingText = Kit.Label().Tall(96), bar = Kit.Bar(Tone.Main, 60))
+                    .Wide(880)
+                    .Gap(Theme.TightGap)
+                    .Pin(Anchor.Bottom, 0, 84),
+                Kit.Note()
+                    .Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo()))
+                    .Pin(Anchor.BottomRight, -28, 20)
             );
 
     void ShowFill()

@@ -31,10 +31,19 @@ public sealed partial class LoadingUI : Component
         onComplete?.Invoke();
     }
 
+    /// <summary>Offers to fetch the tables again. A failed fetch does not call it: the shipped ones will do.</summary>
+    public static void OnFetchDataFailed()
+    {
+        var (title, message) = (Texts.Get("popup_network_fail_title"), Texts.Get("popup_network_fail_msg"));
+        UIManager.instance.CreatePopup<PopupConfirm>(title, message, false).OnConfirm = () =>
+            RemoteConfigManager.instance?.FetchDataAsync();
+    }
+
     protected override void OnStart()
     {
         RemoteConfigManager.instance!.OnFetchDataSuccess += OnFetchDataDone;
         RemoteConfigManager.instance.Init();
+        ShowFill();
         Time.Scale = 1;
     }
 
@@ -55,6 +64,7 @@ public sealed partial class LoadingUI : Component
     {
         pausedTime = 0;
         fill = Math.Min(fill + Time.Delta / loadingTime, BarEnd);
+        ShowFill();
         finished = fill == BarEnd;
         if (finished)
             OnLoadingFinished();
@@ -66,6 +76,7 @@ public sealed partial class LoadingUI : Component
             return;
         dTime = tipShowTime;
         loadingTxtIndex = (loadingTxtIndex + Rng.Range(1, numLoadingTips)) % numLoadingTips;
+        loadingText.Text = Texts.Get($"loading_tip_{loadingTxtIndex}");
     }
 
     void OnFetchDataDone()
@@ -92,6 +103,7 @@ public sealed partial class LoadingUI : Component
 
     void OnLoadingFinished()
     {
+        canvas.SortingOrder = CoveringOrder;
         LoadNextScene().AllowActivation = true;
         StartRoutine(UnloadScene());
         AnalyticsManager.LogEvent("loading_finished");

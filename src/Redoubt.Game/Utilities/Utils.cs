@@ -37,6 +37,12 @@ public static partial class Utils
                 .Where(node => node.Name.Trim() == child_name || (nameContain && node.Name.Contains(child_name))),
         ];
 
+    /// <summary>Whether the node plays a clip of that name.</summary>
+    public static bool CheckHaveAnim(Node go, string? animName) => CheckHaveAnim(go.Get<ClipPlayer>(), animName);
+
+    public static bool CheckHaveAnim(ClipPlayer? a, string? animName) =>
+        !string.IsNullOrEmpty(animName) && a?.Clip.Name == animName;
+
     /// <summary>A random point on the ground, on the circle of that radius around the node.</summary>
     public static Vector3 RandomPositionAroundTransform(Node centerTransform, float radius)
     {

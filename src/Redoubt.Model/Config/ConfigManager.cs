@@ -92,8 +92,8 @@ public static partial class ConfigManager
 
     static Dictionary<string, T> ReadKeyed<T>(string name, Action<T, string> stamp)
     {
-        // PENDING(ConfigException): once every table ships, a missing one throws new ConfigException(name, "it is missing or empty.")
-        var table = ReadConfig<Dictionary<string, T>>(name) ?? [];
+        var table =
+            ReadConfig<Dictionary<string, T>>(name) ?? throw new ConfigException(name, "it is missing or empty.");
         foreach (var (key, record) in table)
             stamp(record ?? throw new ConfigException(name, $"\"{key}\" is empty."), key);
         return table;

@@ -66,6 +66,10 @@ public sealed class ResourcesData : Dictionary<string, long>
     public event Action<string, long, object?>? OnResourceChanged;
     public event Action<string>? OnResourceLacked;
 
+    /// <summary>A class's shard or a hero's spirit.</summary>
+    public static bool IsStarUpMaterial(string res) =>
+        res.StartsWith("Shard_", StringComparison.Ordinal) || res.StartsWith("Hero_Spirit_", StringComparison.Ordinal);
+
     public long Get(string? res) => string.IsNullOrEmpty(res) ? 0 : this.GetValueOrDefault(res);
 
     public void Set(string res, long value, object? source = null)

@@ -37,7 +37,7 @@ public sealed partial class BattleManager
         slowDown?.Kill();
         StopAllRoutines();
         Time.Scale = 1;
-        // PENDING(GameManager): SetCameraGrayScale(false)
+        GameManager.Instance?.SetCameraGrayScale(false);
         foreach (var unit in Node.GetAllInChildren<UnitBase>(includeInactive: true))
         {
             unit.ClearSkills();
@@ -49,7 +49,8 @@ public sealed partial class BattleManager
 
         SceneLoader.UnloadAllScenes(() =>
         {
-            // PENDING(HomeScreen): if (backHome) UIManager.SetScreen("HomeScreen")
+            if (backHome)
+                UIManager.instance?.SetScreen(nameof(HomeScreen));
             unloadSuccessCallback?.Invoke();
         });
         // PENDING(TutorialManager): OnClearBattle(win)
@@ -165,11 +166,14 @@ public sealed partial class BattleManager
 
     void PlayNextStage()
     {
-        // PENDING(HomePageCampaign): its experience-challenge button in ExpChallenge, its chapter button in Campaign
+        if (PlayMode == BattleMode.ExpChallenge)
+            HomePageCampaign.instance.OnExpChallengeBtnClick();
+        else if (PlayMode == BattleMode.Campaign)
+            HomePageCampaign.instance.OnChapterBtnClick();
     }
 
     static void LoadNextRound()
     {
-        // PENDING(GameManager): LoadBattle(BattleMode.PvP, 1)
+        GameManager.Instance.LoadBattle(BattleMode.PvP, 1);
     }
 }

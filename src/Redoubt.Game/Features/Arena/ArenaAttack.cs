@@ -29,7 +29,7 @@ public static class ArenaAttack
                 match.Sign(battle.battleStats);
         };
 
-        // PENDING(LoadBattle): GameManager.LoadBattle(BattleMode.PvP, MapIndex, on loaded: UIManager.ClearAllPopups)
+        GameManager.Instance.LoadBattle(BattleMode.PvP, MapIndex, UIManager.instance.ClearAllPopups);
         GameManager.Instance.StartRoutine(ShowPvpPopupWhenBattleFinish());
     }
 

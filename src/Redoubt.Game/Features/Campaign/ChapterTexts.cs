@@ -7,5 +7,6 @@ public static class ChapterTexts
 
     public static string Description(int chapter) => Of("chapter_desc_", chapter);
 
-    static string Of(string family, int chapter) => Texts.Get(Texts.Has(family + chapter) ? family + chapter : family + "beyond");
+    static string Of(string family, int chapter) =>
+        Texts.Get(Texts.Has(family + chapter) ? family + chapter : family + "beyond");
 }

@@ -20,7 +20,12 @@ public sealed class HomeChapterImage : Widget
         image.Sprite = Picture(chapter) ?? image.Sprite ?? Picture(chapter - 1);
         image.Grey = isLock;
         lockImg.SetActive(isLock);
-        newHeroImage.SetActive(chapter == NewHeroChapter && !isLock && profile.Level <= NewHeroChapter && profile.CheckTutorialStepCompleted(TutStep.Tut_09_TalentUnlock));
+        newHeroImage.SetActive(
+            chapter == NewHeroChapter
+                && !isLock
+                && profile.Level <= NewHeroChapter
+                && profile.CheckTutorialStepCompleted(TutStep.Tut_09_TalentUnlock)
+        );
     }
 
     protected override INodePart Build() =>

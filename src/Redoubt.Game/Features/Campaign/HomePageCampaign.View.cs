@@ -24,24 +24,30 @@ public sealed partial class HomePageCampaign
 
     protected override INodePart Build() =>
         Kit.Box(
-            Kit.Picture("home_backdrop", ImageFit.Cover).Fill(),
-            Diorama().Pin(Anchor.Center, 0, 70),
-            PlayerRow().Dock(Anchor.Top, -16),
-            ChapterHeading().Pin(Anchor.Top, 0, -136),
-            LeftIcons().Pin(Anchor.TopLeft, 14, -150),
-            RightIcons().Pin(Anchor.TopRight, -14, -150),
-            Milestone().Pin(Anchor.Bottom, 0, 282),
-            StartRow().Dock(Anchor.Bottom, 52)
-        ).Fill();
+                Kit.Picture("home_backdrop", ImageFit.Cover).Fill(),
+                Diorama().Pin(Anchor.Center, 0, 70),
+                PlayerRow().Dock(Anchor.Top, -16),
+                ChapterHeading().Pin(Anchor.Top, 0, -136),
+                LeftIcons().Pin(Anchor.TopLeft, 14, -150),
+                RightIcons().Pin(Anchor.TopRight, -14, -150),
+                Milestone().Pin(Anchor.Bottom, 0, 282),
+                StartRow().Dock(Anchor.Bottom, 52)
+            )
+            .Fill();
 
-    static UIFeatureIcon Icon(FeatureType feature, NotiType notice, Action open) => UIFeatureIcon.Create().Init(feature, notice, open);
+    static UIFeatureIcon Icon(FeatureType feature, NotiType notice, Action open) =>
+        UIFeatureIcon.Create().Init(feature, notice, open);
 
     static Node IconColumn(params ReadOnlySpan<INodePart?> icons) => Kit.Column(icons).Wide(176).Gap(20);
 
     Node PlayerRow()
     {
         nameInputField = Kit.Input("home_name_hint").Named("PlayerName").On(Skin.Pill, Theme.Ink.WithAlpha(0.6f));
-        nameInputField.Padded(28, 0, 76, 0).Tall(Theme.TapSize).Grow().With(Kit.Icon("home_edit", 48).Pin(Anchor.Right, -22));
+        nameInputField
+            .Padded(28, 0, 76, 0)
+            .Tall(Theme.TapSize)
+            .Grow()
+            .With(Kit.Icon("home_edit", 48).Pin(Anchor.Right, -22));
         nameInputField.Node.GetInChildren<Label>()!.FontSize = Theme.BodySize;
         nameInputField.CharacterLimit = PlayerData.LongestName;
         nameInputField.EditEnded += OnPlayerNameInputChanged;
@@ -49,7 +55,10 @@ public sealed partial class HomePageCampaign
         var power = Kit.Heading().Tinted(Theme.Gold).Node.Add<UIBattlePointText>();
         return Kit.Row(
                 nameInputField,
-                Kit.Pill(Kit.Icon("home_power", 64), power).On(Skin.Pill, Theme.Ink.WithAlpha(0.6f)).Tall(Theme.TapSize).AtLeast(width: 290),
+                Kit.Pill(Kit.Icon("home_power", 64), power)
+                    .On(Skin.Pill, Theme.Ink.WithAlpha(0.6f))
+                    .Tall(Theme.TapSize)
+                    .AtLeast(width: 290),
                 Kit.IconButton("home_settings", Tone.Quiet, OnMenuBtnClick, 100)
             )
             .Padded(28, 0);
@@ -91,8 +100,13 @@ public sealed partial class HomePageCampaign
         IconColumn(
             Icon(FeatureType.DiscountShop, NotiType.DiscountShop, () => UI.CreatePopup("PopupDiscountShop")),
             Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup("PopupAllGears")),
-            Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup("PopupInventory")).Showing("home_inventory", "home_inventory"),
-            starterPackBtn = Icon(FeatureType.StarterPack, NotiType.StarterPack, () => UI.CreatePopup("PopupStarterPack"))
+            Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup("PopupInventory"))
+                .Showing("home_inventory", "home_inventory"),
+            starterPackBtn = Icon(
+                FeatureType.StarterPack,
+                NotiType.StarterPack,
+                () => UI.CreatePopup("PopupStarterPack")
+            )
         );
 
     Node Milestone() =>
@@ -112,10 +126,18 @@ public sealed partial class HomePageCampaign
 
     Node StartRow()
     {
-        startBtn = Kit.CostButton(Tone.Main, OnChapterBtnClick, Kit.Title("home_start").OfSize(80)).Named("Start").Sized(500, 196);
+        startBtn = Kit.CostButton(Tone.Main, OnChapterBtnClick, Kit.Title("home_start").OfSize(80))
+            .Named("Start")
+            .Sized(500, 196);
         playCampaignGuard = new(startBtn.btn);
-        challengeBtn = UIFeatureIcon.Create(CornerButtonSize).Init(FeatureType.ExpChallenge, NotiType.HomeChallenge, OnExpChallengeBtnClick);
+        challengeBtn = UIFeatureIcon
+            .Create(CornerButtonSize)
+            .Init(FeatureType.ExpChallenge, NotiType.HomeChallenge, OnExpChallengeBtnClick);
         pvpBtn = UIFeatureIcon.Create(CornerButtonSize).Init(FeatureType.Arena, NotiType.PvP, OnPvpBtnClick);
-        return Kit.Row(challengeBtn.Showing("home_challenges", "home_challenges").Wide(220), startBtn, pvpBtn.Wide(220));
+        return Kit.Row(
+            challengeBtn.Showing("home_challenges", "home_challenges").Wide(220),
+            startBtn,
+            pvpBtn.Wide(220)
+        );
     }
 }

@@ -24,9 +24,8 @@ public sealed partial class HomePageCampaign : UIHomePageBase
         if (chapter != Campaign.currentChapter || !playCampaignGuard.TryBegin())
             return;
 
-        var chosen = chapter;
-        if (!Profile.RequestPlayCampaign(() => GameManager.Instance.LoadBattle(BattleMode.Campaign, chosen)))
-            playCampaignGuard.End();
+        // PENDING(RequestPlayCampaign): var chosen = chapter; if (!Profile.RequestPlayCampaign(() => GameManager.Instance.LoadBattle(BattleMode.Campaign, chosen)))
+        playCampaignGuard.End();
     }
 
     public void OnStageRewardBtnClick()
@@ -43,9 +42,11 @@ public sealed partial class HomePageCampaign : UIHomePageBase
 
     public void OnChapterImageClick() => UI.CreatePopup<PopupCampaignStage>();
 
-    public void OnExpChallengeBtnClick() => OpenIfUnlocked(FeatureType.ExpChallenge, () => UI.CreatePopup("ChallengesPopup"));
+    public void OnExpChallengeBtnClick() =>
+        OpenIfUnlocked(FeatureType.ExpChallenge, () => UI.CreatePopup("ChallengesPopup"));
 
-    public void OnGoldChallengeBtnClick() => OpenIfUnlocked(FeatureType.GoldChallenge, () => UI.CreatePopup("GoldChallengePopup"));
+    public void OnGoldChallengeBtnClick() =>
+        OpenIfUnlocked(FeatureType.GoldChallenge, () => UI.CreatePopup("GoldChallengePopup"));
 
     public void OnPvpBtnClick() => OpenIfUnlocked(FeatureType.Arena, () => UI.CreatePopup("PopupPvP"));
 
@@ -132,7 +133,9 @@ public sealed partial class HomePageCampaign : UIHomePageBase
     void ShowName() => nameInputField.Text = Profile.player.name ?? "";
 
     void ShowStarterPack() =>
-        starterPackBtn.Node.SetActive(Profile.IsFeatureUnlocked(FeatureType.StarterPack) && Profile.starterPack is { isActive: true });
+        starterPackBtn.Node.SetActive(
+            Profile.IsFeatureUnlocked(FeatureType.StarterPack) && Profile.starterPack is { isActive: true }
+        );
 
     void ShowBestChapter()
     {
@@ -175,6 +178,10 @@ public sealed partial class HomePageCampaign : UIHomePageBase
             icon.SetActive(mechanic == map.battleMechanic);
         chapterSubTxt.Text = Texts.Get("BattleMechanicTxt_" + map.battleMechanic);
         var zones = map.waves.Count;
-        bestZoneTxt.Text = Texts.Format("chapter_best_zone_lbl", chapter == Campaign.bestChapter ? Campaign.bestZone : zones, zones);
+        bestZoneTxt.Text = Texts.Format(
+            "chapter_best_zone_lbl",
+            chapter == Campaign.bestChapter ? Campaign.bestZone : zones,
+            zones
+        );
     }
 }

@@ -25,7 +25,8 @@ public sealed class PopupCampaignStage : UIPopupBase
     /// <summary>Where the strip comes to rest. Every step and bounce counts from here, so quick ones cannot make it drift.</summary>
     int target;
 
-    public static int NumChapters => ConfigManager.CampaignConfig.FakeChapters is > 0 and var count ? count : ConfigManager.mapConfig.Count;
+    public static int NumChapters =>
+        ConfigManager.CampaignConfig.FakeChapters is > 0 and var count ? count : ConfigManager.mapConfig.Count;
 
     public int chapter { get; private set; }
 
@@ -60,22 +61,28 @@ public sealed class PopupCampaignStage : UIPopupBase
         if (target + dir >= 1 && target + dir <= NumChapters)
             motion.Append(Slide(target += dir, StepSeconds));
         else
-            motion.Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds)).Append(Slide(target, BounceSeconds));
+            motion
+                .Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds))
+                .Append(Slide(target, BounceSeconds));
     }
 
     protected override INodePart Build() =>
         Kit.Page(
-                "chapter_select_title",
-                chapterGrp = Kit.Column(chapterText = Kit.Title().OfSize(68), descText = Kit.Label().Tinted(Theme.Quiet).Tall(140)).Padded(40, 40, 40, 0),
-                Kit.Box(
-                        Kit.Glow(Theme.Sky.WithAlpha(0.45f), 1100),
-                        Kit.Box([.. screens]).Sized(0),
-                        prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116).Pin(Anchor.Left),
-                        nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116).Pin(Anchor.Right)
-                    )
-                    .Grow(),
-                Kit.Box(claimBtn = Kit.Button("chapter_select_btn", Tone.Main, OnSelectBtnClick).Sized(460, 150)).Tall(260)
-            );
+            "chapter_select_title",
+            chapterGrp = Kit.Column(
+                    chapterText = Kit.Title().OfSize(68),
+                    descText = Kit.Label().Tinted(Theme.Quiet).Tall(140)
+                )
+                .Padded(40, 40, 40, 0),
+            Kit.Box(
+                    Kit.Glow(Theme.Sky.WithAlpha(0.45f), 1100),
+                    Kit.Box([.. screens]).Sized(0),
+                    prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116).Pin(Anchor.Left),
+                    nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116).Pin(Anchor.Right)
+                )
+                .Grow(),
+            Kit.Box(claimBtn = Kit.Button("chapter_select_btn", Tone.Main, OnSelectBtnClick).Sized(460, 150)).Tall(260)
+        );
 
     protected override void OnUpdate()
     {

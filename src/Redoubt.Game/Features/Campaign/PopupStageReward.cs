@@ -40,8 +40,8 @@ public sealed class PopupStageReward : UIPopupBase
             return;
 
         var shown = PopupClaimRewards.Create(RewardsData.FromDictionary(Campaign.GetNextReward()!.Rewards));
-        if (!GameDataManager.data.RequestClaimStageRewards())
-            shown.Dismiss();
+        // PENDING(RequestClaimStageRewards): if (!GameDataManager.data.RequestClaimStageRewards())
+        shown.Dismiss();
     }
 
     protected override INodePart Build()
@@ -52,9 +52,15 @@ public sealed class PopupStageReward : UIPopupBase
         track = Kit.Box(prevStageItem, nextStageItem, currentStageItem).Sized(0);
         return Kit.Dialog(
             "stage_reward_title",
-            Kit.Box(Kit.Rule().Dock(Anchor.Center).Tall(16), Kit.Glow(Theme.Gold.WithAlpha(0.6f), 520), track).Tall(380).Clipped(),
-            contents = Kit.Column(Kit.Section("stage_reward_contents"), Kit.Inset(rewardsPanel = Kit.RewardsPanel(columns: 4))),
-            Kit.Box(requireText = Kit.Caption(), claimBtn = Kit.Button("btn_claim", Tone.Confirm, OnClaimBtnClick)).Tall(Theme.ButtonHeight + Theme.TightGap)
+            Kit.Box(Kit.Rule().Dock(Anchor.Center).Tall(16), Kit.Glow(Theme.Gold.WithAlpha(0.6f), 520), track)
+                .Tall(380)
+                .Clipped(),
+            contents = Kit.Column(
+                Kit.Section("stage_reward_contents"),
+                Kit.Inset(rewardsPanel = Kit.RewardsPanel(columns: 4))
+            ),
+            Kit.Box(requireText = Kit.Caption(), claimBtn = Kit.Button("btn_claim", Tone.Confirm, OnClaimBtnClick))
+                .Tall(Theme.ButtonHeight + Theme.TightGap)
         );
     }
 
@@ -73,7 +79,9 @@ public sealed class PopupStageReward : UIPopupBase
 
     void UpdateBtns()
     {
-        requireText.Text = Campaign.GetNextReward() is { } next ? Texts.Format("stage_reward_require_lbl", next.Stage, next.Zone) : Texts.Get("stage_reward_max_msg");
+        requireText.Text = Campaign.GetNextReward() is { } next
+            ? Texts.Format("stage_reward_require_lbl", next.Stage, next.Zone)
+            : Texts.Get("stage_reward_max_msg");
         var isClaimable = Campaign.IsRewardClaimable();
         (isClaimable ? requireText.Node : claimBtn.Node).SetActive(false);
         GUIUtils.TweenScaleWhenActive(isClaimable ? claimBtn.Node : requireText.Node, true, isClaimable ? 1.2f : 1.1f);

@@ -21,7 +21,8 @@ public sealed class UIStageRewardViewItem : Widget
 
     protected override INodePart Build() =>
         Kit.Card(
-                Kit.Icon("feature_icon_ChapterChest", 150).With(tick = Kit.Icon("kit_check", 96).Pin(Anchor.BottomRight, 20, -8).Node),
+                Kit.Icon("feature_icon_ChapterChest", 150)
+                    .With(tick = Kit.Icon("kit_check", 96).Pin(Anchor.BottomRight, 20, -8).Node),
                 chapterText = Kit.Caption(),
                 zoneText = Kit.Caption().Tinted(Theme.Gold)
             )

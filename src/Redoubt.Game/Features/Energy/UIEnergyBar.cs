@@ -40,7 +40,9 @@ public sealed class UIEnergyBar : UIResourceBar
         filledImage = Kit.Shape(Skin.BarFill(Tone.Second), Color.White.WithAlpha(0.55f)).Fill(Theme.Edge);
         moneyText.Node.Parent!.With(filledImage);
         filledImage.Node.SetAsFirstSibling();
-        this.With(regenTimerText = Kit.Caption().OfSize(Theme.SmallestText).Tinted(Theme.Quiet).Pin(Anchor.Bottom, 6, -22));
+        this.With(
+            regenTimerText = Kit.Caption().OfSize(Theme.SmallestText).Tinted(Theme.Quiet).Pin(Anchor.Bottom, 6, -22)
+        );
     }
 
     protected override void OnUpdate()

@@ -30,7 +30,12 @@ public sealed class PopupBattlePoint : UIPopupBase
     protected override INodePart Build()
     {
         canvas.SortingOrder = SortingOrder;
-        var plate = Kit.Row(Kit.Icon("home_power", 84), pointText = Kit.Title().Tinted(Theme.Gold), arrow = Kit.Icon(size: 56), growText = Kit.Heading());
+        var plate = Kit.Row(
+            Kit.Icon("home_power", 84),
+            pointText = Kit.Title().Tinted(Theme.Gold),
+            arrow = Kit.Icon(size: 56),
+            growText = Kit.Heading()
+        );
         Node.Add(TweenTimeline.Pop(plate, 0.6f, 0.2f));
         return plate.On(Skin.Card(Theme.Inset)).Padded(44, 16, 48, 24).Gap(Theme.TightGap).Pin(Anchor.Center, 0, 560);
     }

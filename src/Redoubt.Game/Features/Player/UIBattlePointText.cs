@@ -26,7 +26,9 @@ public sealed class UIBattlePointText : UIComponent
     static IEnumerator WaitForShowBattlePointChanged(double crPoint, double lastPoint)
     {
         yield return Wait.Seconds(SettleSeconds);
-        while (UI.IsOpen("PopupDrawTalentCard") || UI.IsOpen("PopupSummonResult") || PopupUnlockFeature.lockingCount > 0)
+        while (
+            UI.IsOpen("PopupDrawTalentCard") || UI.IsOpen("PopupSummonResult") || PopupUnlockFeature.lockingCount > 0
+        )
             yield return null;
         UI.CreateSingletonPopup<PopupBattlePoint>(crPoint, lastPoint);
     }
@@ -36,7 +38,10 @@ public sealed class UIBattlePointText : UIComponent
     void OnBattlePointChanged(double crPoint, double lastPoint)
     {
         Refresh();
-        // PENDING(TutorialManager): return while an active step is > Tut_16_SummonPage and < Tut_20_SquadSelectHero
-        UI.StartRoutine(WaitForShowBattlePointChanged(crPoint, lastPoint));
+        var isTaughtToSummon =
+            TutorialManager.instance is
+            { hasActiveStep: true, currentStep: > TutStep.Tut_16_SummonPage and < TutStep.Tut_20_SquadSelectHero };
+        if (!isTaughtToSummon)
+            UI.StartRoutine(WaitForShowBattlePointChanged(crPoint, lastPoint));
     }
 }

@@ -13,10 +13,13 @@ public sealed class UIPlayerLevelBar : Widget
 
     protected override INodePart Build() =>
         Kit.Box(
-            Kit.Stack(avatarImg = Kit.Icon(size: 104)).On(Skin.Frame(Theme.Sky)).Sized(124).Pin(Anchor.Top),
-            expBar = Kit.Bar(Tone.Confirm, 28).Wide(116).Pin(Anchor.Bottom, 14),
-            Kit.Stack(Kit.Icon("icon_exp", 72), levelText = Kit.Caption().OfSize(Theme.SmallestText)).Sized(72).Pin(Anchor.BottomLeft, -18, -14)
-        ).Sized(144, 134);
+                Kit.Stack(avatarImg = Kit.Icon(size: 104)).On(Skin.Frame(Theme.Sky)).Sized(124).Pin(Anchor.Top),
+                expBar = Kit.Bar(Tone.Confirm, 28).Wide(116).Pin(Anchor.Bottom, 14),
+                Kit.Stack(Kit.Icon("icon_exp", 72), levelText = Kit.Caption().OfSize(Theme.SmallestText))
+                    .Sized(72)
+                    .Pin(Anchor.BottomLeft, -18, -14)
+            )
+            .Sized(144, 134);
 
     protected override void OnEnable()
     {

@@ -31,21 +31,38 @@ public sealed class SettingsPopup : UIPopupBase
         Kit.Dialog(
             "settings_title",
             Kit.Inset(
-                Line("settings_sound", (soundSlider = Kit.Slider(OnSoundSliderChanged)).Wide(420)),
-                Line("settings_music", (bmgSlider = Kit.Slider(OnBMGSliderChanged)).Wide(420)),
-                Line("settings_quality", highQualitySlider = Kit.Switch(OnEffectBtnClick)),
-                Line("settings_skip", animSlider = Kit.Switch(OnAnimBtnClick)),
-                // Nothing reads these on a desktop.
-                Kit.Column(
-                        Kit.Row(Kit.Caption("settings_damage"), dmgSlider = Kit.Switch(OnDMGBtnClick)),
-                        Kit.Row(Kit.Caption("settings_vibration"), vibrationSlider = Kit.Switch(OnVibrationBtnClick)),
-                        Kit.Row(Kit.Caption("settings_joystick"), joystickSlider = Kit.Switch(OnHideJoystickBtnClick))
-                    )
-                    .Inactive()
-            ).Padded(32, 28, 48, 28),
-            Kit.Row(Kit.Button("settings_policy", Tone.Second, OnPolicyBtnClick).Grow(), Kit.Button("settings_agreement", Tone.Second, OnUserAgreementBtnClick).Grow()),
+                    Line("settings_sound", (soundSlider = Kit.Slider(OnSoundSliderChanged)).Wide(420)),
+                    Line("settings_music", (bmgSlider = Kit.Slider(OnBMGSliderChanged)).Wide(420)),
+                    Line("settings_quality", highQualitySlider = Kit.Switch(OnEffectBtnClick)),
+                    Line("settings_skip", animSlider = Kit.Switch(OnAnimBtnClick)),
+                    // Nothing reads these on a desktop.
+                    Kit.Column(
+                            Kit.Row(Kit.Caption("settings_damage"), dmgSlider = Kit.Switch(OnDMGBtnClick)),
+                            Kit.Row(
+                                Kit.Caption("settings_vibration"),
+                                vibrationSlider = Kit.Switch(OnVibrationBtnClick)
+                            ),
+                            Kit.Row(
+                                Kit.Caption("settings_joystick"),
+                                joystickSlider = Kit.Switch(OnHideJoystickBtnClick)
+                            )
+                        )
+                        .Inactive()
+                )
+                .Padded(32, 28, 48, 28),
             Kit.Row(
-                Kit.Column(userIdText = Kit.Note().Aligned(Align.Start), Kit.Note().Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo())).Aligned(Align.Start)).Gap(0).Grow(),
+                Kit.Button("settings_policy", Tone.Second, OnPolicyBtnClick).Grow(),
+                Kit.Button("settings_agreement", Tone.Second, OnUserAgreementBtnClick).Grow()
+            ),
+            Kit.Row(
+                Kit.Column(
+                        userIdText = Kit.Note().Aligned(Align.Start),
+                        Kit.Note()
+                            .Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo()))
+                            .Aligned(Align.Start)
+                    )
+                    .Gap(0)
+                    .Grow(),
                 Kit.IconButton("settings_copy", Tone.Quiet, OnCopyBtnClick)
             )
         );

@@ -28,7 +28,12 @@ public sealed class PopupGetMissingItem : UIPopupBase
             Kit.Inset(
                 Kit.Row(
                     inventoryItem = Kit.RewardCell(),
-                    Kit.Column(itemNameTxt = Kit.Heading().Aligned(Align.Start), itemDescTxt = Kit.Note().Aligned(Align.Start)).Gap(4).Grow()
+                    Kit.Column(
+                            itemNameTxt = Kit.Heading().Aligned(Align.Start),
+                            itemDescTxt = Kit.Note().Aligned(Align.Start)
+                        )
+                        .Gap(4)
+                        .Grow()
                 )
             ),
             Kit.Section("missing_item_sources"),
@@ -38,10 +43,22 @@ public sealed class PopupGetMissingItem : UIPopupBase
     static FeatureType[] SourcesOf(string item) =>
         item switch
         {
-            ResourcesData.HeroExp => [FeatureType.ChapterChest, FeatureType.Patrol, FeatureType.ExpChallenge, FeatureType.Shop],
+            ResourcesData.HeroExp =>
+            [
+                FeatureType.ChapterChest,
+                FeatureType.Patrol,
+                FeatureType.ExpChallenge,
+                FeatureType.Shop,
+            ],
             ResourcesData.Cog => [FeatureType.Arena, FeatureType.Shop],
             ResourcesData.TalentMedal => [FeatureType.ExpChallenge, FeatureType.GoldChallenge],
-            _ when ResourcesData.IsStarUpMaterial(item) => [FeatureType.Summon, FeatureType.Patrol, FeatureType.ChapterChest, FeatureType.Shop],
+            _ when ResourcesData.IsStarUpMaterial(item) =>
+            [
+                FeatureType.Summon,
+                FeatureType.Patrol,
+                FeatureType.ChapterChest,
+                FeatureType.Shop,
+            ],
             _ => [FeatureType.Summon, FeatureType.Shop],
         };
 

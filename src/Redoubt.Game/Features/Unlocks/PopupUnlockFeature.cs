@@ -50,13 +50,20 @@ public sealed class PopupUnlockFeature : UIPopupBase
     protected override INodePart Build()
     {
         destroyOnDissmis = true;
-        dialog = Kit.Showcase("feature_unlock_title", Kit.Box(Kit.Glow(Theme.Gold, 620), Kit.Burst()).Tall(IconSize + 120), unlockText = Kit.Title()).Unclosable();
+        dialog = Kit.Showcase(
+                "feature_unlock_title",
+                Kit.Box(Kit.Glow(Theme.Gold, 620), Kit.Burst()).Tall(IconSize + 120),
+                unlockText = Kit.Title()
+            )
+            .Unclosable();
         return Kit.Box(dialog, featureIcon = Kit.Icon(size: IconSize).Pin(Anchor.Center, 0, 30)).Fill();
     }
 
     void SetFeature(FeatureType feature)
     {
-        toIcon ??= (UIManager.instance.activeScreen as HomeScreen)?.Node.GetAllInChildren<UIFeatureIcon>(includeInactive: true).Find(icon => icon.feature == feature);
+        toIcon ??= (UIManager.instance.activeScreen as HomeScreen)
+            ?.Node.GetAllInChildren<UIFeatureIcon>(includeInactive: true)
+            .Find(icon => icon.feature == feature);
         if (toIcon is null)
         {
             DismissNextFrame();
@@ -75,12 +82,16 @@ public sealed class PopupUnlockFeature : UIPopupBase
         yield return Wait.Seconds(ShowSeconds);
         var (flyer, from, to) = (featureIcon.Node, featureIcon.Node.Position, destination.Icon.Rect.WorldCenter);
         dialog.Node.GetOrAdd<CanvasGroup>().TweenAlpha(0, FlightSeconds).WithId(this);
-        flyer.TweenScale(destination.Icon.Rect.Width / IconSize, FlightSeconds - ShrinkDelay).Delayed(ShrinkDelay).Eased(Ease.InCubic);
+        flyer
+            .TweenScale(destination.Icon.Rect.Width / IconSize, FlightSeconds - ShrinkDelay)
+            .Delayed(ShrinkDelay)
+            .Eased(Ease.InCubic);
         yield return flyer.TweenPath([from, from + WindUp * (from - to), to], FlightSeconds).Eased(Ease.InCubic);
 
         Dismiss();
         GUIUtils.TweenScaleUp(destination.Node, 1.2f, 0.12f);
-        // PENDING(TutorialManager): if (stackCount == 0) TutorialManager.instance.OnFeatureUnlocked(feature);
+        if (stackCount == 0)
+            TutorialManager.instance.OnFeatureUnlocked(feature);
     }
 
     sealed class Counts

@@ -27,7 +27,11 @@ public sealed class UIFeatureIcon(Image icon, UINotiIcon? noticeIcon = null, Lab
     /// <summary>The usual look: a picture on a round plate over the feature's name. Give it its feature with <see cref="Init"/>.</summary>
     public static UIFeatureIcon Create(float size = 132)
     {
-        var (picture, badge, name) = (Kit.Icon(size: size * 0.84f), UINotiIcon.Create(), Kit.Caption().OfSize(Theme.SmallestText));
+        var (picture, badge, name) = (
+            Kit.Icon(size: size * 0.84f),
+            UINotiIcon.Create(),
+            Kit.Caption().OfSize(Theme.SmallestText)
+        );
         var plate = Kit.Stack(picture, badge).On(Skin.Card(Theme.Panel)).Padded(0, 0, 0, 14).Sized(size);
         return Kit.Column(plate, name).Gap(-20).Hug().Tappable().Node.Add(new UIFeatureIcon(picture, badge, name));
     }

@@ -43,7 +43,9 @@ public sealed class UIFeatureShortcutItem : Widget
         root = Kit.Card(
                 Kit.Row(
                     featureIcon = Kit.Icon(size: 112),
-                    Kit.Column(nameTxt = Kit.Caption().Aligned(Align.Start), descTxt = Kit.Note().Aligned(Align.Start)).Gap(2).Grow(),
+                    Kit.Column(nameTxt = Kit.Caption().Aligned(Align.Start), descTxt = Kit.Note().Aligned(Align.Start))
+                        .Gap(2)
+                        .Grow(),
                     Kit.Button("btn_go", Tone.Second, () => OnGoAction?.Invoke(featureType)).Small(170)
                 )
             )

@@ -21,7 +21,9 @@ public sealed class AdsManager : Component
     public void Init()
     {
         if (_isInitialized || _isInitializing)
-            Log.Info(_isInitialized ? "[AdsManager] Already initialized." : "[AdsManager] Initialization is under way.");
+            Log.Info(
+                _isInitialized ? "[AdsManager] Already initialized." : "[AdsManager] Initialization is under way."
+            );
         else if (string.IsNullOrEmpty(GameBoot.Options.Build.adsAppKey))
             Log.Warning("[AdsManager] APP_KEY is empty for current platform.");
         else
@@ -52,7 +54,14 @@ public sealed class AdsManager : Component
     }
 
     /// <param name="grantsByType">False borrows the type's ad for a reward that <paramref name="onReward"/> sees to alone.</param>
-    public void ShowRewarded(RewardedAdsType type, string placement, Action? onReward = null, Action? onClosed = null, Action<string>? onFailed = null, bool grantsByType = true)
+    public void ShowRewarded(
+        RewardedAdsType type,
+        string placement,
+        Action? onReward = null,
+        Action? onClosed = null,
+        Action<string>? onFailed = null,
+        bool grantsByType = true
+    )
     {
         if (type == RewardedAdsType.NONE)
         {
@@ -63,7 +72,10 @@ public sealed class AdsManager : Component
         var ad = GetRewardedAd(type);
         if (ad is not { IsReady: true })
         {
-            var problem = !_isInitialized ? "Not initialized." : ad is null ? $"Rewarded Ad not found: {type}" : $"Rewarded Ad is not ready: {type}";
+            var problem =
+                !_isInitialized ? "Not initialized."
+                : ad is null ? $"Rewarded Ad not found: {type}"
+                : $"Rewarded Ad is not ready: {type}";
             Log.Warning("[AdsManager] " + problem);
             onFailed?.Invoke(problem);
             ad?.Load();
@@ -99,17 +111,26 @@ public sealed class AdsManager : Component
         switch (type)
         {
             // PENDING(RequestSummonHero): case RewardedAdsType.Summon: Profile.RequestSummonHero("", 1, isAds: true); break;
-            case RewardedAdsType.ShopGem: Profile.RequestWatchAdsDailyShop(); break;
-            case RewardedAdsType.Energy: Profile.RequestBuyResourcesByAds(ResourcesData.Energy); break;
-            case RewardedAdsType.ArenaTicket: Profile.RequestBuyResourcesByAds(ResourcesData.ArenaTicket); break;
-            case RewardedAdsType.GearChest: Profile.RequestOpenGearChest(0, "", 1, isAds: true); break;
-            case RewardedAdsType.DiscountShopDaily: RequestDeal("discountshopdaily0"); break;
-            case RewardedAdsType.DiscountShopWeekly: RequestDeal("discountshopweekly0"); break;
-            case RewardedAdsType.DiscountShopMonthly: RequestDeal("discountshopmonthly0"); break;
+            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.ShopGem: Profile.RequestWatchAdsDailyShop(); break;
+            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.Energy: Profile.RequestBuyResourcesByAds(ResourcesData.Energy); break;
+            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.ArenaTicket: Profile.RequestBuyResourcesByAds(ResourcesData.ArenaTicket); break;
+            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.GearChest: Profile.RequestOpenGearChest(0, "", 1, isAds: true); break;
+            case RewardedAdsType.DiscountShopDaily:
+                RequestDeal("discountshopdaily0");
+                break;
+            case RewardedAdsType.DiscountShopWeekly:
+                RequestDeal("discountshopweekly0");
+                break;
+            case RewardedAdsType.DiscountShopMonthly:
+                RequestDeal("discountshopmonthly0");
+                break;
         }
     }
 
-    static void RequestDeal(string productId) => CommandDispatcher.Run(new ConfirmIAPProductCommand(productId, "", null));
+    static void RequestDeal(string productId)
+    {
+        // PENDING(ConfirmIAPProductCommand): CommandDispatcher.Run(new ConfirmIAPProductCommand(productId, "", null));
+    }
 
     void OnInitSuccess()
     {
@@ -171,5 +192,6 @@ public sealed class AdsManager : Component
         LoadRewarded(_currentShowingType);
     }
 
-    void Report(string name) => AnalyticsManager.LogEvent(name, "placement", currentPlacement, "chapter", Profile.campaign.currentChapter);
+    void Report(string name) =>
+        AnalyticsManager.LogEvent(name, "placement", currentPlacement, "chapter", Profile.campaign.currentChapter);
 }

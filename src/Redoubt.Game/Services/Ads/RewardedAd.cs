@@ -42,7 +42,14 @@ public sealed class RewardedAd(string adUnitId)
     public void Destroy()
     {
         overlay?.Node.Destroy();
-        (Loaded, Displayed, DisplayFailed, ImpressionDataReady, Rewarded, Closed) = (null, null, null, null, null, null);
+        (Loaded, Displayed, DisplayFailed, ImpressionDataReady, Rewarded, Closed) = (
+            null,
+            null,
+            null,
+            null,
+            null,
+            null
+        );
     }
 
     void Finish(bool watchedToEnd)

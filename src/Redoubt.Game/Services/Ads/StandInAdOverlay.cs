@@ -24,7 +24,9 @@ public sealed class StandInAdOverlay(Action<bool> onFinished) : Component
                     )
                     .Wide(820)
                     .Pin(Anchor.Center),
-                Kit.IconButton("kit_close", Tone.Danger, () => onFinished(false)).Named("Close").Pin(Anchor.TopRight, -36, -36)
+                Kit.IconButton("kit_close", Tone.Danger, () => onFinished(false))
+                    .Named("Close")
+                    .Pin(Anchor.TopRight, -36, -36)
             );
 
     protected override void OnWake() => Live<StandInAdOverlay>.Instance = this;

@@ -14,7 +14,11 @@ public sealed class UIRewardAdsButton : UIComponent
 
     /// <summary>The usual look, named "WatchAd": the ad sign and then the given parts, or else "Free".</summary>
     public static UIRewardAdsButton Create(params ReadOnlySpan<INodePart?> content) =>
-        Kit.Button(Tone.Special, null, [Kit.Icon("home_ad", 60), .. content.IsEmpty ? [Kit.Heading("btn_free")] : content])
+        Kit.Button(
+                Tone.Special,
+                null,
+                [Kit.Icon("home_ad", 60), .. content.IsEmpty ? [Kit.Heading("btn_free")] : content]
+            )
             .Named("WatchAd")
             .Node.Add<UIRewardAdsButton>();
 
@@ -37,7 +41,13 @@ public sealed class UIRewardAdsButton : UIComponent
             return;
         isClicked = false;
         onRewardAction?.Invoke();
-        AnalyticsManager.LogEvent("rewarded_show_success", "placement", placementName, "chapter", GameDataManager.data.Level);
+        AnalyticsManager.LogEvent(
+            "rewarded_show_success",
+            "placement",
+            placementName,
+            "chapter",
+            GameDataManager.data.Level
+        );
     }
 
     public void UpdateStatusWithGrayscale(bool active) => (Rect.Grey, btn.Interactable) = (!active, active);

@@ -28,7 +28,8 @@ public sealed partial class HomeScreen
     }
 
     static bool HasKnownSources(string res) =>
-        res is ResourcesData.HeroExp or ResourcesData.Cog or ResourcesData.TalentMedal || ResourcesData.IsStarUpMaterial(res);
+        res is ResourcesData.HeroExp or ResourcesData.Cog or ResourcesData.TalentMedal
+        || ResourcesData.IsStarUpMaterial(res);
 
     /// <summary>The wallet also reports a lack in battle, where leading the player away would close the offer that holds the match.</summary>
     void OnResourceLacked(string res)
@@ -40,7 +41,12 @@ public sealed partial class HomeScreen
             return;
         }
 
-        if (isHome && (res == ResourcesData.Energy || (res == ResourcesData.Gem && Profile.IsFeatureUnlocked(FeatureType.Shop))))
+        if (
+            isHome
+            && (
+                res == ResourcesData.Energy || (res == ResourcesData.Gem && Profile.IsFeatureUnlocked(FeatureType.Shop))
+            )
+        )
             OnBuyResources(res);
         ToastMessage.Show(Texts.Get("not_enough_res_msg"));
     }

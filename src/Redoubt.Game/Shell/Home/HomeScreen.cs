@@ -73,13 +73,19 @@ public sealed partial class HomeScreen : UIScreenBase
     public void OnPageBtnClick(Node btn) => OnTryToGoPage(btn.Name, manual: true);
 
     public T? GetPage<T>()
-        where T : UIHomePageBase => pagesContainer.Children.Select(child => child.Get<T>()).FirstOrDefault(found => found is not null);
+        where T : UIHomePageBase =>
+        pagesContainer.Children.Select(child => child.Get<T>()).FirstOrDefault(found => found is not null);
 
     public void CheckShowPopupsWhenStart()
     {
         ShowMask(false);
-        // PENDING(TutorialManager): return when hasActiveStep
-        if (Profile.quest?.signInQuest.HasNoti() == true && Profile.IsFeatureUnlocked(FeatureType.Quest) && !UI.IsOpen("PopupQuest"))
+        if (TutorialManager.instance.hasActiveStep)
+            return;
+        if (
+            Profile.quest?.signInQuest.HasNoti() == true
+            && Profile.IsFeatureUnlocked(FeatureType.Quest)
+            && !UI.IsOpen("PopupQuest")
+        )
             UI.CreatePopup("PopupQuest");
         if (NoticeRules.IsStarterPackOnOffer(Profile))
             GameManager.Instance.WaitForShowStarterPack();
@@ -119,9 +125,26 @@ public sealed partial class HomeScreen : UIScreenBase
 
     static void OnRewardsClaimed(RewardsData rewards) => PopupClaimRewards.Create(rewards);
 
+    /// <summary>One step at most: each blocks every control but its own, so a second would keep the first from ending.</summary>
     static void ShowStartUpStep()
     {
-        // PENDING(TutorialManager): the start-up steps
+        var tutorial = TutorialManager.instance;
+        var isFirstOfRun = tutorial.currentStep == TutStep.NONE;
+        if (tutorial.ShowStep(TutStep.Tut_07_TalentPage) || !isFirstOfRun)
+            return;
+        foreach (
+            var step in (TutStep[])
+                [
+                    TutStep.Tut_15_CampaignStartBattle,
+                    TutStep.Tut_16_SummonPage,
+                    TutStep.Tut_19_SquadPage,
+                    TutStep.Tut_23_ShopGear,
+                ]
+        )
+        {
+            if (tutorial.ShowStep(step))
+                return;
+        }
     }
 
     /// <summary>Every page wakes now, so that its badges and icons hear of what happens while it is hidden.</summary>

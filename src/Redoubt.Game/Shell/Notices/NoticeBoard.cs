@@ -91,7 +91,10 @@ sealed class NoticeBoard
         OnDiscountShopDataChanged();
         if (res is ResourcesData.Gold or ResourcesData.TalentMedal)
             Touch(Talent);
-        if (res is ResourcesData.HeroExp or ResourcesData.Gold or ResourcesData.Cog || ResourcesData.IsStarUpMaterial(res))
+        if (
+            res is ResourcesData.HeroExp or ResourcesData.Gold or ResourcesData.Cog
+            || ResourcesData.IsStarUpMaterial(res)
+        )
             Touch(Squad);
 
         switch (res)
@@ -100,9 +103,15 @@ sealed class NoticeBoard
                 Touch(Patrol, Patrol_Claim, ExpChallenge, GoldChallenge, BlitzExpChallenge, BlitzGoldChallenge);
                 Touch(HomeChallenge, HomeExpChallenge, HomeGoldChallenge);
                 break;
-            case ResourcesData.SummonTicket: Touch(Summon); break;
-            case ResourcesData.ArenaTicket: Touch(PvP); break;
-            case ResourcesData.Gem: Touch(HeroGallery); break;
+            case ResourcesData.SummonTicket:
+                Touch(Summon);
+                break;
+            case ResourcesData.ArenaTicket:
+                Touch(PvP);
+                break;
+            case ResourcesData.Gem:
+                Touch(HeroGallery);
+                break;
         }
     }
 
@@ -114,7 +123,8 @@ sealed class NoticeBoard
         Touch(Progression);
     }
 
-    void OnDiscountShopDataChanged() => Touch(DiscountShop, DiscountShop_Daily, DiscountShop_Weekly, DiscountShop_Monthly);
+    void OnDiscountShopDataChanged() =>
+        Touch(DiscountShop, DiscountShop_Daily, DiscountShop_Weekly, DiscountShop_Monthly);
 
     void TouchAll() => badges.ForEach(Request);
 

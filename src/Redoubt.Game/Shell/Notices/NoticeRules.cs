@@ -14,7 +14,8 @@ public static class NoticeRules
     public static bool Shows(GameData data, NotiType type, int index) =>
         type switch
         {
-            NotiType.Shop => data.IsFeatureUnlocked(FeatureType.Shop) && (data.dailyShop.HasNoti() || CanOpenChest(data, index)),
+            NotiType.Shop => data.IsFeatureUnlocked(FeatureType.Shop)
+                && (data.dailyShop.HasNoti() || CanOpenChest(data, index)),
             NotiType.Chapter => data.campaign.IsRewardClaimable(),
             NotiType.Talent => data.talent2.HasNoti(),
             NotiType.Patrol => data.patrol.hour > 0 || data.patrol.CanQuickPatrol(),
@@ -27,8 +28,10 @@ public static class NoticeRules
             NotiType.Quest_Daily => data.quest?.dailyQuest.HasNoti(ConfigManager.dailyQuestConfig) == true,
             NotiType.Quest_Weekly => data.quest?.weeklyQuest.HasNoti(ConfigManager.weeklyQuestConfig) == true,
             NotiType.Achievement => data.quest?.achievement.HasNoti() == true,
-            NotiType.PvP => data.IsFeatureUnlocked(FeatureType.Arena) && data.resources.IsEnough(ResourcesData.ArenaTicket, 1),
-            NotiType.TechTree => data is { Level: >= TechTreeFromChapter, viewTechTree: 0, battle.currentWave: > TechTreeAfterWave },
+            NotiType.PvP => data.IsFeatureUnlocked(FeatureType.Arena)
+                && data.resources.IsEnough(ResourcesData.ArenaTicket, 1),
+            NotiType.TechTree => data
+                is { Level: >= TechTreeFromChapter, viewTechTree: 0, battle.currentWave: > TechTreeAfterWave },
             NotiType.EnemyGallery => data.IsFeatureUnlocked(FeatureType.EnemyGallery) && data.HasEnemyGalleryNoti(),
             NotiType.EnemyGallery_Zombie => data.HasZombieGalleryNoti(),
             NotiType.EnemyGallery_Boss => data.HasBossGalleryNoti(),
@@ -40,10 +43,12 @@ public static class NoticeRules
             NotiType.HomeExpChallenge => CanChallenge(data, data.expChallenge),
             NotiType.HomeGoldChallenge => CanChallenge(data, data.goldChallenge),
             NotiType.HomeChallenge => CanChallenge(data, data.expChallenge) || CanChallenge(data, data.goldChallenge),
-            NotiType.Progression => data.IsFeatureUnlocked(FeatureType.Progression) && data.progression?.HasNoti() == true,
+            NotiType.Progression => data.IsFeatureUnlocked(FeatureType.Progression)
+                && data.progression?.HasNoti() == true,
             NotiType.Gear => data.IsFeatureUnlocked(FeatureType.Gear) && data.HasNewGear(),
             NotiType.StarterPack => data.IsFeatureUnlocked(FeatureType.StarterPack) && IsStarterPackOnOffer(data),
-            NotiType.DiscountShop => data.IsFeatureUnlocked(FeatureType.DiscountShop) && data.discountShops?.Values.Any(shop => shop.HasNoti()) == true,
+            NotiType.DiscountShop => data.IsFeatureUnlocked(FeatureType.DiscountShop)
+                && data.discountShops?.Values.Any(shop => shop.HasNoti()) == true,
             NotiType.DiscountShop_Daily => data.dailyDiscountShop?.HasNoti() == true,
             NotiType.DiscountShop_Weekly => data.weeklyDiscountShop?.HasNoti() == true,
             NotiType.DiscountShop_Monthly => data.monthlyDiscountShop?.HasNoti() == true,
@@ -60,7 +65,11 @@ public static class NoticeRules
     }
 
     static bool CanGrowSquad(GameData data) =>
-        data.HasAnyHeroCanStarUp() || data.HasAnySquadSlotUpgradable() || data.HasHeroGalleryNoti() || data.HasGearSlotCanUpgrade() || data.HasGearSlotNeedEquip();
+        data.HasAnyHeroCanStarUp()
+        || data.HasAnySquadSlotUpgradable()
+        || data.HasHeroGalleryNoti()
+        || data.HasGearSlotCanUpgrade()
+        || data.HasGearSlotNeedEquip();
 
     static bool CanBlitz(ChallengeData ladder) => ladder.bliztChanceLeft >= 1 && ladder.IsEnoughEnergy();
 
@@ -69,7 +78,10 @@ public static class NoticeRules
 
     static bool CanOpenChest(GameData data, int index) =>
         data.IsFeatureUnlocked(FeatureType.Gear)
-        && data.gearShop.chests.Any(chest => (index == Whole || index == chest.Key) && CanOpen(data, chest.Value, ConfigManager.shopConfig.GearShop.Chests[chest.Key]));
+        && data.gearShop.chests.Any(chest =>
+            (index == Whole || index == chest.Key)
+            && CanOpen(data, chest.Value, ConfigManager.shopConfig.GearShop.Chests[chest.Key])
+        );
 
     static bool CanOpen(GameData data, GearChestData chest, GearChestConfig config) =>
         config.name == GearChestConfig.AdsChestName

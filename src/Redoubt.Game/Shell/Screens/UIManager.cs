@@ -104,6 +104,8 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
         return null;
     }
 
+    public bool IsOpen(string popupName) => popups.Exists(popup => popup.GetType().Name == popupName);
+
     public void ClearPopups(bool dissmis = true, UIPopupBase? ignore = null)
     {
         // Closing one popup may close others.
@@ -143,7 +145,7 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
 
     protected override void OnUpdate()
     {
-        if (!Keyboard.WentDown(Key.Back))
+        if (!Keyboard.WentDown(Key.Back) || StandInAdOverlay.IsShowing)
             return;
 
         if (popups is not [.., var top])

@@ -104,8 +104,7 @@ public sealed partial class TutorialManager : UIComponent
 
     public void OnFeatureUnlocked(FeatureType type)
     {
-        // PENDING(HomeScreen): test for the class in place of the name
-        if (UIManager.instance.activeScreen?.Node.Name != "HomeScreen")
+        if (UIManager.instance.activeScreen is not HomeScreen)
             return;
 
         ShowStep(

@@ -59,7 +59,7 @@ public class UIResourceBar : UIComponent
 
     public void OnBtnClick()
     {
-        // PENDING(HomeScreen): (UIManager.instance.activeScreen as HomeScreen)?.OnBuyResources(Resource);
+        (UIManager.instance.activeScreen as HomeScreen)?.OnBuyResources(Resource);
     }
 
     protected override void OnAttach()
