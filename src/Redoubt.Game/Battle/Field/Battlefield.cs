@@ -44,6 +44,7 @@ public static class Battlefield
         node.Add<UnitCommandController>();
         node.Add<WaveController>();
         node.Add<PerkLevelUpListener>();
+        Lessons.Rig(layout.Name, node, slots);
         return new Node(layout.Name).With(MapScenery.Build(layout), node).With([.. layout.Doors.Select(Door)]);
     }
 

@@ -127,7 +127,6 @@ public sealed partial class SlotDefense : Component
     {
         box = Node.Require<BoxCollider>();
         ResetPositions();
-        // PENDING(TutorialManager): subscribe OnShowTutorialStep and OnHideTutorialStep; keep currentTutStep
     }
 
     protected override void OnStart()

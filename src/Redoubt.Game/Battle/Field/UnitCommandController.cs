@@ -75,7 +75,7 @@ public sealed partial class UnitCommandController : Component
         }
         else if (SelectedGroup > 0 && slot is not null && !slot.HasDefendPoint())
             MoveSelectedTo(slot);
-        else if (SelectedGroup > 0) // PENDING(TutorialManager): and no tutorial step is active
+        else if (SelectedGroup > 0 && !TutorialManager.instance.hasActiveStep)
         {
             ShowOffSelect(SelectedGroup);
             battle.Record.squadMoved++;
@@ -84,7 +84,8 @@ public sealed partial class UnitCommandController : Component
 
     void OnTouchedSlot(SlotDefense slot)
     {
-        // PENDING(TutorialManager): ClickStep(slot.currentTutStep), and HideStep what it returns
+        if (TutorialManager.instance.ClickStep(slot.currentTutStep) is > TutStep.Free and var finished)
+            TutorialManager.instance.HideStep(finished);
         if (SelectedGroup <= 0 && slot.Node.GetInChildren<Airdrop>() is not null)
             ToastMessage.Show(
                 Texts.Get(

@@ -19,8 +19,7 @@ public sealed partial class BattleManager
         int teamId = LayerManager.PlayerTeam
     )
     {
-        // PENDING(TutorialManager): while Tut_10 may show for this mode, take slot 18 when it is empty
-        if (GetRandomFreeSlot() is { } slot)
+        if ((TutorialSlot() ?? GetRandomFreeSlot()) is { } slot)
             SpawnUnitDefense(slot.Id, unitCodeName, amount, successCallback, teamId);
     }
 
@@ -83,7 +82,6 @@ public sealed partial class BattleManager
                 return near;
         }
 
-        // PENDING(TutorialManager): during Tut_01 / Tut_02 take the slot named by tutSpawnSlot_Trailhunter / _Striker
         var free = slots.FindAll(slot => slot.spawn && IsFree(slot));
         return RandomUtils.Pick(free.FindAll(IsQuiet)) ?? RandomUtils.Pick(free);
 

@@ -53,7 +53,7 @@ public sealed partial class BattleManager
                 UIManager.instance?.SetScreen(nameof(HomeScreen));
             unloadSuccessCallback?.Invoke();
         });
-        // PENDING(TutorialManager): OnClearBattle(win)
+        Tutorial.OnClearBattle(win);
         // PENDING(BattleScreen): Despawn()
         EndBattleAction?.Invoke(win);
     }

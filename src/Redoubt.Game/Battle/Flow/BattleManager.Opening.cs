@@ -66,6 +66,7 @@ public sealed partial class BattleManager
     {
         if (Camera.Main?.Node.Get<TweenTimeline>() is { } intro)
             yield return Wait.Until(() => intro.IsAtEnd);
+        SetEnableTouchCamera();
 
         PlaceObjectives();
         yield return Wait.Seconds(0.1f);
@@ -85,7 +86,7 @@ public sealed partial class BattleManager
 
         yield return Wait.Seconds(BetweenPicks);
         Bus.Publish(new FirstTimeSpawnDefenseFinishEvent());
-        // PENDING(TutorialManager): after Tut_02 show Tut_03; else in GoldChallenge show Tut_10 with the mode
+        TeachMoving();
     }
 
     IEnumerator CoOpeningPicks()

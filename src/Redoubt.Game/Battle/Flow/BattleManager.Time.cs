@@ -38,11 +38,8 @@ public sealed partial class BattleManager
         slowDown?.Kill();
         if (state != MatchState.Playing && fadeDuration > 0)
         {
-            slowDown = Tweens
-                .To(() => Time.Scale, scale => Time.Scale = scale, 0, fadeDuration)
+            slowDown = SlowToStop(fadeDuration)
                 .Delayed(state == MatchState.Finished ? Math.Min(fadeDuration, LongestAftermath) : 0)
-                .InRealTime()
-                .BoundTo(this)
                 .OnComplete(callback);
             return;
         }
@@ -83,6 +80,9 @@ public sealed partial class BattleManager
         Time.Scale = 1;
         Profile.UpdateX2SpeedState();
     }
+
+    Tween SlowToStop(float realSeconds) =>
+        Tweens.To(() => Time.Scale, scale => Time.Scale = scale, 0, realSeconds).InRealTime().BoundTo(this);
 
     void ServePauseQueue()
     {

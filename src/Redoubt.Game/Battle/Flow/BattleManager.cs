@@ -114,7 +114,8 @@ public sealed partial class BattleManager : Component
         Bus.Subscribe<WaveStartEvent>(OnWaveStart);
         Record = Profile.battle = Profile.battle is { pvp.finished: false } series ? series : new();
         Record.OnPerkAdded += OnPerkAdded;
-        // PENDING(TutorialManager): subscribe OnShowTutorialStep and OnHideTutorialStep
+        Tutorial.OnShowStepEvent += OnShowTutorialStep;
+        Tutorial.OnHideStepEvent += OnHideTutorialStep;
     }
 
     protected override void OnDisable()
@@ -124,6 +125,8 @@ public sealed partial class BattleManager : Component
         Bus.Unsubscribe<EndGameEvent>(OnEndGame);
         Bus.Unsubscribe<WaveStartEvent>(OnWaveStart);
         Record.OnPerkAdded -= OnPerkAdded;
+        Tutorial.OnShowStepEvent -= OnShowTutorialStep;
+        Tutorial.OnHideStepEvent -= OnHideTutorialStep;
         if (Profile.battle == Record && (isGoingHome || Record.pvp is not { finished: false }))
             Profile.battle = null;
     }

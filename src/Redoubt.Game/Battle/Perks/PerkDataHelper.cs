@@ -23,7 +23,9 @@ public static class PerkDataHelper
         int weight_legend = 0
     )
     {
-        // PENDING(TutorialManager): while Tut_01 / Tut_02 are due, return a copy of TutorialConfig.tutPerks_Trailhunter / _Striker
+        if (includeSummon && ScriptedOffer() is { } scripted)
+            return [.. scripted];
+
         var squad = GameDataManager.data.GetDeployedHeroNames(data.numHeroes);
         var summoned = data.GetSummonedUnits();
         var candidates = new List<PerkForUnit>();
@@ -76,6 +78,11 @@ public static class PerkDataHelper
             return picks.Count == ArenaCopies || picks.Exists(pick => pick.lv >= perk.lvMax);
         }
     }
+
+    static List<SelectPerksEvent>? ScriptedOffer() =>
+        TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter) ? ConfigManager.tutorialConfig.tutPerks_Trailhunter
+        : TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_02_Summon_Striker) ? ConfigManager.tutorialConfig.tutPerks_Striker
+        : null;
 
     static int HeldLevel(BattleData data, string perk, string? hero) =>
         data.perkCollections.Find(pick => pick.perkCodeName == perk && (pick.source ?? "") == (hero ?? "")).lv;

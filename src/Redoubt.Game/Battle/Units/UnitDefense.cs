@@ -91,13 +91,16 @@ public sealed class UnitDefense : UnitBase
     {
         base.OnEnable();
         teamId = LayerManager.PlayerTeam;
-        // PENDING(TutorialManager): collider off when Tut_03 / Tut_10 is shown, on when Tut_06 / Tut_11 is hidden
+        TutorialManager.instance.OnShowStepEvent += OnShowTutorialStep;
+        TutorialManager.instance.OnHideStepEvent += OnHideTutorialStep;
         WaitBattleManagerValid(() => BattleManager.Instance!.unitDefenses.Add(this));
     }
 
     protected override void OnDisable()
     {
         BattleManager.Instance?.unitDefenses.Remove(this);
+        TutorialManager.instance.OnShowStepEvent -= OnShowTutorialStep;
+        TutorialManager.instance.OnHideStepEvent -= OnHideTutorialStep;
         Tweens.Kill(Node);
         _gropuIdx = -1;
     }
@@ -106,6 +109,19 @@ public sealed class UnitDefense : UnitBase
     {
         base.OnDeath();
         HideDestinationMarker();
+    }
+
+    /// <summary>While the tutorial teaches moving, taps go through the heroes to the slots that it points at.</summary>
+    void OnShowTutorialStep(TutorialStep shown)
+    {
+        if (shown.step is TutStep.Tut_03_Select_Trailhunter or TutStep.Tut_10_GoldChallenge_Select_Hero)
+            SetCollider(false);
+    }
+
+    void OnHideTutorialStep(TutorialStep hidden)
+    {
+        if (hidden.step is TutStep.Tut_06_Move_Striker or TutStep.Tut_11_GoldChallenge_Move_Hero)
+            SetCollider(!IsDead);
     }
 
     void HideDestinationMarker() => BattleManager.Instance?.GetSlot(group)?.HideDestVFX();

@@ -1,0 +1,65 @@
+namespace Redoubt.Harness;
+
+/// <summary>Plays a battle by taps alone: it answers the popups and moves the groups.</summary>
+public sealed class BattlePlayer(HeadlessGame game)
+{
+    /// <summary>A person needs about this long to look the field over.</summary>
+    const float SecondsBetweenOrders = 2;
+    const float LongestBattle = 1800;
+
+    float nextLook;
+
+    /// <summary>Without orders the groups stay where they were put.</summary>
+    public bool GivesOrders { get; init; } = true;
+
+    /// <summary>Plays until the battle is decided, and returns its record. The result's popup is still to come.</summary>
+    public BattleData PlayToTheEnd()
+    {
+        game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null });
+        var battle = BattleManager.Instance!;
+        PlayUntil(() => battle.State == MatchState.Finished);
+        return battle.Record;
+    }
+
+    public void PlayUntil(Func<bool> condition)
+    {
+        game.Run.Bind();
+        for (var deadline = Time.RealNow + LongestBattle; !condition(); game.Step())
+        {
+            if (Time.RealNow > deadline)
+                throw new TimeoutException($"The battle is stuck in wave {BattleManager.Instance?.waveCurrent}.");
+            Act();
+        }
+    }
+
+    /// <summary>Selects the group of one slot and sends it to another. A popup that comes between them cancels the order.</summary>
+    public void Order(int from, int to)
+    {
+        var battle = BattleManager.Instance!;
+        if (battle.GetGroup(from) is not [var leader, ..])
+            return;
+
+        game.TapGround(leader.Position + Space.Up);
+        var selected = battle.UnitCmdController.SelectedGroup;
+        if (selected == from)
+            game.TapSlot(to);
+    }
+
+    void Act()
+    {
+        if (BattleManager.Instance is not { } battle)
+            return;
+
+        if (battle.UnitCmdController.SelectedGroup is > 0 and var selected)
+            Deselect(battle, selected);
+        else if (GivesOrders && battle.State == MatchState.Playing && Time.Now >= nextLook)
+        {
+            nextLook = Time.Now + SecondsBetweenOrders;
+            if (battle.PlayMode != BattleMode.PvP && Tactics.NextOrder(battle) is var (from, to))
+                Order(from, to);
+        }
+    }
+
+    /// <summary>A tap that lands on a group by mistake, or after a popup, leaves the fight waiting for an order.</summary>
+    void Deselect(BattleManager battle, int selected) => game.TapGround(battle.GetGroup(selected)[0].Position + Space.Up);
+}

@@ -1,0 +1,57 @@
+namespace Redoubt.Harness;
+
+/// <summary>A sensible player's judgement of which group should go where next.</summary>
+public static class Tactics
+{
+    /// <summary>A move that brings a group less than this much nearer is not worth the walk.</summary>
+    const float WorthAMove = 2.5f;
+
+    /// <summary>Zombies farther than this from the middle are left to come in by themselves.</summary>
+    const float FortRadius = 16;
+
+    /// <summary>The slot of the group to move and the slot to send it to, or null when all stand well.</summary>
+    public static (int From, int To)? NextOrder(BattleManager battle)
+    {
+        var slots = battle.UnitCmdController.Slots;
+        var vacant = slots.FindAll(slot => battle.GetGroup(slot.Id).Count == 0 && !slot.HasDefendPoint());
+        var available = slots.FindAll(slot => !HasCrate(slot) && battle.GetGroup(slot.Id) is [_, ..] group && group.TrueForAll(IsAtHand));
+
+        foreach (var crate in vacant.Where(HasCrate))
+        {
+            if (available.MinBy(slot => Distance(slot, crate.GetPosition())) is { } nearest)
+                return (nearest.Id, crate.Id);
+        }
+
+        foreach (var slot in available)
+        {
+            var group = battle.GetGroup(slot.Id);
+            if (Objective(battle, group) is not { } goal || vacant.MinBy(free => Distance(free, goal)) is not { } post)
+                continue;
+            if (Distance(post, goal) < Distance(slot, goal) - WorthAMove)
+                return (slot.Id, post.Id);
+        }
+
+        return null;
+    }
+
+    /// <summary>What a group should be near: the next chamber, or else, if it has nothing to shoot at, the worst threat.</summary>
+    static Vector3? Objective(BattleManager battle, List<UnitDefense> group)
+    {
+        if (battle.destroyPoints.Find(point => !point.IsDead) is { } chamber)
+            return group.Exists(unit => unit.targetBehavior == chamber.Node) ? null : chamber.Position;
+        if (group.Exists(unit => unit.targetBehavior is not null))
+            return null;
+
+        var guarded = battle.defendPoints.Find(point => !point.IsDead)?.Position ?? Vector3.Zero;
+        return battle
+            .unitZombies.Where(zombie => !zombie.IsDead && (zombie.IsAttacking || zombie.Position.Length() < FortRadius))
+            .MinBy(zombie => Vector3.Distance(zombie.Position, guarded))
+            ?.Position;
+    }
+
+    static bool IsAtHand(UnitDefense unit) => !unit.IsMovingByControl && unit.effectController is not { IsRooted: true };
+
+    static bool HasCrate(SlotDefense slot) => slot.Node.GetInChildren<Airdrop>() is not null;
+
+    static float Distance(SlotDefense slot, Vector3 point) => Vector3.Distance(slot.GetPosition(), point);
+}
