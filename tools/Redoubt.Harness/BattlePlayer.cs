@@ -61,5 +61,6 @@ public sealed class BattlePlayer(HeadlessGame game)
     }
 
     /// <summary>A tap that lands on a group by mistake, or after a popup, leaves the fight waiting for an order.</summary>
-    void Deselect(BattleManager battle, int selected) => game.TapGround(battle.GetGroup(selected)[0].Position + Space.Up);
+    void Deselect(BattleManager battle, int selected) =>
+        game.TapGround(battle.GetGroup(selected)[0].Position + Space.Up);
 }

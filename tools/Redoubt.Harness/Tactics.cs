@@ -14,7 +14,9 @@ public static class Tactics
     {
         var slots = battle.UnitCmdController.Slots;
         var vacant = slots.FindAll(slot => battle.GetGroup(slot.Id).Count == 0 && !slot.HasDefendPoint());
-        var available = slots.FindAll(slot => !HasCrate(slot) && battle.GetGroup(slot.Id) is [_, ..] group && group.TrueForAll(IsAtHand));
+        var available = slots.FindAll(slot =>
+            !HasCrate(slot) && battle.GetGroup(slot.Id) is [_, ..] group && group.TrueForAll(IsAtHand)
+        );
 
         foreach (var crate in vacant.Where(HasCrate))
         {
@@ -44,12 +46,15 @@ public static class Tactics
 
         var guarded = battle.defendPoints.Find(point => !point.IsDead)?.Position ?? Vector3.Zero;
         return battle
-            .unitZombies.Where(zombie => !zombie.IsDead && (zombie.IsAttacking || zombie.Position.Length() < FortRadius))
+            .unitZombies.Where(zombie =>
+                !zombie.IsDead && (zombie.IsAttacking || zombie.Position.Length() < FortRadius)
+            )
             .MinBy(zombie => Vector3.Distance(zombie.Position, guarded))
             ?.Position;
     }
 
-    static bool IsAtHand(UnitDefense unit) => !unit.IsMovingByControl && unit.effectController is not { IsRooted: true };
+    static bool IsAtHand(UnitDefense unit) =>
+        !unit.IsMovingByControl && unit.effectController is not { IsRooted: true };
 
     static bool HasCrate(SlotDefense slot) => slot.Node.GetInChildren<Airdrop>() is not null;
 

@@ -20,7 +20,11 @@ public sealed partial class BattleManager
     {
         SetEnableTouchCamera();
         if (Camera.Main?.Node is { } camera && Vector3.Distance(camera.Position, CameraHome) > NearEnough)
-            camera.TweenPosition(CameraHome, PanSeconds).Eased(Ease.InOutSine).InRealTime().OnComplete(SetEnableTouchCamera);
+            camera
+                .TweenPosition(CameraHome, PanSeconds)
+                .Eased(Ease.InOutSine)
+                .InRealTime()
+                .OnComplete(SetEnableTouchCamera);
     }
 
     void OnShowTutorialStep(TutorialStep shown)

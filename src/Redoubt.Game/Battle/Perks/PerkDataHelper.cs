@@ -80,8 +80,10 @@ public static class PerkDataHelper
     }
 
     static List<SelectPerksEvent>? ScriptedOffer() =>
-        TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter) ? ConfigManager.tutorialConfig.tutPerks_Trailhunter
-        : TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_02_Summon_Striker) ? ConfigManager.tutorialConfig.tutPerks_Striker
+        TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter)
+            ? ConfigManager.tutorialConfig.tutPerks_Trailhunter
+        : TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_02_Summon_Striker)
+            ? ConfigManager.tutorialConfig.tutPerks_Striker
         : null;
 
     static int HeldLevel(BattleData data, string perk, string? hero) =>

@@ -18,7 +18,10 @@ public static class Lessons
     {
         if (map == FirstMap)
             RigFirstBattle(battle, slots);
-        else if (map == GoldMap && BattleManager.mapCfg?.objectSpawn.Find(entry => entry.slotId != GoldStartSlot) is { } firstPad)
+        else if (
+            map == GoldMap
+            && BattleManager.mapCfg?.objectSpawn.Find(entry => entry.slotId != GoldStartSlot) is { } firstPad
+        )
         {
             Point(Tut_10_GoldChallenge_Select_Hero, slots.Find(slot => slot.Id == GoldStartSlot));
             Point(Tut_11_GoldChallenge_Move_Hero, slots.Find(slot => slot.Id == firstPad.slotId));
@@ -28,7 +31,12 @@ public static class Lessons
     static void RigFirstBattle(Node battle, List<SlotDefense> slots)
     {
         var script = ConfigManager.tutorialConfig;
-        string[] names = [script.tutSpawnSlot_Trailhunter, script.tutSpawnSlot_Striker, script.tutSpawnSlot_Ironmatriarch];
+        string[] names =
+        [
+            script.tutSpawnSlot_Trailhunter,
+            script.tutSpawnSlot_Striker,
+            script.tutSpawnSlot_Ironmatriarch,
+        ];
         var starts = names.Select(name => slots.Single(slot => slot.Node.Name == name)).ToList();
         Point(Tut_03_Select_Trailhunter, starts[0]);
         Point(Tut_04_Move_Trailhunter, slots.Find(slot => slot.Id == TrailhunterPost));
