@@ -1,0 +1,3 @@
+global using Redoubt.Desktop.Drawing;
+global using Redoubt.Desktop.Host;
+global using Redoubt.Engine.Drawing;

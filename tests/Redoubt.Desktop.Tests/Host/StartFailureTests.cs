@@ -1,0 +1,38 @@
+namespace Redoubt.Desktop.Tests.Host;
+
+public sealed class StartFailureTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("redoubt");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void Without_a_display_it_says_so_in_one_line(string? display)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        using var game = Command.Game(display, "--data", folder);
+
+        var (exitCode, errors) = game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("There is no display", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Theory]
+    [InlineData("--data|FILE/saves", "cannot be written to")]
+    [InlineData("--server|ftp://example.org", "needs an http or https address")]
+    [InlineData("--server|http://localhost|--developer", "only with the embedded backend")]
+    public void What_cannot_work_is_refused_with_its_reason(string arguments, string reason)
+    {
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, "");
+        using var game = Command.Game(null, arguments.Replace("FILE", file).Split('|'));
+
+        var (exitCode, errors) = game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, errors);
+    }
+}
