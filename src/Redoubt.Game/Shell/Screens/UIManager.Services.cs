@@ -7,6 +7,8 @@ public sealed partial class UIManager
     public SoundClip? menuTabSound = Sounds.Find("SFX_UI_Tab");
     public SoundClip? popupSound = Sounds.Find("SFX_UI_Popup");
 
+    readonly Dictionary<string, Dictionary<string, Sprite>?> spriteAtlas = [];
+
     /// <summary>Calls the parameterless method of that name on every active component of the interface that has one.</summary>
     public static void Broadcast(string func)
     {
@@ -30,6 +32,17 @@ public sealed partial class UIManager
         if (sprite == null)
             Log.Error($"Not found PerkIconSprite {unitName}_{perkName}");
         return sprite;
+    }
+
+    /// <summary>The sprites of one folder of art, by name; null when there are none.</summary>
+    public IReadOnlyDictionary<string, Sprite>? LoadSpriteAtlas(string name)
+    {
+        if (spriteAtlas.TryGetValue(name, out var known))
+            return known;
+
+        var sprites = Content.Files(Path.Combine("Art", name), "*.svg").Select(Path.GetFileNameWithoutExtension);
+        var atlas = sprites.Select(Sprites.Find).OfType<Sprite>().ToDictionary(sprite => sprite.Name);
+        return spriteAtlas[name] = atlas.Count > 0 ? atlas : null;
     }
 
     public Vector3 ScreenPosToCanvasPos(Vector3 screenPos) => screenPos;

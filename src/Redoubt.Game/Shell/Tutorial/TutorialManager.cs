@@ -170,6 +170,7 @@ public sealed partial class TutorialManager : UIComponent
     {
         this.Fill().Node.Add(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder });
         Node.Add(mainGroup).With(mask, new Node(DefaultHandler).Add<TutorialStepHandler>());
+        Node.AddChild("BattleScreen").Add<TutorialHandlerBattleScreen>();
         foreach (var step in TutorialScript.Steps())
             stepsList.Add(Kit.Part(step.desc, step).Inactive());
         Node.With([.. stepsList]);

@@ -1,0 +1,96 @@
+using Microsoft.Extensions.Time.Testing;
+using Redoubt.Backend;
+using Redoubt.Backend.Transports;
+using Redoubt.Engine.Storage;
+using Redoubt.Engine.UI;
+using Redoubt.Game.Link;
+using Redoubt.Game.Shell;
+using Redoubt.Game.Shell.Screens;
+using Redoubt.Game.Widgets;
+using Redoubt.Harness;
+
+namespace Redoubt.Desktop.Tests.Host;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("redoubt");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void The_real_program_opens_the_settings_on_a_click_closes_them_on_escape_and_saves_when_stopped()
+    {
+        using var display = new VirtualDisplay();
+        var (settingsButton, closeButtonFace) = Rehearse();
+        var save = new FileInfo(Path.Combine(folder.FullName, "data.txt"));
+        var savedBefore = save.LastWriteTimeUtc;
+
+        using var game = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        Assert.Equal(9 / 16.0, place.Width / place.Height, 2);
+        OpenAndCloseSettings();
+
+        display.Do("windowmove", window, 0, 0, "windowsize", "--sync", window, 960, 720);
+        place = display.PlaceOf(window);
+        OpenAndCloseSettings();
+
+        var (exitCode, errors) = game.Terminate();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+        save.Refresh();
+        Assert.True(save.LastWriteTimeUtc > savedBefore);
+
+        // Clicks are repeated: the splash screen, and whatever greets the player, take the first ones.
+        void OpenAndCloseSettings()
+        {
+            RepeatUntil(() => display.Click(OnScreen(settingsButton)), ShowsCloseButton);
+            RepeatUntil(() => display.Do("key", "Escape"), () => !ShowsCloseButton());
+        }
+
+        bool ShowsCloseButton() => display.ColorAt(OnScreen(closeButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
+
+        Vector2 OnScreen(Vector2 canvasPoint)
+        {
+            var pixel = Viewport.Fit((int)place.Width, (int)place.Height).ToPixels(canvasPoint);
+            return place.Min + new Vector2(pixel.X, place.Height - pixel.Y);
+        }
+    }
+
+    static void RepeatUntil(Action act, Func<bool> isDone)
+    {
+        var deadline = DateTime.UtcNow + Command.Patience;
+        Assert.False(isDone());
+        do
+        {
+            Assert.True(DateTime.UtcNow < deadline, "The picture did not change.");
+            act();
+        } while (!SpinWait.SpinUntil(isDone, TimeSpan.FromSeconds(2)));
+    }
+
+    /// <summary>Leaves a player who is past the tutorial in the data folder, and finds out where the buttons are.</summary>
+    (Vector2 SettingsButton, Vector2 CloseButtonFace) Rehearse()
+    {
+        using var server = new GameBackend(
+            new() { Database = Path.Combine(folder.FullName, "backend.db"), Config = new(Content.PathOf("Configs")) }
+        );
+        using var game = new HeadlessRun(clock: new FakeTimeProvider(DateTimeOffset.UtcNow), dataFolder: folder.FullName);
+        GameBoot.Start(game.Run, new DirectTransport(server), HeadlessGame.QuickOptions);
+        game.RunFor(1);
+        server.Edit(BackendAuth.Current.UserId!, call =>
+        {
+            Profiles.ReachChapter(call.Profile, Profiles.PlayedInChapter);
+            Profiles.PlayIn(call.Profile);
+        });
+        BackendFunctionsClient.UpdateUserInfo();
+        game.RunFor(5);
+        UIManager.instance.ClearAllPopups();
+
+        var settings = game.FindAll("Settings")[0];
+        game.Tap(settings);
+        game.RunFor(1);
+        var close = game.The<Dialog>().CloseButton.Rect.World;
+        game.Run.NotifyQuit();
+        return (settings.Rect.World.Center, close.Min + close.Size * new Vector2(0.17f, 0.55f));
+    }
+}
