@@ -20,7 +20,19 @@ sealed class VirtualDisplay : IDisposable
         Assert.SkipUnless(isAtHand, Reason);
 
         folder = Directory.CreateTempSubdirectory("redoubt-display");
-        server = new("Xvfb", null, "-displayfd", 1, "-screen", 0, "1000x900x24", "-nocursor", "-noreset", "-fbdir", folder);
+        server = new(
+            "Xvfb",
+            null,
+            "-displayfd",
+            1,
+            "-screen",
+            0,
+            "1000x900x24",
+            "-nocursor",
+            "-noreset",
+            "-fbdir",
+            folder
+        );
         Name = ":" + server.Output.ReadLine();
     }
 
@@ -45,7 +57,19 @@ sealed class VirtualDisplay : IDisposable
     }
 
     public void Click(Vector2 pixel) =>
-        Do("mousemove", (int)pixel.X, (int)pixel.Y, "sleep", HoldSeconds, "mousedown", 1, "sleep", HoldSeconds, "mouseup", 1);
+        Do(
+            "mousemove",
+            (int)pixel.X,
+            (int)pixel.Y,
+            "sleep",
+            HoldSeconds,
+            "mousedown",
+            1,
+            "sleep",
+            HoldSeconds,
+            "mouseup",
+            1
+        );
 
     /// <summary>Reads the server's frame buffer: a big-endian header, a colour table, then rows of blue, green and red.</summary>
     public Color ColorAt(Vector2 pixel)
@@ -71,5 +95,7 @@ sealed class VirtualDisplay : IDisposable
     }
 
     static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(path => File.Exists(Path.Combine(path, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(':')
+            .Any(path => File.Exists(Path.Combine(path, program)));
 }

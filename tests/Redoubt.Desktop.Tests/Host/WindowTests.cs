@@ -74,19 +74,25 @@ public sealed class WindowTests : IDisposable
         using var server = new GameBackend(
             new() { Database = Path.Combine(folder.FullName, "backend.db"), Config = new(Content.PathOf("Configs")) }
         );
-        using var game = new HeadlessRun(clock: new FakeTimeProvider(DateTimeOffset.UtcNow), dataFolder: folder.FullName);
+        using var game = new HeadlessRun(
+            clock: new FakeTimeProvider(DateTimeOffset.UtcNow),
+            dataFolder: folder.FullName
+        );
         GameBoot.Start(game.Run, new DirectTransport(server), HeadlessGame.QuickOptions);
         game.RunFor(1);
-        server.Edit(BackendAuth.Current.UserId!, call =>
-        {
-            Profiles.ReachChapter(call.Profile, Profiles.PlayedInChapter);
-            Profiles.PlayIn(call.Profile);
-        });
+        server.Edit(
+            BackendAuth.Current.UserId!,
+            call =>
+            {
+                Profiles.ReachChapter(call.Profile, Profiles.PlayedInChapter);
+                Profiles.PlayIn(call.Profile);
+            }
+        );
         BackendFunctionsClient.UpdateUserInfo();
         game.RunFor(5);
         UIManager.instance.ClearAllPopups();
 
-        var settings = game.FindAll("Settings")[0];
+        var settings = game.FindAll("home_settings")[0];
         game.Tap(settings);
         game.RunFor(1);
         var close = game.The<Dialog>().CloseButton.Rect.World;
