@@ -1,0 +1,26 @@
+namespace Redoubt.Game.Features.Campaign;
+
+public sealed class PlayCampaignCommand(int chapter) : GameCommand<FunctionResponseBase>
+{
+    public override string FunctionName => "playCampaign";
+
+    public override bool Predict()
+    {
+        if (ConfigManager.GetCampaignMapConfig(chapter) is null)
+        {
+            ToastMessage.Show(Texts.Get("ChapterComingSoonMsg"));
+            return false;
+        }
+
+        if (!Profile.HasHeroesForChapter(chapter))
+        {
+            ToastMessage.Show(Texts.Get("NeedSummonHeroesMsg"));
+            // PENDING(HomeScreen): HomeScreen.OnTryToGoPage("Summon", false)
+            return false;
+        }
+
+        return Profile.TryPlayChapter(chapter);
+    }
+
+    protected override Dictionary<string, object?> BuildPayload() => new() { ["chapter"] = chapter };
+}

@@ -1,0 +1,34 @@
+namespace Redoubt.Game.Features.Shop.Commands;
+
+public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionResponseBase>
+{
+    int slotConfigIndex;
+    Dictionary<string, long> cost = [];
+    RewardsData rewards = new();
+
+    public override string FunctionName => "buyDailyShop";
+
+    public override bool Predict()
+    {
+        if (Profile.dailyShop.slots.ElementAtOrDefault(index) is not { } slot || !Profile.TryBuyDailyOffer(slot))
+            return false;
+
+        (slotConfigIndex, cost, rewards) = (slot.index, slot.GetConfig()!.GetCost(slot.sale), slot.rewards);
+        Profile.NoticeRewards(rewards);
+        return true;
+    }
+
+    protected override Dictionary<string, object?> BuildPayload() => new() { ["slot"] = index, ["index"] = slotConfigIndex };
+
+    protected override void OnSettled(FunctionResponseBase response)
+    {
+        if (!response.Succeeded)
+            return;
+
+        var (currency, price) = cost.FirstOrDefault();
+        AnalyticsManager.LogEvent("buy_shop_item", "item_name", rewards.GetFirstItem(), "resource", currency, "cost", price, "chapter", Profile.Level);
+        ShopAnalytics.Exchange("daily_shop", cost, new() { ["item_type"] = "booster", ["item_list"] = GameJson.Write(rewards.Resources) });
+    }
+
+    protected override void OnRejected() => UIManager.instance.ClaimResourcesPosition = null;
+}

@@ -1,0 +1,19 @@
+namespace Redoubt.Game.Features.Shop.Commands;
+
+public sealed class BuyResourcesCommand(string res) : GameCommand<FunctionResponseBase>
+{
+    public override string FunctionName => "buyResources";
+
+    public override bool Predict()
+    {
+        if (!Profile.TryBuyResources(res))
+            return false;
+
+        var offer = ConfigManager.shopConfig.Resources[res];
+        var (currency, price) = offer.Cost!.FirstOrDefault();
+        AnalyticsManager.LogEvent("buy_resource", "resource", currency, "cost", price, "res", res, "value", offer.Rewards.GetValueOrDefault(res), "chapter", Profile.Level);
+        return true;
+    }
+
+    protected override Dictionary<string, object?> BuildPayload() => new() { ["res"] = res };
+}

@@ -1,0 +1,21 @@
+namespace Redoubt.Game.Features.Shop.Commands;
+
+/// <summary>Empties the daily list; the reply brings the new one.</summary>
+public sealed class RefreshDailyShopCommand(bool isNewDay) : GameCommand<FunctionResponseBase>
+{
+    int refreshTurn;
+
+    public override string FunctionName => "refreshDailyShop";
+
+    public override bool Predict()
+    {
+        refreshTurn = Profile.dailyShop.refreshTurn;
+        if (!isNewDay && !Profile.TryPayDailyShopRefresh())
+            return false;
+
+        Profile.dailyShop.ClearSlots();
+        return true;
+    }
+
+    protected override Dictionary<string, object?> BuildPayload() => new() { ["turn"] = refreshTurn, ["isNewDay"] = isNewDay };
+}

@@ -1,0 +1,3 @@
+namespace Redoubt.Game.Services.Store;
+
+public enum PurchaseFailure { UserCancelled, PurchasingUnavailable }
