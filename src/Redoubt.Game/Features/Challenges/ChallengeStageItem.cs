@@ -1,0 +1,56 @@
+namespace Redoubt.Game.Features.Challenges;
+
+/// <summary>A stage of a ladder: long cleared, open to a blitz, the one to fight, or locked.</summary>
+public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
+{
+    public const float EntranceOverlap = 1.36f;
+    const float CurrentTint = 0.35f;
+
+    readonly Node card = Kit.Card();
+    readonly Label stageNameText = Kit.Heading().Aligned(Align.Start);
+    readonly UIStageRewards rewardsPanel = Kit.RewardGrid(columns: 3, cellSize: 140).Gap(Theme.TightGap);
+    readonly Label bliztChanceText = Kit.Caption().OfSize(Theme.NoteSize);
+    readonly Image lockObj = Kit.Icon("kit_lock", 110);
+    readonly Image completedGroup = Kit.Icon("kit_check", 120);
+    UIResourceCostBtn challengeBtn = null!;
+    UIResourceCostBtn bliztBtn = null!;
+    Action<int>? OnStartAction;
+    Action<int, INodePart>? OnBliztAction;
+
+    public int stage { get; private set; }
+
+    public static string BliztChanceText(ChallengeData ladder) =>
+        Texts.Format(ladder.bliztChanceLeft > 0 ? "BliztChanceFormatText" : "BliztChanceFormatColorText", ladder.bliztChanceLeft);
+
+    public void Init(Action<int> onStart, Action<int, INodePart> onBlizt) => (OnStartAction, OnBliztAction) = (onStart, onBlizt);
+
+    public void SetData(int shownStage)
+    {
+        var ladder = GameDataManager.data.GetChallenge(mode);
+        var ahead = (stage = shownStage) - ladder.stage;
+        var blitz = ladder.Config.GetBliztReward(stage);
+        stageNameText.Text = $"{Texts.Get("StageText")} {stage:D2}";
+        card.On(Skin.Card(Color.Lerp(Theme.Card, accent, ahead == 0 ? CurrentTint : 0)));
+        rewardsPanel.SetRewards(ahead < 0 ? blitz?.Rewards ?? [] : VictoryRewardShown(ladder.Config.GetVictoryReward(stage, 0)));
+
+        completedGroup.Node.SetActive(ahead < -1 || (ahead == -1 && blitz is null));
+        bliztBtn.Node.SetActive(ahead == -1 && blitz is not null);
+        bliztBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.bliztCost));
+        bliztBtn.btn.Interactable = ladder.bliztChanceLeft > 0;
+        bliztChanceText.Saying(BliztChanceText(ladder)).Node.SetActive(bliztBtn.Node.ActiveSelf);
+        challengeBtn.Node.SetActive(ahead == 0);
+        challengeBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.challengeCost));
+        lockObj.Node.SetActive(ahead > 0);
+    }
+
+    protected virtual Dictionary<string, long> VictoryRewardShown(Dictionary<string, long> victory) => victory;
+
+    protected override INodePart Build()
+    {
+        rewardsPanel.rewardsGrid.CentresShortRow = false;
+        challengeBtn = Kit.CostButton("btn_challenge", Tone.Main, () => OnStartAction?.Invoke(stage));
+        bliztBtn = Kit.CostButton("btn_blizt", Tone.Second, () => OnBliztAction?.Invoke(stage, bliztBtn));
+        var action = Kit.Column(bliztChanceText, bliztBtn, challengeBtn, lockObj, completedGroup).Gap(6).Wide(Theme.ButtonWidth);
+        return card.With(Kit.Row(Kit.Column(stageNameText, rewardsPanel).Gap(Theme.TightGap).Wide(444), Kit.Spacer(), action)).Placing(Align.Center, Align.Center);
+    }
+}
