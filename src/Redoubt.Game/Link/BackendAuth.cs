@@ -36,6 +36,14 @@ public sealed class BackendAuth
         return signingIn;
     }
 
+    /// <summary>Forgets the account for good; the next sign-in makes a new one.</summary>
+    public void SignOut()
+    {
+        File.Delete(FilePath);
+        (identity, token) = (null, null);
+        StateChanged?.Invoke();
+    }
+
     IEnumerator CoSignIn()
     {
         (token, Problem) = (null, null);

@@ -12,9 +12,11 @@ public abstract class ClaimCommand : GameCommand<FunctionResponseBase>
     }
 
     /// <summary>Logs an event with the player's chapter before its other parameters.</summary>
-    protected static void Report(string name, params object?[] parameters) => AnalyticsManager.LogEvent(name, ["chapter", Profile.Level, .. parameters]);
+    protected static void Report(string name, params object?[] parameters) =>
+        AnalyticsManager.LogEvent(name, ["chapter", Profile.Level, .. parameters]);
 
-    protected static void ReportCollected(RewardsData? rewards, string uiName) => TidewellManager.LogEventCollect(rewards, "direct_widget", "main_menu", uiName, 0);
+    protected static void ReportCollected(RewardsData? rewards, string uiName) =>
+        TidewellManager.LogEventCollect(rewards, "direct_widget", "main_menu", uiName, 0);
 
     protected static string JsonOf(RewardsData rewards) => GameJson.Write(rewards.Resources);
 }

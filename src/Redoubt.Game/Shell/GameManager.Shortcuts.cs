@@ -17,11 +17,11 @@ public sealed partial class GameManager
 
         Func<UIPopupBase?>? open = feature switch
         {
-            FeatureType.ExpChallenge => () => UI.CreatePopup("ExpChallengePopup"),
-            FeatureType.GoldChallenge => () => UI.CreatePopup("GoldChallengePopup"),
-            FeatureType.Quest => () => UI.CreatePopup("PopupQuest"),
+            FeatureType.ExpChallenge => () => UI.CreatePopup<ExpChallengePopup>(),
+            FeatureType.GoldChallenge => () => UI.CreatePopup<GoldChallengePopup>(),
+            FeatureType.Quest => () => UI.CreatePopup<PopupQuest>(),
             FeatureType.Arena => () => UI.CreatePopup("PopupPvP"),
-            FeatureType.Patrol => () => UI.CreatePopup("PopupPatrol"),
+            FeatureType.Patrol => () => UI.CreatePopup<PopupPatrol>(),
             FeatureType.ChapterChest => () => UI.CreatePopup<PopupStageReward>(),
             _ => null,
         };
@@ -79,7 +79,7 @@ public sealed partial class GameManager
         while (IsHomeBusy())
             yield return null;
         if (!UI.IsOpen("PopupStarterPack"))
-            UI.CreatePopup("PopupStarterPack");
+            UI.CreatePopup<PopupStarterPack>();
     }
 
     static IEnumerator CoOfferChapterPack(int chapter)
@@ -88,6 +88,6 @@ public sealed partial class GameManager
         while (IsHomeBusy() || UI.IsOpen("PopupStarterPack"))
             yield return null;
         if (!UI.IsOpen("PopupChapterPack"))
-            UI.CreatePopup("PopupChapterPack", chapter);
+            UI.CreatePopup<PopupChapterPack>(chapter);
     }
 }

@@ -4,6 +4,8 @@ namespace Redoubt.Game.Shell;
 [WakeOrder(GameScenes.ApplicationWakeOrder)]
 public sealed partial class GameManager : Component
 {
+    public readonly IAPManager iap = new();
+
     /// <summary>The mode of the battle launched last.</summary>
     public BattleMode playingMode;
 
@@ -62,6 +64,7 @@ public sealed partial class GameManager : Component
             LoadBattle(BattleMode.Campaign, 1);
         else
             UI.SetScreen(nameof(HomeScreen));
+        iap.Init(ConfigManager.iapConfig.packs.Values);
     }
 
     protected override void OnUpdate()

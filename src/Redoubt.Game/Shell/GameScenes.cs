@@ -34,6 +34,7 @@ public static class GameScenes
             Holder<GameDataManager>(),
             Holder<AdsManager>(),
             Holder<IngameDebugManager>(),
+            Holder<CheatManager>(),
             Holder<AuthManager>(),
             Holder<BackendFunctionsClient>(),
             Holder<ArenaDocumentStore>()

@@ -10,7 +10,8 @@ public sealed class ClockText(Label label, Func<string> text) : Component
     public static ClockText On(Label label, Func<string> text) => label.Node.Add(new ClockText(label, text));
 
     /// <summary>A capsule with a clock, a lead-in and the time.</summary>
-    public static Node Pill(string? key, ClockText time) => Kit.Pill(Kit.Icon("kit_clock", 44), key is null ? null : Kit.Note(key).OneLine(), time);
+    public static Node Pill(string? key, ClockText time) =>
+        Kit.Pill(Kit.Icon("kit_clock", 44), key is null ? null : Kit.Note(key).OneLine(), time);
 
     public void Refresh() => (shownSecond, label.Text) = (Second, text());
 

@@ -12,7 +12,8 @@ public static class IAPProductID
     /// <summary>The gem pack at a position of the shop page, counted from 0.</summary>
     public static string Gem(int index) => GemPrefix + (index + 1).ToString(CultureInfo.InvariantCulture);
 
-    public static int GemIndexOf(string productId) => int.Parse(productId.AsSpan(GemPrefix.Length), CultureInfo.InvariantCulture) - 1;
+    public static int GemIndexOf(string productId) =>
+        int.Parse(productId.AsSpan(GemPrefix.Length), CultureInfo.InvariantCulture) - 1;
 
     public static string Chapter(int chapter) => ChapterPrefix + chapter.ToString(CultureInfo.InvariantCulture);
 

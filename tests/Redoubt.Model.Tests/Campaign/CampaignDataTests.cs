@@ -8,7 +8,9 @@ public sealed class CampaignDataTests
     [InlineData(9, 3, """{"Gold":201,"Exp":6}""")]
     public void A_victory_pays_its_clamped_row_plus_the_truncated_experience(int chapter, long exp, string expected)
     {
-        var config = GameJson.Read<CampaignConfig>("{VictoryRewards: [{Gold: 100}, {Gold: 200}], DefeatRewards: [{Gold: 0.5, Exp: 2}]}")!;
+        var config = GameJson.Read<CampaignConfig>(
+            "{VictoryRewards: [{Gold: 100}, {Gold: 200}], DefeatRewards: [{Gold: 0.5, Exp: 2}]}"
+        )!;
         config.GetVictoryReward(chapter, exp);
         Assert.Equal(expected, GameJson.Write(config.GetVictoryReward(chapter, exp)));
     }

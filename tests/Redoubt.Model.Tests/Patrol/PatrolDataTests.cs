@@ -6,7 +6,8 @@ public sealed class PatrolDataTests : IDisposable
 
     public PatrolDataTests()
     {
-        ConfigManager.loadConfigFunc = _ => "{HourLimit: 8, RewardsPool: {Slow: {ValuePerH: [0.4], Rewards: ['Cog']}, Fast: {ValuePerH: [95.7], Rewards: ['Gold']}}}";
+        ConfigManager.loadConfigFunc = _ =>
+            "{HourLimit: 8, RewardsPool: {Slow: {ValuePerH: [0.4], Rewards: ['Cog']}, Fast: {ValuePerH: [95.7], Rewards: ['Gold']}}}";
         ConfigManager.LoadPatrolConfig();
     }
 

@@ -11,7 +11,8 @@ public sealed class QuestDataTests
               quest: { dailyQuest: {tasks: [{tab: 'Daily', type: 'SignIn', startActionCount: 10}]},
                        weeklyQuest: {tasks: [{tab: 'Weekly', type: 'SignIn', startActionCount: 3}]},
                        achievement: {tasks: [{tab: 'Achievement', type: 'SignIn'}]} } }
-            """)!;
+            """
+        )!;
         using var scope = new ModelScope { Profile = profile }.Enter();
 
         profile.RequestAddQuestTaskProgress(QuestTaskType.SignIn, 1);

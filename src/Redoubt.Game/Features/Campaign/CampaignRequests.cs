@@ -5,7 +5,8 @@ public static class CampaignRequests
     extension(GameData data)
     {
         /// <summary>Pays for the selected chapter. <paramref name="OnSuccess"/> runs at once, before any reply.</summary>
-        public bool RequestPlayCampaign(Action? OnSuccess) => Play(new PlayCampaignCommand(data.campaign.currentChapter), OnSuccess);
+        public bool RequestPlayCampaign(Action? OnSuccess) =>
+            Play(new PlayCampaignCommand(data.campaign.currentChapter), OnSuccess);
 
         public bool RequestClaimStageRewards() => CommandDispatcher.Run(new ClaimChapterRewardCommand());
     }

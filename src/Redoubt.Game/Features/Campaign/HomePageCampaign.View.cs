@@ -88,8 +88,8 @@ public sealed partial class HomePageCampaign
 
     Node LeftIcons() =>
         IconColumn(
-            Icon(FeatureType.Quest, NotiType.Quest, () => UI.CreatePopup("PopupQuest")),
-            Icon(FeatureType.Progression, NotiType.Progression, () => UI.CreatePopup("PopupProgression")),
+            Icon(FeatureType.Quest, NotiType.Quest, () => UI.CreatePopup<PopupQuest>()),
+            Icon(FeatureType.Progression, NotiType.Progression, () => UI.CreatePopup<PopupProgression>()),
             Icon(FeatureType.EnemyGallery, NotiType.EnemyGallery, () => UI.CreatePopup("PopupEnemyGallery")),
             afkBtn = Icon(FeatureType.Patrol, NotiType.Patrol, OnPatrolBtnClick),
             // There is no post to read, so its icon stays out of sight.
@@ -98,14 +98,14 @@ public sealed partial class HomePageCampaign
 
     Node RightIcons() =>
         IconColumn(
-            Icon(FeatureType.DiscountShop, NotiType.DiscountShop, () => UI.CreatePopup("PopupDiscountShop")),
+            Icon(FeatureType.DiscountShop, NotiType.DiscountShop, () => UI.CreatePopup<PopupDiscountShop>()),
             Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup("PopupAllGears")),
             Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup("PopupInventory"))
                 .Showing("home_inventory", "home_inventory"),
             starterPackBtn = Icon(
                 FeatureType.StarterPack,
                 NotiType.StarterPack,
-                () => UI.CreatePopup("PopupStarterPack")
+                () => UI.CreatePopup<PopupStarterPack>()
             )
         );
 

@@ -24,8 +24,9 @@ public sealed partial class HomePageCampaign : UIHomePageBase
         if (chapter != Campaign.currentChapter || !playCampaignGuard.TryBegin())
             return;
 
-        // PENDING(RequestPlayCampaign): var chosen = chapter; if (!Profile.RequestPlayCampaign(() => GameManager.Instance.LoadBattle(BattleMode.Campaign, chosen)))
-        playCampaignGuard.End();
+        var chosen = chapter;
+        if (!Profile.RequestPlayCampaign(() => GameManager.Instance.LoadBattle(BattleMode.Campaign, chosen)))
+            playCampaignGuard.End();
     }
 
     public void OnStageRewardBtnClick()
@@ -36,17 +37,17 @@ public sealed partial class HomePageCampaign : UIHomePageBase
             UI.CreatePopup<PopupStageReward>();
     }
 
-    public void OnPatrolBtnClick() => UI.CreatePopup("PopupPatrol");
+    public void OnPatrolBtnClick() => UI.CreatePopup<PopupPatrol>();
 
     public void OnMenuBtnClick() => UI.CreatePopup<SettingsPopup>();
 
     public void OnChapterImageClick() => UI.CreatePopup<PopupCampaignStage>();
 
     public void OnExpChallengeBtnClick() =>
-        OpenIfUnlocked(FeatureType.ExpChallenge, () => UI.CreatePopup("ChallengesPopup"));
+        OpenIfUnlocked(FeatureType.ExpChallenge, () => UI.CreatePopup<ChallengesPopup>());
 
     public void OnGoldChallengeBtnClick() =>
-        OpenIfUnlocked(FeatureType.GoldChallenge, () => UI.CreatePopup("GoldChallengePopup"));
+        OpenIfUnlocked(FeatureType.GoldChallenge, () => UI.CreatePopup<GoldChallengePopup>());
 
     public void OnPvpBtnClick() => OpenIfUnlocked(FeatureType.Arena, () => UI.CreatePopup("PopupPvP"));
 
@@ -63,7 +64,7 @@ public sealed partial class HomePageCampaign : UIHomePageBase
                 Pulse(afkBtn);
                 break;
             case QuestTaskType.PlayEXPChallenge:
-                OpenOrPulse(FeatureType.ExpChallenge, () => UI.CreatePopup("ExpChallengePopup"), challengeBtn);
+                OpenOrPulse(FeatureType.ExpChallenge, () => UI.CreatePopup<ExpChallengePopup>(), challengeBtn);
                 break;
             case QuestTaskType.PlayGoldChallenge:
                 OpenOrPulse(FeatureType.GoldChallenge, OnGoldChallengeBtnClick, challengeBtn);

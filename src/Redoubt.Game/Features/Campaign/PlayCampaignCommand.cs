@@ -15,7 +15,7 @@ public sealed class PlayCampaignCommand(int chapter) : GameCommand<FunctionRespo
         if (!Profile.HasHeroesForChapter(chapter))
         {
             ToastMessage.Show(Texts.Get("NeedSummonHeroesMsg"));
-            // PENDING(HomeScreen): HomeScreen.OnTryToGoPage("Summon", false)
+            HomeScreen.instance.OnTryToGoPage(nameof(FeatureType.Summon));
             return false;
         }
 

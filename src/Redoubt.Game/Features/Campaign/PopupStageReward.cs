@@ -40,8 +40,8 @@ public sealed class PopupStageReward : UIPopupBase
             return;
 
         var shown = PopupClaimRewards.Create(RewardsData.FromDictionary(Campaign.GetNextReward()!.Rewards));
-        // PENDING(RequestClaimStageRewards): if (!GameDataManager.data.RequestClaimStageRewards())
-        shown.Dismiss();
+        if (!GameDataManager.data.RequestClaimStageRewards())
+            shown.Dismiss();
     }
 
     protected override INodePart Build()

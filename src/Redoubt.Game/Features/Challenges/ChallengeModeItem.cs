@@ -23,7 +23,10 @@ public sealed class ChallengeModeItem : Widget
         banner.Show("challenge_banner_" + Node.Name.ToLowerInvariant());
         nameText.Text = Texts.Get("challenge_name_" + mode);
         descText.Text = Texts.Get("challenge_desc_" + mode);
-        lockText.Text = Texts.Format("clear_chapter_to_unlock", ConfigManager.lockFeatures.GetValueOrDefault(Ladder.Feature));
+        lockText.Text = Texts.Format(
+            "clear_chapter_to_unlock",
+            ConfigManager.lockFeatures.GetValueOrDefault(Ladder.Feature)
+        );
         ShowData();
         this.PlayEntrance(idx, ChallengeStageItem.EntranceOverlap);
     }
@@ -31,8 +34,14 @@ public sealed class ChallengeModeItem : Widget
     protected override INodePart Build()
     {
         lockObj = Kit.Pill(Kit.Icon("kit_lock", 52), lockText);
-        clock = ClockText.Pill("challenge_resets_in", ClockText.On(Kit.Caption().OfSize(Theme.NoteSize), () => GUIUtils.FormatRemainHour(Ladder.NextRefresh)));
-        var texts = Kit.Column(nameText, descText, bliztChanceText, clock, lockObj).Gap(6).Placing(Align.Start, Align.Center).Fill(36, 12, 330, 12);
+        clock = ClockText.Pill(
+            "challenge_resets_in",
+            ClockText.On(Kit.Caption().OfSize(Theme.NoteSize), () => GUIUtils.FormatRemainHour(Ladder.NextRefresh))
+        );
+        var texts = Kit.Column(nameText, descText, bliztChanceText, clock, lockObj)
+            .Gap(6)
+            .Placing(Align.Start, Align.Center)
+            .Fill(36, 12, 330, 12);
         return Kit.Box(banner, texts).Tall(317).Tappable(OnSelection);
     }
 

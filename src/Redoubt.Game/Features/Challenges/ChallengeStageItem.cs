@@ -20,9 +20,13 @@ public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
     public int stage { get; private set; }
 
     public static string BliztChanceText(ChallengeData ladder) =>
-        Texts.Format(ladder.bliztChanceLeft > 0 ? "BliztChanceFormatText" : "BliztChanceFormatColorText", ladder.bliztChanceLeft);
+        Texts.Format(
+            ladder.bliztChanceLeft > 0 ? "BliztChanceFormatText" : "BliztChanceFormatColorText",
+            ladder.bliztChanceLeft
+        );
 
-    public void Init(Action<int> onStart, Action<int, INodePart> onBlizt) => (OnStartAction, OnBliztAction) = (onStart, onBlizt);
+    public void Init(Action<int> onStart, Action<int, INodePart> onBlizt) =>
+        (OnStartAction, OnBliztAction) = (onStart, onBlizt);
 
     public void SetData(int shownStage)
     {
@@ -31,7 +35,9 @@ public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
         var blitz = ladder.Config.GetBliztReward(stage);
         stageNameText.Text = $"{Texts.Get("StageText")} {stage:D2}";
         card.On(Skin.Card(Color.Lerp(Theme.Card, accent, ahead == 0 ? CurrentTint : 0)));
-        rewardsPanel.SetRewards(ahead < 0 ? blitz?.Rewards ?? [] : VictoryRewardShown(ladder.Config.GetVictoryReward(stage, 0)));
+        rewardsPanel.SetRewards(
+            ahead < 0 ? blitz?.Rewards ?? [] : VictoryRewardShown(ladder.Config.GetVictoryReward(stage, 0))
+        );
 
         completedGroup.Node.SetActive(ahead < -1 || (ahead == -1 && blitz is null));
         bliztBtn.Node.SetActive(ahead == -1 && blitz is not null);
@@ -50,7 +56,12 @@ public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
         rewardsPanel.rewardsGrid.CentresShortRow = false;
         challengeBtn = Kit.CostButton("btn_challenge", Tone.Main, () => OnStartAction?.Invoke(stage));
         bliztBtn = Kit.CostButton("btn_blizt", Tone.Second, () => OnBliztAction?.Invoke(stage, bliztBtn));
-        var action = Kit.Column(bliztChanceText, bliztBtn, challengeBtn, lockObj, completedGroup).Gap(6).Wide(Theme.ButtonWidth);
-        return card.With(Kit.Row(Kit.Column(stageNameText, rewardsPanel).Gap(Theme.TightGap).Wide(444), Kit.Spacer(), action)).Placing(Align.Center, Align.Center);
+        var action = Kit.Column(bliztChanceText, bliztBtn, challengeBtn, lockObj, completedGroup)
+            .Gap(6)
+            .Wide(Theme.ButtonWidth);
+        return card.With(
+                Kit.Row(Kit.Column(stageNameText, rewardsPanel).Gap(Theme.TightGap).Wide(444), Kit.Spacer(), action)
+            )
+            .Placing(Align.Center, Align.Center);
     }
 }

@@ -1,8 +1,10 @@
 namespace Redoubt.Game.Features.Challenges;
 
-public sealed class ExpChallengePopup() : LadderPopup(BattleMode.ExpChallenge, FormationType.ExpChallenge, nameof(ExpCStageItem))
+public sealed class ExpChallengePopup()
+    : LadderPopup(BattleMode.ExpChallenge, FormationType.ExpChallenge, nameof(ExpCStageItem))
 {
-    protected override bool RequestPlay(int stage, Action onSuccess) => GameDataManager.data.RequestPlayExpChallenge(stage, onSuccess);
+    protected override bool RequestPlay(int stage, Action onSuccess) =>
+        GameDataManager.data.RequestPlayExpChallenge(stage, onSuccess);
 
     protected override void OnChallengeBliztClick(int stage, INodePart button)
     {

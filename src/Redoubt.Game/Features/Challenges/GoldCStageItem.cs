@@ -6,5 +6,8 @@ public sealed class GoldCStageItem() : ChallengeStageItem(BattleMode.GoldChallen
     const int GoldCeiling = 2;
 
     protected override Dictionary<string, long> VictoryRewardShown(Dictionary<string, long> victory) =>
-        victory.ToDictionary(reward => reward.Key, reward => reward.Key == ResourcesData.Gold ? reward.Value * GoldCeiling : reward.Value);
+        victory.ToDictionary(
+            reward => reward.Key,
+            reward => reward.Key == ResourcesData.Gold ? reward.Value * GoldCeiling : reward.Value
+        );
 }

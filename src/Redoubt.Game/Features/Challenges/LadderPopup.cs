@@ -18,7 +18,10 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
 
     protected ChallengeData Ladder => data.GetChallenge(mode);
 
-    public static void Open(BattleMode mode) => UIManager.instance.CreatePopup(mode == BattleMode.GoldChallenge ? nameof(GoldChallengePopup) : nameof(ExpChallengePopup));
+    public static void Open(BattleMode mode) =>
+        UIManager.instance.CreatePopup(
+            mode == BattleMode.GoldChallenge ? nameof(GoldChallengePopup) : nameof(ExpChallengePopup)
+        );
 
     public override void OnCreate(params object?[] args)
     {
@@ -42,8 +45,16 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
     protected override INodePart Build()
     {
         challengeGridView.Gap = Theme.TightGap;
-        var countdown = ClockText.On(Kit.Caption().OfSize(Theme.NoteSize), () => GUIUtils.FormatRemainHour(Ladder.NextRefresh));
-        return Kit.Dialog("challenge_name_" + mode, Kit.Row(ClockText.Pill("challenge_resets_in", countdown), Kit.Spacer(), Kit.Pill(winsText)), dailyTrialPanel, challengeGridView.Tall(1000));
+        var countdown = ClockText.On(
+            Kit.Caption().OfSize(Theme.NoteSize),
+            () => GUIUtils.FormatRemainHour(Ladder.NextRefresh)
+        );
+        return Kit.Dialog(
+            "challenge_name_" + mode,
+            Kit.Row(ClockText.Pill("challenge_resets_in", countdown), Kit.Spacer(), Kit.Pill(winsText)),
+            dailyTrialPanel,
+            challengeGridView.Tall(1000)
+        );
     }
 
     protected override void OnEnable()
@@ -103,7 +114,11 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
         else if (!data.CheckSquadHeroRequired(Ladder.squadRequired))
         {
             dailyTrialPanel.SetVisible(false);
-            UIManager.instance.CreatePopup<PopupSquadHeroRequired>(formation, Ladder.squadRequired, () => dailyTrialPanel.SetVisible(true));
+            UIManager.instance.CreatePopup<PopupSquadHeroRequired>(
+                formation,
+                Ladder.squadRequired,
+                () => dailyTrialPanel.SetVisible(true)
+            );
         }
         else
             return RequestPlay(stage, () => LoadBattle(stage));
@@ -113,7 +128,12 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
 
     void LoadBattle(int stage)
     {
-        GameManager.Instance.LoadBattle(mode, stage, null, _ => GameManager.Instance.StartRoutine(ShowPopupWhenBattleFinish(mode)));
+        GameManager.Instance.LoadBattle(
+            mode,
+            stage,
+            null,
+            _ => GameManager.Instance.StartRoutine(ShowPopupWhenBattleFinish(mode))
+        );
         Dismiss();
     }
 }

@@ -18,11 +18,17 @@ public sealed class PopupSquadHeroRequired : UIPopupBase
     public override void OnDismiss() => OnCloseAction?.Invoke();
 
     protected override INodePart Build() =>
-        Kit.Dialog("squad_required_title", Kit.Label("squad_required_msg"), dailyTrialPanel, Kit.Button("btn_team_setup", Tone.Main, OnTeamSetupClick)).Toned(Tone.Danger);
+        Kit.Dialog(
+                "squad_required_title",
+                Kit.Label("squad_required_msg"),
+                dailyTrialPanel,
+                Kit.Button("btn_team_setup", Tone.Main, OnTeamSetupClick)
+            )
+            .Toned(Tone.Danger);
 
     void OnTeamSetupClick()
     {
         Dismiss();
-        UIManager.instance.CreatePopup<PopupFormation>(formation);
+        UIManager.instance.CreatePopup("PopupFormation", formation);
     }
 }

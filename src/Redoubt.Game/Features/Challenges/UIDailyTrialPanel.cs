@@ -17,9 +17,20 @@ public sealed class UIDailyTrialPanel : Widget
 
         var (first, count) = classes[0];
         var firstName = GUIUtils.GetHeroClassDisplayName(first);
-        descTxt.Text = classes.Count > 1
-            ? Texts.Format("DailyTrialDesc2", count, firstName, classes[1].Value, GUIUtils.GetHeroClassDisplayName(classes[1].Key))
-            : Texts.Format(count == SquadSlotData.MAX_SQUAD_COUNT ? "DailyTrialDesc3" : "DailyTrialDesc1", count, firstName);
+        descTxt.Text =
+            classes.Count > 1
+                ? Texts.Format(
+                    "DailyTrialDesc2",
+                    count,
+                    firstName,
+                    classes[1].Value,
+                    GUIUtils.GetHeroClassDisplayName(classes[1].Key)
+                )
+                : Texts.Format(
+                    count == SquadSlotData.MAX_SQUAD_COUNT ? "DailyTrialDesc3" : "DailyTrialDesc1",
+                    count,
+                    firstName
+                );
         classIcon.Show("icon_" + first.ToString().ToLowerInvariant()).Node.SetActive(classes.Count == 1);
 
         var isMet = GameDataManager.data.CheckSquadHeroRequired(squadRequiredCfg);
@@ -31,5 +42,13 @@ public sealed class UIDailyTrialPanel : Widget
     public void SetVisible(bool visible) => Node.GetOrAdd<CanvasGroup>().Alpha = visible ? 1 : 0;
 
     protected override INodePart Build() =>
-        Kit.Inset(Kit.Row(classIcon, Kit.Column(Kit.Note("DailyTrialTitle").Aligned(Align.Start), descTxt).Gap(0).Grow(), tickIcon, invalidIcon)).Padded(Theme.Padding, 20);
+        Kit.Inset(
+                Kit.Row(
+                    classIcon,
+                    Kit.Column(Kit.Note("DailyTrialTitle").Aligned(Align.Start), descTxt).Gap(0).Grow(),
+                    tickIcon,
+                    invalidIcon
+                )
+            )
+            .Padded(Theme.Padding, 20);
 }

@@ -19,6 +19,9 @@ public sealed class CheatManager : Component
             return;
 
         var button = Kit.Button("cheat_open", Tone.Danger, ShowCheat).Small(120).Pin(Anchor.Left, -12, -330);
-        Kit.Box(button).Fill().Add(new Canvas { OverrideSorting = true, SortingOrder = OverEveryPopup }).Node.SetParent(UIManager.instance.Node);
+        Kit.Box(button)
+            .Fill()
+            .Add(new Canvas { OverrideSorting = true, SortingOrder = OverEveryPopup })
+            .Node.SetParent(UIManager.instance.Node);
     }
 }

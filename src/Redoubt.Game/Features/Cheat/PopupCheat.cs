@@ -28,40 +28,66 @@ public sealed class PopupCheat : UIPopupBase
         allHeroStarInput.EditEnded += OnHeroStarInputChanged;
         return Kit.Dialog(
                 "cheat_title",
-                ClockText.Pill(null, ClockText.On(Kit.Caption(), () => GameData.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture))),
-                Kit.Grid(columns: 2).Gap(Theme.TightGap).With(
-                    Tool("cheat_add_resources", () => BackendFunctionsClient.RequestCheat("addResources", addCount, _ => addCount++)),
-                    Tool("cheat_clear_resources", () => data.resources.ClearAll()),
-                    Tool("cheat_add_gear", () => data.CheatAddRandomGear()),
-                    Tool("cheat_remove_gears", () => data.CheatRemoveAllGears()),
-                    Tool("cheat_all_heroes", () => data.AddAllHeroes()),
-                    Tool("cheat_unlock_features", () => BackendFunctionsClient.RequestCheat("unlockFeatures")),
-                    Tool("cheat_hour", () => SkipHours(1)),
-                    Tool("cheat_day", () => SkipHours(TimeSpan.HoursPerDay)),
-                    Tool("cheat_win", () => EndBattle(isWin: true)),
-                    Tool("cheat_defeat", () => EndBattle(isWin: false)),
-                    Tool("cheat_clear_data", () => ClearData(signOut: false), Tone.Danger),
-                    Tool("cheat_delete_account", () => ClearData(signOut: true), Tone.Danger)),
-                Kit.Grid(columns: 3).With(Field("cheat_hero_level", allHeroLevelInput), Field("cheat_hero_star", allHeroStarInput), Field("cheat_league", areaLeagueInput)))
+                ClockText.Pill(
+                    null,
+                    ClockText.On(
+                        Kit.Caption(),
+                        () => GameData.Now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)
+                    )
+                ),
+                Kit.Grid(columns: 2)
+                    .Gap(Theme.TightGap)
+                    .With(
+                        Tool(
+                            "cheat_add_resources",
+                            () => BackendFunctionsClient.RequestCheat("addResources", addCount, _ => addCount++)
+                        ),
+                        Tool("cheat_clear_resources", () => data.resources.ClearAll()),
+                        Tool("cheat_add_gear", () => data.CheatAddRandomGear()),
+                        Tool("cheat_remove_gears", () => data.CheatRemoveAllGears()),
+                        Tool("cheat_all_heroes", () => data.AddAllHeroes()),
+                        Tool("cheat_unlock_features", () => BackendFunctionsClient.RequestCheat("unlockFeatures")),
+                        Tool("cheat_hour", () => SkipHours(1)),
+                        Tool("cheat_day", () => SkipHours(TimeSpan.HoursPerDay)),
+                        Tool("cheat_win", () => EndBattle(isWin: true)),
+                        Tool("cheat_defeat", () => EndBattle(isWin: false)),
+                        Tool("cheat_clear_data", () => ClearData(signOut: false), Tone.Danger),
+                        Tool("cheat_delete_account", () => ClearData(signOut: true), Tone.Danger)
+                    ),
+                Kit.Grid(columns: 3)
+                    .With(
+                        Field("cheat_hero_level", allHeroLevelInput),
+                        Field("cheat_hero_star", allHeroStarInput),
+                        Field("cheat_league", areaLeagueInput)
+                    )
+            )
             .Toned(Tone.Danger);
     }
 
-    static Button Tool(string key, Action action, Tone tone = Tone.Second) => Kit.Button(key, tone, action).Small().Hug(false);
+    static Button Tool(string key, Action action, Tone tone = Tone.Second) =>
+        Kit.Button(key, tone, action).Small().Hug(false);
 
     static Node Field(string key, InputField input) => Kit.Column(Kit.Note(key), input).Gap(4);
 
     // The device takes the server's time only when it signs in, so it has to follow by itself.
     static void SkipHours(int hours) =>
-        BackendFunctionsClient.RequestCheat("cheatTime", hours, reply => data.timeOffset += reply.Succeeded ? TimeSpan.FromHours(hours).TotalSeconds : 0);
+        BackendFunctionsClient.RequestCheat(
+            "cheatTime",
+            hours,
+            reply => data.timeOffset += reply.Succeeded ? TimeSpan.FromHours(hours).TotalSeconds : 0
+        );
 
     static void ClearData(bool signOut) =>
-        BackendFunctionsClient.RequestCheat("clearUserData", callback: _ =>
-        {
-            if (signOut)
-                BackendAuth.Current.SignOut();
-            DeleteAll();
-            Device.Quit();
-        });
+        BackendFunctionsClient.RequestCheat(
+            "clearUserData",
+            callback: _ =>
+            {
+                if (signOut)
+                    BackendAuth.Current.SignOut();
+                DeleteAll();
+                Run.Quit();
+            }
+        );
 
     static void OnHeroLevelInputChanged(string text)
     {

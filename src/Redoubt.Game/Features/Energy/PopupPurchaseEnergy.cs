@@ -11,7 +11,7 @@ public sealed class PopupPurchaseEnergy : UIPopupBase
     readonly UIStageRewards buyRewardsContainer = Kit.RewardGrid(columns: 1, cellSize: 220);
     readonly Label adsLeftTxt = Kit.Label();
     readonly Label purchaseLeftTxt = Kit.Label();
-    readonly UIRewardAdsButton adsBtn = Kit.AdsButton();
+    readonly UIRewardAdsButton adsBtn = UIRewardAdsButton.Create();
     UIResourceCostBtn buyBtn = null!;
 
     static ShopGoldPackageConfig Offer => ConfigManager.shopConfig.Resources.GetValueOrDefault(Energy) ?? new();
@@ -25,8 +25,13 @@ public sealed class PopupPurchaseEnergy : UIPopupBase
         buyBtn = Kit.CostButton(Tone.Confirm, OnBuyClick);
         return Kit.Dialog(
             "purchase_energy_title",
-            Kit.Grid(columns: 2).With(Kit.Card(adsRewardsContainer, adsLeftTxt, adsBtn).Gap(Theme.Gap), Kit.Card(buyRewardsContainer, purchaseLeftTxt, buyBtn).Gap(Theme.Gap)),
-            ClockText.Pill(null, ClockText.On(Kit.Caption(), NextPointText)));
+            Kit.Grid(columns: 2)
+                .With(
+                    Kit.Card(adsRewardsContainer, adsLeftTxt, adsBtn).Gap(Theme.Gap),
+                    Kit.Card(buyRewardsContainer, purchaseLeftTxt, buyBtn).Gap(Theme.Gap)
+                ),
+            ClockText.Pill(null, ClockText.On(Kit.Caption(), NextPointText))
+        );
     }
 
     protected override void OnEnable()
@@ -45,7 +50,10 @@ public sealed class PopupPurchaseEnergy : UIPopupBase
     static string NextPointText() =>
         data.IsEnergyLimited() || data.energyRegenDate is not { } due
             ? Texts.Get("energy_full_lbl")
-            : Texts.Format("energy_next_lbl", GUIUtils.FormatDurationMin((due.ToDateTime() - GameData.Now).TotalSeconds));
+            : Texts.Format(
+                "energy_next_lbl",
+                GUIUtils.FormatDurationMin((due.ToDateTime() - GameData.Now).TotalSeconds)
+            );
 
     /// <summary>Negative, which hides the line, when there is no limit.</summary>
     static int Left(int limit, int used) => limit > 0 ? Math.Max(0, limit - used) : -1;
@@ -60,7 +68,11 @@ public sealed class PopupPurchaseEnergy : UIPopupBase
 
         buyRewardsContainer.Node.Parent!.SetActive(offer.Cost is not null);
         buyRewardsContainer.SetRewards(offer.Rewards);
-        PopupConfirmPurchase.ShowLeft(purchaseLeftTxt, "daily_shop_item_purchase_left", Left(offer.purchaseLimit, data.shop.GetNumPurchased(Energy)));
+        PopupConfirmPurchase.ShowLeft(
+            purchaseLeftTxt,
+            "daily_shop_item_purchase_left",
+            Left(offer.purchaseLimit, data.shop.GetNumPurchased(Energy))
+        );
         buyBtn.SetCost(offer.Cost);
         buyBtn.UpdateStatusWithGrayscale(!isPurchaseLimited);
     }

@@ -48,20 +48,41 @@ public sealed class IAPManager
         var product = m_Products[order.productId];
         Log.Info("Purchase Success: " + product.Id);
         Confirm(order);
-        AnalyticsManager.LogEvent("purchase_success", "product_id", product.Id, "value", (double)product.Price, "chapter", GameDataManager.data.campaign.currentChapter);
-        AnalyticsManager.LogEventAttribution("purchase", "product_id", product.Id, "price", product.Price, "currency", StoreProduct.Currency);
+        AnalyticsManager.LogEvent(
+            "purchase_success",
+            "product_id",
+            product.Id,
+            "value",
+            (double)product.Price,
+            "chapter",
+            GameDataManager.data.campaign.currentChapter
+        );
+        AnalyticsManager.LogEventAttribution(
+            "purchase",
+            "product_id",
+            product.Id,
+            "price",
+            product.Price,
+            "currency",
+            StoreProduct.Currency
+        );
     }
 
     /// <summary>An order that the server has not confirmed stays with the store, which reports it again at the next start.</summary>
     void Confirm(StoreOrder order) =>
         CommandDispatcher.Run(
-            new ConfirmIAPProductCommand(order.productId, order.receipt, reply =>
-            {
-                var isDelivered = reply.Succeeded || reply.alreadyHonoured;
-                if (isDelivered)
-                    m_StoreController!.Complete(order);
-                (isDelivered ? OnPurchaseSuccess : OnPurchaseFailed)?.Invoke(order.productId);
-            }));
+            new ConfirmIAPProductCommand(
+                order.productId,
+                order.receipt,
+                reply =>
+                {
+                    var isDelivered = reply.Succeeded || reply.alreadyHonoured;
+                    if (isDelivered)
+                        m_StoreController!.Complete(order);
+                    (isDelivered ? OnPurchaseSuccess : OnPurchaseFailed)?.Invoke(order.productId);
+                }
+            )
+        );
 
     void OnFailed(string productId, PurchaseFailure reason, string details)
     {

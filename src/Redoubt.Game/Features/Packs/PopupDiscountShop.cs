@@ -14,7 +14,11 @@ public sealed class PopupDiscountShop : UIPopupBase
     {
         base.OnCreate(args);
         foreach (var (tab, period) in DiscountShopData.Periods.Index())
-            panels[tab].Init(ConfigManager.iapConfig.GetPacksConfigByType(IAPProductID.DiscountPrefix(period)), Sprites.Get("discount_bg_" + period));
+            panels[tab]
+                .Init(
+                    ConfigManager.iapConfig.GetPacksConfigByType(IAPProductID.DiscountPrefix(period)),
+                    Sprites.Get("discount_bg_" + period)
+                );
 
         var asked = args.FirstOrDefault() as int? ?? 0;
         tabToggles[asked].SetSilently(true);
@@ -26,10 +30,21 @@ public sealed class PopupDiscountShop : UIPopupBase
     protected override INodePart Build()
     {
         NotiType[] notices = [NotiType.DiscountShop_Daily, NotiType.DiscountShop_Weekly, NotiType.DiscountShop_Monthly];
-        tabToggles = [.. DiscountShopData.Periods.Select((period, tab) => Kit.Tab("discount_tab_" + period, () => SetActiveTab(tab)).With(Kit.Notice(notices[tab])))];
+        tabToggles =
+        [
+            .. DiscountShopData.Periods.Select(
+                (period, tab) =>
+                    Kit.Tab("discount_tab_" + period, () => SetActiveTab(tab)).With(UINotiIcon.Create(notices[tab]))
+            ),
+        ];
         tabContents = new(panels);
         refreshTimeTxt = ClockText.On(Kit.Caption(), TimeLeft);
-        return Kit.Dialog("discount_shop_title", Kit.Tabs([.. tabToggles]), ClockText.Pill("discount_ends_in", refreshTimeTxt), Kit.Stack([.. panels]).Tall(1050));
+        return Kit.Dialog(
+            "discount_shop_title",
+            Kit.Tabs([.. tabToggles]),
+            ClockText.Pill("discount_ends_in", refreshTimeTxt),
+            Kit.Stack([.. panels]).Tall(1050)
+        );
     }
 
     void SetActiveTab(int tab)
@@ -42,7 +57,8 @@ public sealed class PopupDiscountShop : UIPopupBase
     }
 
     string TimeLeft() =>
-        GameDataManager.data.GetDiscountShop(DiscountShopData.Periods.ElementAtOrDefault(currentTabIndex))?.refreshDate is { } ends
+        GameDataManager.data.GetDiscountShop(DiscountShopData.Periods.ElementAtOrDefault(currentTabIndex))?.refreshDate
+            is { } ends
             ? GUIUtils.FormatTimeSpan(ends.ToDateTime() - GameData.Now)
             : "";
 }

@@ -15,7 +15,10 @@ public sealed class PopupStarterPack : UIPopupBase
         base.OnCreate(args);
         var config = ConfigManager.iapConfig.packs[IAPProductID.StarterPack];
         descTxt.Text = Texts.Format("StarterPackDescTxt", config.saleValue, config.rewards.Count);
-        rewardsPacksList.ShowEach<UIRewardsPack>(config.rewards.Count, (row, day) => row.Init(Texts.Format("StarterPackDayTxt", day + 1), config.rewards[day], day));
+        rewardsPacksList.ShowEach<UIRewardsPack>(
+            config.rewards.Count,
+            (row, day) => row.Init(Texts.Format("StarterPackDayTxt", day + 1), config.rewards[day], day)
+        );
         buyBtn.Init(IAPProductID.StarterPack);
         UpdatePacksState();
     }
@@ -28,7 +31,8 @@ public sealed class PopupStarterPack : UIPopupBase
                 Kit.Scroll(rewardsPacksList.Padded(8)).AtMost(height: 860),
                 buyBtn,
                 claimBtn = Kit.Button("btn_claim", Tone.Confirm, OnClaimClick),
-                claimedTxt)
+                claimedTxt
+            )
             .Toned(Tone.Special);
 
     protected override void OnEnable()
@@ -54,15 +58,20 @@ public sealed class PopupStarterPack : UIPopupBase
         if (data.starterPack is not { } pack)
             return;
 
-        rewardsPacksList.ShowEach<UIRewardsPack>(pack.DayRewards.Count, (row, day) =>
-        {
-            row.SetHighlight(day < pack.DaysDue);
-            row.SetClaimed(day < pack.claimedDay);
-        });
+        rewardsPacksList.ShowEach<UIRewardsPack>(
+            pack.DayRewards.Count,
+            (row, day) =>
+            {
+                row.SetHighlight(day < pack.DaysDue);
+                row.SetClaimed(day < pack.claimedDay);
+            }
+        );
         buyBtn.Node.SetActive(pack.isCanBuy);
         claimBtn.Node.SetActive(pack.isCanClaim);
         claimedTxt.Node.SetActive(!pack.isCanBuy && !pack.isCanClaim);
-        claimedTxt.Text = Texts.Get(pack.claimedDay < pack.DayRewards.Count ? "StarterPackClaimedTxt" : "StarterPackFinishedTxt");
+        claimedTxt.Text = Texts.Get(
+            pack.claimedDay < pack.DayRewards.Count ? "StarterPackClaimedTxt" : "StarterPackFinishedTxt"
+        );
     }
 
     void OnClaimClick() => data.starterPack?.ClaimDayReward(data.starterPack.DaysDue);

@@ -28,7 +28,13 @@ public sealed class UIChapterPack : Widget
     protected override INodePart Build()
     {
         buyBtn.btn.Small(230);
-        card = Kit.Box(bg, titleTxt, oneTimeTxt, rewardsContainer.Wide(548).Pin(Anchor.BottomLeft, 44, 40), buyBtn.Pin(Anchor.BottomRight, -40, 40));
+        card = Kit.Box(
+            bg,
+            titleTxt,
+            oneTimeTxt,
+            rewardsContainer.Wide(548).Pin(Anchor.BottomLeft, 44, 40),
+            buyBtn.Pin(Anchor.BottomRight, -40, 40)
+        );
         return Kit.Stack(card, activeVFXs, tickIcon);
     }
 

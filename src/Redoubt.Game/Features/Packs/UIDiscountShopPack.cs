@@ -14,7 +14,7 @@ public sealed class UIDiscountShopPack : Widget
     readonly Label soldOutTxt = Kit.Heading("discount_sold_out").Tinted(Theme.Quiet);
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 3, cellSize: 156).Gap(16);
     readonly UIIAPButton iapBtn = Kit.Make<UIIAPButton>();
-    readonly UIRewardAdsButton adsBtn = Kit.AdsButton();
+    readonly UIRewardAdsButton adsBtn = UIRewardAdsButton.Create();
     IAPPackConfig pack = new();
     Node saleTag = null!;
     int? shownLeft;
@@ -42,7 +42,14 @@ public sealed class UIDiscountShopPack : Widget
         adsBtn.btn.Small(250);
         rewardsContainer.rewardsGrid.CentresShortRow = false;
         saleTag = Kit.Tag(saleValueTxt).Pin(Anchor.TopLeft, 0, 0);
-        return Kit.Row(bg, rewardsContainer.Wide(500), Kit.Column(buyCountTxt, iapBtn, adsBtn, soldOutTxt).Gap(6).Grow(), saleTag).Padded(36, 24, 24, 10).Tall(248);
+        return Kit.Row(
+                bg,
+                rewardsContainer.Wide(500),
+                Kit.Column(buyCountTxt, iapBtn, adsBtn, soldOutTxt).Gap(6).Grow(),
+                saleTag
+            )
+            .Padded(36, 24, 24, 10)
+            .Tall(248);
     }
 
     // Purchases, ads and the end of the period all change the count, and not all of them announce it.

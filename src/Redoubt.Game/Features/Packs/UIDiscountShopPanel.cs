@@ -7,7 +7,8 @@ public sealed class UIDiscountShopPanel : Widget
 
     readonly Node packItems = Kit.Column().Gap(16);
 
-    public void Init(List<IAPPackConfig> packs, Sprite? background) => packItems.ShowEach<UIDiscountShopPack>(packs.Count, (item, index) => item.Init(packs[index], background));
+    public void Init(List<IAPPackConfig> packs, Sprite? background) =>
+        packItems.ShowEach<UIDiscountShopPack>(packs.Count, (item, index) => item.Init(packs[index], background));
 
     public void Show()
     {

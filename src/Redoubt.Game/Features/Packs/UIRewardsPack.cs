@@ -39,5 +39,10 @@ public sealed class UIRewardsPack : Widget
     public void SetHighlight(bool on) => highlightVFX.Node.SetActive(on);
 
     protected override INodePart Build() =>
-        Kit.Stack(card = Kit.Card(Kit.Row(titleTxt.Grow(), rewardsContainer.Wide(560))).On(Skin.Card(Paper)), activeVFX, highlightVFX, tickIcon);
+        Kit.Stack(
+            card = Kit.Card(Kit.Row(titleTxt.Grow(), rewardsContainer.Wide(560))).On(Skin.Card(Paper)),
+            activeVFX,
+            highlightVFX,
+            tickIcon
+        );
 }

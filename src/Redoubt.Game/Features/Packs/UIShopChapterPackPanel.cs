@@ -14,7 +14,12 @@ public sealed class UIShopChapterPackPanel : Widget
 
     public void Init()
     {
-        chaptersList = [.. GameDataManager.data.chaptersPack.Values.Select(pack => IAPProductID.ChapterOf(pack.productID)).OrderDescending()];
+        chaptersList =
+        [
+            .. GameDataManager
+                .data.chaptersPack.Values.Select(pack => IAPProductID.ChapterOf(pack.productID))
+                .OrderDescending(),
+        ];
         prevBtn.Node.SetActive(chaptersList.Count > 1);
         nextBtn.Node.SetActive(chaptersList.Count > 1);
         packsGridView.SetUp(chaptersList.Count, OnPackUpdate);
@@ -28,7 +33,8 @@ public sealed class UIShopChapterPackPanel : Widget
         return Kit.Stack(
             packsGridView.Sized(CardSize.X, CardSize.Y),
             prevBtn = Kit.IconButton("kit_prev", Tone.Second, () => SnapBy(-1), Theme.TapSize).Pin(Anchor.Left, -16),
-            nextBtn = Kit.IconButton("kit_next", Tone.Second, () => SnapBy(1), Theme.TapSize).Pin(Anchor.Right, 16));
+            nextBtn = Kit.IconButton("kit_next", Tone.Second, () => SnapBy(1), Theme.TapSize).Pin(Anchor.Right, 16)
+        );
     }
 
     GridItem OnPackUpdate(RecyclingGrid grid, int index)

@@ -21,7 +21,7 @@ public sealed partial class PopupPatrol
 
     protected override INodePart Build()
     {
-        var adsBtn = Kit.AdsButton();
+        var adsBtn = UIRewardAdsButton.Create();
         adsBtn.Init("quick_patrol", () => GameDataManager.data.RequestQuickPatrolByAds());
         energyBtn = Kit.CostButton(Tone.Main, OnQuickPatrolClick).Named("QuickByEnergy");
         gemBtn = Kit.CostButton(Tone.Special, OnQuickPatrolByGemClick).Named("QuickByGem");
@@ -31,18 +31,23 @@ public sealed partial class PopupPatrol
 
         return Kit.Dialog(
             "patrol_title",
-            Kit.Picture("patrol_banner").Tall(317).With(ClockText.Pill(null, ClockText.On(patrolTimer, TimeOnPatrol)).Pin(Anchor.TopLeft, 20, -20)),
+            Kit.Picture("patrol_banner")
+                .Tall(317)
+                .With(ClockText.Pill(null, ClockText.On(patrolTimer, TimeOnPatrol)).Pin(Anchor.TopLeft, 20, -20)),
             resourceHContainer,
             rewardDescText,
             Kit.Inset(stageRewards, listEmptyText).Gap(0).AtLeast(height: 320).Placing(Align.Center, Align.Center),
             Kit.Row(
                     adsOffer = QuickOffer(adsHoursText, adsBtn.btn, adsQuickPatrolLeftTxt),
                     QuickOffer(energyHoursText, energyBtn.btn, quickPatrolTurnText),
-                    QuickOffer(gemHoursText, gemBtn.btn, quickPatrolGemTurnTxt))
+                    QuickOffer(gemHoursText, gemBtn.btn, quickPatrolGemTurnTxt)
+                )
                 .Gap(Theme.TightGap),
             claimBtn,
-            cooldownBtn);
+            cooldownBtn
+        );
     }
 
-    static Node QuickOffer(Label hours, Button button, Label left) => Kit.Card(hours, button.Small(230), left).Gap(8).Wide(282);
+    static Node QuickOffer(Label hours, Button button, Label left) =>
+        Kit.Card(hours, button.Small(230), left).Gap(8).Wide(282);
 }

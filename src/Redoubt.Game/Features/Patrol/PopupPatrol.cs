@@ -24,7 +24,8 @@ public sealed partial class PopupPatrol : UIPopupBase
 
     static string TimeOnPatrol() => GUIUtils.FormatTimeSpan(TimeSpan.FromSeconds(data.patrol.GetTotalTime()));
 
-    static string TimeToFirstFind() => Texts.Format("patrol_claim_cooldown", GUIUtils.FormatDurationMin(data.patrol.GetSecondsToNextStep()));
+    static string TimeToFirstFind() =>
+        Texts.Format("patrol_claim_cooldown", GUIUtils.FormatDurationMin(data.patrol.GetSecondsToNextStep()));
 
     static string HoursLabel(int hours) => $"{Texts.Get("btn_quick_patrol")} {hours}h";
 
@@ -32,11 +33,17 @@ public sealed partial class PopupPatrol : UIPopupBase
     {
         var patrol = data.patrol;
         string[] rated = [.. new[] { ResourcesData.Gold, ResourcesData.HeroExp }.Where(Config.RewardsPool.ContainsKey)];
-        resourceHContainer.ShowEach<UIResourceItem>(rated.Length, (rate, index) =>
-        {
-            rate.SetRes(rated[index]);
-            rate.amountText.Text = Texts.Format("patrol_resouce_per_hour", Config.GetPoolValue(rated[index], data.Level, 1));
-        });
+        resourceHContainer.ShowEach<UIResourceItem>(
+            rated.Length,
+            (rate, index) =>
+            {
+                rate.SetRes(rated[index]);
+                rate.amountText.Text = Texts.Format(
+                    "patrol_resouce_per_hour",
+                    Config.GetPoolValue(rated[index], data.Level, 1)
+                );
+            }
+        );
         rewardDescText.Text = Texts.Format("patrol_reward_desc", Config.HourLimit);
         patrolTimer.Color = patrol.IsLimited() ? Theme.Danger : Theme.Text;
         stageRewards.SetRewards(patrol.rewards);
@@ -56,23 +63,41 @@ public sealed partial class PopupPatrol : UIPopupBase
         gemHoursText.Text = HoursLabel(Quick.GemRewardH);
         gemBtn.SetCost(GemCost);
         gemBtn.UpdateStatusWithGrayscale(patrol.CanQuickPatrolByGem());
-        quickPatrolGemTurnTxt.Text = Texts.Format("patrol_quick_turn_lbl", Quick.GemLimitPerDay - patrol.quickPatrolByGem);
+        quickPatrolGemTurnTxt.Text = Texts.Format(
+            "patrol_quick_turn_lbl",
+            Quick.GemLimitPerDay - patrol.quickPatrolByGem
+        );
 
         adsOffer.SetActive(patrol.CanQuickPatrolByAds());
-        adsQuickPatrolLeftTxt.Text = Texts.Format("ads_patrol_quick_turn_lbl", Quick.AdsLimitPerDay - patrol.quickPatrolByAds);
+        adsQuickPatrolLeftTxt.Text = Texts.Format(
+            "ads_patrol_quick_turn_lbl",
+            Quick.AdsLimitPerDay - patrol.quickPatrolByAds
+        );
     }
 
     void OnClaimClick() => claimBtn.ClaimFromHere(data.RequestClaimPatrolRewards);
 
     void OnQuickPatrolClick()
     {
-        AnalyticsManager.LogEvent("quick_patrol", "chapter", data.Level, "energy", Quick.Cost.GetValueOrDefault(ResourcesData.Energy));
+        AnalyticsManager.LogEvent(
+            "quick_patrol",
+            "chapter",
+            data.Level,
+            "energy",
+            Quick.Cost.GetValueOrDefault(ResourcesData.Energy)
+        );
         data.RequestQuickPatrol();
     }
 
     void OnQuickPatrolByGemClick()
     {
         data.RequestQuickPatrolByGem();
-        AnalyticsManager.LogEvent("quick_patrol", "chapter", data.Level, "gem", GemCost.GetValueOrDefault(ResourcesData.Gem));
+        AnalyticsManager.LogEvent(
+            "quick_patrol",
+            "chapter",
+            data.Level,
+            "gem",
+            GemCost.GetValueOrDefault(ResourcesData.Gem)
+        );
     }
 }

@@ -5,7 +5,8 @@ public sealed class QuickPatrolCommand(string? adsId) : RewardCommand
 {
     public override string FunctionName => "quickPatrol";
 
-    public override bool Predict() => adsId is null ? Profile.CanBuyQuickPatrol() : Profile.patrol.CanQuickPatrolByAds();
+    public override bool Predict() =>
+        adsId is null ? Profile.CanBuyQuickPatrol() : Profile.patrol.CanQuickPatrolByAds();
 
     protected override Dictionary<string, object?> BuildPayload() => new() { ["adsId"] = adsId };
 }

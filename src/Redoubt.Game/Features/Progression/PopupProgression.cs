@@ -31,7 +31,13 @@ public sealed class PopupProgression : UIPopupBase
     protected override INodePart Build()
     {
         rankItem.PromotionTitle.Text = Texts.Get("progression_next_lbl");
-        return Kit.Dialog("progression_title", rankItem, hintTxt, missionItemsList, Kit.Button("btn_all_ranks", Tone.Second, () => UIManager.instance.CreatePopup<PopupProgressionPreview>()));
+        return Kit.Dialog(
+            "progression_title",
+            rankItem,
+            hintTxt,
+            missionItemsList,
+            Kit.Button("btn_all_ranks", Tone.Second, () => UIManager.instance.CreatePopup<PopupProgressionPreview>())
+        );
     }
 
     protected override void OnEnable()
@@ -61,12 +67,15 @@ public sealed class PopupProgression : UIPopupBase
     void ShowMissions(bool showEff)
     {
         var missions = ConfigManager.GetProgressionRankConfig(shownRank)?.missions ?? [];
-        missionItemsList.ShowEach<UIProgressionMissionItem>(missions.Count, (row, index) =>
-        {
-            row.SetMission(index, missions[index]);
-            if (showEff)
-                row.PlayEntrance(index);
-        });
+        missionItemsList.ShowEach<UIProgressionMissionItem>(
+            missions.Count,
+            (row, index) =>
+            {
+                row.SetMission(index, missions[index]);
+                if (showEff)
+                    row.PlayEntrance(index);
+            }
+        );
     }
 
     void OnDataChanged()

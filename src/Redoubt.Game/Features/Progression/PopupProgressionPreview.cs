@@ -18,7 +18,10 @@ public sealed class PopupProgressionPreview : UIPopupBase
         base.OnCreate(args);
         ranks = [.. ConfigManager.progressionConfig.ranks.Values.OrderBy(config => config.rank)];
         baseRanks = [.. ranks.Select(config => config.baseRank).Distinct()];
-        rankTogglesList.ShowEach<UIProgressRankToggle>(baseRanks.Count, (toggle, index) => toggle.Init(baseRanks[index], JumpTo));
+        rankTogglesList.ShowEach<UIProgressRankToggle>(
+            baseRanks.Count,
+            (toggle, index) => toggle.Init(baseRanks[index], JumpTo)
+        );
         rankGridView.SetUp(ranks.Count, OnRankItemUpdate);
         JumpTo(ConfigManager.GetProgressionBaseRank(PlayerRank) ?? baseRanks[0]);
     }
@@ -47,5 +50,6 @@ public sealed class PopupProgressionPreview : UIPopupBase
         Select(baseRank);
     }
 
-    void Select(string baseRank) => rankTogglesList.Node.Children[baseRanks.IndexOf(baseRank)].Require<UIProgressRankToggle>().Select();
+    void Select(string baseRank) =>
+        rankTogglesList.Node.Children[baseRanks.IndexOf(baseRank)].Require<UIProgressRankToggle>().Select();
 }

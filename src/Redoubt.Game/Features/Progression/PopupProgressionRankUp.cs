@@ -14,6 +14,9 @@ public sealed class PopupProgressionRankUp : UIPopupBase
     {
         soundOnShow = "SFX_UI_RankUp";
         rankItem.PromotionTitle.Text = Texts.Get("progression_gained_lbl");
-        return Kit.Showcase("progression_rank_up_title", Kit.Stack(rankItem.Hug().Scaled(1.35f), Kit.Burst(Theme.Gold, Theme.Sky, Theme.Text)).Tall(860));
+        return Kit.Showcase(
+            "progression_rank_up_title",
+            Kit.Stack(rankItem.Hug().Scaled(1.35f), Kit.Burst(Theme.Gold, Theme.Sky, Theme.Text)).Tall(860)
+        );
     }
 }

@@ -4,7 +4,8 @@ public static class ProgressionRequests
 {
     extension(GameData data)
     {
-        public bool RequestClaimProgressionMissionReward(int missionIdx) => CommandDispatcher.Run(new ClaimProgressionMissionCommand(missionIdx));
+        public bool RequestClaimProgressionMissionReward(int missionIdx) =>
+            CommandDispatcher.Run(new ClaimProgressionMissionCommand(missionIdx));
 
         /// <summary>Asks for the next rank when every mission is claimed and no such request is out.</summary>
         public bool RequestProgressionRankUp()

@@ -10,7 +10,13 @@ public sealed class UIProgressionMissionItem : TaskRow
         var progression = GameDataManager.data.progression!;
         index = missionIdx;
         rewardsContainer.SetRewards(mission.rewards);
-        Show(mission.type, "QuestTaskDesc_", progression.GetMissionCount(mission.type), mission.required, progression.CheckMissionClaimed(index));
+        Show(
+            mission.type,
+            "QuestTaskDesc_",
+            progression.GetMissionCount(mission.type),
+            mission.required,
+            progression.CheckMissionClaimed(index)
+        );
     }
 
     protected override INodePart BuildPrize() => rewardsContainer;

@@ -33,11 +33,15 @@ public class UIProgressionRankItem : Widget
         var rewards = config?.rewards ?? [];
         List<(string Sprite, string Key)> extras =
             rewards.Count > 0 ? []
-            : config?.unlock is { } features ? [.. features.Select(feature => ($"feature_icon_{feature}", $"feature_name_{feature}"))]
+            : config?.unlock is { } features
+                ? [.. features.Select(feature => ($"feature_icon_{feature}", $"feature_name_{feature}"))]
             : [.. config?.bonus?.Keys.Select(bonus => ("bonus_icon_" + bonus, "bonus_desc_" + bonus)) ?? []];
 
         rewardsContainer.SetRewards(rewards);
-        bonusItemsList.ShowEach<UIProgressionBonusItem>(extras.Count, (cell, index) => cell.Init(extras[index].Sprite, extras[index].Key));
+        bonusItemsList.ShowEach<UIProgressionBonusItem>(
+            extras.Count,
+            (cell, index) => cell.Init(extras[index].Sprite, extras[index].Key)
+        );
         promotionContainer.SetActive(rewards.Count + extras.Count > 0);
     }
 
@@ -46,6 +50,7 @@ public class UIProgressionRankItem : Widget
                 Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.45f), 460), rankIcon.Sized(270)),
                 rankNameTxt.OfSize(Theme.TitleSize),
                 starsList,
-                promotionContainer.With(PromotionTitle, Promotion).On(Skin.Inset).Padded(Theme.Padding, 18).Wide(560))
+                promotionContainer.With(PromotionTitle, Promotion).On(Skin.Inset).Padded(Theme.Padding, 18).Wide(560)
+            )
             .Gap(Theme.TightGap);
 }

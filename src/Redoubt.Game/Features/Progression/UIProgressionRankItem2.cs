@@ -8,7 +8,15 @@ public sealed class UIProgressionRankItem2 : UIProgressionRankItem
     public void ShowTick(bool isReached) => tickIcon.Node.SetActive(isReached);
 
     protected override INodePart Build() =>
-        Kit.Card(Kit.Row(rankIcon.Sized(150).With(tickIcon), Kit.Column(rankNameTxt, starsList).Gap(4).Wide(256), Kit.Spacer(), promotionContainer.With(Promotion).Wide(384)).Gap(Theme.TightGap))
+        Kit.Card(
+                Kit.Row(
+                        rankIcon.Sized(150).With(tickIcon),
+                        Kit.Column(rankNameTxt, starsList).Gap(4).Wide(256),
+                        Kit.Spacer(),
+                        promotionContainer.With(Promotion).Wide(384)
+                    )
+                    .Gap(Theme.TightGap)
+            )
             .Padded(18, 12, 12, 18)
             .Placing(Align.Center, Align.Center);
 }

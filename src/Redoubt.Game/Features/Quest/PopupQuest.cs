@@ -41,9 +41,21 @@ public sealed class PopupQuest : UIPopupBase
 
     protected override INodePart Build()
     {
-        INodePart[] pages = [signinQuestPage, Page<QuestPageDaily>(QuestTab.Daily), Page<QuestPageDaily>(QuestTab.Weekly), Page<QuestPageAchievement>(QuestTab.Achievement)];
+        INodePart[] pages =
+        [
+            signinQuestPage,
+            Page<QuestPageDaily>(QuestTab.Daily),
+            Page<QuestPageDaily>(QuestTab.Weekly),
+            Page<QuestPageAchievement>(QuestTab.Achievement),
+        ];
         tabContents = new(pages);
-        tabToggles = [Tab(QuestTab.SignIn, NotiType.Quest_SignIn), Tab(QuestTab.Daily, NotiType.Quest_Daily), Tab(QuestTab.Weekly, NotiType.Quest_Weekly), Tab(QuestTab.Achievement, NotiType.Achievement)];
+        tabToggles =
+        [
+            Tab(QuestTab.SignIn, NotiType.Quest_SignIn),
+            Tab(QuestTab.Daily, NotiType.Quest_Daily),
+            Tab(QuestTab.Weekly, NotiType.Quest_Weekly),
+            Tab(QuestTab.Achievement, NotiType.Achievement),
+        ];
         var dialog = Kit.Dialog(null, Kit.Stack([.. pages]).Tall(1200), Kit.Tabs([.. tabToggles]));
         titleTxt = dialog.Title;
         return dialog;
@@ -61,7 +73,8 @@ public sealed class PopupQuest : UIPopupBase
         return page;
     }
 
-    Toggle Tab(QuestTab tab, NotiType notice) => Kit.Tab("QuestTab_" + tab, () => SetActiveTab(tab)).With(Kit.Notice(notice));
+    Toggle Tab(QuestTab tab, NotiType notice) =>
+        Kit.Tab("QuestTab_" + tab, () => SetActiveTab(tab)).With(UINotiIcon.Create(notice));
 
     void SetActiveTab(QuestTab tab)
     {

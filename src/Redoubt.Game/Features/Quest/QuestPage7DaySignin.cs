@@ -4,7 +4,10 @@ public sealed class QuestPage7DaySignin : QuestPageBase
 {
     const float EntranceOverlap = 1.8f;
 
-    readonly UISignInQuestItem[] questItemsList = [.. Enumerable.Range(0, SignInQuestData.CycleDays).Select(_ => Kit.Make<UISignInQuestItem>())];
+    readonly UISignInQuestItem[] questItemsList =
+    [
+        .. Enumerable.Range(0, SignInQuestData.CycleDays).Select(_ => Kit.Make<UISignInQuestItem>()),
+    ];
 
     /// <summary>Claims every day that is due.</summary>
     public void ProcessAutoClaim()
@@ -15,7 +18,11 @@ public sealed class QuestPage7DaySignin : QuestPageBase
 
     // The week's last day, with its larger gift, has a row to itself.
     protected override INodePart Build() =>
-        Kit.Column(Kit.Label("signin_quest_desc").Tinted(Theme.Quiet), Kit.Grid(columns: 3, cellHeight: 330).With([.. questItemsList[..^1]]), questItemsList[^1].Grow());
+        Kit.Column(
+            Kit.Label("signin_quest_desc").Tinted(Theme.Quiet),
+            Kit.Grid(columns: 3, cellHeight: 330).With([.. questItemsList[..^1]]),
+            questItemsList[^1].Grow()
+        );
 
     protected override void OnEnable()
     {

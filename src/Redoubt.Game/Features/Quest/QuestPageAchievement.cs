@@ -22,12 +22,18 @@ public sealed class QuestPageAchievement : QuestPageBase
 
     protected override void Refresh(bool showEff)
     {
-        var tasks = Marked(Quests.achievement.tasks).OrderByDescending(task => task.isCompleted).ThenBy(task => task.type).ToList();
-        tasksContainer.ShowEach<UIAchievementTaskItem>(tasks.Count, (row, index) =>
-        {
-            row.SetTask(tasks[index]);
-            if (showEff)
-                row.PlayEntrance(index);
-        });
+        var tasks = Marked(Quests.achievement.tasks)
+            .OrderByDescending(task => task.isCompleted)
+            .ThenBy(task => task.type)
+            .ToList();
+        tasksContainer.ShowEach<UIAchievementTaskItem>(
+            tasks.Count,
+            (row, index) =>
+            {
+                row.SetTask(tasks[index]);
+                if (showEff)
+                    row.PlayEntrance(index);
+            }
+        );
     }
 }

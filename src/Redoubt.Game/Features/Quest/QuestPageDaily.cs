@@ -38,9 +38,14 @@ public sealed class QuestPageDaily : QuestPageBase
 
     protected override INodePart Build() =>
         Kit.Column(
-                Kit.Inset(Kit.Row(Kit.Column(chestPointIcon, chestPointTxt).Gap(0), chestSlider.Grow()).Padded(0, 0, 50, 0)).Padded(24, 16),
+                Kit.Inset(
+                        Kit.Row(Kit.Column(chestPointIcon, chestPointTxt).Gap(0), chestSlider.Grow())
+                            .Padded(0, 0, 50, 0)
+                    )
+                    .Padded(24, 16),
                 ClockText.Pill(null, ClockText.On(Kit.Caption().OfSize(Theme.NoteSize), TimeLeft)),
-                (tasksScroll = Kit.Scroll(questTasksContainer)).Grow())
+                (tasksScroll = Kit.Scroll(questTasksContainer)).Grow()
+            )
             .Gap(16);
 
     protected override void OnEnable()
@@ -72,13 +77,20 @@ public sealed class QuestPageDaily : QuestPageBase
 
     void ShowTasks(bool showEff)
     {
-        var tasks = Marked(Set.tasks).OrderBy(task => task.isClaimed).ThenByDescending(task => task.isCompleted).ThenBy(task => task.type).ToList();
-        questTasksContainer.ShowEach<UIQuestTaskItem>(tasks.Count, (row, index) =>
-        {
-            row.SetTask(tasks[index]);
-            if (showEff)
-                row.PlayEntrance(index);
-        });
+        var tasks = Marked(Set.tasks)
+            .OrderBy(task => task.isClaimed)
+            .ThenByDescending(task => task.isCompleted)
+            .ThenBy(task => task.type)
+            .ToList();
+        questTasksContainer.ShowEach<UIQuestTaskItem>(
+            tasks.Count,
+            (row, index) =>
+            {
+                row.SetTask(tasks[index]);
+                if (showEff)
+                    row.PlayEntrance(index);
+            }
+        );
     }
 
     void ShowChests()
@@ -95,8 +107,17 @@ public sealed class QuestPageDaily : QuestPageBase
         else
             chestSlider.Value = share;
 
-        chestSlider.ShowEach<UIQuestChestNode>(chests.Count, (node, index) =>
-            node.Pin(new(ChestGap * (index + 1), 0.5f), pivot: Anchor.Center).Init(questTab, chests[index], isPassed: Set.point >= chests[index].pointRequired, isClaimed: index < Set.claimedChest));
+        chestSlider.ShowEach<UIQuestChestNode>(
+            chests.Count,
+            (node, index) =>
+                node.Pin(new(ChestGap * (index + 1), 0.5f), pivot: Anchor.Center)
+                    .Init(
+                        questTab,
+                        chests[index],
+                        isPassed: Set.point >= chests[index].pointRequired,
+                        isClaimed: index < Set.claimedChest
+                    )
+        );
     }
 
     void FlyPoints()
@@ -104,12 +125,25 @@ public sealed class QuestPageDaily : QuestPageBase
         SoundManager.Instance.PlayUI("SFX_UI_ShowReward");
         var from = UIManager.instance.ClaimResourcesPosition ?? Rect.WorldCenter;
         UIManager.instance.ClaimResourcesPosition = null;
-        UIItemFlyIcons.instance.Show("QuestPoint" + questTab, from, chestPointIcon, FlightSeconds, IsDaily ? 3 : 5, ShowChests, sizeDeltaScale: FlightIconScale);
+        UIItemFlyIcons.instance.Show(
+            "QuestPoint" + questTab,
+            from,
+            chestPointIcon,
+            FlightSeconds,
+            IsDaily ? 3 : 5,
+            ShowChests,
+            sizeDeltaScale: FlightIconScale
+        );
     }
 
     string TimeLeft()
     {
         var seconds = Set.RemainRefreshTime();
-        return Texts.Format("QuestRefreshTimerTxt", seconds >= TimeSpan.SecondsPerDay ? GUIUtils.FormatDurationDay(seconds) : GUIUtils.FormatDurationHour(seconds));
+        return Texts.Format(
+            "QuestRefreshTimerTxt",
+            seconds >= TimeSpan.SecondsPerDay
+                ? GUIUtils.FormatDurationDay(seconds)
+                : GUIUtils.FormatDurationHour(seconds)
+        );
     }
 }

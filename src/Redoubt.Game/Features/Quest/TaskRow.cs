@@ -36,8 +36,11 @@ public abstract class TaskRow : Widget
     {
         goBtn = Kit.Button("btn_go", Tone.Second, OnGoClick).Small(180);
         claimBtn = Kit.Button("btn_claim", Tone.Confirm, () => claimBtn.ClaimFromHere(RequestClaim)).Small(180);
-        claimedMask = Kit.Row(BuildPrize(), Kit.Column(taskDescTxt, progressSlider).Gap(Theme.TightGap).Grow()).Gap(18).Add<CanvasGroup>();
-        return Kit.Card(Kit.Row(claimedMask.Grow(), Kit.Stack(goBtn, claimBtn, claimedIcon).Wide(180)).Gap(18)).Padded(18, 16, 18, 22);
+        claimedMask = Kit.Row(BuildPrize(), Kit.Column(taskDescTxt, progressSlider).Gap(Theme.TightGap).Grow())
+            .Gap(18)
+            .Add<CanvasGroup>();
+        return Kit.Card(Kit.Row(claimedMask.Grow(), Kit.Stack(goBtn, claimBtn, claimedIcon).Wide(180)).Gap(18))
+            .Padded(18, 16, 18, 22);
     }
 
     void OnGoClick()

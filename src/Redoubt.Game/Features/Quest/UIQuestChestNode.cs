@@ -31,14 +31,26 @@ public sealed class UIQuestChestNode : Widget
             StopWiggle();
     }
 
-    protected override INodePart Build() => button = Kit.Stack(claimableVFX, chestIcon, pointTxt).Named("Chest").Tappable(OnClick);
+    protected override INodePart Build() =>
+        button = Kit.Stack(claimableVFX, chestIcon, pointTxt).Named("Chest").Tappable(OnClick);
 
     protected override void OnDisable() => StopWiggle();
 
     static Sequence Wiggle(Node chest) =>
-        Tweens.Sequence()
-            .Append(Tweens.Value(0, WiggleDegrees, 0.15f, degrees => chest.Tilted(degrees)).Eased(Ease.InOutSine).Looped(WiggleSwings, LoopStyle.Yoyo))
-            .Join(Tweens.Value(1, WiggleScale, 0.2f, scale => chest.Scaled(scale)).Eased(Ease.InOutSine).Looped(WiggleSwings, LoopStyle.Yoyo))
+        Tweens
+            .Sequence()
+            .Append(
+                Tweens
+                    .Value(0, WiggleDegrees, 0.15f, degrees => chest.Tilted(degrees))
+                    .Eased(Ease.InOutSine)
+                    .Looped(WiggleSwings, LoopStyle.Yoyo)
+            )
+            .Join(
+                Tweens
+                    .Value(1, WiggleScale, 0.2f, scale => chest.Scaled(scale))
+                    .Eased(Ease.InOutSine)
+                    .Looped(WiggleSwings, LoopStyle.Yoyo)
+            )
             .Append(Tweens.Value(WiggleDegrees, 0, 0.1f, degrees => chest.Tilted(degrees)))
             .Append(Tweens.Value(WiggleScale, 1, 0.1f, scale => chest.Scaled(scale)))
             .AppendInterval(RestSeconds)

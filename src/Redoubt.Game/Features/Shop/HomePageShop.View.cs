@@ -20,13 +20,32 @@ public sealed partial class HomePageShop
         refreshBtn.btn.Small(240);
         content = Kit.Column(
             chapterPacksPanel,
-            Section("shop_daily_title", Tone.Main, dailyShopGrid, Kit.Row(ClockText.Pill("shop_new_offers_in", ClockText.On(Kit.Caption(), TimeToNewOffers)), Kit.Spacer(), refreshBtn)),
-            gearChestsContainer = Section("shop_chests_title", Tone.Second, Kit.Row(Kit.ResourceBar(ResourcesData.KeyFine, canBuy: false), Kit.ResourceBar(ResourcesData.KeyGold, canBuy: false)), gearChestsGrid),
+            Section(
+                "shop_daily_title",
+                Tone.Main,
+                dailyShopGrid,
+                Kit.Row(
+                    ClockText.Pill("shop_new_offers_in", ClockText.On(Kit.Caption(), TimeToNewOffers)),
+                    Kit.Spacer(),
+                    refreshBtn
+                )
+            ),
+            gearChestsContainer = Section(
+                "shop_chests_title",
+                Tone.Second,
+                Kit.Row(
+                    Kit.ResourceBar(ResourcesData.KeyFine, canBuy: false),
+                    Kit.ResourceBar(ResourcesData.KeyGold, canBuy: false)
+                ),
+                gearChestsGrid
+            ),
             Section("shop_gems_title", Tone.Special, gemPackagesGrid),
-            Section("shop_gold_title", Tone.Main, goldPackagesGrid));
+            Section("shop_gold_title", Tone.Main, goldPackagesGrid)
+        );
         shopScroll = Kit.Scroll(content.Padded(36, 28, 36, 60).Gap(52));
         return Kit.Box(Kit.Backdrop(), shopScroll.Fill());
     }
 
-    static Node Section(string titleKey, Tone tone, params ReadOnlySpan<INodePart?> parts) => Kit.Column(Kit.Ribbon(Kit.Heading(titleKey), tone)).With(parts).Gap(16);
+    static Node Section(string titleKey, Tone tone, params ReadOnlySpan<INodePart?> parts) =>
+        Kit.Column(Kit.Ribbon(Kit.Heading(titleKey), tone)).With(parts).Gap(16);
 }

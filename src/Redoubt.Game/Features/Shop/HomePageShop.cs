@@ -3,6 +3,7 @@ using static Redoubt.Game.Link.GameDataManager;
 namespace Redoubt.Game.Features.Shop;
 
 /// <summary>The shop: chapter packs, the daily offers, gear chests, gems and gold, in one scrolling column.</summary>
+[Template("Shop")]
 public sealed partial class HomePageShop : UIHomePageBase
 {
     const float FadeSeconds = 0.3f;
@@ -22,7 +23,8 @@ public sealed partial class HomePageShop : UIHomePageBase
         shopScroll.JumpTo(res == ResourcesData.ArenaTicket ? 0 : shopScroll.OffsetOf(section));
     }
 
-    public void OnGearChestOpened(int chestIndex, List<GearData> gears) => UIManager.instance.CreateSingletonPopup<PopupOpenGearChest>(chestIndex, gears);
+    public void OnGearChestOpened(int chestIndex, List<GearData> gears) =>
+        UIManager.instance.CreateSingletonPopup<PopupOpenGearChest>(chestIndex, gears);
 
     protected override void OnWake()
     {
@@ -71,8 +73,14 @@ public sealed partial class HomePageShop : UIHomePageBase
         InitChaptersPack();
         InitDailyShop();
         InitGearChests();
-        gemPackagesGrid.ShowEach<UIShopGemItem>(ConfigManager.shopConfig.Gems.Length, (item, index) => item.SetPackageIndex(index));
-        goldPackagesGrid.ShowEach<UIShopGoldItem>(ConfigManager.shopConfig.GoldPacks.Length, (item, index) => item.SetPackageIndex(index));
+        gemPackagesGrid.ShowEach<UIShopGemItem>(
+            ConfigManager.shopConfig.Gems.Length,
+            (item, index) => item.SetPackageIndex(index)
+        );
+        goldPackagesGrid.ShowEach<UIShopGoldItem>(
+            ConfigManager.shopConfig.GoldPacks.Length,
+            (item, index) => item.SetPackageIndex(index)
+        );
     }
 
     void InitChaptersPack()
@@ -95,23 +103,31 @@ public sealed partial class HomePageShop : UIHomePageBase
         if (isRolling)
             return;
 
-        dailyShopGrid.ShowEach<UIDailyShopItem>(shop.slots.Count, (item, index) =>
-        {
-            if (index == 0 && shop.AdsLeft > 0)
-                item.SetAdsSlot(shop.config.adsSlot);
-            else
-                item.SetSlot(index);
-            if (wasRolling)
-                item.PlayEntrance(index, overlap: 4);
-        });
+        dailyShopGrid.ShowEach<UIDailyShopItem>(
+            shop.slots.Count,
+            (item, index) =>
+            {
+                if (index == 0 && shop.AdsLeft > 0)
+                    item.SetAdsSlot(shop.config.adsSlot);
+                else
+                    item.SetSlot(index);
+                if (wasRolling)
+                    item.PlayEntrance(index, overlap: 4);
+            }
+        );
     }
 
     void InitGearChests()
     {
-        var isOpen = data.IsFeatureUnlocked(FeatureType.Gear) || data.Level >= ConfigManager.lockFeatures.GetValueOrDefault(FeatureType.Gear);
+        var isOpen =
+            data.IsFeatureUnlocked(FeatureType.Gear)
+            || data.Level >= ConfigManager.lockFeatures.GetValueOrDefault(FeatureType.Gear);
         gearChestsContainer.SetActive(isOpen);
         if (isOpen)
-            gearChestsGrid.ShowEach<UIGearChestItem>(ConfigManager.shopConfig.GearShop.Chests.Length, (item, index) => item.SetChest(index));
+            gearChestsGrid.ShowEach<UIGearChestItem>(
+                ConfigManager.shopConfig.GearShop.Chests.Length,
+                (item, index) => item.SetChest(index)
+            );
     }
 
     void OnFeatureUnlocked(FeatureType feature)
@@ -130,9 +146,15 @@ public sealed partial class HomePageShop : UIHomePageBase
 
     void ScrollToStart()
     {
-        var showsChests = TutorialManager.currentStep is TutStep.Tut_23_ShopGear or TutStep.Tut_24_OpenGearChest;
-        shopScroll.JumpTo(showsChests ? shopScroll.OffsetOf(gearChestsContainer.Rect) - shopScroll.ViewLength * (TutorialChestDepth - 0.5f) : 0);
+        var showsChests =
+            TutorialManager.instance.currentStep is TutStep.Tut_23_ShopGear or TutStep.Tut_24_OpenGearChest;
+        shopScroll.JumpTo(
+            showsChests
+                ? shopScroll.OffsetOf(gearChestsContainer.Rect) - shopScroll.ViewLength * (TutorialChestDepth - 0.5f)
+                : 0
+        );
     }
 
-    static string TimeToNewOffers() => data.dailyShop.refreshDate is { } ends ? GUIUtils.FormatTimeSpan(ends.ToDateTime() - GameData.Now) : "";
+    static string TimeToNewOffers() =>
+        data.dailyShop.refreshDate is { } ends ? GUIUtils.FormatTimeSpan(ends.ToDateTime() - GameData.Now) : "";
 }

@@ -41,7 +41,12 @@ public sealed class PopupConfirmPurchase : UIPopupBase
     }
 
     protected override INodePart Build() =>
-        Kit.Dialog("confirm_purchase_title", Kit.Inset(Kit.Glow(Theme.Gold.WithAlpha(0.3f), 380), rewardsContainer), purchaseLeftText, buyBtn = Kit.CostButton("btn_buy", Tone.Confirm, OnConfirmBtnClick));
+        Kit.Dialog(
+            "confirm_purchase_title",
+            Kit.Inset(Kit.Glow(Theme.Gold.WithAlpha(0.3f), 380), rewardsContainer),
+            purchaseLeftText,
+            buyBtn = Kit.CostButton("btn_buy", Tone.Confirm, OnConfirmBtnClick)
+        );
 
     void OnConfirmBtnClick()
     {

@@ -30,10 +30,15 @@ public sealed partial class PopupOpenGearChest
     protected override INodePart Build()
     {
         var light = Kit.Glow(Theme.Gold, 620);
-        var chest = Kit.Box(light, chestBotImage, patternImage, chestTopImage, chestLockImage).Sized(ChestSize).Pin(Anchor.Center, 0, ChestHeight);
+        var chest = Kit.Box(light, chestBotImage, patternImage, chestTopImage, chestLockImage)
+            .Sized(ChestSize)
+            .Pin(Anchor.Center, 0, ChestHeight);
         opemAnim = chest.Add(new TweenTimeline(steps => ComposeOpening(steps, chest, light)));
         card = Kit.Stack(cardRays, gearItem).Pin(Anchor.Center, 0, CardHeight);
-        nameGrp = Kit.Column(nameText, rarityText).Gap(0).Wide(Theme.DialogWidth).Pin(Anchor.Center, 0, CardHeight + 250);
+        nameGrp = Kit.Column(nameText, rarityText)
+            .Gap(0)
+            .Wide(Theme.DialogWidth)
+            .Pin(Anchor.Center, 0, CardHeight + 250);
         card.With(Kit.Twinkles(8));
 
         var backdrop = Kit.Solid(Theme.BackdropBottom.WithAlpha(0.96f)).Named("Backdrop").Fill().Node.Add<Button>();
@@ -42,9 +47,17 @@ public sealed partial class PopupOpenGearChest
         return Kit.Box(
             backdrop,
             openGrp = Kit.Box(chest, card, nameGrp).Fill(),
-            overallGrp = Kit.Column(Kit.Rays(Theme.Gold.WithAlpha(0.25f), 1500), Kit.Ribbon(chestNameText), allItemsGrid).Gap(48).Wide(Theme.DialogWidth).Pin(Anchor.Center, 0, 120),
+            overallGrp = Kit.Column(
+                    Kit.Rays(Theme.Gold.WithAlpha(0.25f), 1500),
+                    Kit.Ribbon(chestNameText),
+                    allItemsGrid
+                )
+                .Gap(48)
+                .Wide(Theme.DialogWidth)
+                .Pin(Anchor.Center, 0, 120),
             gemCostBtn = Kit.CostButton("btn_open_again", Tone.Main, OnDrawGemBtnClick).Pin(Anchor.Bottom, 0, 280),
-            tapToCloseObj = Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 160).Node);
+            tapToCloseObj = Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 160).Node
+        );
     }
 
     void ShowChest(string name)
@@ -62,8 +75,21 @@ public sealed partial class PopupOpenGearChest
         const float rattle = 0.5f;
         const float lift = LidSeconds - rattle;
         steps
-            .Append(Tweens.Value(0, 1, rattle, share => chest.Tilted(MathF.Sin(share * 6 * MathF.PI) * 7 * share)).Eased(Ease.Linear))
-            .Append(Tweens.Value(0, 1, lift, share => chestTopImage.Tilted(14 * share).Rect.Shift = new(-20 * share, 120 * share)).Eased(Ease.OutBack))
+            .Append(
+                Tweens
+                    .Value(0, 1, rattle, share => chest.Tilted(MathF.Sin(share * 6 * MathF.PI) * 7 * share))
+                    .Eased(Ease.Linear)
+            )
+            .Append(
+                Tweens
+                    .Value(
+                        0,
+                        1,
+                        lift,
+                        share => chestTopImage.Tilted(14 * share).Rect.Shift = new(-20 * share, 120 * share)
+                    )
+                    .Eased(Ease.OutBack)
+            )
             .Join(Tweens.Value(1, 0, lift, share => (chestLockImage.Alpha, light.Alpha) = (share, 1 - share)));
     }
 }

@@ -30,10 +30,11 @@ public sealed partial class PopupOpenGearChest : UIPopupBase
     public override void OnDismiss()
     {
         Tweens.Kill(this);
-        TutorialManager.ShowStep(TutStep.Tut_25_HomeGear);
+        TutorialManager.instance.ShowStep(TutStep.Tut_25_HomeGear);
     }
 
-    static void ShowGear(UIGearItem cell, GearData gear) => cell.Init(new() { name = gear.name, rarity = gear.rarity }, 0);
+    static void ShowGear(UIGearItem cell, GearData gear) =>
+        cell.Init(new() { name = gear.name, rarity = gear.rarity }, 0);
 
     void SetCard(GearData gear)
     {
@@ -48,7 +49,8 @@ public sealed partial class PopupOpenGearChest : UIPopupBase
         card.Rect.Shift = new(0, ChestHeight - CardHeight);
         card.LocalScale = new(CardStartScale);
 
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .AppendInterval(LidSeconds)
             .Append(card.TweenScale(1, RiseSeconds))
             .Join(card.Rect.TweenShift(Vector2.Zero, RiseSeconds))
@@ -73,13 +75,19 @@ public sealed partial class PopupOpenGearChest : UIPopupBase
         openGrp.SetActive(false);
         overallGrp.SetActive(true);
         var reveal = Tweens.Sequence();
-        allItemsGrid.ShowEach<UIGearItem>(gearsData.Count, (cell, index) =>
-        {
-            ShowGear(cell.Sized(OverviewCellSize), gearsData[index]);
-            var group = cell.Node.GetOrAdd<CanvasGroup>();
-            group.Alpha = 0;
-            reveal.Append(group.TweenAlpha(1, 2 * GridStepSeconds)).Join(cell.Node.TweenScale(1.1f, GridStepSeconds)).Append(cell.Node.TweenScale(1, GridStepSeconds));
-        });
+        allItemsGrid.ShowEach<UIGearItem>(
+            gearsData.Count,
+            (cell, index) =>
+            {
+                ShowGear(cell.Sized(OverviewCellSize), gearsData[index]);
+                var group = cell.Node.GetOrAdd<CanvasGroup>();
+                group.Alpha = 0;
+                reveal
+                    .Append(group.TweenAlpha(1, 2 * GridStepSeconds))
+                    .Join(cell.Node.TweenScale(1.1f, GridStepSeconds))
+                    .Append(cell.Node.TweenScale(1, GridStepSeconds));
+            }
+        );
         reveal.OnComplete(() => SetEnableCloseBtns(true)).BoundTo(this);
     }
 
@@ -94,7 +102,9 @@ public sealed partial class PopupOpenGearChest : UIPopupBase
     void SetEnableCloseBtns(bool on)
     {
         tapToCloseObj.SetActive(on);
-        gemCostBtn.Node.SetActive(on && Chest.name != GearChestConfig.AdsChestName && !TutorialManager.isInTutorial);
+        gemCostBtn.Node.SetActive(
+            on && Chest.name != GearChestConfig.AdsChestName && !TutorialManager.instance.isInTutorial
+        );
     }
 
     void OnDrawGemBtnClick() => GameDataManager.data.RequestOpenGearChest(chestIndex, ResourcesData.Gem, 1);

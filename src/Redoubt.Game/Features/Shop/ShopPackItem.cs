@@ -17,7 +17,12 @@ public abstract class ShopPackItem(string resource, Color light) : Widget
     }
 
     protected Node Card(INodePart button) =>
-        Kit.Card(Kit.Row(Kit.Icon("icon_" + resource.ToLowerInvariant(), 52), amountText).Gap(6), Kit.Stack(Kit.Glow(light.WithAlpha(0.55f), 290), packageImg), nameText, button)
+        Kit.Card(
+                Kit.Row(Kit.Icon("icon_" + resource.ToLowerInvariant(), 52), amountText).Gap(6),
+                Kit.Stack(Kit.Glow(light.WithAlpha(0.55f), 290), packageImg),
+                nameText,
+                button
+            )
             .On(Skin.Card(Color.Lerp(Theme.Card, light, CardTint)))
             .Gap(8);
 }

@@ -13,7 +13,7 @@ public sealed class UIDailyShopItem : Widget
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1);
     readonly Label purchaseText = Kit.Caption().OfSize(Theme.NoteSize);
     readonly Label saleText = Kit.Caption();
-    readonly UIRewardAdsButton adsBtn = Kit.AdsButton();
+    readonly UIRewardAdsButton adsBtn = UIRewardAdsButton.Create();
     readonly Image notiIcon = Kit.Badge();
     UIResourceCostBtn buyBtn = null!;
     Node saleTag = null!;
@@ -74,7 +74,11 @@ public sealed class UIDailyShopItem : Widget
             return;
 
         var shown = TermsOf(position);
-        var popup = UIManager.instance.CreatePopup<PopupConfirmPurchase>(config.GetCost(slot.sale), slot.rewards, slot.GetPurchasesLeft());
+        var popup = UIManager.instance.CreatePopup<PopupConfirmPurchase>(
+            config.GetCost(slot.sale),
+            slot.rewards,
+            slot.GetPurchasesLeft()
+        );
         popup.OnConfirm = () =>
         {
             // The list may have run out, or been rolled anew, while the popup was open.

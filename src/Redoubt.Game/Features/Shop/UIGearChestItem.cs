@@ -5,6 +5,8 @@ namespace Redoubt.Game.Features.Shop;
 /// <summary>A gear chest on sale. It opens for free when it can, else with keys, else with gems.</summary>
 public sealed class UIGearChestItem : Widget
 {
+    const int TutorialChest = 1;
+
     readonly Image chestIcon = Kit.Icon(size: 200);
     readonly Label nameText = Kit.Caption().Aligned(Align.Start);
     readonly Label chanceDesc = Kit.Note().Aligned(Align.Start);
@@ -12,7 +14,7 @@ public sealed class UIGearChestItem : Widget
     readonly Label freeCooldownText = Kit.Caption().OfSize(Theme.SmallestText);
     readonly Label drawText = Kit.Caption();
     readonly Label adsLeftTxt = Kit.Caption().OfSize(Theme.NoteSize);
-    readonly UIRewardAdsButton adsBtn = Kit.AdsButton();
+    readonly UIRewardAdsButton adsBtn = UIRewardAdsButton.Create();
     readonly Image noticeIcon = Kit.Badge();
     UIResourceCostBtn costBtn = null!;
     (long Second, long Keys, int AdsLeft, bool IsFree) shown;
@@ -32,8 +34,16 @@ public sealed class UIGearChestItem : Widget
 
     public static string BuildChanceText(IReadOnlyCollection<Rarity> rarities)
     {
-        var names = rarities.Select((rarity, place) =>
-            GUIUtils.GetRarityName(rarity, withColor: true) + (rarities.Count - place) switch { 1 => " ", 2 => Texts.Get("gear_chest_chances_or") + " ", _ => ", " });
+        var names = rarities.Select(
+            (rarity, place) =>
+                GUIUtils.GetRarityName(rarity, withColor: true)
+                + (rarities.Count - place) switch
+                {
+                    1 => " ",
+                    2 => Texts.Get("gear_chest_chances_or") + " ",
+                    _ => ", ",
+                }
+        );
         return Texts.Format("gear_chest_chances_wrap", string.Concat(names));
     }
 
@@ -43,12 +53,17 @@ public sealed class UIGearChestItem : Widget
         KeyName = config.GetKeyName();
         var name = config.name.ToLowerInvariant();
         Node.Name = "Chest" + config.name;
+        costBtn.ForTutorial(index == TutorialChest ? TutStep.Tut_24_OpenGearChest : TutStep.NONE);
         chestIcon.Show("chest_" + name);
         nameText.Text = Texts.Get("gear_chest_name_" + name);
         chanceDesc.Text = BuildChanceText(config.Chances.Keys);
         guaranteDesc.Node.SetActive(config.Guarante is { Count: > 0 });
         foreach (var (rarity, within) in config.Guarante?.Take(1) ?? [])
-            guaranteDesc.Text = Texts.Format("gear_chest_guarante_desc", GUIUtils.GetRarityName(rarity, withColor: true), within);
+            guaranteDesc.Text = Texts.Format(
+                "gear_chest_guarante_desc",
+                GUIUtils.GetRarityName(rarity, withColor: true),
+                within
+            );
         UpdateBtns();
     }
 
@@ -62,8 +77,10 @@ public sealed class UIGearChestItem : Widget
             Kit.Row(
                 Kit.Stack(Kit.Glow(Theme.Gold.WithAlpha(0.4f), 280), chestIcon),
                 Kit.Column(nameText, chanceDesc, guaranteDesc).Gap(4).Grow(),
-                Kit.Column(adsLeftTxt, freeCooldownText, costBtn, adsBtn).Gap(6).Wide(270)),
-            noticeIcon);
+                Kit.Column(adsLeftTxt, freeCooldownText, costBtn, adsBtn).Gap(6).Wide(270)
+            ),
+            noticeIcon
+        );
     }
 
     protected override void OnUpdate()

@@ -22,5 +22,6 @@ public sealed class UIShopGoldItem() : ShopPackItem(ResourcesData.Gold, Theme.Go
     }
 
     void OnBuyBtnClick() =>
-        UIManager.instance.CreatePopup<PopupConfirmPurchase>(config.Cost, config.Rewards).OnConfirm = () => this.ClaimFromHere(() => GameDataManager.data.RequestBuyGoldPack(index));
+        UIManager.instance.CreatePopup<PopupConfirmPurchase>(config.Cost, config.Rewards).OnConfirm = () =>
+            this.ClaimFromHere(() => GameDataManager.data.RequestBuyGoldPack(index));
 }

@@ -111,10 +111,18 @@ public sealed class AdsManager : Component
         switch (type)
         {
             // PENDING(RequestSummonHero): case RewardedAdsType.Summon: Profile.RequestSummonHero("", 1, isAds: true); break;
-            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.ShopGem: Profile.RequestWatchAdsDailyShop(); break;
-            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.Energy: Profile.RequestBuyResourcesByAds(ResourcesData.Energy); break;
-            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.ArenaTicket: Profile.RequestBuyResourcesByAds(ResourcesData.ArenaTicket); break;
-            // PENDING(ConfirmIAPProductCommand): case RewardedAdsType.GearChest: Profile.RequestOpenGearChest(0, "", 1, isAds: true); break;
+            case RewardedAdsType.ShopGem:
+                Profile.RequestWatchAdsDailyShop();
+                break;
+            case RewardedAdsType.Energy:
+                Profile.RequestBuyResourcesByAds(ResourcesData.Energy);
+                break;
+            case RewardedAdsType.ArenaTicket:
+                Profile.RequestBuyResourcesByAds(ResourcesData.ArenaTicket);
+                break;
+            case RewardedAdsType.GearChest:
+                Profile.RequestOpenGearChest(0, "", 1, isAds: true);
+                break;
             case RewardedAdsType.DiscountShopDaily:
                 RequestDeal("discountshopdaily0");
                 break;
@@ -129,7 +137,7 @@ public sealed class AdsManager : Component
 
     static void RequestDeal(string productId)
     {
-        // PENDING(ConfirmIAPProductCommand): CommandDispatcher.Run(new ConfirmIAPProductCommand(productId, "", null));
+        CommandDispatcher.Run(new ConfirmIAPProductCommand(productId, "", null));
     }
 
     void OnInitSuccess()

@@ -8,7 +8,8 @@ public sealed class PopupStoreSheet : UIPopupBase
     Action? onBuy;
     Action? onClosed;
 
-    public static void Show(StoreProduct product, Action onBuy, Action onCancel) => UIManager.instance.CreatePopup<PopupStoreSheet>(product, onBuy, onCancel);
+    public static void Show(StoreProduct product, Action onBuy, Action onCancel) =>
+        UIManager.instance.CreatePopup<PopupStoreSheet>(product, onBuy, onCancel);
 
     public override void OnCreate(params object?[] args)
     {
@@ -31,13 +32,16 @@ public sealed class PopupStoreSheet : UIPopupBase
                 "store_sheet_title",
                 Kit.Inset(Kit.Row(Kit.Icon("store_bag", 180), Kit.Column(nameText, priceText).Gap(4).Grow())),
                 Kit.Label("store_sheet_notice"),
-                Kit.Row(Kit.Button("btn_cancel", Tone.Quiet, Dismiss), Kit.Button("btn_buy", Tone.Confirm, OnBuyClick)))
+                Kit.Row(Kit.Button("btn_cancel", Tone.Quiet, Dismiss), Kit.Button("btn_buy", Tone.Confirm, OnBuyClick))
+            )
             .Toned(Tone.Second);
 
     static string NameOf(string productId) =>
         productId == IAPProductID.StarterPack ? Texts.Get("StarterPackTitleTxt")
-        : productId.StartsWith(IAPProductID.ChapterPrefix, StringComparison.Ordinal) ? Texts.Format("ChapterPackTitleTxt", IAPProductID.ChapterOf(productId))
-        : productId.StartsWith(IAPProductID.GemPrefix, StringComparison.Ordinal) ? Texts.Get($"gem_package_name_{IAPProductID.GemIndexOf(productId)}")
+        : productId.StartsWith(IAPProductID.ChapterPrefix, StringComparison.Ordinal)
+            ? Texts.Format("ChapterPackTitleTxt", IAPProductID.ChapterOf(productId))
+        : productId.StartsWith(IAPProductID.GemPrefix, StringComparison.Ordinal)
+            ? Texts.Get($"gem_package_name_{IAPProductID.GemIndexOf(productId)}")
         : Texts.Get("store_product_" + IAPProductID.PeriodOf(productId));
 
     void OnBuyClick()

@@ -1,3 +1,7 @@
 namespace Redoubt.Game.Services.Store;
 
-public enum PurchaseFailure { UserCancelled, PurchasingUnavailable }
+public enum PurchaseFailure
+{
+    UserCancelled,
+    PurchasingUnavailable,
+}

@@ -16,14 +16,21 @@ public sealed class StoreFront(IEnumerable<IAPPackConfig> catalogue)
     public event Action<string, PurchaseFailure, string>? PurchaseFailed;
 
     public IReadOnlyDictionary<string, StoreProduct> Products { get; } =
-        catalogue.ToDictionary(pack => pack.productID, pack => new StoreProduct(pack.productID, pack.productType, (decimal)pack.price));
+        catalogue.ToDictionary(
+            pack => pack.productID,
+            pack => new StoreProduct(pack.productID, pack.productType, (decimal)pack.price)
+        );
 
     public IReadOnlyList<StoreOrder> PendingOrders => [.. pending];
 
     static string FilePath => GameBoot.AccountPath(FileName);
 
     public void Purchase(StoreProduct product) =>
-        PopupStoreSheet.Show(product, onBuy: () => Timers.Start(CoOrder(product)), onCancel: () => PurchaseFailed?.Invoke(product.Id, PurchaseFailure.UserCancelled, "The sheet was closed."));
+        PopupStoreSheet.Show(
+            product,
+            onBuy: () => Timers.Start(CoOrder(product)),
+            onCancel: () => PurchaseFailed?.Invoke(product.Id, PurchaseFailure.UserCancelled, "The sheet was closed.")
+        );
 
     public void Complete(StoreOrder order)
     {
@@ -56,7 +63,8 @@ public sealed class StoreFront(IEnumerable<IAPPackConfig> catalogue)
         PurchasePending?.Invoke(placed);
     }
 
-    static List<StoreOrder> ReadOrders() => Parse<List<StoreOrder>>(File.Exists(FilePath) ? File.ReadAllText(FilePath) : null) ?? [];
+    static List<StoreOrder> ReadOrders() =>
+        Parse<List<StoreOrder>>(File.Exists(FilePath) ? File.ReadAllText(FilePath) : null) ?? [];
 
     void WriteOrders()
     {

@@ -8,7 +8,7 @@ public sealed partial class HomeScreen
     public void OnBuyResources(string res)
     {
         if (res == ResourcesData.Energy)
-            UI.CreatePopup("PopupPurchaseEnergy");
+            UI.CreatePopup<PopupPurchaseEnergy>();
         else if (ConfigManager.shopConfig.Resources.GetValueOrDefault(res) is { Cost: not null } package)
             OfferPackage(res, package);
         else
@@ -16,15 +16,16 @@ public sealed partial class HomeScreen
             // The popups go first, so that the toast of a shop that is still locked stays up.
             UI.ClearAllPopups();
             OnTryToGoPage(nameof(FeatureType.Shop));
-            // PENDING(HomePageShop): if (GetPage<HomePageShop>() is { IsRunning: true } shop) shop.FocusOnResouces(res);
+            if (GetPage<HomePageShop>() is { IsRunning: true } shop)
+                shop.FocusOnResouces(res);
         }
     }
 
     static void OfferPackage(string res, ShopGoldPackageConfig package)
     {
         int? left = package.purchaseLimit > 0 ? package.purchaseLimit - Profile.shop.GetNumPurchased(res) : null;
-        UI.CreatePopup("PopupConfirmPurchase", package.Cost, package.Rewards, left);
-        // PENDING(PopupConfirmPurchase): its confirm action is Profile.RequestBuyResources(res); no `left` means no limit
+        UI.CreatePopup<PopupConfirmPurchase>(package.Cost, package.Rewards, left).OnConfirm = () =>
+            Profile.RequestBuyResources(res);
     }
 
     static bool HasKnownSources(string res) =>

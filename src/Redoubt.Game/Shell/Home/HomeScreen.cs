@@ -86,7 +86,7 @@ public sealed partial class HomeScreen : UIScreenBase
             && Profile.IsFeatureUnlocked(FeatureType.Quest)
             && !UI.IsOpen("PopupQuest")
         )
-            UI.CreatePopup("PopupQuest");
+            UI.CreatePopup<PopupQuest>();
         if (NoticeRules.IsStarterPackOnOffer(Profile))
             GameManager.Instance.WaitForShowStarterPack();
     }

@@ -92,7 +92,9 @@ public class UIResourceBar : UIComponent
         OnLockUpdateValueStatusChanged -= OnLockChanged;
     }
 
-    static bool IsGainOnShow() => UIManager.instance.GetActivedPopup<PopupClaimRewards>() != null; // PENDING(PopupProgressionRankUp): || it is open
+    static bool IsGainOnShow() =>
+        UIManager.instance.GetActivedPopup<PopupClaimRewards>() != null
+        || UIManager.instance.GetActivedPopup<PopupProgressionRankUp>() != null;
 
     void OnLockChanged(string res, bool pause, object? source)
     {

@@ -9,7 +9,13 @@ public sealed class ClaimAchievementCommand(QuestTaskType type) : ClaimCommand
         if (Profile.quest?.achievement.ClaimTaskReward(type) is not { } rewards)
             return false;
 
-        Report("achivement_reward_receive", "achivement_name", type.ToString(), "gem", rewards.Resources?.Values.FirstOrDefault() ?? 0);
+        Report(
+            "achivement_reward_receive",
+            "achivement_name",
+            type.ToString(),
+            "gem",
+            rewards.Resources?.Values.FirstOrDefault() ?? 0
+        );
         ReportCollected(rewards, $"achievement_{type}");
         return true;
     }

@@ -9,9 +9,16 @@ public sealed class ClaimQuestTaskCommand(QuestTab tab, QuestTaskType type) : Qu
         if (Set?.ClaimTaskReward(type) != true)
             return false;
 
-        Report("claim_point_" + (IsDaily ? "dailyquest" : "weeklyquest"), "taskName", type.ToString(), "point", Config.tasks[type].point);
+        Report(
+            "claim_point_" + (IsDaily ? "dailyquest" : "weeklyquest"),
+            "taskName",
+            type.ToString(),
+            "point",
+            Config.tasks[type].point
+        );
         return true;
     }
 
-    protected override Dictionary<string, object?> BuildPayload() => new(base.BuildPayload()) { ["questType"] = type.ToString() };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new(base.BuildPayload()) { ["questType"] = type.ToString() };
 }

@@ -7,5 +7,6 @@ public abstract class QuestSetCommand(QuestTab tab) : ClaimCommand
     protected ActionQuestData? Set => Profile.quest?.GetSet(tab);
     protected ActionQuestConfig Config => QuestData.GetSetConfig(tab);
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["questTab"] = IsDaily ? QuestData.DailySetName : QuestData.WeeklySetName };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new() { ["questTab"] = IsDaily ? QuestData.DailySetName : QuestData.WeeklySetName };
 }

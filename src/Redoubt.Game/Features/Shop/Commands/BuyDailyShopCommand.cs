@@ -18,7 +18,8 @@ public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionRespons
         return true;
     }
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["slot"] = index, ["index"] = slotConfigIndex };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new() { ["slot"] = index, ["index"] = slotConfigIndex };
 
     protected override void OnSettled(FunctionResponseBase response)
     {
@@ -26,8 +27,22 @@ public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionRespons
             return;
 
         var (currency, price) = cost.FirstOrDefault();
-        AnalyticsManager.LogEvent("buy_shop_item", "item_name", rewards.GetFirstItem(), "resource", currency, "cost", price, "chapter", Profile.Level);
-        ShopAnalytics.Exchange("daily_shop", cost, new() { ["item_type"] = "booster", ["item_list"] = GameJson.Write(rewards.Resources) });
+        AnalyticsManager.LogEvent(
+            "buy_shop_item",
+            "item_name",
+            rewards.GetFirstItem(),
+            "resource",
+            currency,
+            "cost",
+            price,
+            "chapter",
+            Profile.Level
+        );
+        ShopAnalytics.Exchange(
+            "daily_shop",
+            cost,
+            new() { ["item_type"] = "booster", ["item_list"] = GameJson.Write(rewards.Resources) }
+        );
     }
 
     protected override void OnRejected() => UIManager.instance.ClaimResourcesPosition = null;

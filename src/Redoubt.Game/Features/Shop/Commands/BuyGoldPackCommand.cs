@@ -12,7 +12,17 @@ public sealed class BuyGoldPackCommand(int index) : GameCommand<FunctionResponse
         var pack = ConfigManager.shopConfig.GoldPacks[index];
         var gold = pack.Rewards.GetValueOrDefault(ResourcesData.Gold);
         ShopAnalytics.GoldPack(index);
-        ShopAnalytics.Exchange("gold_pack", pack.Cost!, new() { ["item_type"] = "soft_a", ["hc"] = 0, ["soft_a"] = (int)gold, ["item_list"] = GameJson.Write(new { soft_a = gold }) });
+        ShopAnalytics.Exchange(
+            "gold_pack",
+            pack.Cost!,
+            new()
+            {
+                ["item_type"] = "soft_a",
+                ["hc"] = 0,
+                ["soft_a"] = (int)gold,
+                ["item_list"] = GameJson.Write(new { soft_a = gold }),
+            }
+        );
         return true;
     }
 

@@ -11,7 +11,19 @@ public sealed class BuyResourcesCommand(string res) : GameCommand<FunctionRespon
 
         var offer = ConfigManager.shopConfig.Resources[res];
         var (currency, price) = offer.Cost!.FirstOrDefault();
-        AnalyticsManager.LogEvent("buy_resource", "resource", currency, "cost", price, "res", res, "value", offer.Rewards.GetValueOrDefault(res), "chapter", Profile.Level);
+        AnalyticsManager.LogEvent(
+            "buy_resource",
+            "resource",
+            currency,
+            "cost",
+            price,
+            "res",
+            res,
+            "value",
+            offer.Rewards.GetValueOrDefault(res),
+            "chapter",
+            Profile.Level
+        );
         return true;
     }
 

@@ -1,7 +1,8 @@
 namespace Redoubt.Game.Features.Shop.Commands;
 
 /// <param name="res">What pays for the openings; none for a free one.</param>
-public sealed class OpenGearChestCommand(int index, string? res, int count, bool isAds) : GameCommand<OpenGearChestResponse>
+public sealed class OpenGearChestCommand(int index, string? res, int count, bool isAds)
+    : GameCommand<OpenGearChestResponse>
 {
     readonly string? payment = isAds ? GameData.AdsPayment : res;
     readonly int openings = isAds || string.IsNullOrEmpty(res) ? 1 : count;
@@ -10,7 +11,13 @@ public sealed class OpenGearChestCommand(int index, string? res, int count, bool
 
     public override bool Predict() => Profile.TryPayForGearChest(index, payment, openings);
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["index"] = index, ["res"] = payment, ["count"] = openings };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new()
+        {
+            ["index"] = index,
+            ["res"] = payment,
+            ["count"] = openings,
+        };
 
     protected override void OnSettled(OpenGearChestResponse response)
     {

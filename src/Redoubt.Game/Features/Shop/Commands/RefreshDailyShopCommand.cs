@@ -17,5 +17,6 @@ public sealed class RefreshDailyShopCommand(bool isNewDay) : GameCommand<Functio
         return true;
     }
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["turn"] = refreshTurn, ["isNewDay"] = isNewDay };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new() { ["turn"] = refreshTurn, ["isNewDay"] = isNewDay };
 }

@@ -11,13 +11,36 @@ static class ShopAnalytics
             return;
 
         var (currency, price) = cost.FirstOrDefault();
-        AnalyticsManager.LogEvent("buy_gold_pack", "resource", currency, "cost", price, "gold", pack.Rewards.GetValueOrDefault(ResourcesData.Gold), "chapter", Chapter);
+        AnalyticsManager.LogEvent(
+            "buy_gold_pack",
+            "resource",
+            currency,
+            "cost",
+            price,
+            "gold",
+            pack.Rewards.GetValueOrDefault(ResourcesData.Gold),
+            "chapter",
+            Chapter
+        );
     }
 
     public static void Chest(int index, string? res, int count)
     {
-        var price = ConfigManager.shopConfig.GearShop.Chests.ElementAtOrDefault(index)?.Cost.GetValueOrDefault(res ?? "") ?? 0;
-        AnalyticsManager.LogEvent("open_chest_shop", "chest_type", index, "resource", string.IsNullOrEmpty(res) ? "free" : res, "cost", price * count, "num_chest", count, "level", Chapter);
+        var price =
+            ConfigManager.shopConfig.GearShop.Chests.ElementAtOrDefault(index)?.Cost.GetValueOrDefault(res ?? "") ?? 0;
+        AnalyticsManager.LogEvent(
+            "open_chest_shop",
+            "chest_type",
+            index,
+            "resource",
+            string.IsNullOrEmpty(res) ? "free" : res,
+            "cost",
+            price * count,
+            "num_chest",
+            count,
+            "level",
+            Chapter
+        );
     }
 
     /// <summary>A trade of one currency for goods, in the publisher's scheme.</summary>

@@ -16,7 +16,8 @@ public static class ShopRequests
 
         public bool RequestBuyGemPack(int index) => CommandDispatcher.Run(new BuyGemPackCommand(index));
 
-        public bool RequestRefreshDailyShop(bool isNewDay) => CommandDispatcher.Run(new RefreshDailyShopCommand(isNewDay));
+        public bool RequestRefreshDailyShop(bool isNewDay) =>
+            CommandDispatcher.Run(new RefreshDailyShopCommand(isNewDay));
 
         public bool RequestBuyDailyShop(int index) => CommandDispatcher.Run(new BuyDailyShopCommand(index));
 
