@@ -34,6 +34,10 @@ public static class Rng
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>Each axis by itself.</summary>
+    public static Vector3 Range(Vector3 min, Vector3 max) =>
+        new(Range(min.X, max.X), Range(min.Y, max.Y), Range(min.Z, max.Z));
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
     sealed class Seeded

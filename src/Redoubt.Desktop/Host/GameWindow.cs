@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Redoubt.Desktop.World;
 
 namespace Redoubt.Desktop.Host;
 
@@ -15,7 +16,7 @@ public sealed class GameWindow : IDisposable
     static readonly Raylib_cs.Color Bars = new(10, 14, 26);
 
     readonly CanvasRenderer canvas;
-    readonly IWorldPass? world = null; // PENDING(WorldRenderer): create it after InitWindow
+    readonly WorldRenderer world;
 
     GameWindow(int height, ConfigFlags flags)
     {
@@ -26,7 +27,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        canvas = new();
+        (canvas, world) = (new(), new());
     }
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -58,11 +59,12 @@ public sealed class GameWindow : IDisposable
     public void Present(string? screenshotPath = null)
     {
         var (list, viewport) = (Run.State<DrawList>(), Viewport);
+        world.Tidy();
         canvas.Prepare(list, viewport, world);
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
-        world?.Draw(viewport);
+        world.Draw(viewport);
         canvas.Draw(list, viewport);
         if (screenshotPath != null)
             Save(screenshotPath);
@@ -71,7 +73,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
-        world?.Dispose();
+        world.Dispose();
         canvas.Dispose();
         Raylib.CloseWindow();
     }

@@ -24,7 +24,12 @@ static class GroundPainter
         using var shadows = Shadows(scenery, lighting.ShadowReach);
         using var image = SKImage.FromBitmap(shadows);
         using var paint = new SKPaint { Color = Shade.WithAlpha(ShadowAlpha) };
-        canvas.DrawImage(image, new SKRect(-scenery.Reach, -scenery.Reach, scenery.Reach, scenery.Reach), new SKSamplingOptions(SKFilterMode.Linear), paint);
+        canvas.DrawImage(
+            image,
+            new SKRect(-scenery.Reach, -scenery.Reach, scenery.Reach, scenery.Reach),
+            new SKSamplingOptions(SKFilterMode.Linear),
+            paint
+        );
         return bitmap;
     }
 
@@ -51,7 +56,9 @@ static class GroundPainter
         foreach (var (shape, solid) in scenery.Solids.Where(part => part.Solid.Origin.Y > 0))
         {
             var cast = outlines[(int)shape]
-                .Select(corner => solid.Origin + solid.AxisX * corner.X + solid.AxisY * corner.Y + solid.AxisZ * corner.Z)
+                .Select(corner =>
+                    solid.Origin + solid.AxisX * corner.X + solid.AxisY * corner.Y + solid.AxisZ * corner.Z
+                )
                 .Select(point => point + reach * point.Y)
                 .Select(point => new SKPoint(point.X, point.Z));
             using var path = TerrainBrush.Polygon(Hull(cast));

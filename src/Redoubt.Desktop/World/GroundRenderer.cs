@@ -20,8 +20,15 @@ sealed class GroundRenderer : IDisposable
 
     public GroundRenderer()
     {
-        var mesh = new MeshBuilder().Lathe(Sides, Enumerable.Range(0, Rings + 1).Select(ring => (new Vector2(MathF.Pow((float)ring / Rings, 1.5f), 0), Vector2.UnitY)));
-        disc = new VertexArray().Fixed<Vector2>([.. mesh.Vertices.Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z))], 2).Indexed([.. mesh.Indices]);
+        var mesh = new MeshBuilder().Lathe(
+            Sides,
+            Enumerable
+                .Range(0, Rings + 1)
+                .Select(ring => (new Vector2(MathF.Pow((float)ring / Rings, 1.5f), 0), Vector2.UnitY))
+        );
+        disc = new VertexArray()
+            .Fixed<Vector2>([.. mesh.Vertices.Select(vertex => new Vector2(vertex.Position.X, vertex.Position.Z))], 2)
+            .Indexed([.. mesh.Indices]);
     }
 
     public void Draw(WorldList list)
@@ -59,7 +66,10 @@ sealed class GroundRenderer : IDisposable
             paintings.RemoveAt(0);
         }
 
-        var size = scenery.IsIsland ? 1024 : list.PixelHeight > 1400 ? 3584 : 2048;
+        var size =
+            scenery.IsIsland ? 1024
+            : list.PixelHeight > 1400 ? 3584
+            : 2048;
         using var bitmap = GroundPainter.Paint(scenery, list.Lighting, size);
         paintings.Add((scenery, Textures.Load<byte>(bitmap.GetPixelSpan(), size, size, TextureWrap.MirrorRepeat)));
         return paintings[^1].Texture;

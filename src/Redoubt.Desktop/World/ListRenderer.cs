@@ -28,7 +28,10 @@ sealed class ListRenderer : IDisposable
         }
 
         static VertexArray Load(MeshBuilder mesh) =>
-            new VertexArray().Fixed<MeshVertex>([.. mesh.Vertices], 3, 3, 3).Indexed([.. mesh.Indices]).Streaming(perInstance: true, 4, 4, 4, 4);
+            new VertexArray()
+                .Fixed<MeshVertex>([.. mesh.Vertices], 3, 3, 3)
+                .Indexed([.. mesh.Indices])
+                .Streaming(perInstance: true, 4, 4, 4, 4);
     }
 
     public void Draw(WorldList list)
@@ -77,7 +80,10 @@ sealed class ListRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[solidShader, stampShader, copyShader, ground, stamps, screen, .. meshes.Cast<VertexArray>()])
+        foreach (
+            var part in (IDisposable[])
+                [solidShader, stampShader, copyShader, ground, stamps, screen, .. meshes.Cast<VertexArray>()]
+        )
             part.Dispose();
         Raylib.UnloadTexture(patterns);
     }

@@ -20,7 +20,10 @@ sealed class MeshBuilder
         for (var i = 2; i < corners.Length; i++)
         {
             var (a, b, c) = (corners[0], corners[i - 1], corners[i]);
-            var outwards = Vector3.Dot(Vector3.Cross(Place(b) - Place(a), Place(c) - Place(a)), a.Normal + b.Normal + c.Normal);
+            var outwards = Vector3.Dot(
+                Vector3.Cross(Place(b) - Place(a), Place(c) - Place(a)),
+                a.Normal + b.Normal + c.Normal
+            );
             if (MathF.Abs(outwards) > 1e-7f)
                 Indices.AddRange(Number(a), Number(outwards > 0 ? b : c), Number(outwards > 0 ? c : b));
         }
@@ -51,20 +54,21 @@ sealed class MeshBuilder
         {
             var isPole = MathF.Abs(at.Point.X) + MathF.Abs(at.Normal.X) < 1e-5f;
             var (sin, cos) = isPole ? (0, 0) : MathF.SinCos(MathF.Tau * (side % sides) / sides);
-            return new(new(at.Point.X * sin, at.Point.Y, at.Point.X * cos), new(at.Normal.X * sin, at.Normal.Y, at.Normal.X * cos));
+            return new(
+                new(at.Point.X * sin, at.Point.Y, at.Point.X * cos),
+                new(at.Normal.X * sin, at.Normal.Y, at.Normal.X * cos)
+            );
         }
     }
 
     /// <summary>A level disc that closes a lathe at its top or foot.</summary>
     public MeshBuilder Cap(int sides, float height) =>
-        Facet(
-            [
-                .. Enumerable
-                    .Range(0, sides)
-                    .Select(side => MathF.SinCos(MathF.Tau * side / sides))
-                    .Select(at => new Vector3(at.Sin / 2, height, at.Cos / 2)),
-            ]
-        );
+        Facet([
+            .. Enumerable
+                .Range(0, sides)
+                .Select(side => MathF.SinCos(MathF.Tau * side / sides))
+                .Select(at => new Vector3(at.Sin / 2, height, at.Cos / 2)),
+        ]);
 
     ushort Number(MeshVertex vertex)
     {

@@ -18,11 +18,16 @@ static class PatternPainter
             Enum.GetValues<Pattern>(),
             pattern =>
             {
-                var corner = (int)pattern / PatternAtlas.Columns * CellPixels * Width + (int)pattern % PatternAtlas.Columns * CellPixels;
+                var corner =
+                    (int)pattern / PatternAtlas.Columns * CellPixels * Width
+                    + (int)pattern % PatternAtlas.Columns * CellPixels;
                 for (var y = 0; y < CellPixels; y++)
                 for (var x = 0; x < CellPixels; x++)
                 {
-                    var (alpha, shade) = Sample(pattern, (new Vector2(x + 0.5f, y + 0.5f) * 2 / CellPixels - Vector2.One) / PatternAtlas.Fill);
+                    var (alpha, shade) = Sample(
+                        pattern,
+                        (new Vector2(x + 0.5f, y + 0.5f) * 2 / CellPixels - Vector2.One) / PatternAtlas.Fill
+                    );
                     var light = Color.ToByte(Math.Clamp(alpha, 0, 1) * shade);
                     pixels[corner + y * Width + x] = new(light, light, light, Color.ToByte(alpha));
                 }
@@ -51,18 +56,48 @@ static class PatternPainter
             Pattern.Chevron => Rimmed(Stroke(new(q.X, p.Y), [new(0, 0.4f), new(0.64f, -0.3f)]) - 0.3f),
             Pattern.Flame => (Fade(Teardrop(p), -0.15f, 0), 1),
             Pattern.Drop => (Fade(Teardrop(-p), -0.3f, 0.05f), 1),
-            Pattern.Splat => (Inside(r - 0.74f - 0.1f * Sin(5 * angle) - 0.07f * Sin(8 * angle + 1) - 0.06f * Sin(3 * angle)), 1),
-            Pattern.Bubble => (Inside(r - 0.97f) * Max(0.12f + 0.75f * Pow(r, 7), 0.8f * Fade(Vector2.Distance(p, new(-0.4f, 0.5f)), 0.1f, 0.2f)), 1),
-            Pattern.Shard => (Inside(q.X * 1.1f + (p.Y > -0.4f ? (p.Y + 0.4f) / 1.4f : (-0.4f - p.Y) / 0.6f) - 0.97f), p.X > 0 ? 0.75f : 1),
-            Pattern.Slash => (Inside(Max(r - 0.97f, 1 - Vector2.Distance(p, new(0, -0.4f)))) * Fade(Abs(angle), 0.7f, 1.5f), 1),
+            Pattern.Splat => (
+                Inside(r - 0.74f - 0.1f * Sin(5 * angle) - 0.07f * Sin(8 * angle + 1) - 0.06f * Sin(3 * angle)),
+                1
+            ),
+            Pattern.Bubble => (
+                Inside(r - 0.97f)
+                    * Max(0.12f + 0.75f * Pow(r, 7), 0.8f * Fade(Vector2.Distance(p, new(-0.4f, 0.5f)), 0.1f, 0.2f)),
+                1
+            ),
+            Pattern.Shard => (
+                Inside(q.X * 1.1f + (p.Y > -0.4f ? (p.Y + 0.4f) / 1.4f : (-0.4f - p.Y) / 0.6f) - 0.97f),
+                p.X > 0 ? 0.75f : 1
+            ),
+            Pattern.Slash => (
+                Inside(Max(r - 0.97f, 1 - Vector2.Distance(p, new(0, -0.4f)))) * Fade(Abs(angle), 0.7f, 1.5f),
+                1
+            ),
             Pattern.Swirl => (Fade(Sin(3 * angle + 9 * r), -0.6f, 0) * Fade(r, 0.7f, 1), 1),
-            Pattern.Crosshair => (Inside(Min(Abs(r - 0.76f) - 0.06f, Max(Min(q.X, q.Y) - 0.06f, Abs(r - 0.72f) - 0.26f))), 1),
+            Pattern.Crosshair => (
+                Inside(Min(Abs(r - 0.76f) - 0.06f, Max(Min(q.X, q.Y) - 0.06f, Abs(r - 0.72f) - 0.26f))),
+                1
+            ),
             Pattern.Dashes => (Inside(Max(Abs(r - 0.94f) - 0.03f, Sin(12 * angle) / 12)), 1),
             Pattern.Pad => (Inside(Pad(p)) * Max(0.4f, Inside(-Pad(p) - 0.1f)), 1),
             Pattern.Corners => (Inside(Max(Abs(Pad(p) + 0.07f) - 0.07f, 0.45f - Min(q.X, q.Y))), 1),
-            Pattern.Sleep => Rimmed(Stroke(p, [new(-0.55f, 0.62f), new(0.55f, 0.62f), new(-0.55f, -0.62f), new(0.55f, -0.62f)]) - 0.26f),
-            Pattern.Shield => Rimmed(Max(p.Y - 0.9f + 0.25f * q.X, p.Y > 0.3f ? q.X - 0.8f : Vector2.Distance(new(q.X, p.Y), new(-0.6f, 0.3f)) - 1.4f)),
-            _ => (Fade(Stroke(p, [new(0.3f, 0.8f), new(-0.3f, 0.05f), new(0.3f, -0.05f), new(-0.3f, -0.8f)]), 0.08f, 0.2f), 1),
+            Pattern.Sleep => Rimmed(
+                Stroke(p, [new(-0.55f, 0.62f), new(0.55f, 0.62f), new(-0.55f, -0.62f), new(0.55f, -0.62f)]) - 0.26f
+            ),
+            Pattern.Shield => Rimmed(
+                Max(
+                    p.Y - 0.9f + 0.25f * q.X,
+                    p.Y > 0.3f ? q.X - 0.8f : Vector2.Distance(new(q.X, p.Y), new(-0.6f, 0.3f)) - 1.4f
+                )
+            ),
+            _ => (
+                Fade(
+                    Stroke(p, [new(0.3f, 0.8f), new(-0.3f, 0.05f), new(0.3f, -0.05f), new(-0.3f, -0.8f)]),
+                    0.08f,
+                    0.2f
+                ),
+                1
+            ),
         };
     }
 
@@ -76,7 +111,8 @@ static class PatternPainter
     static float Inside(float distance) => Fade(distance, -Softness, Softness);
 
     /// <summary>A shape with a dark edge, which reads on any ground.</summary>
-    static (float, float) Rimmed(float distance) => (Fade(distance, -0.06f, 0.06f), 0.35f + 0.65f * Fade(distance, -0.18f, -0.06f));
+    static (float, float) Rimmed(float distance) =>
+        (Fade(distance, -0.06f, 0.06f), 0.35f + 0.65f * Fade(distance, -0.18f, -0.06f));
 
     static float Box(Vector2 p, Vector2 half)
     {
@@ -87,7 +123,9 @@ static class PatternPainter
     static float Pad(Vector2 p) => Box(p, new(0.72f)) - 0.26f;
 
     static float Teardrop(Vector2 p) =>
-        p.Y < -0.25f ? Vector2.Distance(p, new(0, -0.25f)) - 0.72f : Abs(p.X) - 0.72f * Cos((p.Y + 0.25f) / 1.22f * PI / 2);
+        p.Y < -0.25f
+            ? Vector2.Distance(p, new(0, -0.25f)) - 0.72f
+            : Abs(p.X) - 0.72f * Cos((p.Y + 0.25f) / 1.22f * PI / 2);
 
     static float Star(float r, float angle)
     {
@@ -101,7 +139,13 @@ static class PatternPainter
         for (var i = 1; i < path.Length; i++)
         {
             var (from, along) = (path[i - 1], path[i] - path[i - 1]);
-            nearest = Min(nearest, Vector2.Distance(p, from + along * Math.Clamp(Vector2.Dot(p - from, along) / along.LengthSquared(), 0, 1)));
+            nearest = Min(
+                nearest,
+                Vector2.Distance(
+                    p,
+                    from + along * Math.Clamp(Vector2.Dot(p - from, along) / along.LengthSquared(), 0, 1)
+                )
+            );
         }
         return nearest;
     }
@@ -110,7 +154,10 @@ static class PatternPainter
     {
         var distance = p.Length() - 0.6f;
         for (var lobe = 0; lobe < 5; lobe++)
-            distance = Min(distance, Vector2.Distance(p, new Vector2(Sin(lobe * 1.3f), Cos(lobe * 1.3f)) * 0.48f) - 0.4f - 0.025f * lobe);
+            distance = Min(
+                distance,
+                Vector2.Distance(p, new Vector2(Sin(lobe * 1.3f), Cos(lobe * 1.3f)) * 0.48f) - 0.4f - 0.025f * lobe
+            );
         return (Fade(distance, -0.14f, 0), 0.86f + 0.14f * Fade(Vector2.Distance(p, new(-0.15f, 0.2f)), 0.45f, 0.8f));
     }
 }

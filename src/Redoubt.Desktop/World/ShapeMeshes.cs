@@ -32,7 +32,9 @@ static class ShapeMeshes
             Shape.Ball => mesh.Lathe(sides, Arc(-90, 90, rows, default, new(0.5f))),
             Shape.Dome => mesh.Lathe(sides, Arc(0, 90, rows / 2 + 1, new(0, -0.5f), new(0.5f, 1))).Cap(sides, -0.5f),
             Shape.Ring => mesh.Lathe(sides, Arc(0, 360, rows, new(0.5f - RingThickness, 0), new(RingThickness, 0.5f))),
-            Shape.Cylinder => mesh.Lathe(sides, [(new(0.5f, -0.5f), outwards), (new(0.5f, 0.5f), outwards)]).Cap(sides, -0.5f).Cap(sides, 0.5f),
+            Shape.Cylinder => mesh.Lathe(sides, [(new(0.5f, -0.5f), outwards), (new(0.5f, 0.5f), outwards)])
+                .Cap(sides, -0.5f)
+                .Cap(sides, 0.5f),
             Shape.Cone => mesh.Lathe(sides, [(new(0.5f, -0.5f), slope), (new(0, 0.5f), slope)]).Cap(sides, -0.5f),
             Shape.Wedge => Wedge(),
             _ => Rock(),
@@ -45,9 +47,11 @@ static class ShapeMeshes
         let way = new Vector2(at.Cos, at.Sin)
         select (centre + way * radii, Vector2.Normalize(way / radii));
 
-    static Vector3 Narrowed(Vector3 corner, float top) => corner * (corner.Y > 0 ? new Vector3(top, 1, top) : Vector3.One);
+    static Vector3 Narrowed(Vector3 corner, float top) =>
+        corner * (corner.Y > 0 ? new Vector3(top, 1, top) : Vector3.One);
 
-    static (Vector3 U, Vector3 V) Across(Vector3 normal) => (new(normal.Y, normal.Z, normal.X), new(normal.Z, normal.X, normal.Y));
+    static (Vector3 U, Vector3 V) Across(Vector3 normal) =>
+        (new(normal.Y, normal.Z, normal.X), new(normal.Z, normal.X, normal.Y));
 
     static MeshBuilder Block(Vector3[] faces, float top)
     {
@@ -55,7 +59,9 @@ static class ShapeMeshes
         foreach (var normal in faces)
         {
             var (u, v) = Across(normal);
-            mesh.Facet([.. new[] { u + v, u - v, -u - v, v - u }.Select(corner => Narrowed((normal + corner) / 2, top))]);
+            mesh.Facet([
+                .. new[] { u + v, u - v, -u - v, v - u }.Select(corner => Narrowed((normal + corner) / 2, top)),
+            ]);
         }
         return mesh;
     }
@@ -86,7 +92,9 @@ static class ShapeMeshes
     {
         Vector3[] gable = [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0, 0.5f, 0)];
         var half = Vector3.UnitZ / 2;
-        var mesh = new MeshBuilder().Facet([.. gable.Select(corner => corner + half)]).Facet([.. gable.Select(corner => corner - half)]);
+        var mesh = new MeshBuilder()
+            .Facet([.. gable.Select(corner => corner + half)])
+            .Facet([.. gable.Select(corner => corner - half)]);
         for (var i = 0; i < 3; i++)
             mesh.Facet(gable[i] + half, gable[i] - half, gable[(i + 1) % 3] - half, gable[(i + 1) % 3] + half);
         return mesh;
@@ -101,7 +109,12 @@ static class ShapeMeshes
         var corners = (
             from a in signs
             from b in signs
-            from corner in new Vector3[] { new(0, a * Short, b * Long), new(a * Short, b * Long, 0), new(b * Long, 0, a * Short) }
+            from corner in new Vector3[]
+            {
+                new(0, a * Short, b * Long),
+                new(a * Short, b * Long, 0),
+                new(b * Long, 0, a * Short),
+            }
             select corner
         ).ToArray();
 

@@ -7,7 +7,12 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
 {
     const int BlobCorners = 40;
 
-    readonly SKPaint ink = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    readonly SKPaint ink = new()
+    {
+        IsAntialias = true,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
     readonly Vector2 half = patch.Size / 2;
     int draws;
 
@@ -24,7 +29,9 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
         canvas.Translate(patch.Centre.X, patch.Centre.Y);
         canvas.RotateDegrees(-patch.Heading);
 
-        using var outline = patch.Round ? Blob(default, half, 0.06f) : Polygon([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)]);
+        using var outline = patch.Round
+            ? Blob(default, half, 0.06f)
+            : Polygon([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)]);
         var isLiquid = patch.Terrain is Terrain.Water or Terrain.Lava;
         if (isLiquid)
             canvas.DrawPath(outline, Pen(new(0.1f, 0.08f, 0.12f, 0.3f), 0.7f));
@@ -110,7 +117,8 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
     }
 
     /// <summary>Soft-cornered blotches a little lighter or darker than the rest.</summary>
-    void Mottle(float contrast) => Blobs(0.035f, 2.6f, () => Tone(Signed() > 0 ? contrast * 1.3f : -contrast).WithAlpha(0.7f));
+    void Mottle(float contrast) =>
+        Blobs(0.035f, 2.6f, () => Tone(Signed() > 0 ? contrast * 1.3f : -contrast).WithAlpha(0.7f));
 
     void Blobs(float perSquareUnit, float size, Func<Color> color)
     {

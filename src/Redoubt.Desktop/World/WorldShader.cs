@@ -31,14 +31,18 @@ sealed class WorldShader(string vertexSource, string fragmentSource) : IDisposab
         Use();
     }
 
-    public void Set(string name, float value) => Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Float);
+    public void Set(string name, float value) =>
+        Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Float);
 
-    public void Set(string name, Vector3 value) => Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Vec3);
+    public void Set(string name, Vector3 value) =>
+        Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Vec3);
 
     public void Dispose() => Raylib.UnloadShader(shader);
 
     void Set(string name, Color color) => Set(name, new Vector3(color.R, color.G, color.B));
 
     int Location(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib.GetShaderLocation(shader, name);
+        locations.TryGetValue(name, out var location)
+            ? location
+            : locations[name] = Raylib.GetShaderLocation(shader, name);
 }

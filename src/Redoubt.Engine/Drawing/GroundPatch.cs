@@ -17,6 +17,7 @@ public enum Terrain
     Plates,
     Hazard,
     Water,
+    Lava,
     Furrows,
     Rails,
     Stain,

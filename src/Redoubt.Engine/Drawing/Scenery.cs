@@ -10,6 +10,9 @@ public sealed class Scenery(float reach)
 
     public float Reach => reach;
 
+    /// <summary>Whether the ground is a disc that ends where its paint does, rather than going on to the horizon.</summary>
+    public bool IsIsland { get; init; }
+
     /// <summary>Painted in order. The props' shadows go on top.</summary>
     public List<GroundPatch> Patches { get; } = [];
 

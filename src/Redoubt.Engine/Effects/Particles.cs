@@ -112,7 +112,8 @@ readonly record struct Particles(
         var isMark = emitter.Facing == Facing.Ground;
         (isMark ? list.Marks : list.Air).Stamp(
             emitter.Pattern,
-            isMark ? position.Flat() : position,
+            // Brought forwards by its own size, a stamp does not cut into the ground or the figure that it plays on.
+            isMark ? position.Flat() : position - list.View.Forward * size,
             (right * cos - up * sin) * size,
             (right * sin + up * cos) * (size * emitter.Stretch),
             StampLayer.Ink(color, emitter.Additive) * (emitter.Opacity * presence)

@@ -19,9 +19,18 @@ public sealed class ScrollingLayer(Pattern pattern, Color color, float size, int
             at -= Vector2.Round(at);
 
             var centre = Node.ToWorld(Upright ? new(at, 0) : new(at.X, 0, at.Y));
-            var (half, nearEdge) = (size * nearness, Maths.Clamp01(5 - 10 * MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y))));
+            var (half, nearEdge) = (
+                size * nearness,
+                Maths.Clamp01(5 - 10 * MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)))
+            );
             if (list.PixelsPerUnit(centre, half) > 0)
-                list.Air.Stamp(pattern, centre, list.View.Right * half, list.View.Up * half, StampLayer.Ink(color) * nearEdge);
+                list.Air.Stamp(
+                    pattern,
+                    centre,
+                    list.View.Right * half,
+                    list.View.Up * half,
+                    StampLayer.Ink(color) * nearEdge
+                );
         }
     }
 }

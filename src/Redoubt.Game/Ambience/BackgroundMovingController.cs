@@ -20,7 +20,8 @@ public sealed class BackgroundMovingController : Component
     public Vector2 scrollingSpeed;
     public Node? usedCamera;
 
-    protected override void OnStart() => materials = [.. backgroundLayers.Select(layer => layer.layerObject.Require<ScrollingLayer>())];
+    protected override void OnStart() =>
+        materials = [.. backgroundLayers.Select(layer => layer.layerObject.Require<ScrollingLayer>())];
 
     protected override void OnUpdate()
     {
@@ -31,7 +32,10 @@ public sealed class BackgroundMovingController : Component
         {
             var (_, layer, parallaxScale) = backgroundLayers[i];
             var span = layer.LocalScale.XY() * parallaxScale;
-            materials[i].Offset = cameraMode == CameraMode.isStatic ? materials[i].Offset + scrollingSpeed * Time.Delta / span : layer.Position.XY() / span;
+            materials[i].Offset =
+                cameraMode == CameraMode.isStatic
+                    ? materials[i].Offset + scrollingSpeed * Time.Delta / span
+                    : layer.Position.XY() / span;
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class KX_BackgroundMovingController : Component
     public Vector2 scrollingSpeed;
     public Node? followTarget;
 
-    protected override void OnWake() => materials = [.. backgroundLayers.Select(layer => layer.layerObject.OrNull()?.Get<ScrollingLayer>())];
+    protected override void OnWake() =>
+        materials = [.. backgroundLayers.Select(layer => layer.layerObject.OrNull()?.Get<ScrollingLayer>())];
 
     protected override void OnUpdate()
     {
@@ -36,7 +37,9 @@ public sealed class KX_BackgroundMovingController : Component
                 continue;
 
             var span = layer.Node.LocalScale.XZ() * backgroundLayers[i].parallaxScale;
-            layer.Offset = follows ? followTarget!.Position.XZ() / span : layer.Offset + scrollingSpeed * Time.Delta / span;
+            layer.Offset = follows
+                ? followTarget!.Position.XZ() / span
+                : layer.Offset + scrollingSpeed * Time.Delta / span;
         }
     }
 }

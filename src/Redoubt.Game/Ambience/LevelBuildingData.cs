@@ -26,13 +26,35 @@ public sealed class KX_ExtendAble_Addon : Component
 /// <summary>A prop in nine pieces that stretches without distorting its ends, and the layout that it was locked in.</summary>
 public sealed class KX_ExtendAble_Object : Component
 {
-    public Node? Head, Foot, Body, Left, Right, Ltop, Lbot, Rtop, Rbot;
+    public Node? Head,
+        Foot,
+        Body,
+        Left,
+        Right,
+        Ltop,
+        Lbot,
+        Rtop,
+        Rbot;
     public Node[] Decor = [];
 
-    public Vector3 lockedHeadPos, lockedFootPos, lockedLeftPos, lockedRightPos, lockedBodyPos;
-    public Vector3 lockedHeadScale, lockedFootScale, lockedLeftScale, lockedRightScale, lockedBodyScale;
-    public Vector3 lockedLtopPos, lockedLbotPos, lockedRtopPos, lockedRbotPos;
-    public Vector3 lockedLtopScale, lockedLbotScale, lockedRtopScale, lockedRbotScale;
+    public Vector3 lockedHeadPos,
+        lockedFootPos,
+        lockedLeftPos,
+        lockedRightPos,
+        lockedBodyPos;
+    public Vector3 lockedHeadScale,
+        lockedFootScale,
+        lockedLeftScale,
+        lockedRightScale,
+        lockedBodyScale;
+    public Vector3 lockedLtopPos,
+        lockedLbotPos,
+        lockedRtopPos,
+        lockedRbotPos;
+    public Vector3 lockedLtopScale,
+        lockedLbotScale,
+        lockedRtopScale,
+        lockedRbotScale;
     public Vector3[] lockedDecorPos = [];
     public Quaternion[] lockedDecorRot = [];
     public Vector3[] lockedDecorScale = [];

@@ -26,7 +26,9 @@ static class TestYard
         Furnish(layout);
         run.Step(FrameSeconds, draw: false);
 
-        var kinds = Figures.Names.Where(name => name.StartsWith("Z_", StringComparison.Ordinal) && Figures.Get(name).Height < 2.9f).ToList();
+        var kinds = Figures
+            .Names.Where(name => name.StartsWith("Z_", StringComparison.Ordinal) && Figures.Get(name).Height < 2.9f)
+            .ToList();
         for (var i = 0; i < zombies; i++)
             AddWalker(i % 3 == 0 ? Rng.Pick(kinds) : "Z_Walker", Rng.Pick(layout.Slots).Position);
 
@@ -43,7 +45,8 @@ static class TestYard
             var spot = new Vector3(i % EffectColumns - 1, 0, (EffectRows - 1) / 2f - i / EffectColumns) * EffectSpacing;
             var unit = Stage.Add(Models.Unit("Z_Walker")).Node;
             (unit.Position, unit.Euler) = (spot, new(0, 120, 0));
-            unit.AddChild("Caption").Add(new WorldText { Text = method.Name, Height = 0.7f }).Node.Position = spot - Space.Forward * 2.4f;
+            unit.AddChild("Caption").Add(new WorldText { Text = method.Name, Height = 0.7f }).Node.Position =
+                spot - Space.Forward * 2.4f;
 
             switch (method.Invoke(null, [.. method.GetParameters().Select(parameter => parameter.DefaultValue)]))
             {
@@ -60,7 +63,9 @@ static class TestYard
         }
         Play(run, 2);
         foreach (var (effect, position) in bursts)
-            effect.AttachTo(Stage.Add(new Node { Position = position })).Simulate(MathF.Min(0.2f, effect.Emitters[^1].Life * 0.4f));
+            effect
+                .AttachTo(Stage.Add(new Node { Position = position }))
+                .Simulate(MathF.Min(0.2f, effect.Emitters[^1].Life * 0.4f));
         return run;
     }
 
@@ -85,11 +90,23 @@ static class TestYard
 
         foreach (var slot in layout.Slots)
         {
-            Put(new Node("Pad").Add(new GroundMark(Pattern.Pad, new(0.15f, 0.78f, 0.15f, 0.5f), MapLayout.SlotSize)), slot.Position, 0);
+            Put(
+                new Node("Pad").Add(new GroundMark(Pattern.Pad, new(0.15f, 0.78f, 0.15f, 0.5f), MapLayout.SlotSize)),
+                slot.Position,
+                0
+            );
             if (slot.Role == SlotRole.Objective)
-                Put(Models.Prop(layout.Slots.Count(other => other.Role == slot.Role) < 3 ? "DefendPoint" : "DestroyPoint"), slot.Position, layout.HeroHeading);
+                Put(
+                    Models.Prop(
+                        layout.Slots.Count(other => other.Role == slot.Role) < 3 ? "DefendPoint" : "DestroyPoint"
+                    ),
+                    slot.Position,
+                    layout.HeroHeading
+                );
             else if (slot.Spawn && slot.Id % 2 == 1)
-                Put(Models.Unit(Rng.Pick(heroes)), slot.Position, layout.HeroHeading + Rng.Range(-70f, 70f)).Require<Animator>().SetBool("isAim", true);
+                Put(Models.Unit(Rng.Pick(heroes)), slot.Position, layout.HeroHeading + Rng.Range(-70f, 70f))
+                    .Require<Animator>()
+                    .SetBool("isAim", true);
         }
     }
 

@@ -22,16 +22,26 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
     [BeforeFirstScene]
     public static void Register() =>
         Sprites.AddSource(name =>
-            name.StartsWith(Prefix, StringComparison.Ordinal) && $"Campaign_{name[Prefix.Length..]}" is var map && MapLayout.Exists(map)
+            name.StartsWith(Prefix, StringComparison.Ordinal)
+            && $"Campaign_{name[Prefix.Length..]}" is var map
+            && MapLayout.Exists(map)
                 ? new ChapterPicture(name, MapLayout.Load(map))
                 : null
         );
 
     public override void Fill(WorldList list, int pixelHeight)
     {
-        var lighting = new Lighting { SunDirection = MapAmbience.SunDirection(layout), SunColor = MapAmbience.SunColor(layout) };
+        var lighting = new Lighting
+        {
+            SunDirection = MapAmbience.SunDirection(layout),
+            SunColor = MapAmbience.SunColor(layout),
+        };
         (MapAmbience.Setting(layout) with { fogEnabled = false }).ApplyTo(lighting);
-        list.Begin(View.LookingAt(new(0, -0.6f, 0), Yaw, Pitch, Distance, FieldOfView, Size.X / Size.Y), lighting, 2 * pixelHeight);
+        list.Begin(
+            View.LookingAt(new(0, -0.6f, 0), Yaw, Pitch, Distance, FieldOfView, Size.X / Size.Y),
+            lighting,
+            2 * pixelHeight
+        );
         Island().Draw(list);
 
         foreach (var (slot, hero) in layout.Slots.Where(slot => slot.Spawn && slot.Id % 2 == 1).Zip(Squad))
@@ -50,7 +60,13 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
     {
         var standing = new PropPlan(Figures.Get(code), position, heading, FigureScale);
         list.Shadows.Stamp(Pattern.Shadow, position, Space.Right, Space.Forward, new(0, 0, 0.03f, 0.35f));
-        FigureLook.Plain.Draw(list, standing.Figure, Poses.Of(motion, standing.Figure.Stance, heading / 50), standing.Placement, 45);
+        FigureLook.Plain.Draw(
+            list,
+            standing.Figure,
+            Poses.Of(motion, standing.Figure.Stance, heading / 50),
+            standing.Placement,
+            45
+        );
     }
 
     Scenery Island()
@@ -61,8 +77,10 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
 
         foreach (var prop in layout.Props.Select(Fitted).OfType<PropPlan>())
             island.Add(prop.Figure, prop.Placement);
+
+        var gate = Figures.Get("Gate");
         foreach (var door in layout.Doors.Where(door => door.Position.Length() < Radius - 1))
-            island.Add(Figures.Get("Gate"), new PropPlan(null!, door.Position, door.Heading).Placement);
+            island.Add(gate, new PropPlan(gate, door.Position, door.Heading).Placement);
         return island;
     }
 
@@ -79,7 +97,9 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
             return prop;
 
         var moved = prop.Position * (room / distance);
-        var isClear = !layout.Slots.Exists(slot => slot.Spawn && Vector3.Distance(slot.Position, moved) < size + MapLayout.Cell / 2);
+        var isClear = !layout.Slots.Exists(slot =>
+            slot.Spawn && Vector3.Distance(slot.Position, moved) < size + MapLayout.Cell / 2
+        );
         return isTall && distance < LandmarkReach && isClear ? prop with { Position = moved } : null;
     }
 }

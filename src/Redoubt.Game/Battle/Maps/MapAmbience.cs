@@ -19,7 +19,8 @@ static class MapAmbience
         return root;
     }
 
-    public static Vector3 SunDirection(MapLayout layout) => Space.Euler(SunElevation, layout.Camera.Yaw + SunBearing, 0).Rotate(Space.Forward);
+    public static Vector3 SunDirection(MapLayout layout) =>
+        Space.Euler(SunElevation, layout.Camera.Yaw + SunBearing, 0).Rotate(Space.Forward);
 
     public static Color SunColor(MapLayout layout) => Last(layout, "light").Color(3);
 
@@ -45,8 +46,18 @@ static class MapAmbience
         line.Verb switch
         {
             "effect" => Placed(line, Effect(line).ToNode()),
-            "spin" => Moving(line, new PropellerSpinner { spinSpeed = line.Number(4), spinAxis = line.Has("upright") ? Space.Up : Space.Forward }),
-            "sway" => Moving(line, new KXRandomSinRotation { maxRotationAmplitude = new(5, 14, 7), maxRotationFrequency = new(0.5f) }),
+            "spin" => Moving(
+                line,
+                new PropellerSpinner
+                {
+                    spinSpeed = line.Number(4),
+                    spinAxis = line.Has("upright") ? Space.Up : Space.Forward,
+                }
+            ),
+            "sway" => Moving(
+                line,
+                new KXRandomSinRotation { maxRotationAmplitude = new(5, 14, 7), maxRotationFrequency = new(0.5f) }
+            ),
             "tumble" => Moving(line, new KXRandomRotation { minRotationSpeed = new(-40), maxRotationSpeed = new(40) }),
             "drift" => Drift(line, yaw),
             "stream" => Weather(line),
@@ -65,14 +76,21 @@ static class MapAmbience
 
     static Node Placed(ScriptLine line, Node node)
     {
-        var holder = new Node(line.Word(0)) { LocalPosition = line.Triple(1), LocalEuler = new(0, line.Number("turn", 0), 0) };
+        var holder = new Node(line.Word(0))
+        {
+            LocalPosition = line.Triple(1),
+            LocalEuler = new(0, line.Number("turn", 0), 0),
+        };
         holder.LocalScale = new(line.Number("scale", 1));
         return holder.With(node);
     }
 
     static Node Moving(ScriptLine line, Component motion) => Placed(line, Model(line).Add(motion).Node);
 
-    static Node Model(ScriptLine line) => new Node(line.Word(0)).Add(new FigureRenderer(line.Figure()) { Outlined = false, CastsShadow = line.Verb == "drift" }).Node;
+    static Node Model(ScriptLine line) =>
+        new Node(line.Word(0))
+            .Add(new FigureRenderer(line.Figure()) { Outlined = false, CastsShadow = line.Verb == "drift" })
+            .Node;
 
     /// <summary>Figures set out from beyond the window's left edge and cross to its right.</summary>
     static Node Drift(ScriptLine line, float yaw)
@@ -80,7 +98,11 @@ static class MapAmbience
         const float Start = 20;
         var across = Space.Euler(0, yaw, 0).Rotate(Space.Right);
         var velocity = across * line.Number(2);
-        var node = new Node("Drift") { LocalPosition = Space.Up * line.Number(1) - across * Start, LocalEuler = new(0, yaw, 0) };
+        var node = new Node("Drift")
+        {
+            LocalPosition = Space.Up * line.Number(1) - across * Start,
+            LocalEuler = new(0, yaw, 0),
+        };
         node.Add(new BoxCollider { Size = new(1, 0, 2 * Start), Enabled = false });
         node.Add(
             new KX_RandomSpawnerBox
@@ -113,7 +135,11 @@ static class MapAmbience
 
     static Node Weather(ScriptLine line)
     {
-        var node = new Node("Weather") { LocalPosition = Space.Up * WeatherHeight, LocalScale = new(WeatherSize, 1, WeatherSize) };
+        var node = new Node("Weather")
+        {
+            LocalPosition = Space.Up * WeatherHeight,
+            LocalScale = new(WeatherSize, 1, WeatherSize),
+        };
         node.Add(new ScrollingLayer(line.Choice<Pattern>(0), line.Color(1), line.Number(2), (int)line.Number(3)));
         node.Add(
             new KX_BackgroundMovingController
@@ -128,6 +154,7 @@ static class MapAmbience
 
     sealed class Sun(Vector3 direction, Color color) : Component
     {
-        protected override void OnEnable() => (Lighting.Current.SunDirection, Lighting.Current.SunColor) = (direction, color);
+        protected override void OnEnable() =>
+            (Lighting.Current.SunDirection, Lighting.Current.SunColor) = (direction, color);
     }
 }

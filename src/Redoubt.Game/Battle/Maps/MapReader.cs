@@ -43,16 +43,7 @@ public sealed class MapReader
                     layout.Patches.Add(new(line.Choice<Terrain>(0), line.Color(1), default, new(2 * MapLayout.Reach)));
                     break;
                 case "patch":
-                    layout.Patches.Add(
-                        new(
-                            line.Choice<Terrain>(0),
-                            line.Color(1),
-                            line.Pair(2),
-                            line.Pair(4),
-                            line.Number("turn", 0),
-                            line.Has("round")
-                        )
-                    );
+                    Patch(line);
                     break;
                 case "prop":
                     placer.Place(line);
@@ -76,6 +67,27 @@ public sealed class MapReader
                     throw line.Fault($"'{line.Verb}' means nothing in a map");
             }
         }
+    }
+
+    void Patch(ScriptLine line)
+    {
+        var patch = new GroundPatch(
+            line.Choice<Terrain>(0),
+            line.Color(1),
+            line.Pair(2),
+            line.Pair(4),
+            line.Number("turn", 0),
+            line.Has("round")
+        );
+        layout.Patches.Add(patch);
+        if (!line.Has("solid"))
+            return;
+
+        // A cross of two boxes comes close enough to an oval.
+        Vector2[] shares = patch.Round ? [new(0.94f, 0.56f), new(0.56f, 0.94f)] : [Vector2.One];
+        layout.Blocks.AddRange(
+            shares.Select(share => new BlockPlan(line.Spot(2), patch.Size * share, patch.Heading, IsWall: false))
+        );
     }
 }
 

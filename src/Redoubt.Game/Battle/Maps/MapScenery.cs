@@ -28,7 +28,7 @@ public static class MapScenery
                 SolidLayers = LayerManager.ObstaclesLayerMask | LayerManager.IgnoreRaycastLayerMask,
             }
         );
-        return root.With(BattleCamera.Build(layout));
+        return root.With(MapAmbience.Build(layout), BattleCamera.Build(layout));
     }
 
     public static Scenery Paint(MapLayout layout)

@@ -20,6 +20,10 @@ sealed class PlanReader(MapLayout layout)
 
     public void Build()
     {
+        // A plan may begin with a row of squares; the corners tell which rows are edges.
+        if (Rows.FindIndex(row => row.Text.Contains('+')) % 2 == 1)
+            Rows.Insert(0, new(layout.Name, ">"));
+
         var rows = Rows.ConvertAll(row => row.Text.TrimStart()[1..]);
         var columns = (rows.Max(row => row.Length) + 2) / CharactersPerCell;
         cells = new(columns, rows.Count / 2);

@@ -89,7 +89,9 @@ sealed class PropPlacer(MapLayout layout)
             && !(isSolid && Area.Around(default, 2 * planExtent).Grown(radius).Contains(position.XZ()))
             && !layout
                 .Patches.Skip(1)
-                .Any(patch => (!patch.Round || patch.Terrain == Terrain.Water) && Covers(patch, position, radius))
+                .Any(patch =>
+                    (!patch.Round || patch.Terrain is Terrain.Water or Terrain.Lava) && Covers(patch, position, radius)
+                )
             && !taken.Exists(other => Vector3.Distance(other.Centre, position) < other.Radius + radius + gap);
     }
 

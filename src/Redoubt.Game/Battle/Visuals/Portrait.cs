@@ -47,7 +47,13 @@ public sealed class Portrait(string name, Figure figure, Vector2 size, bool whol
         if (wholeFigure)
         {
             var radius = MathF.Min(figure.Radius, frame.Width * 0.4f);
-            list.Shadows.Stamp(Pattern.Shadow, default, Space.Right * radius, Space.Forward * radius, new(0, 0, 0.02f, 0.3f));
+            list.Shadows.Stamp(
+                Pattern.Shadow,
+                default,
+                Space.Right * radius,
+                Space.Forward * radius,
+                new(0, 0, 0.02f, 0.3f)
+            );
         }
     }
 
@@ -56,11 +62,17 @@ public sealed class Portrait(string name, Figure figure, Vector2 size, bool whol
         {
             ["AvaF", var code] when Figures.Exists(code) => new(name, Figures.Get(code), new(600, 720), true),
             ["Ava", var code] when Figures.Exists(code) => new(name, Figures.Get(code), new(400), true),
-            ["H" or "Z" or "T", _] or ["DefendPoint" or "DestroyPoint"] when Figures.Exists(name) => new(name, Figures.Get(name), new(256), !HasFace(Figures.Get(name))),
+            ["H" or "Z" or "T", _] or ["DefendPoint" or "DestroyPoint"] when Figures.Exists(name) => new(
+                name,
+                Figures.Get(name),
+                new(256),
+                !HasFace(Figures.Get(name))
+            ),
             _ => null,
         };
 
-    static bool HasFace(Figure figure) => figure.Stance != Stance.Crawler && figure.Parts.Any(part => part.Bone == Bone.Head);
+    static bool HasFace(Figure figure) =>
+        figure.Stance != Stance.Crawler && figure.Parts.Any(part => part.Bone == Bone.Head);
 
     /// <summary>How a box looks from the front and a little above.</summary>
     static Area Seen((Vector3 Min, Vector3 Max) box)
@@ -70,7 +82,9 @@ public sealed class Portrait(string name, Figure figure, Vector2 size, bool whol
     }
 
     static Area Around(IEnumerable<(Vector3, Vector3)> boxes) =>
-        boxes.Select(Seen).Aggregate((all, one) => Area.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
+        boxes
+            .Select(Seen)
+            .Aggregate((all, one) => Area.Between(Vector2.Min(all.Min, one.Min), Vector2.Max(all.Max, one.Max)));
 
     Area WholeFrame(in Pose pose) => Around(figure.PartBounds(pose, Heading)).Grown(0.035f * figure.Height);
 
@@ -79,7 +93,11 @@ public sealed class Portrait(string name, Figure figure, Vector2 size, bool whol
     {
         var head = figure.PartBounds(pose, Heading).Where((_, part) => figure.Parts[part].Bone == Bone.Head).ToList();
         var (skull, all) = (Seen(head[0]), Around(head));
-        var side = Math.Clamp(all.Height * 1.3f, skull.Height * (figure.Stance == Stance.Brute ? 2.2f : 1.7f), skull.Height * 2.2f);
+        var side = Math.Clamp(
+            all.Height * 1.3f,
+            skull.Height * (figure.Stance == Stance.Brute ? 2.2f : 1.7f),
+            skull.Height * 2.2f
+        );
         return new(all.Center.X - side / 2, skull.Y - side * 0.2f, side, side);
     }
 }
