@@ -108,7 +108,9 @@ public sealed class Fight : IDisposable
 
     static MapLayout OpenGround(Action<MapLayout>? layOut)
     {
-        var layout = new MapLayout(nameof(Fight));
+        var (layout, looks) = (new MapLayout(nameof(Fight)), MapLayout.Load("Campaign_01"));
+        layout.Ambience.AddRange(looks.Ambience.Where(line => line.Verb is "light" or "fog"));
+        layout.Patches.Add(looks.Patches[0]);
         layout.Slots.AddRange(SpawnSlots.Select((at, i) => new SlotPlan(i + 1, at, SlotRole.Spawn)));
         layout.Slots.Add(new(SpawnSlots.Length + 1, new(-9, 0, -9), SlotRole.Supply));
         layOut?.Invoke(layout);
