@@ -19,7 +19,8 @@ static class BattleShots
     }
 
     [GalleryShot]
-    static HeadlessGame Battle_CrateFalling() => PlayedUntil(1, battle => battle.airdrops is [{ Altitude: > 0 and < 0.3f }, ..]);
+    static HeadlessGame Battle_CrateFalling() =>
+        PlayedUntil(1, battle => battle.airdrops is [{ Altitude: > 0 and < 0.3f }, ..]);
 
     [GalleryShot]
     static HeadlessGame Battle_CrateOpening()
@@ -53,7 +54,10 @@ static class BattleShots
 
     static HeadlessGame PlayedUntil(int chapter, Func<BattleManager, bool> moment)
     {
-        var game = HeadlessGame.AtHome(chapter: chapter, setUp: profile => profile.squadSlots.ForEach(slot => slot.level = 2 * chapter));
+        var game = HeadlessGame.AtHome(
+            chapter: chapter,
+            setUp: profile => profile.squadSlots.ForEach(slot => slot.level = 2 * chapter)
+        );
         GameManager.Instance.LoadBattle(BattleMode.Campaign, chapter);
         new BattlePlayer(game).PlayUntil(() =>
             BattleManager.Instance is { State: MatchState.Playing } battle && moment(battle)
