@@ -76,3 +76,4 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Model.Battle;
+global using Redoubt.Game.Features.Gallery;

@@ -20,6 +20,15 @@ public static class CommandDispatcher
 
     static Queues State => Engine.Run.State<Queues>();
 
+    /// <summary>For a command that reports its result: tells the caller at once when the prediction refuses it.</summary>
+    public static bool Run(IGameCommand cmd, Action<bool>? onResult)
+    {
+        var isAccepted = Run(cmd);
+        if (!isAccepted)
+            onResult?.Invoke(false);
+        return isAccepted;
+    }
+
     /// <summary>True when the command was sent or queued, false when its prediction refused it.</summary>
     public static bool Run(IGameCommand? cmd)
     {

@@ -25,7 +25,7 @@ public static class GameDataEvents
 
     static void OnHeroAdded(GameData data)
     {
-        // PENDING(FillRecommendedHeroes): if (data.heroes.Count <= FullSquad) data.FillRecommendedHeroes();
+        if (data.heroes.Count <= FullSquad) data.FillRecommendedHeroes();
         if (data.heroes.Count >= FullSquad)
             data.UnlockFeature(FeatureType.Squad);
     }

@@ -41,7 +41,7 @@ public sealed class UIGearItem : Widget
 
     public void OnItemClick()
     {
-        // PENDING(PopupGearDetails): UIManager.instance.CreatePopup<PopupGearDetails>(PopupGearDetails.NoPosition, GearSlotType.NONE, gearID);
+        UIManager.instance.CreatePopup<PopupGearDetails>(PopupGearDetails.NoPosition, GearSlotType.NONE, gearID);
         ShowNewTag(false);
         data.RemoveNewGear(gearID);
     }

@@ -90,6 +90,8 @@ public sealed class UIHeroSquadCard : Widget
 
     public void StopWiggle() => wiggle.Set(false);
 
+    public void SetWiggling(bool isOn) => wiggle.Set(isOn);
+
     public void PlayTweenAnim() => entrance.PlayAfter(showEffectDelay);
 
     protected override INodePart Build()

@@ -1,0 +1,33 @@
+namespace Redoubt.Game.Features.Gallery;
+
+/// <summary>The reward that waits on a gallery entry, and the button that claims it.</summary>
+public sealed class GalleryPrize : Widget
+{
+    readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1, cellSize: 112);
+    Func<bool> claim = () => false;
+
+    /// <param name="request">Asks for the reward; false when it is refused at once.</param>
+    public static GalleryPrize Of(Func<bool> request)
+    {
+        var prize = Kit.Make<GalleryPrize>();
+        prize.claim = request;
+        return prize;
+    }
+
+    /// <param name="rewards">Null when nothing waits.</param>
+    public void Show(Dictionary<string, long>? rewards)
+    {
+        Node.SetActive(rewards is not null);
+        if (rewards is not null)
+            rewardsContainer.SetRewards(rewards);
+    }
+
+    protected override INodePart Build() => Kit.Column(rewardsContainer, Kit.Button("btn_claim", Tone.Confirm, OnClaim).Small(168).Named("claimBtn")).Gap(4);
+
+    void OnClaim()
+    {
+        UIManager.instance.ClaimResourcesPosition = rewardsContainer.Rect.WorldCenter;
+        if (!claim())
+            UIManager.instance.ClaimResourcesPosition = null;
+    }
+}

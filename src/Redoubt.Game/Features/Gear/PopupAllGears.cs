@@ -1,0 +1,39 @@
+using static Redoubt.Game.Link.GameDataManager;
+
+namespace Redoubt.Game.Features.Gear;
+
+/// <summary>The gear that no hero wears, and where to get more.</summary>
+public sealed class PopupAllGears : UIPopupBase
+{
+    readonly GearList itemsGrid = Kit.Make<GearList>();
+    readonly UIFeatureShortcutPanel itemShortcutPanel = Kit.Make<UIFeatureShortcutPanel>();
+
+    public override void OnCreate(params object?[] args)
+    {
+        base.OnCreate(args);
+        Fill();
+        itemsGrid.ScrollToTop();
+        data.OnGearChanged += Fill;
+        itemShortcutPanel.Init([FeatureType.Arena, FeatureType.Shop], feature =>
+        {
+            UIManager.instance.ClearAllPopups();
+            GameManager.instance.GoToShortcut(feature);
+        });
+    }
+
+    public override void OnDismiss()
+    {
+        data.OnGearChanged -= Fill;
+        data.ClearNewGears();
+    }
+
+    protected override INodePart Build() => Kit.Dialog("gear_all_title", itemsGrid.Tall(840), Kit.Section("gear_get_more"), itemShortcutPanel);
+
+    void Fill() =>
+        itemsGrid.Show(data.GetFreeGears(), (cell, index) =>
+        {
+            cell.ShowNewTag(data.IsNewGear(cell.gearID));
+            cell.SetTap(cell.OnItemClick);
+            cell.ForTutorial(index == 0 ? TutStep.Tut_27_GearItem : TutStep.NONE);
+        });
+}

@@ -1,0 +1,25 @@
+using static Redoubt.Game.Link.GameDataManager;
+
+namespace Redoubt.Game.Features.Squad;
+
+/// <summary>A hero without a position, as a cell of a scrolling list.</summary>
+public sealed class UIHeroSquadViewItem : UIScrollItemController
+{
+    public const int Columns = 5;
+
+    public UIHeroSquadCard heroCard { get; } = Kit.Make<UIHeroSquadCard>();
+    public long heroId { get; private set; }
+
+    public override void UpdateData() => SetItem((long)_data!);
+
+    public void SetItem(long id)
+    {
+        heroId = id;
+        Node.Name = data.heroes[id].name;
+        heroCard.showEffectDelay = Entrances.WaveDelay(index, Columns);
+        heroCard.SetData(data.GetHeroById(id), hasShowEff: listController?.isNotifyChanged == false);
+        heroCard.SetLevel(1);
+    }
+
+    protected override INodePart Build() => heroCard.Tappable(() => listController?.onItemClick(Node));
+}
