@@ -3,6 +3,7 @@ using static Redoubt.Game.Link.GameDataManager;
 namespace Redoubt.Game.Features.Squad;
 
 /// <summary>The five positions, and below them the heroes in reserve.</summary>
+[Template(PageName)]
 public sealed class HomePageSquad : UIHomePageBase
 {
     public const string PageName = "Squad";
@@ -55,7 +56,7 @@ public sealed class HomePageSquad : UIHomePageBase
         deployedHeroCardsList[0].ForTutorial(TutStep.Tut_20_SquadSelectHero);
         undeployedScrollView = SquadLayout.Reserve(item => OnHeroCardClick(item.heroCard));
         filterTogglesList = [.. Enum.GetValues<HeroClass>().Select(FilterTab)];
-        galleryBtn = GALLERYBTN;
+        galleryBtn = UIFeatureIcon.Create(116).Init(FeatureType.HeroGallery, NotiType.HeroGallery, () => UIManager.instance.CreatePopup<PopupHeroGallery>());
         return Kit.Column(
                 Kit.Panel(
                         Kit.Section("squad_title"),

@@ -3,6 +3,7 @@ using static Redoubt.Game.Link.GameDataManager;
 namespace Redoubt.Game.Features.Summon;
 
 /// <summary>Offers the draws, plays the summon, and hands its heroes to <see cref="PopupSummonResult"/>.</summary>
+[Template(PageName)]
 public sealed class HomePageSummon : UIHomePageBase
 {
     public const string PageName = "Summon";
@@ -53,7 +54,7 @@ public sealed class HomePageSummon : UIHomePageBase
     {
         freeBtn = Kit.Button(Tone.Confirm, OnFreeBtnClick, Kit.Column(Kit.Caption("btn_x1_summon"), Kit.Caption("btn_free").Tall(60)).Gap(0)).Named("freeBtn").ForTutorial(TutStep.Tut_17_Summon1Free).With(Kit.Badge());
         freeSummonGuard = new(freeBtn);
-        adsSummonX1Btn = ADSBTN;
+        adsSummonX1Btn = UIRewardAdsButton.Create(Kit.Column(Kit.Caption("summon_ad"), Kit.Caption("btn_free").Tall(60)).Gap(0)).Init(RewardedAdsType.Summon, PageName);
         freeCooldownObj = Kit.Pill(Kit.Icon("kit_clock", 44), freeCooldownText).Pin(Anchor.Top, 0, 72);
         return Kit.Box(
             bgImg,
@@ -72,6 +73,7 @@ public sealed class HomePageSummon : UIHomePageBase
     protected override void OnWake()
     {
         bgImg.Sprite = summonImg.Sprite = summonController.renderTexture;
+        summonImg.Node.Add(new Canvas { OverrideSorting = true, SortingOrder = HomeScreen.BarsOrder + 1 });
         (Node.GetInParents<UIScreenBase>()?.Node ?? Node).With(summonImg);
         data.OnBeginSummon += OnBeginSummon;
         data.OnHeroesSummoned += OnHeroesSummoned;

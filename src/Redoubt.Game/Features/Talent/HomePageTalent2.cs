@@ -3,6 +3,7 @@ using static Redoubt.Game.Link.GameDataManager;
 namespace Redoubt.Game.Features.Talent;
 
 /// <summary>The talent tree: a column of groups that is climbed from the bottom.</summary>
+[Template(nameof(FeatureType.Talent))]
 public sealed class HomePageTalent2 : UIHomePageBase
 {
     /// <summary>How far above the page's foot the next node comes to stand.</summary>

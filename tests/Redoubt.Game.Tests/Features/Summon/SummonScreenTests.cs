@@ -1,0 +1,100 @@
+using Redoubt.Game.Tests.Features.Squad;
+
+namespace Redoubt.Game.Tests.Features.Summon;
+
+public sealed class SummonScreenTests
+{
+    [Fact]
+    public void Ten_draws_are_revealed_one_by_one_and_can_be_drawn_again()
+    {
+        using var game = AtBeacon(gems: 6000);
+        game.Follow("summonX10Btn");
+        Assert.False(game.CanTap("Tabs/Campaign") || game.CanTap("freeBtn"));
+        Assert.False(game.Has<PopupSummonResult>());
+
+        game.RunUntil(() => game.Has<PopupNewHero>());
+        var cards = game.All<UIHeroSummonItem>();
+        Assert.Single(cards, card => card.IsRevealed);
+        Assert.Equal(cards.Count(card => card.heroData.id != 0), WatchToTheEnd(game));
+        Assert.Equal(cards.Count(card => card.heroData.id == 0), game.FindAll("UIHeroSummonItem/UIResourceItem").Count);
+        Assert.Equal(5, game.Profile.GetDeployedHeroIds().Count);
+
+        game.Follow("summonBtn");
+        Assert.Equal(1, PopupUnlockFeature.lockingCount);
+        WatchToTheEnd(game);
+        game.Follow("PopupSummonResult/Close");
+        Assert.Equal((0, 0L), (PopupUnlockFeature.lockingCount, game.Profile.resources.Get("Gem")));
+        game.AssertAgreesWithServer();
+    }
+
+    [Fact]
+    public void The_free_draw_and_the_ads_each_go_away_once_taken()
+    {
+        using var game = AtBeacon(gems: 0);
+        game.Follow("WatchAd");
+        game.RunUntil(() => game.CanTap("StandInAdOverlay/Close"), timeout: 60);
+        game.Follow("StandInAdOverlay/Close");
+        WatchToTheEnd(game);
+        game.Follow("PopupSummonResult/Close", "freeBtn");
+        WatchToTheEnd(game);
+        game.Follow("PopupSummonResult/Close");
+
+        Assert.Equal(5, game.Profile.heroes.Count);
+        Assert.Empty(game.FindAll("WatchAd").Concat(game.FindAll("freeBtn")));
+        Assert.True(game.Shows("Free in 23:59"));
+        game.AssertAgreesWithServer();
+    }
+
+    [Theory]
+    [InlineData("""{"success": true, "summonedHeroes": []}""")]
+    [InlineData("""{"success": false, "definitiveFailure": true}""")]
+    [InlineData("""{"success": false}""")]
+    public void A_summon_without_heroes_leaves_the_page_ready_for_another(string reply)
+    {
+        using var game = AtBeacon(gems: 0);
+        game.Backend.Forge = request => request.Body.Contains("isAds") ? reply : null;
+        game.Follow("freeBtn");
+        Assert.Equal(0, PopupUnlockFeature.lockingCount);
+
+        game.Backend.Forge = null;
+        game.Follow("freeBtn");
+        WatchToTheEnd(game);
+        Assert.Single(game.All<PopupSummonResult>());
+    }
+
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(10, new[] { 3, 4, 3 })]
+    public void Cards_stand_in_balanced_rows(int count, int[] rows)
+    {
+        using var run = new HeadlessRun();
+        var grid = Kit.Box([.. Enumerable.Range(0, count).Select(_ => Kit.Box())]).Add<CenteredBalancedGrid>();
+        Stage.Add(grid.Node);
+        run.Step(2);
+
+        var lines = grid.Node.Children.Select(cell => cell.Rect.AnchoredPosition).GroupBy(place => place.Y).ToList();
+        Assert.Equal(rows, lines.Select(line => line.Count()));
+        Assert.All(lines, line => Assert.Equal(0, line.Sum(place => place.X), 0.01f));
+    }
+
+    static HeadlessGame AtBeacon(long gems)
+    {
+        var game = HeadlessGame.AtHome(chapter: 2, gems: gems);
+        game.Follow("Tabs/Summon");
+        return game;
+    }
+
+    /// <summary>Greets every new hero until the result's buttons come; returns how many there were.</summary>
+    static int WatchToTheEnd(HeadlessGame game)
+    {
+        for (var greeted = 0; ; greeted++)
+        {
+            game.RunUntil(() => game.Has<PopupNewHero>() || game.CanTap("summonBtn"), timeout: 30);
+            if (!game.Has<PopupNewHero>())
+                return greeted;
+
+            game.TapAt(new(540, 60));
+        }
+    }
+}

@@ -1,0 +1,95 @@
+using Redoubt.Harness;
+
+namespace Redoubt.Workbench.Gallery;
+
+static class HeroShots
+{
+    const string Hero = "Position0";
+
+    [GalleryShot]
+    static IEnumerable<Shot> Squad() =>
+        [
+            Tapping(nameof(HomePageSquad), "Tabs/Squad"),
+            Tapping(nameof(PopupFormation), "Tabs/Squad", "formationBtn", "PopupFormation/Position1"),
+            Tapping(nameof(PopupHeroInfos), "Tabs/Squad", Hero),
+            Tapping(nameof(PopupHeroInfos) + "_Stars", "Tabs/Squad", Hero, "hero_tab_stars"),
+            Tapping(nameof(PopupHeroInfos) + "_Gear", "Tabs/Squad", Hero, "hero_tab_gear"),
+            Tapping(nameof(PopupHeroFullStats), "Tabs/Squad", Hero, "infoBtn"),
+            Opening<PopupStarUpResult>(profile => [profile.GetHeroByName("H_Ironmatriarch")]),
+            Opening<PopupHeroLevelCap>(_ => [ConfigManager.heroUpgradeConfig.CapLevelByStar[2]]),
+            Tapping(nameof(PopupHeroGallery), "Tabs/Squad", "HeroGallery"),
+            Opening<PopupEnemyGallery>(),
+        ];
+
+    [GalleryShot]
+    static IEnumerable<Shot> Summon() =>
+        [
+            Tapping(nameof(HomePageSummon), "Tabs/Summon"),
+            Tapping(nameof(PopupSummonPreview), "Tabs/Summon", "ratesBtn"),
+            Summoning(nameof(SummonController), game => game.RunFor(1.9f)),
+            Summoning(nameof(SummonController) + "_Flare", game => game.RunFor(2.55f)),
+            Summoning(nameof(PopupSummonResult) + "_FaceDown", game => game.RunFor(3.6f)),
+            Summoning(nameof(PopupSummonResult), game =>
+            {
+                game.RunUntil(() => game.CanTap("skipBtn"));
+                game.Tap("skipBtn");
+                game.RunFor(2);
+            }),
+            Opening<PopupNewHero>(_ => ["H_Armorsaint"]),
+        ];
+
+    [GalleryShot]
+    static IEnumerable<Shot> Talent() =>
+        [
+            Tapping(nameof(HomePageTalent2), "Tabs/Talent", "NodeA6"),
+            Tapping(nameof(PopupTalent2Unlocked), "Tabs/Talent", "NodeA6", "unlockBtn"),
+            Tapping(nameof(PopupTalentsInfo), "Tabs/Talent", "infoBtn"),
+        ];
+
+    [GalleryShot]
+    static IEnumerable<Shot> Gear() =>
+        [
+            Opening<PopupAllGears>(),
+            Opening<PopupGearDetails>(_ => [0, GearSlotType.Weapon]),
+            Opening<PopupReplaceGear>(_ => [1, GearSlotType.Weapon]),
+            Opening<PopupUpgradeGear>(_ => [0, GearSlotType.NONE]),
+            Opening<PopupSalvageGear>(profile => [profile.GetFreeGears()[0].ID]),
+            Opening<PopupInventory>(),
+            Opening<PopupInventoryUse>(_ => [ConfigManager.gameCfg.inventoryItems["GoldVault"], 10L]),
+        ];
+
+    static Shot Tapping(string name, params string[] buttons) =>
+        Playing(name, game =>
+        {
+            foreach (var button in buttons)
+            {
+                game.Tap(button);
+                game.RunFor(1.6f);
+            }
+        });
+
+    static Shot Opening<T>(Func<GameData, object?[]>? arguments = null)
+        where T : UIPopupBase =>
+        Playing(typeof(T).Name, game =>
+        {
+            UIManager.instance.CreatePopup<T>(arguments?.Invoke(game.Profile) ?? []);
+            game.RunFor(1);
+        });
+
+    static Shot Summoning(string name, Action<HeadlessGame> watch) =>
+        Playing(name, game =>
+        {
+            game.Tap("Tabs/Summon");
+            game.RunFor(1);
+            game.Tap("summonX10Btn");
+            watch(game);
+        });
+
+    static Shot Playing(string name, Action<HeadlessGame> play) =>
+        new(name, () =>
+        {
+            var game = HeadlessGame.PlayedIn(profile => profile.talent2.levelA = 6);
+            play(game);
+            return game;
+        });
+}
