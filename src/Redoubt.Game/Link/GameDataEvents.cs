@@ -15,7 +15,7 @@ public static class GameDataEvents
             data.OnTalent2DataChanged += data.CalculateBattlePoint;
             data.CalculateBattlePoint();
 
-            data.inventory.waitingItems.AddRange(ConfigManager.gameCfg.inventoryItems.Keys.Except(data.resources.Keys));
+            data.inventory.waitingItems = [.. data.inventory.waitingItems.Union(ConfigManager.gameCfg.inventoryItems.Keys.Except(data.resources.Keys))];
             data.resources.OnResourceChanged += (res, change, _) => OnResourceChanged(data, res, change);
 
             data.LockFeaturesAhead();

@@ -37,6 +37,7 @@ public static class GameScenes
             Holder<CheatManager>(),
             Holder<AuthManager>(),
             Holder<BackendFunctionsClient>(),
+            Holder<SummonController>(),
             Holder<ArenaDocumentStore>()
         );
 

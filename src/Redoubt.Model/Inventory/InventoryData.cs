@@ -7,8 +7,7 @@ public sealed class InventoryData
 {
     public List<string> newItems = [];
 
-    /// <summary>Items that the wallet has never held.</summary>
-    [JsonIgnore]
+    /// <summary>Items that the wallet has never held. Saved, because the server's wallet lists every item, held or not.</summary>
     public List<string> waitingItems = [];
 
     [JsonIgnore]

@@ -20,7 +20,7 @@ public sealed class PopupArenaFormation : UIPopupBase
         AnalyticsManager.LogEvent("setup_defense_arena", ["formation", Profile.GetDefenseFormationJson()]);
     }
 
-    public void OnTeamSetupBtnClick() => UIManager.instance.CreatePopup("PopupFormation", FormationType.ArenaDefence);
+    public void OnTeamSetupBtnClick() => UIManager.instance.CreatePopup<PopupFormation>(FormationType.ArenaDefence);
 
     protected override INodePart Build() =>
         Kit.Dialog(

@@ -45,7 +45,7 @@ public sealed class PopupArenaPreviewOpponent : UIPopupBase
             ArenaAttack.Begin(arenaUser.Id, team0Grid.GetSquadSlots());
     }
 
-    public void OnTeamSetupBtnClick() => UIManager.instance.CreatePopup("PopupFormation", FormationType.ArenaAttack);
+    public void OnTeamSetupBtnClick() => UIManager.instance.CreatePopup<PopupFormation>(FormationType.ArenaAttack);
 
     protected override INodePart Build() =>
         Kit.Page(

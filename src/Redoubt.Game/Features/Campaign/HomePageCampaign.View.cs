@@ -90,7 +90,7 @@ public sealed partial class HomePageCampaign
         IconColumn(
             Icon(FeatureType.Quest, NotiType.Quest, () => UI.CreatePopup<PopupQuest>()),
             Icon(FeatureType.Progression, NotiType.Progression, () => UI.CreatePopup<PopupProgression>()),
-            Icon(FeatureType.EnemyGallery, NotiType.EnemyGallery, () => UI.CreatePopup("PopupEnemyGallery")),
+            Icon(FeatureType.EnemyGallery, NotiType.EnemyGallery, () => UI.CreatePopup<PopupEnemyGallery>()),
             afkBtn = Icon(FeatureType.Patrol, NotiType.Patrol, OnPatrolBtnClick),
             // There is no post to read, so its icon stays out of sight.
             Icon(FeatureType.Mail, NotiType.Mail, () => { }).Inactive()
@@ -99,8 +99,8 @@ public sealed partial class HomePageCampaign
     Node RightIcons() =>
         IconColumn(
             Icon(FeatureType.DiscountShop, NotiType.DiscountShop, () => UI.CreatePopup<PopupDiscountShop>()),
-            Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup("PopupAllGears")),
-            Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup("PopupInventory"))
+            Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup<PopupAllGears>()),
+            Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup<PopupInventory>())
                 .Showing("home_inventory", "home_inventory"),
             starterPackBtn = Icon(
                 FeatureType.StarterPack,

@@ -68,8 +68,8 @@ public sealed class PopupEnemyGallery : UIPopupBase
         tabContents = [TabPages.Page(zombiesGridView), TabPages.Page(bossesGridView)];
         tabToggles =
         [
-            Kit.Tab("gallery_zombies", () => SetActiveTab(ZombiesTab)).With(NOTI(NotiType.EnemyGallery_Zombie)),
-            Kit.Tab("gallery_bosses", () => SetActiveTab(BossesTab)).With(NOTI(NotiType.EnemyGallery_Boss)),
+            Kit.Tab("gallery_zombies", () => SetActiveTab(ZombiesTab)).With(UINotiIcon.Create(NotiType.EnemyGallery_Zombie)),
+            Kit.Tab("gallery_bosses", () => SetActiveTab(BossesTab)).With(UINotiIcon.Create(NotiType.EnemyGallery_Boss)),
         ];
         return Kit.Page("gallery_enemies_title",
                 Kit.Panel(Kit.Row(Kit.Stack(Kit.Glow(Theme.Good.WithAlpha(0.5f), 460), zombieAvatar), Kit.Column(zombieNameTxt, zombieDescTxt).Gap(Theme.TightGap).Grow())).Padded(24, 24, 40, 36),

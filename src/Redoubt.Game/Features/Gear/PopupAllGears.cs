@@ -17,7 +17,7 @@ public sealed class PopupAllGears : UIPopupBase
         itemShortcutPanel.Init([FeatureType.Arena, FeatureType.Shop], feature =>
         {
             UIManager.instance.ClearAllPopups();
-            GameManager.instance.GoToShortcut(feature);
+            GameManager.Instance.GoToShortcut(feature);
         });
     }
 

@@ -84,7 +84,7 @@ public sealed class PopupGearDetails : UIPopupBase
     void OnEquipClick()
     {
         UIManager.instance.ClearAllPopups();
-        UIManager.instance.GetActiveScreen<HomeScreen>()?.OnTryToGoPage(HomePageSquad.PageName, false);
+        HomeScreen.instance?.OnTryToGoPage(HomePageSquad.PageName, false);
         HomePageSquad.instance?.ShowHero(data.GetSquadIndexNeedEquipGear(slotType), PopupHeroInfos.GearTab);
     }
 }

@@ -6,7 +6,7 @@ namespace Redoubt.Game.Features.Inventory;
 public sealed class PopupInventoryUse : UIPopupBase
 {
     readonly UIInventoryItem inventoryItem = Kit.Make<UIInventoryItem>();
-    readonly UIStageRewards rewardsList = Kit.Make<UIStageRewards>();
+    readonly UIStageRewards rewardsList = Kit.RewardGrid(columns: 4);
     readonly Label itemNameTxt = Kit.Heading().Aligned(Align.Start);
     readonly Label itemDescTxt = Kit.Note().Aligned(Align.Start);
     readonly Label convertTxt = Kit.Heading();
@@ -41,7 +41,6 @@ public sealed class PopupInventoryUse : UIPopupBase
     {
         convertSlider = Kit.Slider(_ => ShowQuantity());
         convertSlider.WholeNumbers = true;
-        rewardsList.showTweenAnims = false;
         return Kit.Dialog("inventory_use_title",
             Kit.Row(inventoryItem, Kit.Column(itemNameTxt, itemDescTxt).Gap(8).Grow()).Gap(32),
             rewardsList,

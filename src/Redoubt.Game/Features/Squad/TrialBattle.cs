@@ -8,13 +8,13 @@ static class TrialBattle
     const float SettleSeconds = 0.25f;
 
     public static void Play(string heroName, string homePage, Action reopen) =>
-        GameManager.instance.LoadTrialBattle(heroName, () => GameManager.instance.StartRoutine(CoReturn(homePage, reopen)));
+        GameManager.Instance.LoadTrialBattle(heroName, () => GameManager.Instance.StartRoutine(CoReturn(homePage, reopen)));
 
     static IEnumerator CoReturn(string homePage, Action reopen)
     {
         yield return Wait.While(() => data.battle is not null);
         yield return Wait.Seconds(SettleSeconds);
-        UIManager.instance.GetActiveScreen<HomeScreen>()?.OnTryToGoPage(homePage, false);
+        HomeScreen.instance?.OnTryToGoPage(homePage, false);
         reopen();
     }
 }

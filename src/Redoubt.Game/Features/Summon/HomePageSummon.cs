@@ -129,7 +129,7 @@ public sealed class HomePageSummon : UIHomePageBase
             summonController.PlaySummon10();
 
         var seconds = (isSingle ? summonController.summon1Asset : summonController.summon10Asset).Duration - ResultLead;
-        if (data.settings.IsSkipAnim)
+        if (data.settings.IsSkipAnim())
         {
             summonController.SkipToEnd();
             seconds = 0;

@@ -38,7 +38,7 @@ public sealed class PopupSummonResult : UIPopupBase
         skipped = false;
         skipBtnObj.SetActive(!TutorialManager.instance.isInTutorial);
         SoundManager.Instance.PlayUI("SFX_UI_Summon");
-        if (data.settings.IsSkipAnim)
+        if (data.settings.IsSkipAnim())
             OnSkipBtnClick();
         StartRoutine(CoReveal());
     }

@@ -71,7 +71,7 @@ public sealed partial class SummonController
             // The golden angle strews the lights along the hills without a pattern.
             var side = MathF.Sin(1 + i * 2.4f);
             var hill = new Vector3(side * 11, 2 + i % 3 * 1.5f, 32);
-            var arc = new Vector3(side * 2, 5 + i % 4 * 1.5f, 0) * Motions.Arc(flown);
+            var arc = new Vector3(side * 2, 5 + i % 4 * 1.5f, 0) * MathF.Sin(flown * MathF.PI);
             lights[i].LocalPosition = Vector3.Lerp(hill, Hearth + Space.Up, flown * flown) + arc;
             lights[i].SetActive(done > takeOff - FirstTakeOff && done < 1);
         }

@@ -110,7 +110,7 @@ public sealed class AdsManager : Component
     {
         switch (type)
         {
-            // PENDING(RequestSummonHero): case RewardedAdsType.Summon: Profile.RequestSummonHero("", 1, isAds: true); break;
+            case RewardedAdsType.Summon: Profile.RequestSummonHero("", 1, isAds: true); break;
             case RewardedAdsType.ShopGem:
                 Profile.RequestWatchAdsDailyShop();
                 break;

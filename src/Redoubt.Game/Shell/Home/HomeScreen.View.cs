@@ -6,7 +6,7 @@ public sealed partial class HomeScreen
     public const float TabsHeight = 196;
 
     /// <summary>Over the screen and under every popup.</summary>
-    const int BarsOrder = 10;
+    public const int BarsOrder = 10;
 
     readonly List<UIHomeNavBtn> tabs = [];
     Node pagesContainer = null!;

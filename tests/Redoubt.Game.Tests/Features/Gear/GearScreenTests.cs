@@ -33,7 +33,7 @@ public sealed class GearScreenTests
     {
         using var game = HeadlessGame.PlayedIn();
         game.Follow("Tabs/Squad", "Position0", "hero_tab_gear", "upgradeGearBtn");
-        game.Backend.Forge = request => request.Body.Contains("slotType") ? """{"success": false}""" : null;
+        game.Backend.Forge = request => request.Name == "upgradeGearSlot" ? """{"success": false}""" : null;
         game.Follow("PopupUpgradeGear/upgradeBtn");
         game.AssertAgreesWithServer();
 

@@ -24,7 +24,7 @@ public sealed class SquadScreenTests
         using var game = HeadlessGame.PlayedIn();
         var before = game.Profile.GetFormationHeroIds();
         game.Follow("Tabs/Squad", "formationBtn");
-        game.Backend.Forge = request => request.Body.Contains("heroIdA") ? """{"success": false, "definitiveFailure": true}""" : null;
+        game.Backend.Forge = request => request.Name == "swapHeroesInSquad" ? """{"success": false, "definitiveFailure": true}""" : null;
         game.Follow("PopupFormation/Position0", "PopupFormation/Position1");
         game.RunUntil(() => game.CanTap("saveBtn"));
 

@@ -52,7 +52,7 @@ public sealed class SummonScreenTests
     public void A_summon_without_heroes_leaves_the_page_ready_for_another(string reply)
     {
         using var game = AtBeacon(gems: 0);
-        game.Backend.Forge = request => request.Body.Contains("isAds") ? reply : null;
+        game.Backend.Forge = request => request.Name == "summonHeroes" ? reply : null;
         game.Follow("freeBtn");
         Assert.Equal(0, PopupUnlockFeature.lockingCount);
 
