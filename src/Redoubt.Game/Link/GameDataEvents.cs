@@ -15,7 +15,12 @@ public static class GameDataEvents
             data.OnTalent2DataChanged += data.CalculateBattlePoint;
             data.CalculateBattlePoint();
 
-            data.inventory.waitingItems = [.. data.inventory.waitingItems.Union(ConfigManager.gameCfg.inventoryItems.Keys.Except(data.resources.Keys))];
+            data.inventory.waitingItems =
+            [
+                .. data.inventory.waitingItems.Union(
+                    ConfigManager.gameCfg.inventoryItems.Keys.Except(data.resources.Keys)
+                ),
+            ];
             data.resources.OnResourceChanged += (res, change, _) => OnResourceChanged(data, res, change);
 
             data.LockFeaturesAhead();
@@ -25,7 +30,8 @@ public static class GameDataEvents
 
     static void OnHeroAdded(GameData data)
     {
-        if (data.heroes.Count <= FullSquad) data.FillRecommendedHeroes();
+        if (data.heroes.Count <= FullSquad)
+            data.FillRecommendedHeroes();
         if (data.heroes.Count >= FullSquad)
             data.UnlockFeature(FeatureType.Squad);
     }

@@ -29,12 +29,15 @@ static class HeroShots
             Summoning(nameof(SummonController), game => game.RunFor(1.9f)),
             Summoning(nameof(SummonController) + "_Flare", game => game.RunFor(2.55f)),
             Summoning(nameof(PopupSummonResult) + "_FaceDown", game => game.RunFor(3.6f)),
-            Summoning(nameof(PopupSummonResult), game =>
-            {
-                game.RunUntil(() => game.CanTap("skipBtn"));
-                game.Tap("skipBtn");
-                game.RunFor(2);
-            }),
+            Summoning(
+                nameof(PopupSummonResult),
+                game =>
+                {
+                    game.RunUntil(() => game.CanTap("skipBtn"));
+                    game.Tap("skipBtn");
+                    game.RunFor(2);
+                }
+            ),
             Opening<PopupNewHero>(_ => ["H_Armorsaint"]),
         ];
 
@@ -59,37 +62,49 @@ static class HeroShots
         ];
 
     static Shot Tapping(string name, params string[] buttons) =>
-        Playing(name, game =>
-        {
-            foreach (var button in buttons)
+        Playing(
+            name,
+            game =>
             {
-                game.Tap(button);
-                game.RunFor(1.6f);
+                foreach (var button in buttons)
+                {
+                    game.Tap(button);
+                    game.RunFor(1.6f);
+                }
             }
-        });
+        );
 
     static Shot Opening<T>(Func<GameData, object?[]>? arguments = null)
         where T : UIPopupBase =>
-        Playing(typeof(T).Name, game =>
-        {
-            UIManager.instance.CreatePopup<T>(arguments?.Invoke(game.Profile) ?? []);
-            game.RunFor(1);
-        });
+        Playing(
+            typeof(T).Name,
+            game =>
+            {
+                UIManager.instance.CreatePopup<T>(arguments?.Invoke(game.Profile) ?? []);
+                game.RunFor(1);
+            }
+        );
 
     static Shot Summoning(string name, Action<HeadlessGame> watch) =>
-        Playing(name, game =>
-        {
-            game.Tap("Tabs/Summon");
-            game.RunFor(1);
-            game.Tap("summonX10Btn");
-            watch(game);
-        });
+        Playing(
+            name,
+            game =>
+            {
+                game.Tap("Tabs/Summon");
+                game.RunFor(1);
+                game.Tap("summonX10Btn");
+                watch(game);
+            }
+        );
 
     static Shot Playing(string name, Action<HeadlessGame> play) =>
-        new(name, () =>
-        {
-            var game = HeadlessGame.PlayedIn(profile => profile.talent2.levelA = 6);
-            play(game);
-            return game;
-        });
+        new(
+            name,
+            () =>
+            {
+                var game = HeadlessGame.PlayedIn(profile => profile.talent2.levelA = 6);
+                play(game);
+                return game;
+            }
+        );
 }

@@ -22,7 +22,9 @@ public sealed class GalleryPrize : Widget
             rewardsContainer.SetRewards(rewards);
     }
 
-    protected override INodePart Build() => Kit.Column(rewardsContainer, Kit.Button("btn_claim", Tone.Confirm, OnClaim).Small(168).Named("claimBtn")).Gap(4);
+    protected override INodePart Build() =>
+        Kit.Column(rewardsContainer, Kit.Button("btn_claim", Tone.Confirm, OnClaim).Small(168).Named("claimBtn"))
+            .Gap(4);
 
     void OnClaim()
     {

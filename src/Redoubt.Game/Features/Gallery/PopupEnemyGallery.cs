@@ -40,7 +40,10 @@ public sealed class PopupEnemyGallery : UIPopupBase
             return;
 
         tabContents.Switch(currentTabIndex, currentTabIndex = tabIdx);
-        var (grid, enemies, first) = tabIdx == ZombiesTab ? (zombiesGridView, zombiesID, data.defaultZombieID) : (bossesGridView, bossesID, data.defaultBossID);
+        var (grid, enemies, first) =
+            tabIdx == ZombiesTab
+                ? (zombiesGridView, zombiesID, data.defaultZombieID)
+                : (bossesGridView, bossesID, data.defaultBossID);
         InitView(grid, enemies);
         Select(first!);
     }
@@ -68,12 +71,22 @@ public sealed class PopupEnemyGallery : UIPopupBase
         tabContents = [TabPages.Page(zombiesGridView), TabPages.Page(bossesGridView)];
         tabToggles =
         [
-            Kit.Tab("gallery_zombies", () => SetActiveTab(ZombiesTab)).With(UINotiIcon.Create(NotiType.EnemyGallery_Zombie)),
-            Kit.Tab("gallery_bosses", () => SetActiveTab(BossesTab)).With(UINotiIcon.Create(NotiType.EnemyGallery_Boss)),
+            Kit.Tab("gallery_zombies", () => SetActiveTab(ZombiesTab))
+                .With(UINotiIcon.Create(NotiType.EnemyGallery_Zombie)),
+            Kit.Tab("gallery_bosses", () => SetActiveTab(BossesTab))
+                .With(UINotiIcon.Create(NotiType.EnemyGallery_Boss)),
         ];
-        return Kit.Page("gallery_enemies_title",
-                Kit.Panel(Kit.Row(Kit.Stack(Kit.Glow(Theme.Good.WithAlpha(0.5f), 460), zombieAvatar), Kit.Column(zombieNameTxt, zombieDescTxt).Gap(Theme.TightGap).Grow())).Padded(24, 24, 40, 36),
-                Kit.Box([.. tabContents]).Grow())
+        return Kit.Page(
+                "gallery_enemies_title",
+                Kit.Panel(
+                        Kit.Row(
+                            Kit.Stack(Kit.Glow(Theme.Good.WithAlpha(0.5f), 460), zombieAvatar),
+                            Kit.Column(zombieNameTxt, zombieDescTxt).Gap(Theme.TightGap).Grow()
+                        )
+                    )
+                    .Padded(24, 24, 40, 36),
+                Kit.Box([.. tabContents]).Grow()
+            )
             .WithFooter(Kit.Tabs([.. tabToggles]).Grow());
     }
 
@@ -85,15 +98,18 @@ public sealed class PopupEnemyGallery : UIPopupBase
     }
 
     void InitView(RecyclingGrid view, List<string> enemies) =>
-        view.SetUp(enemies.Count, (grid, index) =>
-        {
-            var item = grid.NewItem(nameof(UIZombieViewItem));
-            var cell = item.Node.Require<UIZombieViewItem>();
-            if (item.IsFirstUse)
-                cell.Init(index, OnItemClick);
-            cell.SetData(enemies[index]);
-            return item;
-        });
+        view.SetUp(
+            enemies.Count,
+            (grid, index) =>
+            {
+                var item = grid.NewItem(nameof(UIZombieViewItem));
+                var cell = item.Node.Require<UIZombieViewItem>();
+                if (item.IsFirstUse)
+                    cell.Init(index, OnItemClick);
+                cell.SetData(enemies[index]);
+                return item;
+            }
+        );
 
     void Select(string zombieID)
     {

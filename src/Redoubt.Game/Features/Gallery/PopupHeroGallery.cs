@@ -17,11 +17,15 @@ public sealed class PopupHeroGallery : UIPopupBase
     }
 
     public void InitHeroesList() =>
-        contentContainer.ShowEach<UIHeroGalleryGroup>((int)Rarity.Mythic + 1, (group, i) =>
-        {
-            group.Init(Rarity.Mythic - i, ConfigManager.summonConfig.GetHeroesListByRarity(Rarity.Mythic - i));
-            group.PlayTweenAnim(FirstGroupDelay + GroupStagger * i);
-        });
+        contentContainer.ShowEach<UIHeroGalleryGroup>(
+            (int)Rarity.Mythic + 1,
+            (group, i) =>
+            {
+                group.Init(Rarity.Mythic - i, ConfigManager.summonConfig.GetHeroesListByRarity(Rarity.Mythic - i));
+                group.PlayTweenAnim(FirstGroupDelay + GroupStagger * i);
+            }
+        );
 
-    protected override INodePart Build() => Kit.Page("gallery_heroes_title", scrollView = Kit.Scroll(contentContainer).Grow());
+    protected override INodePart Build() =>
+        Kit.Page("gallery_heroes_title", scrollView = Kit.Scroll(contentContainer).Grow());
 }

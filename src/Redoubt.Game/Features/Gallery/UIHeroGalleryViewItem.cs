@@ -20,7 +20,8 @@ public sealed class UIHeroGalleryViewItem : Widget
         heroCard.SetWiggling(unclaimed is not null);
     }
 
-    public void SetIndex(int index) => heroCard.showEffectDelay = Entrances.WaveDelay(index, UIHeroSquadViewItem.Columns);
+    public void SetIndex(int index) =>
+        heroCard.showEffectDelay = Entrances.WaveDelay(index, UIHeroSquadViewItem.Columns);
 
     protected override INodePart Build()
     {

@@ -13,7 +13,10 @@ public sealed class UIZombieViewItem : Widget
     readonly Image zombieAvatar = Kit.Icon(size: 196).Pin(Anchor.Top, 0, -10);
     readonly Image selectImg = Kit.Shape(Skin.Outline, Theme.Gold).Fill(-4);
     readonly Label zombieNameTxt = Kit.Label().OfSize(Theme.SmallestText).Fill(4, 0, 4, 0);
-    readonly Node nameBar = Kit.Box().On(Skin.Rounded, Theme.Ink.WithAlpha(0.85f)).Sized(216, 72).Pin(Anchor.Bottom, 0, 16);
+    readonly Node nameBar = Kit.Box()
+        .On(Skin.Rounded, Theme.Ink.WithAlpha(0.85f))
+        .Sized(216, 72)
+        .Pin(Anchor.Bottom, 0, 16);
     GalleryPrize prize = null!;
     Wiggle wiggle = null!;
     Action<string>? OnClickAction;

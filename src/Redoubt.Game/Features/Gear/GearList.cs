@@ -15,12 +15,15 @@ public sealed class GearList : Widget
     {
         var listed = gears.OrderByDescending(gear => gear.rating).ToList();
         Cells.Clear();
-        grid.ShowEach<UIGearItem>(listed.Count, (cell, i) =>
-        {
-            cell.Init(listed[i], 0);
-            Cells.Add(cell);
-            dress(cell, i);
-        });
+        grid.ShowEach<UIGearItem>(
+            listed.Count,
+            (cell, i) =>
+            {
+                cell.Init(listed[i], 0);
+                Cells.Add(cell);
+                dress(cell, i);
+            }
+        );
         emptyTxt.Node.SetActive(listed.Count == 0);
     }
 

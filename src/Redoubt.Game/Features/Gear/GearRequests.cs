@@ -6,8 +6,12 @@ public static class GearRequests
     {
         public bool RequestAutoEquipGear(int squadIdx) => CommandDispatcher.Run(new AutoEquipGearCommand(squadIdx));
 
-        public bool RequestExchangeGear(int squadIdx1, GearSlotType slotType, long gearID2, Action<bool>? onResult = null) =>
-            CommandDispatcher.Run(new ExchangeGearCommand(squadIdx1, slotType, gearID2, onResult), onResult);
+        public bool RequestExchangeGear(
+            int squadIdx1,
+            GearSlotType slotType,
+            long gearID2,
+            Action<bool>? onResult = null
+        ) => CommandDispatcher.Run(new ExchangeGearCommand(squadIdx1, slotType, gearID2, onResult), onResult);
 
         public bool RequestUpgradeGearSlot(int squadIdx, GearSlotType slotType, Action<bool>? onResult = null) =>
             CommandDispatcher.Run(new UpgradeGearSlotCommand(squadIdx, slotType, onResult), onResult);

@@ -14,11 +14,14 @@ public sealed class PopupAllGears : UIPopupBase
         Fill();
         itemsGrid.ScrollToTop();
         data.OnGearChanged += Fill;
-        itemShortcutPanel.Init([FeatureType.Arena, FeatureType.Shop], feature =>
-        {
-            UIManager.instance.ClearAllPopups();
-            GameManager.Instance.GoToShortcut(feature);
-        });
+        itemShortcutPanel.Init(
+            [FeatureType.Arena, FeatureType.Shop],
+            feature =>
+            {
+                UIManager.instance.ClearAllPopups();
+                GameManager.Instance.GoToShortcut(feature);
+            }
+        );
     }
 
     public override void OnDismiss()
@@ -27,13 +30,17 @@ public sealed class PopupAllGears : UIPopupBase
         data.ClearNewGears();
     }
 
-    protected override INodePart Build() => Kit.Dialog("gear_all_title", itemsGrid.Tall(840), Kit.Section("gear_get_more"), itemShortcutPanel);
+    protected override INodePart Build() =>
+        Kit.Dialog("gear_all_title", itemsGrid.Tall(840), Kit.Section("gear_get_more"), itemShortcutPanel);
 
     void Fill() =>
-        itemsGrid.Show(data.GetFreeGears(), (cell, index) =>
-        {
-            cell.ShowNewTag(data.IsNewGear(cell.gearID));
-            cell.SetTap(cell.OnItemClick);
-            cell.ForTutorial(index == 0 ? TutStep.Tut_27_GearItem : TutStep.NONE);
-        });
+        itemsGrid.Show(
+            data.GetFreeGears(),
+            (cell, index) =>
+            {
+                cell.ShowNewTag(data.IsNewGear(cell.gearID));
+                cell.SetTap(cell.OnItemClick);
+                cell.ForTutorial(index == 0 ? TutStep.Tut_27_GearItem : TutStep.NONE);
+            }
+        );
 }

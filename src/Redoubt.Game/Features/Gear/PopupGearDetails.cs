@@ -14,7 +14,8 @@ public sealed class PopupGearDetails : UIPopupBase
     readonly UIGearBaseStatsPanel baseStatsPanel = Kit.Make<UIGearBaseStatsPanel>();
     readonly WearerBadge heroAvatar = Kit.Make<WearerBadge>();
     readonly Node upgradeNotice = Kit.Badge().Node;
-    Node ownerBtnsContainer = null!, emptyBtnsContainer = null!;
+    Node ownerBtnsContainer = null!,
+        emptyBtnsContainer = null!;
     Button salvageBtn = null!;
     int squadIndex;
     GearSlotType slotType;
@@ -30,21 +31,50 @@ public sealed class PopupGearDetails : UIPopupBase
     {
         (squadIndex, slotType, gearID) = (squadIdx, type, id);
         var gear = Fill();
-        salvageBtn.Node.SetActive(type == GearSlotType.NONE && gear.CanSalvage() && !TutorialManager.instance.isInTutorial);
+        salvageBtn.Node.SetActive(
+            type == GearSlotType.NONE && gear.CanSalvage() && !TutorialManager.instance.isInTutorial
+        );
         slotType = type == GearSlotType.NONE ? gear.Config.Type : type;
-        gearSlotTypeTxt.Text = $"{GUIUtils.GetRarityName(gear.rarity, withColor: true)}  {Texts.Get($"gear_slot_{slotType}")}";
+        gearSlotTypeTxt.Text =
+            $"{GUIUtils.GetRarityName(gear.rarity, withColor: true)}  {Texts.Get($"gear_slot_{slotType}")}";
     }
 
     protected override INodePart Build() =>
-        Kit.Dialog("gear_details_title",
-            Kit.Row(gearItem.With(heroAvatar), Kit.Column(gearNameTxt, gearSlotTypeTxt, gearRatingTxt).Gap(Theme.TightGap).Grow()).Gap(36),
+        Kit.Dialog(
+            "gear_details_title",
+            Kit.Row(
+                    gearItem.With(heroAvatar),
+                    Kit.Column(gearNameTxt, gearSlotTypeTxt, gearRatingTxt).Gap(Theme.TightGap).Grow()
+                )
+                .Gap(36),
             Kit.Inset(baseStatsPanel),
             ownerBtnsContainer = Kit.Row(
-                Kit.Button("gear_replace", Tone.Second, () => UIManager.instance.CreatePopup<PopupReplaceGear>(squadIndex, slotType)).Named("exchangeBtn"),
-                Kit.Button("gear_upgrade", Tone.Confirm, () => UIManager.instance.CreatePopup<PopupUpgradeGear>(squadIndex, slotType)).Named("upgradeBtn").With(upgradeNotice)),
+                Kit.Button(
+                        "gear_replace",
+                        Tone.Second,
+                        () => UIManager.instance.CreatePopup<PopupReplaceGear>(squadIndex, slotType)
+                    )
+                    .Named("exchangeBtn"),
+                Kit.Button(
+                        "gear_upgrade",
+                        Tone.Confirm,
+                        () => UIManager.instance.CreatePopup<PopupUpgradeGear>(squadIndex, slotType)
+                    )
+                    .Named("upgradeBtn")
+                    .With(upgradeNotice)
+            ),
             emptyBtnsContainer = Kit.Row(
-                salvageBtn = Kit.Button("gear_salvage", Tone.Danger, () => UIManager.instance.CreatePopup<PopupSalvageGear>(gearID)).Named("salvageBtn"),
-                Kit.Button("gear_equip", Tone.Confirm, OnEquipClick).Named("equipBtn").ForTutorial(TutStep.Tut_28_GearEquipButton)));
+                salvageBtn = Kit.Button(
+                        "gear_salvage",
+                        Tone.Danger,
+                        () => UIManager.instance.CreatePopup<PopupSalvageGear>(gearID)
+                    )
+                    .Named("salvageBtn"),
+                Kit.Button("gear_equip", Tone.Confirm, OnEquipClick)
+                    .Named("equipBtn")
+                    .ForTutorial(TutStep.Tut_28_GearEquipButton)
+            )
+        );
 
     protected override void OnEnable()
     {

@@ -34,9 +34,11 @@ public sealed class PopupReplaceGear : UIPopupBase
     protected override INodePart Build()
     {
         gearsGridView.Gap = Theme.TightGap;
-        return Kit.Dialog("gear_replace_title",
+        return Kit.Dialog(
+            "gear_replace_title",
             Kit.Row(gearSlot, Kit.Column(currentTxt, currentRating).Gap(8).Grow()),
-            Kit.Box(gearsGridView, emptyTxt).On(Skin.Inset).Tall(940));
+            Kit.Box(gearsGridView, emptyTxt).On(Skin.Inset).Tall(940)
+        );
     }
 
     protected override void OnEnable() => data.OnGearExchanged += Dismiss;
@@ -46,9 +48,12 @@ public sealed class PopupReplaceGear : UIPopupBase
     GridItem BuildCandidate(RecyclingGrid grid, int index)
     {
         var (item, gearID) = (grid.NewItem(nameof(UIReplaceGearItem)), gearIDsList[index]);
-        item.Node.Require<UIReplaceGearItem>().Init(gearID,
-            () => UIManager.instance.CreatePopup<PopupGearDetails>(PopupGearDetails.NoPosition, slotType, gearID),
-            () => data.RequestExchangeGear(squadIndex, slotType, gearID));
+        item.Node.Require<UIReplaceGearItem>()
+            .Init(
+                gearID,
+                () => UIManager.instance.CreatePopup<PopupGearDetails>(PopupGearDetails.NoPosition, slotType, gearID),
+                () => data.RequestExchangeGear(squadIndex, slotType, gearID)
+            );
         return item;
     }
 }

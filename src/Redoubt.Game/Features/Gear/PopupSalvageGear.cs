@@ -37,15 +37,22 @@ public sealed class PopupSalvageGear : UIPopupBase
     {
         var salvageBtn = Kit.Button("gear_salvage", Tone.Danger, OnSalvageClick).Named("salvageBtn");
         salvageGuard = new(salvageBtn);
-        return Kit.Dialog("gear_salvage_title",
+        return Kit.Dialog(
+            "gear_salvage_title",
             itemsGrid.Tall(840),
-            Kit.Row(Kit.Label("gear_salvage_yield").OneLine().Tinted(Theme.Quiet), salvageRewardsItem).On(Skin.Inset).Tall(112),
-            Kit.Row(Kit.Button("gear_select_all", Tone.Second, () => SelectAll(true)).Named("selectAllBtn"), salvageBtn));
+            Kit.Row(Kit.Label("gear_salvage_yield").OneLine().Tinted(Theme.Quiet), salvageRewardsItem)
+                .On(Skin.Inset)
+                .Tall(112),
+            Kit.Row(Kit.Button("gear_select_all", Tone.Second, () => SelectAll(true)).Named("selectAllBtn"), salvageBtn)
+        );
     }
 
     void Fill()
     {
-        itemsGrid.Show(data.GetFreeGears().Where(gear => gear.CanSalvage()), (cell, _) => cell.SetTap(() => OnGearItemClick(cell)));
+        itemsGrid.Show(
+            data.GetFreeGears().Where(gear => gear.CanSalvage()),
+            (cell, _) => cell.SetTap(() => OnGearItemClick(cell))
+        );
         SelectAll(false);
     }
 

@@ -36,7 +36,8 @@ public sealed class PopupUpgradeGear : UIPopupBase
         sparkles.PlaysOnEnable = false;
         upgradeBtn = Kit.CostButton("gear_upgrade", Tone.Confirm, OnUpgradeClick).Named("upgradeBtn");
         upgradeBtn.showCost = true;
-        return Kit.Dialog("gear_upgrade_title",
+        return Kit.Dialog(
+            "gear_upgrade_title",
             gearSlotsPanel,
             Kit.Stack(Kit.Glow(Theme.Sky, 460), gearItem, sparkles).Tall(260),
             gearNameTxt,
@@ -44,14 +45,17 @@ public sealed class PopupUpgradeGear : UIPopupBase
             buttonsContainer = Kit.Column(
                 Kit.Row(currentLevelTxt, Kit.Icon("hero_next", 48), nextLevelTxt),
                 Kit.Inset(baseStatsPanel).AtLeast(height: 208),
-                Kit.Row(upgradeBtn.With(upgradeNotice))));
+                Kit.Row(upgradeBtn.With(upgradeNotice))
+            )
+        );
     }
 
     protected override void OnEnable() => data.OnGearSlotUpgraded += OnGearSlotUpgraded;
 
     protected override void OnDisable() => data.OnGearSlotUpgraded -= OnGearSlotUpgraded;
 
-    bool IsFilled(GearSlotType slotType) => slotType != GearSlotType.NONE && data.GetSlotGear(squadIndex, slotType) is not null;
+    bool IsFilled(GearSlotType slotType) =>
+        slotType != GearSlotType.NONE && data.GetSlotGear(squadIndex, slotType) is not null;
 
     void Choose(GearSlotType slotType)
     {
@@ -67,7 +71,11 @@ public sealed class PopupUpgradeGear : UIPopupBase
         if (!IsFilled(Selected))
             return;
 
-        var (rules, gear, level) = (ConfigManager.gearUpgradeConfig, data.GetSlotGear(squadIndex, Selected)!, data.GetGearSlot(squadIndex, Selected).level);
+        var (rules, gear, level) = (
+            ConfigManager.gearUpgradeConfig,
+            data.GetSlotGear(squadIndex, Selected)!,
+            data.GetGearSlot(squadIndex, Selected).level
+        );
         gearNameTxt.Text = GUIUtils.GetGearDisplayName(gear.name);
         gearItem.Init(gear, level);
         maxLevelTxt.Node.SetActive(level >= rules.SlotLevelMax);
@@ -88,12 +96,16 @@ public sealed class PopupUpgradeGear : UIPopupBase
         if (!guard.TryBegin())
             return;
 
-        var isAccepted = data.RequestUpgradeGearSlot(squadIndex, Selected, isDone =>
-        {
-            guard.End();
-            if (!isDone)
-                Fill();
-        });
+        var isAccepted = data.RequestUpgradeGearSlot(
+            squadIndex,
+            Selected,
+            isDone =>
+            {
+                guard.End();
+                if (!isDone)
+                    Fill();
+            }
+        );
         if (!isAccepted)
             return;
 

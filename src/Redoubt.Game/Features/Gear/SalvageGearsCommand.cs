@@ -1,7 +1,8 @@
 namespace Redoubt.Game.Features.Gear;
 
 /// <summary>The gear stays until the server's list arrives.</summary>
-public sealed class SalvageGearsCommand(IEnumerable<long> chosen, Action<bool>? onDone) : GameCommand<FunctionResponseBase>
+public sealed class SalvageGearsCommand(IEnumerable<long> chosen, Action<bool>? onDone)
+    : GameCommand<FunctionResponseBase>
 {
     readonly List<long> gearIDs = [.. chosen];
 

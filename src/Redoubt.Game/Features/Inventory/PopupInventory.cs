@@ -34,24 +34,33 @@ public sealed class PopupInventory : UIPopupBase
             data.inventory.SetHideUseNotice(true);
     }
 
-    protected override INodePart Build() => Kit.Dialog("inventory_title", Kit.Box(Kit.Scroll(itemsGrid).Fill(6), emptyTxt).On(Skin.Inset).Tall(1060));
+    protected override INodePart Build() =>
+        Kit.Dialog("inventory_title", Kit.Box(Kit.Scroll(itemsGrid).Fill(6), emptyTxt).On(Skin.Inset).Tall(1060));
 
     void OnResourceChanged(string res, long change, object? source) => Fill();
 
     void Fill()
     {
-        var held = ConfigManager.gameCfg.inventoryItems.Values
-            .Where(item => data.resources.Get(item.codeName) > 0)
+        var held = ConfigManager
+            .gameCfg.inventoryItems.Values.Where(item => data.resources.Get(item.codeName) > 0)
             .OrderBy(item => item.afkRes is null)
             .ThenBy(item => item.codeName, StringComparer.Ordinal)
             .ToList();
         emptyTxt.Node.SetActive(held.Count == 0);
-        itemsGrid.ShowEach<UIInventoryItem>(held.Count, (cell, i) =>
-        {
-            var code = held[i].codeName;
-            cell.Init(held[i], data.resources.Get(code), held[i].showUse && !data.inventory.hideUseNotice, data.inventory.IsNewItem(code));
-            if (cell.Node.Get<Button>() is null)
-                cell.Tappable(() => OnInventoryItemClick(cell));
-        });
+        itemsGrid.ShowEach<UIInventoryItem>(
+            held.Count,
+            (cell, i) =>
+            {
+                var code = held[i].codeName;
+                cell.Init(
+                    held[i],
+                    data.resources.Get(code),
+                    held[i].showUse && !data.inventory.hideUseNotice,
+                    data.inventory.IsNewItem(code)
+                );
+                if (cell.Node.Get<Button>() is null)
+                    cell.Tappable(() => OnInventoryItemClick(cell));
+            }
+        );
     }
 }

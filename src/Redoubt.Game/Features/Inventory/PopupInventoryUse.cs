@@ -41,7 +41,8 @@ public sealed class PopupInventoryUse : UIPopupBase
     {
         convertSlider = Kit.Slider(_ => ShowQuantity());
         convertSlider.WholeNumbers = true;
-        return Kit.Dialog("inventory_use_title",
+        return Kit.Dialog(
+            "inventory_use_title",
             Kit.Row(inventoryItem, Kit.Column(itemNameTxt, itemDescTxt).Gap(8).Grow()).Gap(32),
             rewardsList,
             convertTxt,
@@ -49,8 +50,15 @@ public sealed class PopupInventoryUse : UIPopupBase
                 Kit.IconButton("kit_minus", Tone.Second, () => SetConvertQuantity(Quantity - 1), 96).Named("minusBtn"),
                 Kit.Row(convertSlider.Grow()).Padded(24, 0).Grow(),
                 Kit.IconButton("kit_plus", Tone.Second, () => SetConvertQuantity(Quantity + 1), 96).Named("plusBtn"),
-                Kit.Button("inventory_max", Tone.Second, () => SetConvertQuantity((long)convertSlider.Max)).Small(130).Named("maxBtn")),
-            Kit.Row(Kit.Button("btn_cancel", Tone.Quiet, Dismiss), confirmBtn = Kit.Button("inventory_use", Tone.Confirm, OnConfirm).Named("confirmBtn")));
+                Kit.Button("inventory_max", Tone.Second, () => SetConvertQuantity((long)convertSlider.Max))
+                    .Small(130)
+                    .Named("maxBtn")
+            ),
+            Kit.Row(
+                Kit.Button("btn_cancel", Tone.Quiet, Dismiss),
+                confirmBtn = Kit.Button("inventory_use", Tone.Confirm, OnConfirm).Named("confirmBtn")
+            )
+        );
     }
 
     void ShowQuantity()

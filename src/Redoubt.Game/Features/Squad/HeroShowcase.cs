@@ -41,6 +41,7 @@ public sealed class HeroShowcase : Widget
             titleTxt,
             tileImage.Sized(660, 116).Pin(Anchor.Top, 0, -884).With(heroNameText),
             details,
-            Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 56));
+            Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 56)
+        );
     }
 }

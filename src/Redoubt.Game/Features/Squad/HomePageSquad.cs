@@ -56,7 +56,13 @@ public sealed class HomePageSquad : UIHomePageBase
         deployedHeroCardsList[0].ForTutorial(TutStep.Tut_20_SquadSelectHero);
         undeployedScrollView = SquadLayout.Reserve(item => OnHeroCardClick(item.heroCard));
         filterTogglesList = [.. Enum.GetValues<HeroClass>().Select(FilterTab)];
-        galleryBtn = UIFeatureIcon.Create(116).Init(FeatureType.HeroGallery, NotiType.HeroGallery, () => UIManager.instance.CreatePopup<PopupHeroGallery>());
+        galleryBtn = UIFeatureIcon
+            .Create(116)
+            .Init(
+                FeatureType.HeroGallery,
+                NotiType.HeroGallery,
+                () => UIManager.instance.CreatePopup<PopupHeroGallery>()
+            );
         return Kit.Column(
                 Kit.Panel(
                         Kit.Section("squad_title"),
@@ -65,12 +71,21 @@ public sealed class HomePageSquad : UIHomePageBase
                         Kit.Row(
                             galleryBtn,
                             Kit.Spacer(),
-                            Kit.Button("squad_recommend", Tone.Confirm, () => data.FillRecommendedHeroes()).Named("recommendedBtn"),
-                            Kit.Button("squad_formation", Tone.Main, () => UIManager.instance.CreatePopup<PopupFormation>(FormationType.Campaign)).Named("formationBtn")))
+                            Kit.Button("squad_recommend", Tone.Confirm, () => data.FillRecommendedHeroes())
+                                .Named("recommendedBtn"),
+                            Kit.Button(
+                                    "squad_formation",
+                                    Tone.Main,
+                                    () => UIManager.instance.CreatePopup<PopupFormation>(FormationType.Campaign)
+                                )
+                                .Named("formationBtn")
+                        )
+                    )
                     .Padded(28, 28, 28, 40),
                 Kit.Section("squad_reserve"),
                 Kit.Tabs([.. filterTogglesList]),
-                undeployedScrollView.Grow())
+                undeployedScrollView.Grow()
+            )
             .Padded(20);
     }
 
@@ -91,7 +106,11 @@ public sealed class HomePageSquad : UIHomePageBase
     Toggle FilterTab(HeroClass filter)
     {
         var icon = Kit.Icon(size: 68);
-        return Kit.Tab(InitUndeployedList, filter == HeroClass.NONE ? icon.Show("icon_allclasses") : icon.Show("icon_", filter)).Named("Filter" + filter);
+        return Kit.Tab(
+                InitUndeployedList,
+                filter == HeroClass.NONE ? icon.Show("icon_allclasses") : icon.Show("icon_", filter)
+            )
+            .Named("Filter" + filter);
     }
 
     void Redraw()

@@ -25,7 +25,8 @@ public sealed class PopupFormation : UIPopupBase
     int ArenaTeam => formationType - FormationType.ArenaAttack;
     List<SquadSlotData> squadSlots => IsArena ? data.GetArenaSquadSlots(ArenaTeam) : data.squadSlots;
     List<UIHeroSquadViewItem> ListItems => undeployedScrollView.Node.GetAllInChildren<UIHeroSquadViewItem>();
-    UIHeroSquadCard? selectingUndeployedCard => ListItems.Find(item => item.heroId == selectingUndeployedHero)?.heroCard;
+    UIHeroSquadCard? selectingUndeployedCard =>
+        ListItems.Find(item => item.heroId == selectingUndeployedHero)?.heroCard;
 
     public override void OnCreate(params object?[] args)
     {
@@ -77,11 +78,14 @@ public sealed class PopupFormation : UIPopupBase
     {
         deployedHeroCardsList = SquadLayout.PositionCards(OnDeployedHeroCardClick);
         undeployedScrollView = SquadLayout.Reserve(OnUndeployedHeroCardClick, MarkListItem);
-        var page = Kit.Page("squad_formation",
-                Kit.Panel(SquadLayout.Row(deployedHeroCardsList), bonusPanel, Kit.Note("formation_hint")).Padded(16, 40, 16, 44),
+        var page = Kit.Page(
+                "squad_formation",
+                Kit.Panel(SquadLayout.Row(deployedHeroCardsList), bonusPanel, Kit.Note("formation_hint"))
+                    .Padded(16, 40, 16, 44),
                 dailyTrialPanel,
                 Kit.Section("squad_reserve"),
-                undeployedScrollView.Grow())
+                undeployedScrollView.Grow()
+            )
             .WithFooter(Kit.Spacer(), Kit.Button("formation_save", Tone.Confirm, Dismiss).Named("saveBtn"));
         return Kit.Box(page, swapContainer, mask);
     }
@@ -115,12 +119,20 @@ public sealed class PopupFormation : UIPopupBase
     {
         (selectingDeployedCard, selectingUndeployedHero) = (position, listHeroId);
         foreach (var card in deployedHeroCardsList)
-            Mark(card, isSelected: card == position, isOnOffer: card != position && (position is not null || listHeroId != 0));
+            Mark(
+                card,
+                isSelected: card == position,
+                isOnOffer: card != position && (position is not null || listHeroId != 0)
+            );
         ListItems.ForEach(MarkListItem);
     }
 
     void MarkListItem(UIHeroSquadViewItem item) =>
-        Mark(item.heroCard, isSelected: item.heroId == selectingUndeployedHero, isOnOffer: selectingDeployedCard is not null);
+        Mark(
+            item.heroCard,
+            isSelected: item.heroId == selectingUndeployedHero,
+            isOnOffer: selectingDeployedCard is not null
+        );
 
     static void Mark(UIHeroSquadCard card, bool isSelected, bool isOnOffer)
     {
@@ -138,17 +150,21 @@ public sealed class PopupFormation : UIPopupBase
         Select(null, 0);
         cardA.root.SetParent(swapContainer, keepWorldPose: true);
         cardB.root.SetParent(swapContainer, keepWorldPose: true);
-        SwapCardsVisual(cardA.root, cardB.root, () =>
-        {
-            if (!IsArena)
+        SwapCardsVisual(
+            cardA.root,
+            cardB.root,
+            () =>
             {
-                data.SwapHeroesInSquad(heroA, heroB, OnResult);
-                return;
-            }
+                if (!IsArena)
+                {
+                    data.SwapHeroesInSquad(heroA, heroB, OnResult);
+                    return;
+                }
 
-            data.SwapHeroesInArenaSquad(heroA, heroB, ArenaTeam);
-            Land();
-        });
+                data.SwapHeroesInArenaSquad(heroA, heroB, ArenaTeam);
+                Land();
+            }
+        );
 
         void OnResult(bool isSwapped)
         {
@@ -169,7 +185,8 @@ public sealed class PopupFormation : UIPopupBase
     }
 
     void SwapCardsVisual(Node a, Node b, Action onDone) =>
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(a.TweenScale(LiftScale, LiftSeconds))
             .Join(b.TweenScale(LiftScale, LiftSeconds))
             .Append(a.TweenPosition(b.Position, FlightSeconds).Eased(Ease.InOutQuad))

@@ -41,16 +41,29 @@ public sealed partial class PopupHeroInfos
     readonly List<Node> gearTabNoticeIconObj = [];
 
     Dialog page = null!;
-    Button perkButton = null!, trialBtn = null!, deployBtn = null!;
-    UIResourceCostBtn upgradeBtn = null!, starUpBtn = null!;
-    Node browseBtns = null!, tabTogglesContainer = null!, upgradeContainer = null!, starUpContainer = null!, addStatsPanel = null!, gearContainer = null!;
+    Button perkButton = null!,
+        trialBtn = null!,
+        deployBtn = null!;
+    UIResourceCostBtn upgradeBtn = null!,
+        starUpBtn = null!;
+    Node browseBtns = null!,
+        tabTogglesContainer = null!,
+        upgradeContainer = null!,
+        starUpContainer = null!,
+        addStatsPanel = null!,
+        gearContainer = null!;
     List<Toggle> tabToggles = [];
     List<ToggleContentUI> tabContents = [];
 
     protected override INodePart Build()
     {
         tabContents = [TabPages.Page(UpgradeView()), TabPages.Page(StarUpView()), TabPages.Page(GearView())];
-        tabToggles = [Tab(0, "hero_tab_upgrade", upgradeNoticeIconObj), Tab(1, "hero_tab_stars", starupNoticeIconObj), Tab(2, "hero_tab_gear", gearTabNoticeIconObj)];
+        tabToggles =
+        [
+            Tab(0, "hero_tab_upgrade", upgradeNoticeIconObj),
+            Tab(1, "hero_tab_stars", starupNoticeIconObj),
+            Tab(2, "hero_tab_gear", gearTabNoticeIconObj),
+        ];
         tabTogglesContainer = Kit.Tabs([.. tabToggles]).Grow().Node;
         page = Kit.Page(null, Header(), Kit.Box([.. tabContents]).Grow()).WithFooter(tabTogglesContainer);
         page.Backdrop.With(rarityBGImg);
@@ -65,19 +78,36 @@ public sealed partial class PopupHeroInfos
                 upgradeSuccessTween,
                 Kit.Column(rarityTag, classIcon).Gap(16).Placing(Align.Start, Align.Start).Pin(Anchor.TopLeft),
                 Kit.Column(
-                        trialBtn = Kit.Column(Kit.Icon("hero_trial", 104), Kit.Caption("hero_trial").OfSize(Theme.NoteSize)).Gap(0).Named("trialBtn").Tappable(OnTrialClick),
-                        perkButton = Kit.IconFrame(perkIcon, Theme.Gold, 116).Named("perkButton").Tappable(OnPerkClick))
+                        trialBtn = Kit.Column(
+                                Kit.Icon("hero_trial", 104),
+                                Kit.Caption("hero_trial").OfSize(Theme.NoteSize)
+                            )
+                            .Gap(0)
+                            .Named("trialBtn")
+                            .Tappable(OnTrialClick),
+                        perkButton = Kit.IconFrame(perkIcon, Theme.Gold, 116).Named("perkButton").Tappable(OnPerkClick)
+                    )
                     .Pin(Anchor.TopRight),
                 browseBtns = Kit.Box(
-                        Kit.IconButton("kit_prev", Tone.Quiet, () => Browse(-1)).Named("prevBtn").Pin(Anchor.Left, 0, -60),
-                        Kit.IconButton("kit_next", Tone.Quiet, () => Browse(1)).Named("nextBtn").Pin(Anchor.Right, 0, -60))
+                        Kit.IconButton("kit_prev", Tone.Quiet, () => Browse(-1))
+                            .Named("prevBtn")
+                            .Pin(Anchor.Left, 0, -60),
+                        Kit.IconButton("kit_next", Tone.Quiet, () => Browse(1))
+                            .Named("nextBtn")
+                            .Pin(Anchor.Right, 0, -60)
+                    )
                     .Fill(),
-                Kit.Column(starsList, Kit.Pill(Kit.Icon("stats_DMG", 60), powerTxt).Padded(36, 8)).Gap(8).Pin(Anchor.Bottom))
+                Kit.Column(starsList, Kit.Pill(Kit.Icon("stats_DMG", 60), powerTxt).Padded(36, 8))
+                    .Gap(8)
+                    .Pin(Anchor.Bottom)
+            )
             .Tall(740);
 
     Node UpgradeView()
     {
-        upgradeBtn = Kit.CostButton("hero_level_up", Tone.Confirm, OnUpgradeClick).Named("upgradeBtn").ForTutorial(TutStep.Tut_21_SquadUpgradeHero);
+        upgradeBtn = Kit.CostButton("hero_level_up", Tone.Confirm, OnUpgradeClick)
+            .Named("upgradeBtn")
+            .ForTutorial(TutStep.Tut_21_SquadUpgradeHero);
         upgradeBtn.showCost = true;
         return Kit.Column(
             statsPanel,
@@ -86,7 +116,8 @@ public sealed partial class PopupHeroInfos
             Kit.Spacer(),
             upgradeContainer = Kit.Row(upgradeBtn.With(Badge(upgradeNoticeIconObj))),
             deployBtn = Kit.Button("hero_deploy", Tone.Main, OnDeployClick).Named("deployBtn"),
-            reachedMaxLevel);
+            reachedMaxLevel
+        );
     }
 
     Node StarUpView()
@@ -99,7 +130,8 @@ public sealed partial class PopupHeroInfos
             Kit.Inset(Kit.Row(atkGrowthBonusTxt.Wide(440), hpGrowthBonusTxt.Wide(440)), addStatsPanel),
             Kit.Note("hero_star_hint"),
             Kit.Spacer(),
-            Kit.Row(starUpBtn.With(Badge(starupNoticeIconObj))));
+            Kit.Row(starUpBtn.With(Badge(starupNoticeIconObj)))
+        );
         return Kit.Stack(starUpContainer, reachedMaxRarity);
     }
 
@@ -110,8 +142,15 @@ public sealed partial class PopupHeroInfos
             gearFullStatsPanel,
             Kit.Spacer(),
             Kit.Row(
-                Kit.Button("gear_equip_all", Tone.Second, () => data.RequestAutoEquipGear(Position)).Named("equipGearBtn").ForTutorial(TutStep.Tut_29_GearEquipAll).With(Badge(gearEquipNoticeIconObj)),
-                Kit.Button("gear_upgrade", Tone.Confirm, OnUpgradeGearClick).Named("upgradeGearBtn").With(Badge(gearUpgradeNoticeIconObj))));
+                Kit.Button("gear_equip_all", Tone.Second, () => data.RequestAutoEquipGear(Position))
+                    .Named("equipGearBtn")
+                    .ForTutorial(TutStep.Tut_29_GearEquipAll)
+                    .With(Badge(gearEquipNoticeIconObj)),
+                Kit.Button("gear_upgrade", Tone.Confirm, OnUpgradeGearClick)
+                    .Named("upgradeGearBtn")
+                    .With(Badge(gearUpgradeNoticeIconObj))
+            )
+        );
         return Kit.Stack(gearContainer, gearUnlockTxt);
     }
 
@@ -137,12 +176,19 @@ public sealed partial class PopupHeroInfos
         mask.SetActive(true);
         leavingAvatar.Sprite = heroFullAvatar.Sprite;
         Tweens
-            .Value(0, 1, SlideSeconds, done =>
-            {
-                leavingAvatar.Rect.AnchoredPosition = new(-step * done * SlideDistance, 0);
-                heroFullAvatar.Rect.AnchoredPosition = new(step * (1 - done) * SlideDistance, 0);
-            })
-            .Eased(Ease.OutCubic).InRealTime().BoundTo(this)
+            .Value(
+                0,
+                1,
+                SlideSeconds,
+                done =>
+                {
+                    leavingAvatar.Rect.AnchoredPosition = new(-step * done * SlideDistance, 0);
+                    heroFullAvatar.Rect.AnchoredPosition = new(step * (1 - done) * SlideDistance, 0);
+                }
+            )
+            .Eased(Ease.OutCubic)
+            .InRealTime()
+            .BoundTo(this)
             .OnComplete(() =>
             {
                 leavingAvatar.Sprite = null;

@@ -106,7 +106,11 @@ public sealed partial class PopupHeroInfos : UIPopupBase
     {
         var (heroId, browseList) = (currentHeroId, heroIds);
         Dismiss();
-        TrialBattle.Play(Hero.name, HomePageSquad.PageName, () => UIManager.instance.CreatePopup<PopupHeroInfos>(heroId, browseList));
+        TrialBattle.Play(
+            Hero.name,
+            HomePageSquad.PageName,
+            () => UIManager.instance.CreatePopup<PopupHeroInfos>(heroId, browseList)
+        );
     }
 
     void OnUpgradeGearClick()

@@ -12,5 +12,6 @@ public sealed class PopupHeroLevelCap : UIPopupBase
         itemsContainer.ShowEach<UIHeroLevelCapItem>(rows.Count, (item, i) => item.Init(rows[i], rows[i] == args[0]));
     }
 
-    protected override INodePart Build() => Kit.Dialog("hero_level_cap_title", Kit.Label("hero_level_cap_hint"), itemsContainer);
+    protected override INodePart Build() =>
+        Kit.Dialog("hero_level_cap_title", Kit.Label("hero_level_cap_hint"), itemsContainer);
 }

@@ -9,7 +9,11 @@ public sealed class PopupStarUpResult : UIPopupBase
 
     readonly StarStep stars = Kit.Make<StarStep>();
     readonly List<(UIHeroStatsItem Old, UIHeroStatsItem New, Label Gain)> rows =
-        [.. Stats.Select(stat => (Kit.Make<UIHeroStatsItem>(), UIHeroStatsItem.Untitled(stat), Kit.Caption().Tinted(Theme.Good)))];
+    [
+        .. Stats.Select(stat =>
+            (Kit.Make<UIHeroStatsItem>(), UIHeroStatsItem.Untitled(stat), Kit.Caption().Tinted(Theme.Good))
+        ),
+    ];
     HeroShowcase showcase = null!;
 
     public static void Celebrate(HeroData hero)
@@ -26,17 +30,28 @@ public sealed class PopupStarUpResult : UIPopupBase
         stars.Show(hero.star - 1);
 
         var level = data.GetHeroLevel(hero.id);
-        var (before, after) = (data.GetHeroStats(hero.name, level, hero.star - 1), data.GetHeroStats(hero.name, level, hero.star));
+        var (before, after) = (
+            data.GetHeroStats(hero.name, level, hero.star - 1),
+            data.GetHeroStats(hero.name, level, hero.star)
+        );
         foreach (var (stat, row) in Stats.Zip(rows))
         {
             row.Old.InitHero(stat, before);
             row.New.InitHero(stat, after);
-            row.Gain.Text = $"(+{(long)(UnitStatHelper.GetValue(after, stat) - UnitStatHelper.GetValue(before, stat))})";
+            row.Gain.Text =
+                $"(+{(long)(UnitStatHelper.GetValue(after, stat) - UnitStatHelper.GetValue(before, stat))})";
         }
     }
 
     protected override INodePart Build() =>
-        showcase = HeroShowcase.Of("hero_star_up_title", Dismiss,
+        showcase = HeroShowcase.Of(
+            "hero_star_up_title",
+            Dismiss,
             stars,
-            Kit.Inset([.. rows.Select(row => Kit.Row(row.Old.Grow(), Kit.Icon("hero_next", 48), row.New.Wide(200), row.Gain.Wide(160)))]));
+            Kit.Inset([
+                .. rows.Select(row =>
+                    Kit.Row(row.Old.Grow(), Kit.Icon("hero_next", 48), row.New.Wide(200), row.Gain.Wide(160))
+                ),
+            ])
+        );
 }

@@ -10,7 +10,12 @@ public sealed class SquadBonusPanel : Widget
 
     readonly Image squadImage = Kit.Icon(size: 84);
     readonly Label buffText = Kit.Caption().OfSize(32);
-    readonly List<Node> vfx = [Kit.Twinkles(6, Theme.Good).Node, Kit.Twinkles(10, Theme.Sky).Node, Kit.Twinkles(16, Theme.Gold).Node];
+    readonly List<Node> vfx =
+    [
+        Kit.Twinkles(6, Theme.Good).Node,
+        Kit.Twinkles(10, Theme.Sky).Node,
+        Kit.Twinkles(16, Theme.Gold).Node,
+    ];
 
     static List<float> Percents => ConfigManager.gameCfg.squadBonus!;
 
@@ -22,11 +27,19 @@ public sealed class SquadBonusPanel : Widget
         var tiers = Enumerable.Range(0, vfx.Count).ToList();
         var counts = string.Join('/', tiers.Select(tier => Marked(tier, $"{tier + SquadSlotData.BonusCount}")));
         var values = string.Join('/', tiers.Select(tier => Marked(tier, $"{Percents[tier]}%")));
-        UITooltip2.Show(squadImage.Rect, Texts.Get("SquadBonusTitle"), Texts.Format("SquadBonusTooltip", counts, values));
+        UITooltip2.Show(
+            squadImage.Rect,
+            Texts.Get("SquadBonusTitle"),
+            Texts.Format("SquadBonusTooltip", counts, values)
+        );
     }
 
     protected override INodePart Build() =>
-        Kit.Pill(squadImage, buffText, Kit.Icon("kit_info", 52)).With([.. vfx]).Padded(32, 6).Gap(20).Tappable(OnTooltip);
+        Kit.Pill(squadImage, buffText, Kit.Icon("kit_info", 52))
+            .With([.. vfx])
+            .Padded(32, 6)
+            .Gap(20)
+            .Tappable(OnTooltip);
 
     protected override void OnEnable()
     {

@@ -9,13 +9,15 @@ static class SquadLayout
 
     public static List<UIHeroSquadCard> PositionCards(Action<UIHeroSquadCard> onTap) =>
         [
-            .. Enumerable.Range(0, SquadSlotData.MAX_SQUAD_COUNT).Select(position =>
-            {
-                var card = Kit.Make<UIHeroSquadCard>().Named($"Position{position}");
-                card.showEffectDelay = Entrances.WaveDelay(position, SquadSlotData.MAX_SQUAD_COUNT) / 2;
-                card.Tappable(() => onTap(card));
-                return card;
-            }),
+            .. Enumerable
+                .Range(0, SquadSlotData.MAX_SQUAD_COUNT)
+                .Select(position =>
+                {
+                    var card = Kit.Make<UIHeroSquadCard>().Named($"Position{position}");
+                    card.showEffectDelay = Entrances.WaveDelay(position, SquadSlotData.MAX_SQUAD_COUNT) / 2;
+                    card.Tappable(() => onTap(card));
+                    return card;
+                }),
         ];
 
     public static Node Row(List<UIHeroSquadCard> cards) => Kit.Row([.. cards]).Gap(CardGap);
@@ -30,9 +32,16 @@ static class SquadLayout
         }
     }
 
-    public static UIScrollViewController Reserve(Action<UIHeroSquadViewItem> onTap, Action<UIHeroSquadViewItem>? onBound = null)
+    public static UIScrollViewController Reserve(
+        Action<UIHeroSquadViewItem> onTap,
+        Action<UIHeroSquadViewItem>? onBound = null
+    )
     {
-        var list = Kit.ScrollList<UIHeroSquadViewItem>(UIHeroSquadCard.Width, UIHeroSquadCard.Height + CardGap, UIHeroSquadViewItem.Columns);
+        var list = Kit.ScrollList<UIHeroSquadViewItem>(
+            UIHeroSquadCard.Width,
+            UIHeroSquadCard.Height + CardGap,
+            UIHeroSquadViewItem.Columns
+        );
         list.ScrView.Content.Gap(CardGap).Padded(0, 20);
         list.onItemButtonClick = cell => onTap(cell.Require<UIHeroSquadViewItem>());
         list.onItemUpdateData = cell => onBound?.Invoke(cell.Require<UIHeroSquadViewItem>());

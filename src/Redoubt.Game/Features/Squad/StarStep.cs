@@ -14,5 +14,6 @@ public sealed class StarStep : Widget
         newStarsList.SetStar(star + 1);
     }
 
-    protected override INodePart Build() => Kit.Row(curStarsList, Kit.Icon("hero_next", 64), newStarsList).Gap(8).Tall(130);
+    protected override INodePart Build() =>
+        Kit.Row(curStarsList, Kit.Icon("hero_next", 64), newStarsList).Gap(8).Tall(130);
 }

@@ -26,7 +26,19 @@ public sealed class StarUpHeroCommand(long heroId) : GameCommand<FunctionRespons
 
         Profile.NoticeHeroStarUp(heroId);
         var (heroName, (resource, paid)) = (Profile.heroes[heroId].name, cost.First());
-        AnalyticsManager.LogEvent("star_up_hero", "hero_name", heroName, "star", newStar, "resource", resource, "cost", paid, "chapter", Profile.Level);
+        AnalyticsManager.LogEvent(
+            "star_up_hero",
+            "hero_name",
+            heroName,
+            "star",
+            newStar,
+            "resource",
+            resource,
+            "cost",
+            paid,
+            "chapter",
+            Profile.Level
+        );
         SquadSpending.Report("star_up_" + heroName.Replace("H_", ""), "star_up_hero", resource, paid);
     }
 

@@ -1,7 +1,8 @@
 namespace Redoubt.Game.Features.Squad;
 
 /// <summary>Nothing moves until the server's squad arrives.</summary>
-public sealed class SwapHeroesInSquadCommand(long heroIdA, long heroIdB, Action<bool>? onResult) : GameCommand<FunctionResponseBase>
+public sealed class SwapHeroesInSquadCommand(long heroIdA, long heroIdB, Action<bool>? onResult)
+    : GameCommand<FunctionResponseBase>
 {
     int slot = -1;
     long oldHeroId;
@@ -17,7 +18,8 @@ public sealed class SwapHeroesInSquadCommand(long heroIdA, long heroIdB, Action<
         return slot >= 0;
     }
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["heroIdA"] = heroIdA, ["heroIdB"] = heroIdB };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new() { ["heroIdA"] = heroIdA, ["heroIdB"] = heroIdB };
 
     protected override void OnSettled(FunctionResponseBase response)
     {
@@ -25,7 +27,17 @@ public sealed class SwapHeroesInSquadCommand(long heroIdA, long heroIdB, Action<
         {
             Profile.NoticeSquadSlotChanged(Profile.GetSquadSlotData(slot));
             var (oldName, newName) = (Profile.GetHeroById(oldHeroId)?.name, Profile.GetHeroById(newHeroId)?.name);
-            AnalyticsManager.LogEvent("swap_hero", "slot", slot, "hero_old", oldName, "hero_new", newName, "chapter", Profile.Level);
+            AnalyticsManager.LogEvent(
+                "swap_hero",
+                "slot",
+                slot,
+                "hero_old",
+                oldName,
+                "hero_new",
+                newName,
+                "chapter",
+                Profile.Level
+            );
         }
         onResult?.Invoke(response.Succeeded);
     }

@@ -8,7 +8,10 @@ static class TrialBattle
     const float SettleSeconds = 0.25f;
 
     public static void Play(string heroName, string homePage, Action reopen) =>
-        GameManager.Instance.LoadTrialBattle(heroName, () => GameManager.Instance.StartRoutine(CoReturn(homePage, reopen)));
+        GameManager.Instance.LoadTrialBattle(
+            heroName,
+            () => GameManager.Instance.StartRoutine(CoReturn(homePage, reopen))
+        );
 
     static IEnumerator CoReturn(string homePage, Action reopen)
     {

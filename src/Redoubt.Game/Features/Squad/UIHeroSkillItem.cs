@@ -13,7 +13,11 @@ public sealed class UIHeroSkillItem : Widget
     readonly Image skillIcon = Kit.Picture().Fill(14);
     readonly Node lockMask = Kit.Stack(Kit.Icon("kit_lock", 64)).On(Skin.Rounded, Theme.Dim).Fill(8).Inactive();
     readonly Label levelTxt = Kit.Caption().Pin(Anchor.BottomRight, -12, 8);
-    readonly Label cooldownTxt = Kit.Caption("hero_perk_active").OfSize(Theme.SmallestText).Tinted(Theme.Good).Pin(Anchor.Bottom, 0, -14).Inactive();
+    readonly Label cooldownTxt = Kit.Caption("hero_perk_active")
+        .OfSize(Theme.SmallestText)
+        .Tinted(Theme.Good)
+        .Pin(Anchor.Bottom, 0, -14)
+        .Inactive();
     HoldClickableButton button = null!;
     Action? holdAction;
 
@@ -37,15 +41,24 @@ public sealed class UIHeroSkillItem : Widget
 
     public void Init(string skillName, int skillLevel, bool isUnlocked, bool hasTooltip, int unlockStar)
     {
-        Fill(Sprites.Find(skillName), isUnlocked ? skillLevel : null, !isUnlocked, hasTooltip ? ShowSkillTooltip : null);
+        Fill(
+            Sprites.Find(skillName),
+            isUnlocked ? skillLevel : null,
+            !isUnlocked,
+            hasTooltip ? ShowSkillTooltip : null
+        );
 
         void ShowSkillTooltip() =>
-            UITooltip.Show(Rect, GUIUtils.GetSkillDisplayName(skillName), GUIUtils.GetSkillDescription(skillName) + (isUnlocked ? "" : "\n\n" + BuildStarsString(unlockStar)));
+            UITooltip.Show(
+                Rect,
+                GUIUtils.GetSkillDisplayName(skillName),
+                GUIUtils.GetSkillDescription(skillName) + (isUnlocked ? "" : "\n\n" + BuildStarsString(unlockStar))
+            );
     }
 
     public void OnItemClick() => UITooltip.Show(Rect, PerkTitle, Texts.Get(perkName + "_desc"));
 
-    public void SetHold(Action onHold) 
+    public void SetHold(Action onHold)
     {
         button.OnHoldClicked -= holdAction;
         button.OnHoldClicked += holdAction = onHold;
@@ -55,7 +68,10 @@ public sealed class UIHeroSkillItem : Widget
     {
         isToggled = isOn;
         cooldownTxt.Node.SetActive(isOn);
-        Tweens.To(() => skillIcon.Color, tint => skillIcon.Color = tint, isOn ? Color.White : IdleTint, ToggleSeconds).InRealTime().BoundTo(this);
+        Tweens
+            .To(() => skillIcon.Color, tint => skillIcon.Color = tint, isOn ? Color.White : IdleTint, ToggleSeconds)
+            .InRealTime()
+            .BoundTo(this);
         root.TweenScale(isOn ? 1 : IdleScale, ToggleSeconds).InRealTime();
         if (isOn)
             ToastMessage.Show(Texts.Format("SelectActivePerkMsg", PerkTitle));

@@ -7,11 +7,17 @@ public sealed class UIHeroSkillsPanel : Widget
 
     readonly Node row = Kit.Row().Gap(8).AtLeast(height: UIHeroSkillItem.Size);
 
-    List<UIHeroSkillItem> skillItems => row.GetAllInChildren<UIHeroSkillItem>(includeInactive: true).FindAll(item => item.Node.ActiveSelf);
+    List<UIHeroSkillItem> skillItems =>
+        row.GetAllInChildren<UIHeroSkillItem>(includeInactive: true).FindAll(item => item.Node.ActiveSelf);
 
     public void Init(string heroName)
     {
-        var perks = ConfigHelper.GetPerksConfigOfUnit(heroName).Where(perk => perk.unitFilter?.Count <= 1).OrderBy(perk => perk.rarity).Take(MostItems).ToList();
+        var perks = ConfigHelper
+            .GetPerksConfigOfUnit(heroName)
+            .Where(perk => perk.unitFilter?.Count <= 1)
+            .OrderBy(perk => perk.rarity)
+            .Take(MostItems)
+            .ToList();
         row.ShowEach<UIHeroSkillItem>(perks.Count, (item, i) => item.Init(heroName, perks[i].codeName));
     }
 

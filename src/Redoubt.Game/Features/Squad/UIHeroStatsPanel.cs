@@ -7,7 +7,9 @@ public sealed class UIHeroStatsPanel : Widget
 {
     readonly List<UIHeroStatsItem> statsItemsList = [Kit.Make<UIHeroStatsItem>(), Kit.Make<UIHeroStatsItem>()];
     readonly Label levelTxt = Kit.Heading();
-    readonly Button infoBtn = Kit.IconButton("kit_info", Tone.Second, size: 92).Named("infoBtn").Pin(Anchor.TopRight, -14, -12);
+    readonly Button infoBtn = Kit.IconButton("kit_info", Tone.Second, size: 92)
+        .Named("infoBtn")
+        .Pin(Anchor.TopRight, -14, -12);
 
     public void Init(string heroName)
     {
@@ -25,5 +27,6 @@ public sealed class UIHeroStatsPanel : Widget
     }
 
     protected override INodePart Build() =>
-        Kit.Inset(levelTxt, Kit.Row(statsItemsList[0].Grow(), statsItemsList[1].Grow()).Gap(72), infoBtn).Padded(44, 28);
+        Kit.Inset(levelTxt, Kit.Row(statsItemsList[0].Grow(), statsItemsList[1].Grow()).Gap(72), infoBtn)
+            .Padded(44, 28);
 }

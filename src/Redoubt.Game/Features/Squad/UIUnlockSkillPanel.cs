@@ -14,5 +14,6 @@ public sealed class UIUnlockSkillPanel : Widget
         skillDescTxt.Text = GUIUtils.GetSkillDescription(skillName);
     }
 
-    protected override INodePart Build() => Kit.Inset(Kit.Row(skillItem, Kit.Column(skillNameTxt, skillDescTxt).Gap(8).Grow()));
+    protected override INodePart Build() =>
+        Kit.Inset(Kit.Row(skillItem, Kit.Column(skillNameTxt, skillDescTxt).Gap(8).Grow()));
 }

@@ -17,7 +17,11 @@ public sealed class UpgradeSquadSlotCommand(int squadIdx) : GameCommand<Function
         }
 
         var slot = Profile.squadSlots[squadIdx];
-        (cost, heroId, newLevel) = (ConfigManager.heroUpgradeConfig.GetUpgradeCost(slot.level), slot.heroId, slot.level + 1);
+        (cost, heroId, newLevel) = (
+            ConfigManager.heroUpgradeConfig.GetUpgradeCost(slot.level),
+            slot.heroId,
+            slot.level + 1
+        );
         return Profile.TryUpgradeSquadSlot(squadIdx);
     }
 
@@ -29,8 +33,23 @@ public sealed class UpgradeSquadSlotCommand(int squadIdx) : GameCommand<Function
             return;
 
         var (heroName, paid) = (Profile.GetHeroById(heroId)?.name, cost.GetValueOrDefault(ResourcesData.HeroExp));
-        AnalyticsManager.LogEvent("slot_hero_upgrade", "hero_name", heroName, "level", newLevel, "cost", paid, "chapter", Profile.Level);
-        SquadSpending.Report($"deploy_slot_{squadIdx}", "level_up_squad_slot", TidewellManager.ParameterNames[ResourcesData.HeroExp], paid);
+        AnalyticsManager.LogEvent(
+            "slot_hero_upgrade",
+            "hero_name",
+            heroName,
+            "level",
+            newLevel,
+            "cost",
+            paid,
+            "chapter",
+            Profile.Level
+        );
+        SquadSpending.Report(
+            $"deploy_slot_{squadIdx}",
+            "level_up_squad_slot",
+            TidewellManager.ParameterNames[ResourcesData.HeroExp],
+            paid
+        );
     }
 
     static void Explain(LevelLimit limit)

@@ -38,8 +38,12 @@ public sealed class HomePageSummon : UIHomePageBase
         adsSummonX1Btn.Node.SetActive(data.summon.IsAdsFree());
         ShowCountdown();
 
-        var drawsLeft = ConfigManager.summonConfig.guarante.GetValueOrDefault(Rarity.Epic) - (data.summon.guarantes?.GetValueOrDefault(Rarity.Epic) ?? 0);
-        promiseTxt.Saying(Texts.Format(drawsLeft > 1 ? "summon_promise" : "summon_promise_next", drawsLeft)).Node.Parent!.SetActive(drawsLeft > 0);
+        var drawsLeft =
+            ConfigManager.summonConfig.guarante.GetValueOrDefault(Rarity.Epic)
+            - (data.summon.guarantes?.GetValueOrDefault(Rarity.Epic) ?? 0);
+        promiseTxt
+            .Saying(Texts.Format(drawsLeft > 1 ? "summon_promise" : "summon_promise_next", drawsLeft))
+            .Node.Parent!.SetActive(drawsLeft > 0);
     }
 
     public void OnFreeBtnClick()
@@ -52,22 +56,47 @@ public sealed class HomePageSummon : UIHomePageBase
 
     protected override INodePart Build()
     {
-        freeBtn = Kit.Button(Tone.Confirm, OnFreeBtnClick, Kit.Column(Kit.Caption("btn_x1_summon"), Kit.Caption("btn_free").Tall(60)).Gap(0)).Named("freeBtn").ForTutorial(TutStep.Tut_17_Summon1Free).With(Kit.Badge());
+        freeBtn = Kit.Button(
+                Tone.Confirm,
+                OnFreeBtnClick,
+                Kit.Column(Kit.Caption("btn_x1_summon"), Kit.Caption("btn_free").Tall(60)).Gap(0)
+            )
+            .Named("freeBtn")
+            .ForTutorial(TutStep.Tut_17_Summon1Free)
+            .With(Kit.Badge());
         freeSummonGuard = new(freeBtn);
-        adsSummonX1Btn = UIRewardAdsButton.Create(Kit.Column(Kit.Caption("summon_ad"), Kit.Caption("btn_free").Tall(60)).Gap(0)).Init(RewardedAdsType.Summon, PageName);
+        adsSummonX1Btn = UIRewardAdsButton
+            .Create(Kit.Column(Kit.Caption("summon_ad"), Kit.Caption("btn_free").Tall(60)).Gap(0))
+            .Init(RewardedAdsType.Summon, PageName);
         freeCooldownObj = Kit.Pill(Kit.Icon("kit_clock", 44), freeCooldownText).Pin(Anchor.Top, 0, 72);
         return Kit.Box(
             bgImg,
-            Kit.Column(Kit.Ribbon(Kit.Title("summon_title"), Tone.Special), Kit.Caption("summon_subtitle").OfSize(32).Tinted(Theme.Quiet)).Gap(4).Dock(Anchor.Top, -24),
-            Kit.Column(Kit.IconButton("kit_info", Tone.Quiet, OnRewardPreviewBtnClick).Named("ratesBtn"), Kit.Caption("summon_rates").OfSize(Theme.NoteSize)).Gap(4).Pin(Anchor.TopRight, -32, -32),
             Kit.Column(
-                    Kit.Row(Kit.Pill(promiseTxt).Padded(32, 16), Kit.ResourceBar(ConfigManager.summonConfig.ticket, canBuy: false)),
+                    Kit.Ribbon(Kit.Title("summon_title"), Tone.Special),
+                    Kit.Caption("summon_subtitle").OfSize(32).Tinted(Theme.Quiet)
+                )
+                .Gap(4)
+                .Dock(Anchor.Top, -24),
+            Kit.Column(
+                    Kit.IconButton("kit_info", Tone.Quiet, OnRewardPreviewBtnClick).Named("ratesBtn"),
+                    Kit.Caption("summon_rates").OfSize(Theme.NoteSize)
+                )
+                .Gap(4)
+                .Pin(Anchor.TopRight, -32, -32),
+            Kit.Column(
+                    Kit.Row(
+                        Kit.Pill(promiseTxt).Padded(32, 16),
+                        Kit.ResourceBar(ConfigManager.summonConfig.ticket, canBuy: false)
+                    ),
                     Kit.Box().Tall(48),
                     Kit.Row(
                         adsSummonX1Btn,
                         Kit.Stack(freeBtn, summonX1Btn, freeCooldownObj),
-                        UIHeroSummonBtn.Of(SummonConfig.BigSummon, Tone.Main).Named("summonX10Btn")))
-                .Dock(Anchor.Bottom, 56));
+                        UIHeroSummonBtn.Of(SummonConfig.BigSummon, Tone.Main).Named("summonX10Btn")
+                    )
+                )
+                .Dock(Anchor.Bottom, 56)
+        );
     }
 
     protected override void OnWake()
@@ -108,7 +137,10 @@ public sealed class HomePageSummon : UIHomePageBase
     {
         shownSecond = GameData.Now.Second;
         if (freeCooldownObj.ActiveSelf)
-            freeCooldownText.Text = Texts.Format("gear_chest_free_cooldown", GUIUtils.FormatRemainHour(data.summon.freeDate!));
+            freeCooldownText.Text = Texts.Format(
+                "gear_chest_free_cooldown",
+                GUIUtils.FormatRemainHour(data.summon.freeDate!)
+            );
     }
 
     void OnResourceChanged(string res, long change, object? source) => UpdateBtns();

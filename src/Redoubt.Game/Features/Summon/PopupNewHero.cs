@@ -40,19 +40,31 @@ public sealed class PopupNewHero : UIPopupBase
 
     protected override INodePart Build()
     {
-        trialBtn = Kit.Button(Tone.Second, OnTrialClick, Kit.Icon("hero_trial", 72), Kit.Heading("hero_trial")).Named("trialBtn");
-        return showcase = HeroShowcase.Of("summon_new_hero", Dismiss, Kit.Row(rarityTag, classIcon), statsPanel, skillsPanel, trialBtn);
+        trialBtn = Kit.Button(Tone.Second, OnTrialClick, Kit.Icon("hero_trial", 72), Kit.Heading("hero_trial"))
+            .Named("trialBtn");
+        return showcase = HeroShowcase.Of(
+            "summon_new_hero",
+            Dismiss,
+            Kit.Row(rarityTag, classIcon),
+            statsPanel,
+            skillsPanel,
+            trialBtn
+        );
     }
 
     void OnTrialClick()
     {
         var (heroName, isFromSummon) = (currentHeroName, isShowTitle);
         UIManager.instance.ClearAllPopups();
-        TrialBattle.Play(heroName, isFromSummon ? HomePageSummon.PageName : HomePageSquad.PageName, () =>
-        {
-            if (!isFromSummon)
-                UIManager.instance.CreatePopup<PopupHeroGallery>();
-            UIManager.instance.CreatePopup<PopupNewHero>(heroName, isFromSummon);
-        });
+        TrialBattle.Play(
+            heroName,
+            isFromSummon ? HomePageSummon.PageName : HomePageSquad.PageName,
+            () =>
+            {
+                if (!isFromSummon)
+                    UIManager.instance.CreatePopup<PopupHeroGallery>();
+                UIManager.instance.CreatePopup<PopupNewHero>(heroName, isFromSummon);
+            }
+        );
     }
 }

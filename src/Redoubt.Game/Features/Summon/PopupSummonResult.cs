@@ -27,12 +27,15 @@ public sealed class PopupSummonResult : UIPopupBase
         heros = (List<HeroData>)args[0]!;
         items.Clear();
         cardsContainer.Scaled(heros.Count == 1 ? SingleCardScale : ManyCardsScale);
-        cardsContainer.ShowEach<UIHeroSummonItem>(heros.Count, (item, i) =>
-        {
-            item.SetData(heros[i]);
-            item.PrepareShow();
-            items.Add(item);
-        });
+        cardsContainer.ShowEach<UIHeroSummonItem>(
+            heros.Count,
+            (item, i) =>
+            {
+                item.SetData(heros[i]);
+                item.PrepareShow();
+                items.Add(item);
+            }
+        );
 
         ShowBtn(false);
         skipped = false;
@@ -70,11 +73,25 @@ public sealed class PopupSummonResult : UIPopupBase
 
     protected override INodePart Build()
     {
-        cardsContainer.Add(new CenteredBalancedGrid { cellWidth = UIHeroSquadCard.Width, cellHeight = UIHeroSquadCard.Height, spacingX = 34, spacingY = 56 });
+        cardsContainer.Add(
+            new CenteredBalancedGrid
+            {
+                cellWidth = UIHeroSquadCard.Width,
+                cellHeight = UIHeroSquadCard.Height,
+                spacingX = 34,
+                spacingY = 56,
+            }
+        );
         summonBtn.Node.GetInChildren<Button>()!.ForTutorial(TutStep.Tut_18_Summon1Ticket);
         buttons = [Kit.Button("btn_ok", Tone.Second, Dismiss).Named("Close").Tall(140).Node, summonBtn.Node];
-        skipBtnObj = Kit.Button("summon_skip", Tone.Quiet, OnSkipBtnClick).Small().Named("skipBtn").Pin(Anchor.Bottom, 0, 200).Node;
-        Node.Add(new TweenTimeline(steps => steps.Append(Tweens.Value(1, 0, FlipSeconds, alpha => flash.Alpha = alpha))));
+        skipBtnObj = Kit.Button("summon_skip", Tone.Quiet, OnSkipBtnClick)
+            .Small()
+            .Named("skipBtn")
+            .Pin(Anchor.Bottom, 0, 200)
+            .Node;
+        Node.Add(
+            new TweenTimeline(steps => steps.Append(Tweens.Value(1, 0, FlipSeconds, alpha => flash.Alpha = alpha)))
+        );
         return Kit.Box(
             Kit.Solid(Theme.Dim).Fill().Blocking(),
             Kit.Twinkles(24),
@@ -82,7 +99,8 @@ public sealed class PopupSummonResult : UIPopupBase
             cardsContainer,
             Kit.Row([.. buttons]).Gap(48).Dock(Anchor.Bottom, 180),
             skipBtnObj,
-            flash);
+            flash
+        );
     }
 
     IEnumerator CoReveal()

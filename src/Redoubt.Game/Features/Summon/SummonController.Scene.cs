@@ -32,12 +32,23 @@ public sealed partial class SummonController
             SunColor = new(0.45f, 0.30f, 0.14f),
             SunDirection = Vector3.Normalize(new(0.5f, -0.6f, 0.6f)),
         };
-        mCamera = Node.AddChild("Camera").Add(new Camera { FieldOfView = FieldOfView, Subject = Node, Lighting = night, Background = Theme.BackdropBottom, Target = renderTexture });
+        mCamera = Node.AddChild("Camera")
+            .Add(
+                new Camera
+                {
+                    FieldOfView = FieldOfView,
+                    Subject = Node,
+                    Lighting = night,
+                    Background = Theme.BackdropBottom,
+                    Target = renderTexture,
+                }
+            );
 
         var (tower, land) = (Models.Prop("BeaconTower"), Models.Prop("BeaconLand"));
         tower.CastsShadow = land.CastsShadow = land.Outlined = false;
         Node.With(tower, land);
-        Node.AddChild("Firelight", Space.Up * 0.02f).Add(new GroundMark(Pattern.Glow, FxColor.Fire.WithAlpha(0.7f), 6) { Pulse = 0.06f });
+        Node.AddChild("Firelight", Space.Up * 0.02f)
+            .Add(new GroundMark(Pattern.Glow, FxColor.Fire.WithAlpha(0.7f), 6) { Pulse = 0.06f });
 
         fire = Node.AddChild("Fire", Hearth);
         Fx.Burning(size: 1.7f).AttachTo(fire);
@@ -46,7 +57,10 @@ public sealed partial class SummonController
         for (var i = 0; i < SummonConfig.BigSummon; i++)
             lights.Add(Fx.Orb(LightColors[i % LightColors.Count], 2).AttachTo(Node, "Light").Node);
 
-        foreach (var effect in (ParticleEffect[])[Fx.Shockwave(FxColor.Gold, 7), Fx.Pillar(size: 3), Fx.Sparkle(size: 5).Raised(Hearth.Y)])
+        foreach (
+            var effect in (ParticleEffect[])
+                [Fx.Shockwave(FxColor.Gold, 7), Fx.Pillar(size: 3), Fx.Sparkle(size: 5).Raised(Hearth.Y)]
+        )
         {
             flare.Add(effect.AttachTo(Node, "Flare"));
             flare[^1].PlayOnWake = false;
@@ -62,7 +76,13 @@ public sealed partial class SummonController
     void PoseCall(float done, int draws)
     {
         var push = done * done * (3 - 2 * done);
-        Pose(yaw: -9 * MathF.Sin(done * MathF.PI), IdlePitch - 6 * push, float.Lerp(IdleDistance, CloseDistance, push), 1 + push, 0.9f * push);
+        Pose(
+            yaw: -9 * MathF.Sin(done * MathF.PI),
+            IdlePitch - 6 * push,
+            float.Lerp(IdleDistance, CloseDistance, push),
+            1 + push,
+            0.9f * push
+        );
         for (var i = 0; i < draws; i++)
         {
             var takeOff = FirstTakeOff + TakeOffSpread * i / draws;
@@ -77,7 +97,8 @@ public sealed partial class SummonController
         }
     }
 
-    void PoseAfterglow(float done) => Pose(yaw: 0, IdlePitch - 6, CloseDistance + 2 * done, 2.8f - done, 3.2f - 2.4f * done);
+    void PoseAfterglow(float done) =>
+        Pose(yaw: 0, IdlePitch - 6, CloseDistance + 2 * done, 2.8f - done, 3.2f - 2.4f * done);
 
     void Pose(float yaw, float pitch, float distance, float fireScale, float beamWidth)
     {

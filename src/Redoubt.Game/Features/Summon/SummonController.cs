@@ -36,17 +36,26 @@ public sealed partial class SummonController : Component
     {
         Live<SummonController>.Instance = this;
         BuildScene();
-        loopAsset = Node.Add(new TweenTimeline(steps => steps.Append(Tweens.Value(0, MathF.Tau, LoopSeconds, PoseIdle).Eased(Ease.Linear))) { Loop = true });
+        loopAsset = Node.Add(
+            new TweenTimeline(steps =>
+                steps.Append(Tweens.Value(0, MathF.Tau, LoopSeconds, PoseIdle).Eased(Ease.Linear))
+            )
+            {
+                Loop = true,
+            }
+        );
         summon1Asset = Node.Add(Summon(draws: 1, SingleClimax));
         summon10Asset = Node.Add(Summon(SummonConfig.BigSummon, BigClimax));
         Rest();
     }
 
     TweenTimeline Summon(int draws, float climax) =>
-        new(steps => steps
-            .Append(Tweens.Value(0, 1, climax, done => PoseCall(done, draws)).Eased(Ease.Linear))
-            .AppendCallback(Flare)
-            .Append(Tweens.Value(0, 1, AfterglowSeconds, PoseAfterglow).Eased(Ease.OutCubic)));
+        new(steps =>
+            steps
+                .Append(Tweens.Value(0, 1, climax, done => PoseCall(done, draws)).Eased(Ease.Linear))
+                .AppendCallback(Flare)
+                .Append(Tweens.Value(0, 1, AfterglowSeconds, PoseAfterglow).Eased(Ease.OutCubic))
+        );
 
     void Play(TweenTimeline timeline)
     {

@@ -14,7 +14,13 @@ public sealed class SummonHeroesCommand(string res, int amount, bool isAds) : Ga
         return true;
     }
 
-    protected override Dictionary<string, object?> BuildPayload() => new() { ["res"] = res, ["amount"] = amount, ["isAds"] = isAds };
+    protected override Dictionary<string, object?> BuildPayload() =>
+        new()
+        {
+            ["res"] = res,
+            ["amount"] = amount,
+            ["isAds"] = isAds,
+        };
 
     protected override void OnSettled(SummonHeroResponse response)
     {

@@ -14,7 +14,19 @@ public static class SummonRequests
                 _ => 1,
             };
             var cost = ConfigManager.summonConfig.GetCost(res, amount);
-            AnalyticsManager.LogEvent("summon", "summon_type", summonType, "resource", res, "cost", cost, "num_summon", amount, "chapter", data.Level);
+            AnalyticsManager.LogEvent(
+                "summon",
+                "summon_type",
+                summonType,
+                "resource",
+                res,
+                "cost",
+                cost,
+                "num_summon",
+                amount,
+                "chapter",
+                data.Level
+            );
             return CommandDispatcher.Run(new SummonHeroesCommand(res, amount, isAds));
         }
     }

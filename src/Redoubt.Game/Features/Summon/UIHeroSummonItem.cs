@@ -45,7 +45,8 @@ public sealed class UIHeroSummonItem : Widget
     }
 
     public void ShowShard(string resource, long amount) =>
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(face.TweenScale(EdgeOn, FlipSeconds))
             .AppendCallback(() =>
             {

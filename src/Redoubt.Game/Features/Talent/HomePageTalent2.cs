@@ -47,9 +47,16 @@ public sealed class HomePageTalent2 : UIHomePageBase
         return Kit.Box(
             talentGroupsGridView,
             Kit.Solid(Theme.Ink.WithAlpha(0.95f), Theme.Ink.WithAlpha(0)).Dock(Anchor.Top).Tall(240),
-            Kit.Row(Kit.Title("talent_title"), Kit.Spacer(), Kit.ResourceBar(ResourcesData.TalentMedal, canBuy: false), Kit.IconButton("kit_info", Tone.Second, OnInfoBtnClick).Named("infoBtn"))
-                .Padded(40, 20).Dock(Anchor.Top),
-            talentNodeSelectPanel.Inactive());
+            Kit.Row(
+                    Kit.Title("talent_title"),
+                    Kit.Spacer(),
+                    Kit.ResourceBar(ResourcesData.TalentMedal, canBuy: false),
+                    Kit.IconButton("kit_info", Tone.Second, OnInfoBtnClick).Named("infoBtn")
+                )
+                .Padded(40, 20)
+                .Dock(Anchor.Top),
+            talentNodeSelectPanel.Inactive()
+        );
     }
 
     protected override void OnEnable()
@@ -72,6 +79,9 @@ public sealed class HomePageTalent2 : UIHomePageBase
     {
         var start = selectedNode?.Node.Position;
         selectedNode?.ShowUnlockVFX();
-        this.DoAction(() => UIManager.instance.CreatePopup<PopupTalent2Unlocked>(nodeType, talentName, talentLvl, start), UnlockedPopupDelay);
+        this.DoAction(
+            () => UIManager.instance.CreatePopup<PopupTalent2Unlocked>(nodeType, talentName, talentLvl, start),
+            UnlockedPopupDelay
+        );
     }
 }

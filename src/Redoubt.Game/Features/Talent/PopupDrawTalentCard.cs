@@ -12,5 +12,10 @@ public sealed class PopupDrawTalentCard : UIPopupBase
     public Sparkles mergeParticle { get; } = Kit.Burst();
 
     protected override INodePart Build() =>
-        Kit.Dialog("talent_title", Kit.Row(cardItem.With(newTag), ownedCard.With(ownedTag), mergeParticle), statsPanel, confirmBtn);
+        Kit.Dialog(
+            "talent_title",
+            Kit.Row(cardItem.With(newTag), ownedCard.With(ownedTag), mergeParticle),
+            statsPanel,
+            confirmBtn
+        );
 }

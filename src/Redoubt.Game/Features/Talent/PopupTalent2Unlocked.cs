@@ -20,12 +20,24 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
             PlayShowupAnim(start);
     }
 
-    public override void OnDismiss() => TutorialManager.instance.DoAction(() => TutorialManager.instance.ShowStep(TutStep.Tut_14_CampaignPage), TutorialDelay);
+    public override void OnDismiss() =>
+        TutorialManager.instance.DoAction(
+            () => TutorialManager.instance.ShowStep(TutStep.Tut_14_CampaignPage),
+            TutorialDelay
+        );
 
     public void Init(TalentNodeType nodeType, string talentName, int level)
     {
-        cardItem.SetCard(nodeType, talentName, level, nodeType == TalentNodeType.NodeB ? Rarity.Legend : StarArc.TierOf(level));
-        statsPanel.InitTalent(ConfigManager.talent2Config.GetTalentStats(talentName, level), Theme.Good.ToHex().TrimStart('#'));
+        cardItem.SetCard(
+            nodeType,
+            talentName,
+            level,
+            nodeType == TalentNodeType.NodeB ? Rarity.Legend : StarArc.TierOf(level)
+        );
+        statsPanel.InitTalent(
+            ConfigManager.talent2Config.GetTalentStats(talentName, level),
+            Theme.Good.ToHex().TrimStart('#')
+        );
         Pose(default, 1);
         statsGroup.Alpha = 1;
     }
@@ -35,7 +47,8 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
         var away = (start - cardItem.Node.Position).XY();
         Pose(away, NodeScale);
         statsGroup.Alpha = 0;
-        Tweens.Sequence()
+        Tweens
+            .Sequence()
             .Append(Tweens.Value(0, 1, FlightSeconds, done => Pose(away * (1 - done), float.Lerp(NodeScale, 1, done))))
             .Append(Tweens.Value(0, 1, FadeSeconds, alpha => statsGroup.Alpha = alpha))
             .InRealTime()
@@ -45,7 +58,12 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
     protected override INodePart Build()
     {
         soundOnShow = "SFX_UI_Squad_Starup";
-        return Kit.Showcase("talent_unlocked_title", Kit.Box().Tall(24), cardItem, Kit.Inset(statsPanel).Wide(680).Add(statsGroup));
+        return Kit.Showcase(
+            "talent_unlocked_title",
+            Kit.Box().Tall(24),
+            cardItem,
+            Kit.Inset(statsPanel).Wide(680).Add(statsGroup)
+        );
     }
 
     void Pose(Vector2 shift, float scale) => cardItem.Scaled(scale).Rect.Shift = shift;

@@ -15,5 +15,6 @@ public sealed class PopupTalentsInfo : UIPopupBase
         emptyTxt.Node.SetActive(data.talent2.levelA == 0);
     }
 
-    protected override INodePart Build() => Kit.Dialog("talent_summary", Kit.Inset(statsItemsList, emptyTxt).Padded(44, 28));
+    protected override INodePart Build() =>
+        Kit.Dialog("talent_summary", Kit.Inset(statsItemsList, emptyTxt).Padded(44, 28));
 }

@@ -13,7 +13,12 @@ public sealed class UITalentCardViewItem : UIScrollItemController
 
     /// <summary>A card of <see cref="TalentConfig"/>.</summary>
     public void SetCard(string cardName, int level) =>
-        Fill(Texts.Get("talent_card_name_" + cardName), cardName, ConfigManager.talentConfig.Cards[cardName].rarity, level);
+        Fill(
+            Texts.Get("talent_card_name_" + cardName),
+            cardName,
+            ConfigManager.talentConfig.Cards[cardName].rarity,
+            level
+        );
 
     /// <summary>The stronger grades of a talent share its icon.</summary>
     public void SetCardSprite(string name)
@@ -26,7 +31,8 @@ public sealed class UITalentCardViewItem : UIScrollItemController
 
     public void SetLevel(int stars) => starsGrp.Show(stars);
 
-    protected override INodePart Build() => Kit.Column(cardBg.Sized(420).With(icon, starsGrp), cardNameText).Gap(Theme.TightGap);
+    protected override INodePart Build() =>
+        Kit.Column(cardBg.Sized(420).With(icon, starsGrp), cardNameText).Gap(Theme.TightGap);
 
     void Fill(string title, string spriteName, Rarity rarity, int stars)
     {

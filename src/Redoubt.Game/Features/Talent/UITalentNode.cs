@@ -9,8 +9,12 @@ public sealed class UITalentNode : Widget
     const float Size = 210;
     const float LineWidth = 20;
 
-    readonly Image upLine = Kit.Picture("talent_line", ImageFit.Stretch).Sized(LineWidth, Pitch / 2).Pin(Anchor.Center, pivot: Anchor.Bottom);
-    readonly Image downLine = Kit.Picture("talent_line", ImageFit.Stretch).Sized(LineWidth, Pitch / 2).Pin(Anchor.Center, pivot: Anchor.Top);
+    readonly Image upLine = Kit.Picture("talent_line", ImageFit.Stretch)
+        .Sized(LineWidth, Pitch / 2)
+        .Pin(Anchor.Center, pivot: Anchor.Bottom);
+    readonly Image downLine = Kit.Picture("talent_line", ImageFit.Stretch)
+        .Sized(LineWidth, Pitch / 2)
+        .Pin(Anchor.Center, pivot: Anchor.Top);
     readonly Node face = Kit.Box().Fill();
     readonly Image talentCard = Kit.Picture().Fill();
     readonly Image talentIcon = Kit.Icon(size: 116).Pin(Anchor.Center);
@@ -48,7 +52,11 @@ public sealed class UITalentNode : Widget
     {
         talentCard.Grey = talentIcon.Grey = upLine.Grey = starsGrp.Rect.Grey = state != TalentNodeState.Unlocked;
         downLine.Grey = state == TalentNodeState.Locking;
-        face.ForTutorial(nodeType == TalentNodeType.NodeA && state == TalentNodeState.CanUnlock ? TutStep.Tut_08_TalentNodeA : TutStep.NONE);
+        face.ForTutorial(
+            nodeType == TalentNodeType.NodeA && state == TalentNodeState.CanUnlock
+                ? TutStep.Tut_08_TalentNodeA
+                : TutStep.NONE
+        );
         select.SetActive(state == TalentNodeState.CanUnlock);
         notiIcon.SetActive(state == TalentNodeState.CanUnlock && data.talent2.CanUnlockTalent(nodeType));
     }
@@ -65,7 +73,14 @@ public sealed class UITalentNode : Widget
     protected override INodePart Build()
     {
         unlockVFX.PlaysOnEnable = false;
-        return Kit.Box(upLine, downLine, select, face.With(talentCard.With(talentIcon), starsGrp, notiIcon).Tappable(OnNodeClick), unlockVFX).Sized(Size);
+        return Kit.Box(
+                upLine,
+                downLine,
+                select,
+                face.With(talentCard.With(talentIcon), starsGrp, notiIcon).Tappable(OnNodeClick),
+                unlockVFX
+            )
+            .Sized(Size);
     }
 
     protected override void OnEnable()

@@ -6,7 +6,10 @@ public sealed class UITalentNodeGroup : Widget
     const float ColumnA = -110;
     const float ColumnB = 320;
 
-    readonly List<UITalentNode> talentANodes = [.. ConfigManager.talent2Config.talentsA.Select(_ => Kit.Make<UITalentNode>())];
+    readonly List<UITalentNode> talentANodes =
+    [
+        .. ConfigManager.talent2Config.talentsA.Select(_ => Kit.Make<UITalentNode>()),
+    ];
     readonly UITalentNode talentBNode = Kit.Make<UITalentNode>();
     readonly Solid tierWash = Kit.Solid(Color.Clear).Fill();
     readonly Label tierTxt = Kit.Caption().OfSize(Theme.NoteSize);
@@ -37,10 +40,15 @@ public sealed class UITalentNodeGroup : Widget
         talentBNode.Pin(Anchor.Bottom, ColumnB, top, Anchor.Center).ReachDown(top);
         return Kit.Box(
                 tierWash,
-                Kit.Solid(Theme.Ink.WithAlpha(0.45f)).Sized(300, talentANodes.Count * UITalentNode.Pitch).Pin(Anchor.Bottom, ColumnB),
-                Kit.Solid(Theme.Rim).Sized(ColumnB - ColumnA, 10).Pin(Anchor.Bottom, (ColumnA + ColumnB) / 2, top, Anchor.Center),
+                Kit.Solid(Theme.Ink.WithAlpha(0.45f))
+                    .Sized(300, talentANodes.Count * UITalentNode.Pitch)
+                    .Pin(Anchor.Bottom, ColumnB),
+                Kit.Solid(Theme.Rim)
+                    .Sized(ColumnB - ColumnA, 10)
+                    .Pin(Anchor.Bottom, (ColumnA + ColumnB) / 2, top, Anchor.Center),
                 Kit.Pill(tierTxt).Pin(Anchor.BottomLeft, 24, 16),
-                talentBNode)
+                talentBNode
+            )
             .With([.. talentANodes]);
     }
 }

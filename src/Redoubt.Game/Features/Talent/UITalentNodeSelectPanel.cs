@@ -38,7 +38,8 @@ public sealed class UITalentNodeSelectPanel : Widget
     public void InitTalent(UITalentNode node)
     {
         var tree = ConfigManager.talent2Config;
-        nameTxt.Text = $"{GUIUtils.GetTalentDisplayName(node.talentName, node.talentRarity)} lv.{StarArc.StarsOf(node.talentLevel)}";
+        nameTxt.Text =
+            $"{GUIUtils.GetTalentDisplayName(node.talentName, node.talentRarity)} lv.{StarArc.StarsOf(node.talentLevel)}";
         statsPanel.InitTalent(tree.GetTalentStats(node.talentName, node.talentLevel), null);
         unlockBtn.SetCost(tree.GetUnlockCost(node.nodeType, node.nodeIndex));
         unlockBtn.Node.SetActive(node.state == TalentNodeState.CanUnlock);
@@ -59,22 +60,38 @@ public sealed class UITalentNodeSelectPanel : Widget
     public void OnUnlockClick()
     {
         if (Page.selectedNode is { } node && unlockGuard.TryBegin())
-            data.RequestUnlockTalentNode(node.nodeType, node.nodeIndex, node.talentName, node.talentLevel, _ => unlockGuard.End());
+            data.RequestUnlockTalentNode(
+                node.nodeType,
+                node.nodeIndex,
+                node.talentName,
+                node.talentLevel,
+                _ => unlockGuard.End()
+            );
         Page.HideTalentSelectPanel();
     }
 
     protected override INodePart Build()
     {
-        unlockBtn = Kit.CostButton("talent_unlock", Tone.Confirm, OnUnlockClick).Named("unlockBtn").ForTutorial(TutStep.Tut_09_TalentUnlock);
+        unlockBtn = Kit.CostButton("talent_unlock", Tone.Confirm, OnUnlockClick)
+            .Named("unlockBtn")
+            .ForTutorial(TutStep.Tut_09_TalentUnlock);
         unlockGuard = new(unlockBtn.btn);
-        layoutGrp = Kit.Column(nameTxt, statsPanel, unlockBtn, unlockedTxt, lockingTxt).Gap(Theme.TightGap).Padded(40, 32).Wide(660).Blocking().Pin(Anchor.Center);
+        layoutGrp = Kit.Column(nameTxt, statsPanel, unlockBtn, unlockedTxt, lockingTxt)
+            .Gap(Theme.TightGap)
+            .Padded(40, 32)
+            .Wide(660)
+            .Blocking()
+            .Pin(Anchor.Center);
         layoutGrp.Add(Entrances.PopIn(layoutGrp));
         return Kit.Box(layoutGrp, arrow);
     }
 
     protected override void OnLateUpdate()
     {
-        if (Page.selectedNode is not { IsRunning: true } node || (Pointer.WentUp && !IsTutorial && !IsOnOwnControl(node)))
+        if (
+            Page.selectedNode is not { IsRunning: true } node
+            || (Pointer.WentUp && !IsTutorial && !IsOnOwnControl(node))
+        )
             Page.HideTalentSelectPanel();
         else
             InitTransform(node.Rect);
@@ -82,7 +99,8 @@ public sealed class UITalentNodeSelectPanel : Widget
 
     /// <summary>These two close the panel by their own click, which may come a moment after the release.</summary>
     bool IsOnOwnControl(UITalentNode node) =>
-        node.Rect.Contains(Pointer.Position) || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
+        node.Rect.Contains(Pointer.Position)
+        || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
 
     /// <summary>The frame stands on the arrow until it would leave the page.</summary>
     void ClampToScreen()

@@ -25,7 +25,10 @@ public sealed class GearScreenTests
         game.RunUntil(() => game.Has<UnitDefense>(), timeout: 30);
         Assert.Equal(Damage(), game.All<UnitDefense>()[0].defaultWeapons[0].baseStats.damage);
 
-        float Damage() => UnitStatBuilder.BuildWeaponStats(hero.name, game.Profile.GetHeroLevel(hero.id), hero.star, game.Profile).damage;
+        float Damage() =>
+            UnitStatBuilder
+                .BuildWeaponStats(hero.name, game.Profile.GetHeroLevel(hero.id), hero.star, game.Profile)
+                .damage;
     }
 
     [Fact]
@@ -46,7 +49,11 @@ public sealed class GearScreenTests
     public void Salvage_takes_what_is_ticked_on_the_screen_and_nothing_else()
     {
         using var game = HeadlessGame.PlayedIn();
-        var spare = game.Profile.GetFreeGears().FindAll(gear => gear.CanSalvage()).OrderByDescending(gear => gear.rating).ToList();
+        var spare = game
+            .Profile.GetFreeGears()
+            .FindAll(gear => gear.CanSalvage())
+            .OrderByDescending(gear => gear.rating)
+            .ToList();
         var salvage = UIManager.instance.CreatePopup<PopupSalvageGear>(0L);
         game.Follow("selectAllBtn");
 
@@ -62,7 +69,10 @@ public sealed class GearScreenTests
         game.RunFor(0.3f);
         game.Follow("salvageBtn");
 
-        Assert.Equal(spare.Take(2).Select(gear => gear.ID), spare.Select(gear => gear.ID).Where(id => game.Profile.GetGearByID(id) is not null));
+        Assert.Equal(
+            spare.Take(2).Select(gear => gear.ID),
+            spare.Select(gear => gear.ID).Where(id => game.Profile.GetGearByID(id) is not null)
+        );
         Assert.True(game.Has<PopupClaimRewards>());
         game.AssertAgreesWithServer();
     }

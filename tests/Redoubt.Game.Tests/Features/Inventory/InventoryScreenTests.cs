@@ -19,7 +19,10 @@ public sealed class InventoryScreenTests
         game.Follow("plusBtn", "confirmBtn");
 
         Assert.Equal(4, game.Profile.resources.Get("GoldCrate"));
-        Assert.Equal(gold + game.Profile.GetPatrolRewards("Gold", 12).Resources!["Gold"], game.Profile.resources.Get("Gold"));
+        Assert.Equal(
+            gold + game.Profile.GetPatrolRewards("Gold", 12).Resources!["Gold"],
+            game.Profile.resources.Get("Gold")
+        );
         game.AssertAgreesWithServer();
     }
 

@@ -26,9 +26,17 @@ static class HeroScreens
     }
 
     static string Owned(GameData profile) =>
-        GameJson.Write(new object[]
-        {
-            profile.heroes, profile.squadSlots, profile.summon, profile.talent2, profile.gears, profile.squadGearSlots, profile.zGallery,
-            profile.resources.Where(held => held.Value != 0).OrderBy(held => held.Key).ToList(),
-        });
+        GameJson.Write(
+            new object[]
+            {
+                profile.heroes,
+                profile.squadSlots,
+                profile.summon,
+                profile.talent2,
+                profile.gears,
+                profile.squadGearSlots,
+                profile.zGallery,
+                profile.resources.Where(held => held.Value != 0).OrderBy(held => held.Key).ToList(),
+            }
+        );
 }

@@ -24,7 +24,8 @@ public sealed class SquadScreenTests
         using var game = HeadlessGame.PlayedIn();
         var before = game.Profile.GetFormationHeroIds();
         game.Follow("Tabs/Squad", "formationBtn");
-        game.Backend.Forge = request => request.Name == "swapHeroesInSquad" ? """{"success": false, "definitiveFailure": true}""" : null;
+        game.Backend.Forge = request =>
+            request.Name == "swapHeroesInSquad" ? """{"success": false, "definitiveFailure": true}""" : null;
         game.Follow("PopupFormation/Position0", "PopupFormation/Position1");
         game.RunUntil(() => game.CanTap("saveBtn"));
 
@@ -118,5 +119,9 @@ public sealed class SquadScreenTests
     }
 
     static HeadlessGame WithSquad(params string[] heroes) =>
-        HeadlessGame.PlayedIn(profile => profile.TryAssignHeroes(heroes.Index().ToDictionary(at => at.Index, at => profile.GetHeroByName(at.Item)!.id)));
+        HeadlessGame.PlayedIn(profile =>
+            profile.TryAssignHeroes(
+                heroes.Index().ToDictionary(at => at.Index, at => profile.GetHeroByName(at.Item)!.id)
+            )
+        );
 }

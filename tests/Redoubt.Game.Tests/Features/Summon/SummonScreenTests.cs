@@ -80,7 +80,10 @@ public sealed class SummonScreenTests
 
     static HeadlessGame AtBeacon(long gems)
     {
-        var game = HeadlessGame.AtHome(chapter: 2, gems: gems);
+        var game = HeadlessGame.AtHome(
+            profile => profile.campaign.bestChapter = ConfigManager.lockFeatures[FeatureType.Summon],
+            gems: gems
+        );
         game.Follow("Tabs/Summon");
         return game;
     }
