@@ -110,7 +110,9 @@ public sealed class AdsManager : Component
     {
         switch (type)
         {
-            case RewardedAdsType.Summon: Profile.RequestSummonHero("", 1, isAds: true); break;
+            case RewardedAdsType.Summon:
+                Profile.RequestSummonHero("", 1, isAds: true);
+                break;
             case RewardedAdsType.ShopGem:
                 Profile.RequestWatchAdsDailyShop();
                 break;
