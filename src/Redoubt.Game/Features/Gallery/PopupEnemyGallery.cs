@@ -14,16 +14,15 @@ public sealed class PopupEnemyGallery : UIPopupBase
     readonly Label zombieNameTxt = Kit.Title().Aligned(Align.Start);
     readonly Label zombieDescTxt = Kit.Label().OfSize(32).Tinted(Theme.Quiet).Aligned(Align.Start);
     List<Toggle> tabToggles = [];
-    List<ToggleContentUI> tabContents = [];
+    TabPages tabContents = null!;
     List<string> zombiesID = [];
     List<string> bossesID = [];
-    int currentTabIndex = -1;
 
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
         InitData();
-        currentTabIndex = -1;
+        tabContents.Select(TabPages.None);
         tabToggles[ZombiesTab].IsOn = true;
         SetActiveTab(ZombiesTab);
     }
@@ -36,10 +35,9 @@ public sealed class PopupEnemyGallery : UIPopupBase
 
     public void SetActiveTab(int tabIdx)
     {
-        if (tabIdx == currentTabIndex)
+        if (!tabContents.Select(tabIdx))
             return;
 
-        tabContents.Switch(currentTabIndex, currentTabIndex = tabIdx);
         var (grid, enemies, first) =
             tabIdx == ZombiesTab
                 ? (zombiesGridView, zombiesID, data.defaultZombieID)
@@ -68,7 +66,7 @@ public sealed class PopupEnemyGallery : UIPopupBase
 
     protected override INodePart Build()
     {
-        tabContents = [TabPages.Page(zombiesGridView), TabPages.Page(bossesGridView)];
+        tabContents = new(zombiesGridView.Fill(), bossesGridView.Fill());
         tabToggles =
         [
             Kit.Tab("gallery_zombies", () => SetActiveTab(ZombiesTab))
@@ -85,7 +83,7 @@ public sealed class PopupEnemyGallery : UIPopupBase
                         )
                     )
                     .Padded(24, 24, 40, 36),
-                Kit.Box([.. tabContents]).Grow()
+                Kit.Box(zombiesGridView, bossesGridView).Grow()
             )
             .WithFooter(Kit.Tabs([.. tabToggles]).Grow());
     }

@@ -17,6 +17,6 @@ public sealed class UIHeroGalleryGroup : Widget
     protected override INodePart Build()
     {
         Node.Add(Entrances.FadeIn(Node.Add<CanvasGroup>()));
-        return Kit.Inset(Kit.Section(titleTxt), grid);
+        return Kit.Panel(Kit.Section(titleTxt), grid);
     }
 }

@@ -30,7 +30,7 @@ public sealed class UIGearFullStatsPanel : Widget
             );
     }
 
-    protected override INodePart Build() => Kit.Inset(Kit.Grid(columns: 2).Gap(8).With([.. statsItemsList]));
+    protected override INodePart Build() => Kit.Panel(Kit.Grid(columns: 2).Gap(8).With([.. statsItemsList]));
 
     protected override void OnEnable() => data.OnGearSlotChanged += OnGearSlotChanged;
 

@@ -53,11 +53,12 @@ public sealed partial class PopupHeroInfos
         addStatsPanel = null!,
         gearContainer = null!;
     List<Toggle> tabToggles = [];
-    List<ToggleContentUI> tabContents = [];
+    TabPages tabContents = null!;
 
     protected override INodePart Build()
     {
-        tabContents = [TabPages.Page(UpgradeView()), TabPages.Page(StarUpView()), TabPages.Page(GearView())];
+        INodePart[] views = [UpgradeView().Fill(), StarUpView().Fill(), GearView().Fill()];
+        tabContents = new(views);
         tabToggles =
         [
             Tab(0, "hero_tab_upgrade", upgradeNoticeIconObj),
@@ -65,7 +66,7 @@ public sealed partial class PopupHeroInfos
             Tab(2, "hero_tab_gear", gearTabNoticeIconObj),
         ];
         tabTogglesContainer = Kit.Tabs([.. tabToggles]).Grow().Node;
-        page = Kit.Page(null, Header(), Kit.Box([.. tabContents]).Grow()).WithFooter(tabTogglesContainer);
+        page = Kit.Page(null, Header(), Kit.Box(views).Grow()).WithFooter(tabTogglesContainer);
         page.Backdrop.With(rarityBGImg);
         upgradeSuccessTween.PlaysOnEnable = false;
         return Kit.Box(page, mask);
@@ -97,7 +98,7 @@ public sealed partial class PopupHeroInfos
                             .Pin(Anchor.Right, 0, -60)
                     )
                     .Fill(),
-                Kit.Column(starsList, Kit.Pill(Kit.Icon("stats_DMG", 60), powerTxt).Padded(36, 8))
+                Kit.Column(starsList, Kit.Pill(Kit.Icon("home_power", 60), powerTxt).Padded(36, 8))
                     .Gap(8)
                     .Pin(Anchor.Bottom)
             )
@@ -124,10 +125,12 @@ public sealed partial class PopupHeroInfos
     {
         starUpBtn = Kit.CostButton("hero_star_up", Tone.Main, OnStarUpClick).Named("starUpBtn");
         starUpBtn.showCost = true;
-        addStatsPanel = Kit.Row(addAtkTxt.Wide(440), addHPTxt.Wide(440));
+        addStatsPanel = Kit.Row(addAtkTxt.Wide(420), addHPTxt.Wide(420));
         starUpContainer = Kit.Column(
-            Kit.Inset(starStep),
-            Kit.Inset(Kit.Row(atkGrowthBonusTxt.Wide(440), hpGrowthBonusTxt.Wide(440)), addStatsPanel),
+            Kit.Panel(
+                starStep,
+                Kit.Inset(Kit.Row(atkGrowthBonusTxt.Wide(420), hpGrowthBonusTxt.Wide(420)), addStatsPanel)
+            ),
             Kit.Note("hero_star_hint"),
             Kit.Spacer(),
             Kit.Row(starUpBtn.With(Badge(starupNoticeIconObj)))

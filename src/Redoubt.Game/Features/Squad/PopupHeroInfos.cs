@@ -17,7 +17,6 @@ public sealed partial class PopupHeroInfos : UIPopupBase
     long currentHeroId;
     HeroData? currentHeroData;
     List<long>? heroIds;
-    int currentTabIndex = -1;
     bool skipNextUpgradeAnim;
     int ownStarUpNotices;
 
@@ -67,11 +66,7 @@ public sealed partial class PopupHeroInfos : UIPopupBase
         data.OnGearRemoved -= Redraw;
     }
 
-    public void SetActiveTab(int tabIdx)
-    {
-        if (tabIdx != currentTabIndex)
-            tabContents.Switch(currentTabIndex, currentTabIndex = tabIdx);
-    }
+    public void SetActiveTab(int tabIdx) => tabContents.Select(tabIdx);
 
     void OnUpgradeClick()
     {

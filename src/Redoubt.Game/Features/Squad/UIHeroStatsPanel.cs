@@ -9,7 +9,7 @@ public sealed class UIHeroStatsPanel : Widget
     readonly Label levelTxt = Kit.Heading();
     readonly Button infoBtn = Kit.IconButton("kit_info", Tone.Second, size: 92)
         .Named("infoBtn")
-        .Pin(Anchor.TopRight, -14, -12);
+        .Pin(Anchor.TopRight, -20, -18);
 
     public void Init(string heroName)
     {
@@ -27,6 +27,6 @@ public sealed class UIHeroStatsPanel : Widget
     }
 
     protected override INodePart Build() =>
-        Kit.Inset(levelTxt, Kit.Row(statsItemsList[0].Grow(), statsItemsList[1].Grow()).Gap(72), infoBtn)
-            .Padded(44, 28);
+        Kit.Panel(levelTxt, Kit.Row(statsItemsList[0].Grow(), statsItemsList[1].Grow()).Gap(72), infoBtn)
+            .Padded(44, 32, 44, 40);
 }

@@ -11,7 +11,9 @@ public sealed class UIHeroClassIcon : Widget
     {
         rarityImg.Show("class_", rarity);
         icon.Show("icon_", heroClass);
-        nameText.Saying(GUIUtils.GetHeroClassDisplayName(heroClass)).Tinted(GUIUtils.GetRarityColor(rarity));
+        nameText
+            .Saying(GUIUtils.GetHeroClassDisplayName(heroClass))
+            .Tinted(GUIUtils.GetRarityColor(rarity).Lighter(0.55f));
     }
 
     public void SetHeroData(HeroData hero) => SetIcon(hero._class, hero.rarity);
