@@ -17,6 +17,9 @@ sealed class Crowd
 
     /// <summary>How near agents may get, as a share of their radii, when they stand or squeeze past.</summary>
     const float Tightest = 0.45f;
+
+    /// <summary>Looking round is the costly part, so each agent does it on every other step unless steps are long.</summary>
+    const float LongestHeedless = 0.04f;
     const float AtRest = 1e-3f;
     const int Side = 128;
 
@@ -38,6 +41,7 @@ sealed class Crowd
     readonly int[] heads = new int[Side * Side];
     Body[] bodies = new Body[64];
     float cellSize;
+    int steps;
 
     public void Add(NavAgent agent)
     {
@@ -56,6 +60,7 @@ sealed class Crowd
 
     public void Step(PathFinder paths, float delta)
     {
+        steps++;
         Survey(paths, delta);
         for (int i = 0; i < agents.Count; i++)
         {
@@ -97,24 +102,28 @@ sealed class Crowd
     void Advance(int index, WalkableArea area, float delta)
     {
         var agent = agents[index];
-        var want = agent.Wish;
-        var shove = Vector2.Zero;
-        if (agent.Avoidance)
-            GiveWay(index, ref want, ref shove, delta);
+        agent.SinceGivingWay += delta;
+        if (!agent.Avoidance)
+            (agent.Want, agent.Shove) = (agent.Wish, Vector2.Zero);
+        else if ((index + steps) % 2 == 0 || agent.SinceGivingWay >= LongestHeedless)
+        {
+            (agent.Want, agent.Shove) = GiveWay(index, agent.SinceGivingWay);
+            agent.SinceGivingWay = 0;
+        }
 
-        var change = want - agent.Motion;
+        var change = agent.Want - agent.Motion;
         agent.Motion += Limit(change, agent.Acceleration * delta);
-        var step = agent.Motion * delta + shove * MathF.Min(Stiffness * delta, 1);
+        var step = agent.Motion * delta + agent.Shove * MathF.Min(Stiffness * delta, 1);
         if (step.LengthSquared() > AtRest * AtRest * delta)
             agent.Step(area, step);
         agent.Face(delta);
     }
 
-    void GiveWay(int index, ref Vector2 want, ref Vector2 shove, float delta)
+    (Vector2 Want, Vector2 Shove) GiveWay(int index, float delta)
     {
         var agent = agents[index];
         var me = bodies[index];
-        var wish = want;
+        var (wish, want, shove) = (agent.Wish, agent.Wish, Vector2.Zero);
         float squeeze = float.Lerp(1, Tightest, Math.Clamp(agent.Impatience - Patience, 0, 1));
         bool amongStanders = false;
 
@@ -150,7 +159,7 @@ sealed class Crowd
             }
         }
         if (!me.Walking)
-            return;
+            return (want, shove);
 
         float pace = wish.LengthSquared();
         float headway = Vector2.Dot(want, wish);
@@ -162,6 +171,7 @@ sealed class Crowd
             agent.Impatience = MathF.Max(0, agent.Impatience - delta);
         else if (headway < pace / 2)
             agent.Impatience = MathF.Min(agent.Impatience + delta, Patience + 1);
+        return (want, shove);
     }
 
     /// <summary>Trades the speed at which a walker closes on a neighbour for a step to the side.</summary>

@@ -24,6 +24,11 @@ public sealed class NavAgent : Component
     internal Vector2 Wish;
     internal int Slot;
 
+    /// <summary>What the crowd last made of the wish, and how it pressed on the agent.</summary>
+    internal Vector2 Want;
+    internal Vector2 Shove;
+    internal float SinceGivingWay;
+
     /// <summary>Seconds for which standing agents have held this one up.</summary>
     internal float Impatience;
 
@@ -81,7 +86,7 @@ public sealed class NavAgent : Component
     public void ResetPath()
     {
         HasPath = false;
-        Wish = Vector2.Zero;
+        Wish = Want = Shove = Vector2.Zero;
         Impatience = 0;
     }
 

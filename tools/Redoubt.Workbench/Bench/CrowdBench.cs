@@ -21,25 +21,31 @@ static class CrowdBench
     public static Command Create()
     {
         var agents = new Option<int>("--agents") { DefaultValueFactory = _ => 300 };
-        var verb = new Command("crowd", "Navigation and collision queries alone.") { agents };
-        verb.SetAction(given => Measure(given.GetValue(agents)));
+        var room = new Option<float>("--room")
+        {
+            Description = "Square units of ground for each agent, as far as the yard allows.",
+            DefaultValueFactory = _ => 3,
+        };
+        var verb = new Command("crowd", "Navigation and collision queries alone.") { agents, room };
+        verb.SetAction(given => Measure(given.GetValue(agents), given.GetValue(room)));
         return verb;
     }
 
-    static void Measure(int count)
+    static void Measure(int count, float room)
     {
         using var run = new Run(new() { Seed = 1 });
         Put(Vector3.Zero, 0, new NavSurface { SolidLayers = 1 << WallLayer });
         for (int i = 0; i < Walls; i++)
-            Put(Somewhere(), WallLayer, new BoxCollider { Size = new(Rng.Range(1f, 6f), 4, 0.6f) }).Euler = new(
+            Put(Somewhere(Reach), WallLayer, new BoxCollider { Size = new(Rng.Range(1f, 6f), 4, 0.6f) }).Euler = new(
                 0,
                 i % 4 * 45,
                 0
             );
 
+        float spread = MathF.Min(Reach, MathF.Sqrt(count * room) / 2);
         List<NavAgent> crowd = [.. Enumerable.Range(0, count).Select(_ => new NavAgent { Speed = 3 })];
         foreach (var agent in crowd)
-            Put(Somewhere(), AgentLayer, agent).Add(new CapsuleCollider { Radius = 0.4f });
+            Put(Somewhere(spread), AgentLayer, agent).Add(new CapsuleCollider { Radius = 0.4f });
 
         var hits = new Collider[128];
         Play(WarmUpFrames);
@@ -57,7 +63,7 @@ static class CrowdBench
             for (int frame = 0; frame < frames; frame++)
             {
                 for (int i = frame % FramesBetweenPaths; i < count; i += FramesBetweenPaths)
-                    crowd[i].SetDestination(Somewhere());
+                    crowd[i].SetDestination(Somewhere(spread));
                 for (int i = frame % FramesBetweenLooks; i < count; i += FramesBetweenLooks)
                 {
                     var body = crowd[i].Node;
@@ -69,7 +75,7 @@ static class CrowdBench
         }
     }
 
-    static Vector3 Somewhere() => new(Rng.Range(-Reach, Reach), 0, Rng.Range(-Reach, Reach));
+    static Vector3 Somewhere(float reach) => new(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
 
     static Node Put(Vector3 position, int layer, Component component)
     {
