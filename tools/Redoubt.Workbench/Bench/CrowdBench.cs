@@ -5,13 +5,18 @@ using Redoubt.Engine.Physics;
 
 namespace Redoubt.Workbench.Bench;
 
-/// <summary>Agents with colliders mill about among walls, each finding a new path and looking round now and then.</summary>
+/// <summary>
+/// Agents with colliders mill about among walls, each finding a new path and looking round now and then. Every hundred
+/// has a like yard of its own, so a larger crowd is no denser; <c>bench sim</c> measures a crush.
+/// </summary>
 static class CrowdBench
 {
     const int WallLayer = 6;
     const int AgentLayer = 9;
-    const int Walls = 80;
-    const float Reach = 28;
+    const int YardsInARow = 4;
+    const float YardSide = 18;
+    const int WallsInAYard = 6;
+    const int AgentsInAYard = 100;
     const float Frame = 1 / 60f;
     const int FramesBetweenPaths = 240;
     const int FramesBetweenLooks = 18;
@@ -21,31 +26,28 @@ static class CrowdBench
     public static Command Create()
     {
         var agents = new Option<int>("--agents") { DefaultValueFactory = _ => 300 };
-        var room = new Option<float>("--room")
-        {
-            Description = "Square units of ground for each agent, as far as the yard allows.",
-            DefaultValueFactory = _ => 3,
-        };
-        var verb = new Command("crowd", "Navigation and collision queries alone.") { agents, room };
-        verb.SetAction(given => Measure(given.GetValue(agents), given.GetValue(room)));
+        var verb = new Command("crowd", "Navigation and collision queries alone.") { agents };
+        verb.SetAction(given => Measure(given.GetValue(agents)));
         return verb;
     }
 
-    static void Measure(int count, float room)
+    static void Measure(int count)
     {
         using var run = new Run(new() { Seed = 1 });
-        Put(Vector3.Zero, 0, new NavSurface { SolidLayers = 1 << WallLayer });
-        for (int i = 0; i < Walls; i++)
-            Put(Somewhere(Reach), WallLayer, new BoxCollider { Size = new(Rng.Range(1f, 6f), 4, 0.6f) }).Euler = new(
-                0,
-                i % 4 * 45,
-                0
-            );
+        Put(Vector3.Zero, 0, new NavSurface { Size = new(YardsInARow * YardSide), SolidLayers = 1 << WallLayer });
+        for (int wall = 0; wall < WallsInAYard; wall++)
+        {
+            var (spot, size) = (Somewhere(yard: 0), new Vector3(Rng.Range(1f, 6f), 4, 0.6f));
+            for (int yard = 0; yard < YardsInARow * YardsInARow; yard++)
+            {
+                var copy = Put(spot - Middle(0) + Middle(yard), WallLayer, new BoxCollider { Size = size });
+                copy.Euler = new(0, wall * 45, 0);
+            }
+        }
 
-        float spread = MathF.Min(Reach, MathF.Sqrt(count * room) / 2);
         List<NavAgent> crowd = [.. Enumerable.Range(0, count).Select(_ => new NavAgent { Speed = 3 })];
-        foreach (var agent in crowd)
-            Put(Somewhere(spread), AgentLayer, agent).Add(new CapsuleCollider { Radius = 0.4f });
+        for (int i = 0; i < count; i++)
+            Put(Somewhere(i / AgentsInAYard), AgentLayer, crowd[i]).Add(new CapsuleCollider { Radius = 0.4f });
 
         var hits = new Collider[128];
         Play(WarmUpFrames);
@@ -63,7 +65,7 @@ static class CrowdBench
             for (int frame = 0; frame < frames; frame++)
             {
                 for (int i = frame % FramesBetweenPaths; i < count; i += FramesBetweenPaths)
-                    crowd[i].SetDestination(Somewhere(spread));
+                    crowd[i].SetDestination(Somewhere(i / AgentsInAYard));
                 for (int i = frame % FramesBetweenLooks; i < count; i += FramesBetweenLooks)
                 {
                     var body = crowd[i].Node;
@@ -75,7 +77,10 @@ static class CrowdBench
         }
     }
 
-    static Vector3 Somewhere(float reach) => new(Rng.Range(-reach, reach), 0, Rng.Range(-reach, reach));
+    static Vector3 Middle(int yard) =>
+        (new Vector3(yard % YardsInARow, 0, yard / YardsInARow % YardsInARow) - new Vector3(1.5f, 0, 1.5f)) * YardSide;
+
+    static Vector3 Somewhere(int yard) => Middle(yard) + new Vector3(Rng.Value - 0.5f, 0, Rng.Value - 0.5f) * YardSide;
 
     static Node Put(Vector3 position, int layer, Component component)
     {
