@@ -132,7 +132,7 @@ public sealed class EnemySkillTests
         float wounds = Fight.Wounds(hero);
         fight.RunFor(5);
 
-        Assert.Equal(2 * 0.5f * infernal.baseDamage, Fight.Wounds(hero) - wounds, 0.1f);
+        Assert.Equal(3 * 0.5f * infernal.baseDamage, Fight.Wounds(hero) - wounds, 0.1f);
     }
 
     [Theory]
