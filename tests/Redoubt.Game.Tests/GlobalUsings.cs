@@ -51,3 +51,8 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Harness;
+global using Redoubt.Game.Shell.Home;
+global using Redoubt.Game.Shell.Notices;
+global using Redoubt.Game.Features.Campaign;
+global using Redoubt.Game.Features.Unlocks;
+global using Redoubt.Game.Services.Ads;

@@ -79,10 +79,10 @@ public sealed partial class HeadlessGame : HeadlessRun
     public HeadlessGame SecondPlayer(int seed = 2) => new(options, seed, Clock, null, Backend.Server);
 
     /// <summary>Quits, and gives the same device again, not yet started. Dispose of it first, and step this one no more.</summary>
-    public HeadlessGame Reopen()
+    public HeadlessGame Reopen(GameOptions? newOptions = null)
     {
         Run.NotifyQuit();
-        var again = new HeadlessGame(options, Run.Options.Seed, Clock, Folder, Backend.Server);
+        var again = new HeadlessGame(newOptions ?? options, Run.Options.Seed, Clock, Folder, Backend.Server);
         again.Backend.UserId = Backend.UserId;
         return again;
     }

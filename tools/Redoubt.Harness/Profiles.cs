@@ -10,7 +10,7 @@ public static class Profiles
     {
         profile.player.name = "Night Watch";
         profile.player.AddExp(3200);
-        (profile.campaign.bestZone, profile.campaign.rewardClaimed) = (6, 4);
+        (profile.campaign.bestZone, profile.campaign.rewardClaimed) = (6, 18);
 
         GrowSquad(profile);
         foreach (var gear in ConfigManager.gearConfig.Keys.Where((_, index) => index % 2 == 0))

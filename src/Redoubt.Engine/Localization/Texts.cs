@@ -31,12 +31,12 @@ public static class Texts
 
     static Choice State => Run.State<Choice>();
 
-    public static bool Has(string key) => All.ContainsKey(key);
+    public static bool Has(string key) => All.ContainsKey(key) || State.Merged.ContainsKey(key);
 
     /// <summary>A missing key is logged as an error and shown as it is.</summary>
     public static string Get(string key)
     {
-        if (All.TryGetValue(key, out var text))
+        if (State.Merged.TryGetValue(key, out var text) || All.TryGetValue(key, out text))
             return text;
 
         if (State.Missing.Add(key))
@@ -48,23 +48,35 @@ public static class Texts
     public static string Format(string key, params ReadOnlySpan<object?> arguments) =>
         string.Format(CultureInfo.InvariantCulture, Get(key), arguments);
 
+    /// <summary>Lays the texts of one more file over the shipped ones, for this run.</summary>
+    public static void Merge(string file)
+    {
+        ReadInto(State.Merged, file, Language);
+        State.Changed?.Invoke();
+    }
+
     static Dictionary<string, string> Read(string language)
     {
         var table = new Dictionary<string, string>();
         foreach (var file in Content.Files("Localization", "*.csv"))
-        {
-            using var csv = CsvReader.FromFile(file);
-            var column = csv.Headers.Contains(language) ? language : DefaultLanguage;
-            while (csv.Read())
-                table[csv.GetString("key")] = csv.GetString(column).Replace("\\n", "\n");
-        }
-
+            ReadInto(table, file, language);
         return table;
+    }
+
+    static void ReadInto(Dictionary<string, string> table, string file, string language)
+    {
+        using var csv = new CsvReader(new StreamReader(file), CultureInfo.InvariantCulture);
+        csv.Read();
+        csv.ReadHeader();
+        var column = csv.HeaderRecord!.Contains(language) ? language : DefaultLanguage;
+        while (csv.Read())
+            table[csv.GetField("key")!] = csv.GetField(column)!.Replace("\\n", "\n");
     }
 
     sealed class Choice
     {
         public readonly HashSet<string> Missing = [];
+        public readonly Dictionary<string, string> Merged = [];
         public string Language = DefaultLanguage;
         public Action? Changed;
     }

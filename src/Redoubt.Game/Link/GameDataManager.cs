@@ -7,6 +7,7 @@ namespace Redoubt.Game.Link;
 public sealed class GameDataManager : Component
 {
     const string FileName = "data.txt";
+    const float ReplayMusicSeconds = 330;
     const int FirstUserId = 100_000_000;
     const int UserIdCount = 999_999;
 
@@ -112,6 +113,16 @@ public sealed class GameDataManager : Component
         var scene = Stage.Active;
         Stage.Unload(scene);
         Stage.Load(scene.Name);
+    }
+
+    /// <summary>Plays a track again every five and a half minutes, without end.</summary>
+    public static IEnumerator ReplayMusicDelay(string track)
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ReplayMusicSeconds);
+            SoundManager.Instance.PlayUI(track);
+        }
     }
 
     protected override void OnWake()

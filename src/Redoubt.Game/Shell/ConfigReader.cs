@@ -6,5 +6,13 @@ public sealed class ConfigReader : Component
 {
     public static void ReadAllConfig() => ConfigManager.ReadBattleConfig();
 
+    /// <summary>Merges a CSV file of the folder "Config" into the texts, when there is one of that name.</summary>
+    public static void ResourceLoadLocalization(string fileName)
+    {
+        var file = Path.Combine("Config", Path.GetFileName(fileName) + ".csv");
+        if (Content.Has(file))
+            Texts.Merge(Content.PathOf(file));
+    }
+
     protected override void OnWake() => ReadAllConfig();
 }

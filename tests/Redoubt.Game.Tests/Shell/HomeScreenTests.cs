@@ -1,0 +1,155 @@
+using Redoubt.Game.Features.Settings;
+
+namespace Redoubt.Game.Tests.Shell;
+
+public sealed class HomeScreenTests
+{
+    [Fact]
+    public void A_tab_switches_the_page_and_a_locked_one_shakes_and_says_when_it_opens()
+    {
+        using var game = HeadlessGame.AtHome();
+        var icon = game.FindAll("Tabs/Summon")[0].Require<UIHomeNavBtn>().icon.Node;
+        var rest = icon.LocalPosition;
+
+        game.Tap("Tabs/Summon");
+        game.RunUntil(() => icon.LocalPosition != rest, timeout: 0.2f);
+        Assert.True(game.Shows($"Reach chapter {ConfigManager.lockFeatures[FeatureType.Summon]}"));
+        Assert.Equal("Campaign", HomeScreen.instance.page);
+        game.RunFor(1);
+        Assert.Equal(rest, icon.LocalPosition);
+
+        game.Tap("Tabs/Talent");
+        Assert.Equal("Talent", HomeScreen.instance.page);
+        Assert.Empty(game.All<HomePageCampaign>());
+    }
+
+    [Fact]
+    public void The_name_and_the_volumes_survive_a_restart_and_a_short_name_is_put_back()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.player.name = "Abc");
+        game.Tap("PlayerName");
+        game.Press(Key.Backspace);
+        game.Press(Key.Enter);
+        Assert.True(game.Shows(Texts.Get("name_length_fail_msg")));
+        game.Tap("PlayerName");
+        game.Type("def");
+        game.Press(Key.Enter);
+
+        game.Tap("home_settings");
+        game.RunUntilOpen<SettingsPopup>();
+        game.RunFor(0.5f);
+        game.Tap("settings_music/Slider");
+        game.Settle();
+        using var again = game.Reopen().Start().ReachHome();
+
+        Assert.True(again.Shows("Abcdef"));
+        Assert.Equal(0.5f, again.Profile.settings.bgm, tolerance: 0.02f);
+    }
+
+    [Theory]
+    [InlineData(2, ResourcesData.HeroExp, "ToastMessage")]
+    [InlineData(3, ResourcesData.HeroExp, "PopupGetMissingItem")]
+    [InlineData(3, ResourcesData.ShardTank, "PopupGetMissingItem")]
+    [InlineData(3, ResourcesData.Gold, "ToastMessage")]
+    public void A_lack_is_answered_by_what_would_help(int chapter, string res, string popups)
+    {
+        using var game = HeadlessGame.AtHome(chapter: chapter);
+        game.Profile.resources.Spend(res, long.MaxValue);
+        Assert.Equal(popups, OpenPopups());
+    }
+
+    [Fact]
+    public void Away_from_the_home_screen_a_lack_of_gems_closes_nothing()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        UIManager.instance.SetScreen(null);
+        game.Open<PopupConfirm>("Offer", "Holds the match");
+
+        game.Profile.resources.Spend(ResourcesData.Gem, long.MaxValue);
+
+        Assert.Equal("PopupConfirm ToastMessage", OpenPopups());
+    }
+
+    [Fact]
+    public void Only_one_start_up_step_shows_when_several_are_due()
+    {
+        using var game = HeadlessGame.PlayedIn(
+            profile => profile.squadSlots.ForEach(slot => slot.level = 1)        );
+        using var again = game.Reopen(HeadlessGame.QuickOptions with { ShowTutorial = true }).Start();
+
+        again.RunUntil(() => HomeScreen.instance is { IsMasked: false } && TutorialManager.instance.hasActiveStep);
+
+        Assert.True(TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_19_SquadPage));
+        Assert.Single(TutorialManager.instance.stepsList, step => step.isActive);
+    }
+
+    [Fact]
+    public void Unlocks_are_announced_one_after_another_and_wait_for_their_icon_to_be_shown()
+    {
+        using var game = HeadlessGame.AtHome();
+        var (shop, bestiary) = (Icon(FeatureType.Shop), Icon(FeatureType.EnemyGallery));
+        game.Open<PopupConfirm>("Busy", "Reading");
+        game.Edit(profile => profile.campaign.bestChapter = 2);
+
+        // The page goes away while its icon's announcement is still waiting for the popup.
+        HomeScreen.instance.SetPage("Talent");
+        Assert.Equal("PopupConfirm", OpenPopups());
+        game.Back();
+        game.RunUntilOpen<PopupUnlockFeature>();
+        game.Back();
+        Assert.True(game.Shows("Shop unlocked!"));
+        game.RunUntil(() => !shop.IsShownLocked);
+        Assert.True(bestiary.IsShownLocked);
+        Assert.Equal(0, PopupUnlockFeature.stackCount);
+
+        HomeScreen.instance.SetPage("Campaign");
+        game.RunUntil(() => game.Shows("Bestiary unlocked!"));
+        UIManager.instance.ClearAllPopups();
+        Assert.False(bestiary.IsShownLocked);
+
+        UIFeatureIcon Icon(FeatureType feature) => game.All<UIFeatureIcon>().Single(icon => icon.feature == feature);
+    }
+
+    [Fact]
+    public void A_badge_follows_the_wallet()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var badge = game.FindAll("Arena/Badge").Single();
+
+        game.Profile.resources.Set(ResourcesData.ArenaTicket, 0);
+        game.RunFor(0.3f);
+        Assert.False(badge.ActiveSelf);
+
+        game.Profile.resources.Add(ResourcesData.ArenaTicket, 1);
+        game.Step();
+        Assert.True(badge.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_energy_bar_counts_down_to_the_next_point_and_stops_at_the_cap()
+    {
+        using var game = HeadlessGame.AtHome();
+        var (cap, minutes) = (game.Profile.GetMaxEnergy(), game.Profile.GetEnergyRegenMins());
+        game.Profile.SpendEnergy(1);
+        game.Skip(TimeSpan.FromMinutes(minutes - 0.5));
+        Assert.True(game.Shows($"{cap - 1}/{cap}") && game.Shows("00:"));
+
+        game.Skip(TimeSpan.FromMinutes(0.5));
+        game.RunUntil(() => game.Shows($"{cap}/{cap}"));
+        Assert.False(game.Shows("00:"));
+    }
+
+    [Fact]
+    public void A_stronger_squad_is_counted_out_once_the_reply_is_merged()
+    {
+        using var game = HeadlessGame.PlayedIn();
+
+        game.Edit(profile => profile.squadSlots[0].level++);
+
+        game.RunUntilOpen<PopupBattlePoint>();
+        Assert.Equal(game.Backend.Profile.battlePoint, game.Profile.battlePoint, tolerance: 0.001);
+        game.RunUntil(() => OpenPopups() == "", timeout: 2.1f);
+    }
+
+    static string OpenPopups() => string.Join(' ', UIManager.instance.activedPopups.Select(popup => popup.GetType().Name));
+}

@@ -1,0 +1,105 @@
+namespace Redoubt.Game.Tests.Shell;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_splash_turns_its_tips_and_gives_way_to_a_home_screen_with_music_and_the_servers_amounts()
+    {
+        using var game = new HeadlessGame(HeadlessGame.QuickOptions with { LoadingSeconds = 5 })
+            .WithAccount(profile => profile.resources.Set(ResourcesData.Gem, 4321))
+            .Start();
+        var tips = Enumerable.Range(0, 7).Select(index => Texts.Get($"loading_tip_{index}")).ToList();
+
+        game.RunFor(1);
+        var first = Assert.Single(tips, game.Shows);
+        game.RunFor(1.5f);
+        Assert.NotEqual(first, Assert.Single(tips, game.Shows));
+        Assert.Equal(0.5f, game.The<Bar>().Value, tolerance: 0.02f);
+        Assert.False(GameDataManager.HasProfile);
+
+        game.ReachHome();
+        Assert.True(game.Shows("4,321"));
+        Assert.Equal("BGM_Home", SoundManager.Instance.CurrentMusic);
+    }
+
+    [Theory]
+    [InlineData("""{"GearConfig":"{ oops"}""", "GearConfig")]
+    [InlineData("""{"character":""}""", "character")]
+    public void A_broken_table_is_named_and_any_close_of_its_popup_quits(string tables, string culprit)
+    {
+        using var game = new HeadlessGame();
+        game.ExpectError($"Table \"{culprit}\"");
+        game.Backend.Forge = request => request.Service == BackendService.Configs ? tables : null;
+
+        game.Start().RunUntil(() => game.Shows(Texts.Get("popup_config_fail_title")));
+        game.RunFor(1);
+        Assert.Null(Stage.Find(GameScenes.Main));
+        Assert.True(game.CanTap("btn_ok"));
+        game.Back();
+
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void A_table_that_fails_only_when_the_main_scene_wakes_is_reported_too()
+    {
+        using var game = new HeadlessGame();
+        game.ExpectError("Table \"perk\"");
+        game.Backend.Drop = request => request.Service == BackendService.Configs;
+        game.Start().Step();
+        ConfigManager.loadConfigFunc = _ => "[";
+
+        game.RunUntil(() => game.CanTap("btn_ok"));
+        game.Tap("btn_ok");
+
+        Assert.True(game.Run.QuitRequested);
+    }
+
+    [Fact]
+    public void With_the_server_out_of_reach_the_saved_copy_shows_and_an_action_fails_with_a_message()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        using var offline = game.Reopen();
+        offline.ExpectError("Sign-in failed");
+        offline.ExpectError("không nhận được response");
+        offline.Backend.Offline = _ => true;
+
+        offline.Start().ReachHome();
+        Assert.True(offline.Shows("4,280"));
+
+        offline.Profile.RequestChangePlayerName("Cut off");
+        offline.Settle();
+        Assert.True(offline.Shows(Texts.Get("server_unreachable_msg")));
+    }
+
+    [Fact]
+    public void A_restart_comes_back_to_a_working_home_screen()
+    {
+        using var game = HeadlessGame.PlayedIn();
+
+        GameManager.Instance.RestartGame();
+        game.RunUntil(() => !GameManager.isRestarting);
+        game.ReachHome();
+        game.Edit(profile => profile.resources.Set(ResourcesData.Gem, 17));
+
+        Assert.True(game.Shows("17"));
+        Assert.Equal(["Persistent", GameScenes.Main], Stage.Scenes.Select(scene => scene.Name));
+        Assert.Equal(2, File.ReadLines(Path.Combine(game.Folder, "global_exceptions.log")).Count(line => line.StartsWith("--- Session")));
+    }
+
+    [Fact]
+    public void The_log_file_gets_a_main_thread_message_twice_and_another_threads_once()
+    {
+        using var game = HeadlessGame.AtHome();
+        game.ExpectError("grave");
+        var (file, sink) = (Path.Combine(game.Folder, "global_exceptions.log"), Log.Sink);
+        File.Delete(file);
+
+        Log.Error("grave");
+        var thread = new Thread(() => sink.Write(new(LogLevel.Warning, "afar")));
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal("[Error] grave\n\n[Threaded-Error] grave\n\n[Threaded-Warning] afar\n\n", File.ReadAllText(file));
+    }
+}
