@@ -65,12 +65,10 @@ public static class Texts
 
     static void ReadInto(Dictionary<string, string> table, string file, string language)
     {
-        using var csv = new CsvReader(new StreamReader(file), CultureInfo.InvariantCulture);
-        csv.Read();
-        csv.ReadHeader();
-        var column = csv.HeaderRecord!.Contains(language) ? language : DefaultLanguage;
+        using var csv = CsvReader.FromFile(file);
+        var column = csv.Headers.Contains(language) ? language : DefaultLanguage;
         while (csv.Read())
-            table[csv.GetField("key")!] = csv.GetField(column)!.Replace("\\n", "\n");
+            table[csv.GetString("key")] = csv.GetString(column).Replace("\\n", "\n");
     }
 
     sealed class Choice

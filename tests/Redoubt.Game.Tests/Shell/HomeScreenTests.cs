@@ -51,6 +51,7 @@ public sealed class HomeScreenTests
     [InlineData(3, ResourcesData.HeroExp, "PopupGetMissingItem")]
     [InlineData(3, ResourcesData.ShardTank, "PopupGetMissingItem")]
     [InlineData(3, ResourcesData.Gold, "ToastMessage")]
+    [InlineData(1, ResourcesData.Energy, "PopupPurchaseEnergy ToastMessage")]
     public void A_lack_is_answered_by_what_would_help(int chapter, string res, string popups)
     {
         using var game = HeadlessGame.AtHome(chapter: chapter);
@@ -68,6 +69,34 @@ public sealed class HomeScreenTests
         game.Profile.resources.Spend(ResourcesData.Gem, long.MaxValue);
 
         Assert.Equal("PopupConfirm ToastMessage", OpenPopups());
+    }
+
+    [Fact]
+    public void A_package_without_a_limit_can_be_bought()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        ConfigManager.shopConfig.Resources[ResourcesData.ArenaTicket].purchaseLimit = 0;
+        var tickets = game.Profile.resources.Get(ResourcesData.ArenaTicket);
+
+        HomeScreen.instance.OnBuyResources(ResourcesData.ArenaTicket);
+        game.Tap(game.The<UIResourceCostBtn>());
+        game.Settle();
+
+        Assert.True(game.Backend.Profile.resources.Get(ResourcesData.ArenaTicket) > tickets);
+    }
+
+    [Theory]
+    [InlineData(FeatureType.GoldChallenge, "Campaign", "GoldChallengePopup")]
+    [InlineData(FeatureType.Shop, "Shop", "")]
+    [InlineData(FeatureType.Gear, "Talent", "")]
+    public void A_shortcut_closes_the_popups_and_leads_to_its_feature(FeatureType feature, string page, string popups)
+    {
+        using var game = HeadlessGame.PlayedIn().Open<PopupConfirm>("Old", "In the way");
+        HomeScreen.instance.SetPage("Talent");
+
+        GameManager.Instance.GoToShortcut(feature);
+
+        Assert.Equal((page, popups), (HomeScreen.instance.page, OpenPopups()));
     }
 
     [Fact]

@@ -57,8 +57,7 @@ public sealed class PopupArenaPreviewOpponent : UIPopupBase
                         .Build(Theme.Sky)
                         .With(
                             Kit.Button("arena_btn_team", Tone.Second, OnTeamSetupBtnClick).Small(),
-                            // PENDING(UIRewardAdsButton): RewardedAdsType.ArenaTicket, placement "ArenaTicket"
-                            adsTicketBtn = Kit.Button("btn_free", Tone.Confirm).Small(),
+                            adsTicketBtn = UIRewardAdsButton.Create().Init(RewardedAdsType.ArenaTicket, "ArenaTicket").btn.Small(),
                             adsTicketLeftTxt
                         ),
                     team0Grid
