@@ -20,7 +20,7 @@ public sealed partial class GameManager
             FeatureType.ExpChallenge => () => UI.CreatePopup<ExpChallengePopup>(),
             FeatureType.GoldChallenge => () => UI.CreatePopup<GoldChallengePopup>(),
             FeatureType.Quest => () => UI.CreatePopup<PopupQuest>(),
-            FeatureType.Arena => () => UI.CreatePopup("PopupPvP"),
+            FeatureType.Arena => () => UI.CreatePopup<PopupPvP>(),
             FeatureType.Patrol => () => UI.CreatePopup<PopupPatrol>(),
             FeatureType.ChapterChest => () => UI.CreatePopup<PopupStageReward>(),
             _ => null,
@@ -53,13 +53,13 @@ public sealed partial class GameManager
 
     public void WaitForShowStarterPack()
     {
-        if (!UI.IsOpen("PopupStarterPack"))
+        if (!UI.IsOpen<PopupStarterPack>())
             StartRoutine(CoOfferStarterPack());
     }
 
     public void WaitForShowChapterPack(int chapter)
     {
-        if (!UI.IsOpen("PopupChapterPack"))
+        if (!UI.IsOpen<PopupChapterPack>())
             StartRoutine(CoOfferChapterPack(chapter));
     }
 
@@ -69,8 +69,8 @@ public sealed partial class GameManager
         HomePageCampaign.instance is not { IsRunning: true }
         || isLoadingScene
         || UI.IsOpen("VictoryPopup")
-        || UI.IsOpen("PopupQuest")
-        || UI.IsOpen("PopupUnlockFeature")
+        || UI.IsOpen<PopupQuest>()
+        || UI.IsOpen<PopupUnlockFeature>()
         || PopupUnlockFeature.lockingCount > 0;
 
     static IEnumerator CoOfferStarterPack()
@@ -78,16 +78,16 @@ public sealed partial class GameManager
         yield return Wait.Seconds(StarterPackDelay);
         while (IsHomeBusy())
             yield return null;
-        if (!UI.IsOpen("PopupStarterPack"))
+        if (!UI.IsOpen<PopupStarterPack>())
             UI.CreatePopup<PopupStarterPack>();
     }
 
     static IEnumerator CoOfferChapterPack(int chapter)
     {
         yield return Wait.Seconds(ChapterPackDelay);
-        while (IsHomeBusy() || UI.IsOpen("PopupStarterPack"))
+        while (IsHomeBusy() || UI.IsOpen<PopupStarterPack>())
             yield return null;
-        if (!UI.IsOpen("PopupChapterPack"))
+        if (!UI.IsOpen<PopupChapterPack>())
             UI.CreatePopup<PopupChapterPack>(chapter);
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class HomePageCampaign : UIHomePageBase
     public void OnGoldChallengeBtnClick() =>
         OpenIfUnlocked(FeatureType.GoldChallenge, () => UI.CreatePopup<GoldChallengePopup>());
 
-    public void OnPvpBtnClick() => OpenIfUnlocked(FeatureType.Arena, () => UI.CreatePopup("PopupPvP"));
+    public void OnPvpBtnClick() => OpenIfUnlocked(FeatureType.Arena, () => UI.CreatePopup<PopupPvP>());
 
     /// <summary>Points the way to where a quest's task is done.</summary>
     public void OnShowByShortcut(QuestTaskType task)

@@ -84,7 +84,7 @@ public sealed partial class HomeScreen : UIScreenBase
         if (
             Profile.quest?.signInQuest.HasNoti() == true
             && Profile.IsFeatureUnlocked(FeatureType.Quest)
-            && !UI.IsOpen("PopupQuest")
+            && !UI.IsOpen<PopupQuest>()
         )
             UI.CreatePopup<PopupQuest>();
         if (NoticeRules.IsStarterPackOnOffer(Profile))

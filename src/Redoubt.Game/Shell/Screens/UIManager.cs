@@ -104,6 +104,9 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
         return null;
     }
 
+    public bool IsOpen<T>()
+        where T : UIPopupBase => GetActivedPopup<T>() != null;
+
     public bool IsOpen(string popupName) => popups.Exists(popup => popup.GetType().Name == popupName);
 
     public void ClearPopups(bool dissmis = true, UIPopupBase? ignore = null)
