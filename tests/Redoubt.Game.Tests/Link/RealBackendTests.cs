@@ -11,7 +11,8 @@ public sealed class RealBackendTests : IDisposable
 
     readonly string folder = Directory.CreateTempSubdirectory("redoubt").FullName;
 
-    BackendOptions Options => new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")) };
+    BackendOptions Options =>
+        new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")) };
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 

@@ -7,7 +7,9 @@ public sealed class AdsTests : IDisposable
 
     public AdsTests()
     {
-        UIManager.instance.Node.With(button.Pin(Anchor.Center).Node.Add(new Canvas { OverrideSorting = true, SortingOrder = 50 }));
+        UIManager.instance.Node.With(
+            button.Pin(Anchor.Center).Node.Add(new Canvas { OverrideSorting = true, SortingOrder = 50 })
+        );
         game.Backend.Sent.Clear();
     }
 

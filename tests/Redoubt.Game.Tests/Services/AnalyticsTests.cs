@@ -18,7 +18,10 @@ public sealed class AnalyticsTests
         Assert.Equal(["""probe{"a":1,"d":0.5,"f":"x"}"""], sent);
 
         game.RunFor(1);
-        Assert.Equal("""earn_virtual_currency{"virtual_currency_name":"Gold","value":30,"desc":"","level":1}""", sent[^1]);
+        Assert.Equal(
+            """earn_virtual_currency{"virtual_currency_name":"Gold","value":30,"desc":"","level":1}""",
+            sent[^1]
+        );
     }
 
     [Theory]
@@ -29,8 +32,17 @@ public sealed class AnalyticsTests
     {
         using var run = new HeadlessRun();
 
-        TidewellManager.LogEventCollect(new() { Resources = GameJson.Read<Dictionary<string, long>>(bundle) }, "t", "s", "u", 1);
+        TidewellManager.LogEventCollect(
+            new() { Resources = GameJson.Read<Dictionary<string, long>>(bundle) },
+            "t",
+            "s",
+            "u",
+            1
+        );
 
-        Assert.Equal("Log KX: collect: triggered_by: t, source: s, ui_name: u, claim_number: 1, " + tail, run.Logged[^1].Message);
+        Assert.Equal(
+            "Log KX: collect: triggered_by: t, source: s, ui_name: u, claim_number: 1, " + tail,
+            run.Logged[^1].Message
+        );
     }
 }

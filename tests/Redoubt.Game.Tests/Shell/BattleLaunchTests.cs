@@ -11,7 +11,13 @@ public sealed class BattleLaunchTests
     [InlineData(BattleMode.GoldChallenge, 3, "Gold_02", "Gold_03", "Gold_challenge")]
     [InlineData(BattleMode.PvP, 1, "PvP_01", "PvP_01", "ArenaBGM")]
     [InlineData(BattleMode.Trial, 13, "Campaign_12", "Campaign_12", "Campaign_0[1-9]")]
-    public void Each_mode_has_its_scene_map_and_music(BattleMode mode, int index, string scene, string map, string music)
+    public void Each_mode_has_its_scene_map_and_music(
+        BattleMode mode,
+        int index,
+        string scene,
+        string map,
+        string music
+    )
     {
         using var game = HeadlessGame.AtHome();
         var launch = mode == BattleMode.Trial ? BattleLaunch.OfTrial(index) : BattleLaunch.Of(mode, index, index);

@@ -102,8 +102,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void Only_one_start_up_step_shows_when_several_are_due()
     {
-        using var game = HeadlessGame.PlayedIn(
-            profile => profile.squadSlots.ForEach(slot => slot.level = 1)        );
+        using var game = HeadlessGame.PlayedIn(profile => profile.squadSlots.ForEach(slot => slot.level = 1));
         using var again = game.Reopen(HeadlessGame.QuickOptions with { ShowTutorial = true }).Start();
 
         again.RunUntil(() => HomeScreen.instance is { IsMasked: false } && TutorialManager.instance.hasActiveStep);
@@ -180,5 +179,6 @@ public sealed class HomeScreenTests
         game.RunUntil(() => OpenPopups() == "", timeout: 2.1f);
     }
 
-    static string OpenPopups() => string.Join(' ', UIManager.instance.activedPopups.Select(popup => popup.GetType().Name));
+    static string OpenPopups() =>
+        string.Join(' ', UIManager.instance.activedPopups.Select(popup => popup.GetType().Name));
 }

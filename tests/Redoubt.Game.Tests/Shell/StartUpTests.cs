@@ -84,7 +84,11 @@ public sealed class StartUpTests
 
         Assert.True(game.Shows("17"));
         Assert.Equal(["Persistent", GameScenes.Main], Stage.Scenes.Select(scene => scene.Name));
-        Assert.Equal(2, File.ReadLines(Path.Combine(game.Folder, "global_exceptions.log")).Count(line => line.StartsWith("--- Session")));
+        Assert.Equal(
+            2,
+            File.ReadLines(Path.Combine(game.Folder, "global_exceptions.log"))
+                .Count(line => line.StartsWith("--- Session"))
+        );
     }
 
     [Fact]

@@ -57,7 +57,10 @@ public sealed class PopupArenaPreviewOpponent : UIPopupBase
                         .Build(Theme.Sky)
                         .With(
                             Kit.Button("arena_btn_team", Tone.Second, OnTeamSetupBtnClick).Small(),
-                            adsTicketBtn = UIRewardAdsButton.Create().Init(RewardedAdsType.ArenaTicket, "ArenaTicket").btn.Small(),
+                            adsTicketBtn = UIRewardAdsButton
+                                .Create()
+                                .Init(RewardedAdsType.ArenaTicket, "ArenaTicket")
+                                .btn.Small(),
                             adsTicketLeftTxt
                         ),
                     team0Grid

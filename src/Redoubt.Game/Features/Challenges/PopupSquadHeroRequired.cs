@@ -29,6 +29,6 @@ public sealed class PopupSquadHeroRequired : UIPopupBase
     void OnTeamSetupClick()
     {
         Dismiss();
-        UIManager.instance.CreatePopup("PopupFormation", formation);
+        UIManager.instance.CreatePopup<PopupFormation>(formation);
     }
 }

@@ -27,7 +27,7 @@ public sealed class UIBattlePointText : UIComponent
     {
         yield return Wait.Seconds(SettleSeconds);
         while (
-            UI.IsOpen("PopupDrawTalentCard") || UI.IsOpen("PopupSummonResult") || PopupUnlockFeature.lockingCount > 0
+            UI.IsOpen<PopupDrawTalentCard>() || UI.IsOpen<PopupSummonResult>() || PopupUnlockFeature.lockingCount > 0
         )
             yield return null;
         UI.CreateSingletonPopup<PopupBattlePoint>(crPoint, lastPoint);

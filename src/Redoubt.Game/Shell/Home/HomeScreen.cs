@@ -150,8 +150,7 @@ public sealed partial class HomeScreen : UIScreenBase
     /// <summary>Every page wakes now, so that its badges and icons hear of what happens while it is hidden.</summary>
     void AddPage(string name)
     {
-        if (Templates.Has(name)) // PENDING(HomePageShop): drop this test once all five pages exist
-            Templates.Spawn(name, pagesContainer);
+        Templates.Spawn(name, pagesContainer);
         if (Stage.Find(GameScenes.Main)?.Root.Find($"{GameScenes.Main}/{name}") is { } scenery)
             worldObjs.Add(name, scenery.Inactive());
     }

@@ -22,6 +22,7 @@ public class UIResourceBar : UIComponent
     public long cost;
 
     ResourcesData? wallet;
+    Routine? arriving;
 
     public static event Action<string, bool, object?>? OnLockUpdateValueStatusChanged
     {
@@ -107,11 +108,15 @@ public class UIResourceBar : UIComponent
         if (res != Resource || wallet == null)
             return;
 
+        // The reply that confirms a predicted gain changes nothing, and must not cut its flight short.
+        if (change == 0 && arriving is { IsDone: false })
+            return;
+
         StopAllRoutines();
         if (change <= 0)
             SetResource(wallet.Get(res), tweenIcon: false);
         else
-            StartRoutine(WaitForUpdateResouce(wallet.Get(res), change));
+            arriving = StartRoutine(WaitForUpdateResouce(wallet.Get(res), change));
     }
 
     IEnumerator WaitForUpdateResouce(long value, long change)

@@ -5,8 +5,12 @@ public sealed class CampaignPopupTests
     [Fact]
     public void A_milestones_reward_flies_to_its_counter_and_the_badge_goes_out()
     {
-        using var game = HeadlessGame.AtHome(profile => profile.campaign.bestZone = ConfigManager.CampaignConfig.StageRewards[0].Zone);
-        var gold = game.Profile.resources.Get(ResourcesData.Gold) + ConfigManager.CampaignConfig.StageRewards[0].Rewards[ResourcesData.Gold];
+        using var game = HeadlessGame.AtHome(profile =>
+            profile.campaign.bestZone = ConfigManager.CampaignConfig.StageRewards[0].Zone
+        );
+        var gold =
+            game.Profile.resources.Get(ResourcesData.Gold)
+            + ConfigManager.CampaignConfig.StageRewards[0].Rewards[ResourcesData.Gold];
         Assert.Single(game.FindAll("Milestones/Badge"));
 
         game.Tap("Milestones");
@@ -28,7 +32,10 @@ public sealed class CampaignPopupTests
     [Fact]
     public void The_last_milestone_and_the_won_campaign_show_a_finished_state()
     {
-        using var game = HeadlessGame.AtHome(profile => profile.campaign.rewardClaimed = ConfigManager.CampaignConfig.StageRewards.Count - 1, chapter: 13);
+        using var game = HeadlessGame.AtHome(
+            profile => profile.campaign.rewardClaimed = ConfigManager.CampaignConfig.StageRewards.Count - 1,
+            chapter: 13
+        );
         game.Tap("Milestones");
         game.Tap("btn_claim");
         game.RunUntilOpen<PopupClaimRewards>().Dismiss();
