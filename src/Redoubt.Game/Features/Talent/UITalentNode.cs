@@ -21,6 +21,7 @@ public sealed class UITalentNode : Widget
     readonly Node select = Kit.Box(Kit.Glow(Theme.Gold, 440), Kit.Rays(Theme.Gold.WithAlpha(0.6f), 400)).Fill();
     readonly Node notiIcon = Kit.Badge().Pin(Anchor.TopRight, -4, -20).Node;
     readonly StarArc starsGrp = Kit.Make<StarArc>().Pin(Anchor.Top, 0, 24);
+    readonly Label nameTxt = Kit.Caption().OfSize(32).Aligned(Align.End).Sized(300, 96).Pin(Anchor.Left, -8, 0, Anchor.Right);
     readonly Sparkles unlockVFX = Kit.Burst();
     Action<UITalentNode>? OnClickAction;
 
@@ -38,6 +39,7 @@ public sealed class UITalentNode : Widget
         Node.Name = $"{type}{nodeIdx}";
         talentCard.Show("talent_card_", rarity);
         talentIcon.Show("talent_" + talentName.ToLowerInvariant());
+        nameTxt.Saying(GUIUtils.GetTalentDisplayName(talentName, rarity)).Node.SetActive(type == TalentNodeType.NodeA);
         SetLevel(talentLevel);
         UpdateState();
         unlockVFX.Stop();
@@ -57,6 +59,7 @@ public sealed class UITalentNode : Widget
                 ? TutStep.Tut_08_TalentNodeA
                 : TutStep.NONE
         );
+        nameTxt.Color = state == TalentNodeState.Locking ? Theme.Quiet : Theme.Text;
         select.SetActive(state == TalentNodeState.CanUnlock);
         notiIcon.SetActive(state == TalentNodeState.CanUnlock && data.talent2.CanUnlockTalent(nodeType));
     }
@@ -75,8 +78,7 @@ public sealed class UITalentNode : Widget
         unlockVFX.PlaysOnEnable = false;
         return Kit.Box(
                 upLine,
-                downLine,
-                select,
+                downLine, select, nameTxt,
                 face.With(talentCard.With(talentIcon), starsGrp, notiIcon).Tappable(OnNodeClick),
                 unlockVFX
             )

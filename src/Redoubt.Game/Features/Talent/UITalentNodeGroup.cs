@@ -3,8 +3,8 @@ namespace Redoubt.Game.Features.Talent;
 /// <summary>One level of every A talent in a column, and beside its top the B node that they lead to.</summary>
 public sealed class UITalentNodeGroup : Widget
 {
-    const float ColumnA = -110;
-    const float ColumnB = 320;
+    const float ColumnA = -60;
+    const float ColumnB = 340;
 
     readonly List<UITalentNode> talentANodes =
     [
