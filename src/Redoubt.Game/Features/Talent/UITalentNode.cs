@@ -21,7 +21,11 @@ public sealed class UITalentNode : Widget
     readonly Node select = Kit.Box(Kit.Glow(Theme.Gold, 440), Kit.Rays(Theme.Gold.WithAlpha(0.6f), 400)).Fill();
     readonly Node notiIcon = Kit.Badge().Pin(Anchor.TopRight, -4, -20).Node;
     readonly StarArc starsGrp = Kit.Make<StarArc>().Pin(Anchor.Top, 0, 24);
-    readonly Label nameTxt = Kit.Caption().OfSize(32).Aligned(Align.End).Sized(300, 96).Pin(Anchor.Left, -8, 0, Anchor.Right);
+    readonly Label nameTxt = Kit.Caption()
+        .OfSize(32)
+        .Aligned(Align.End)
+        .Sized(300, 96)
+        .Pin(Anchor.Left, -8, 0, Anchor.Right);
     readonly Sparkles unlockVFX = Kit.Burst();
     Action<UITalentNode>? OnClickAction;
 
@@ -78,7 +82,9 @@ public sealed class UITalentNode : Widget
         unlockVFX.PlaysOnEnable = false;
         return Kit.Box(
                 upLine,
-                downLine, select, nameTxt,
+                downLine,
+                select,
+                nameTxt,
                 face.With(talentCard.With(talentIcon), starsGrp, notiIcon).Tappable(OnNodeClick),
                 unlockVFX
             )

@@ -7,7 +7,7 @@ public sealed class GearScreenTests
     [Fact]
     public void Gear_that_is_equipped_and_upgraded_goes_into_the_next_battle()
     {
-        using var game = HeadlessGame.PlayedIn();
+        using var game = HeadlessGame.PlayedIn(profile => profile.squadSlots.ForEach(slot => slot.level = 16));
         var hero = game.Profile.heroes[game.Profile.squadSlots[1].heroId];
         List<float> damage = [Damage()];
 

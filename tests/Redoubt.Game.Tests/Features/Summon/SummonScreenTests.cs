@@ -32,8 +32,6 @@ public sealed class SummonScreenTests
     {
         using var game = AtBeacon(gems: 0);
         game.Follow("WatchAd");
-        game.RunUntil(() => game.CanTap("StandInAdOverlay/Close"), timeout: 60);
-        game.Follow("StandInAdOverlay/Close");
         WatchToTheEnd(game);
         game.Follow("PopupSummonResult/Close", "freeBtn");
         WatchToTheEnd(game);
