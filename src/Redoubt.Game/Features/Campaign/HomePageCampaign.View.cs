@@ -25,7 +25,7 @@ public sealed partial class HomePageCampaign
     protected override INodePart Build() =>
         Kit.Box(
                 Kit.Picture("home_backdrop", ImageFit.Cover).Fill(),
-                Diorama().Pin(Anchor.Center, 0, 70),
+                Diorama().Pin(Anchor.Center, 0, 16),
                 PlayerRow().Dock(Anchor.Top, -16),
                 ChapterHeading().Pin(Anchor.Top, 0, -136),
                 LeftIcons().Pin(Anchor.TopLeft, 14, -150),
@@ -70,18 +70,18 @@ public sealed partial class HomePageCampaign
             chapterMechanicIcons[mechanic] = Kit.Icon("mechanic_" + mechanic, 56).Named("mechanic_" + mechanic).Node;
         return Kit.Column(
                 chapterIndexTxt = Kit.Heading().Tinted(Theme.Gold),
-                chapterNameTxt = Kit.Title().OfSize(76),
+                chapterNameTxt = Kit.Title().OfSize(70),
                 mechanicTag = Kit.Pill([.. chapterMechanicIcons.Values, chapterSubTxt = Kit.Caption()]),
                 comingSoonTxt = Kit.Tag(Kit.Caption("home_coming_soon"), Tone.Second)
             )
-            .Wide(690)
+            .Wide(660)
             .Gap(6);
     }
 
     Node Diorama()
     {
-        chapterImg = Kit.Make<HomeChapterImage>();
-        bestZoneTxt = Kit.Caption().Pin(Anchor.Bottom, 0, -10);
+        chapterImg = Kit.Make<HomeChapterImage>().Scaled(1.14f);
+        bestZoneTxt = Kit.Caption().Pin(Anchor.Bottom, 0, 4);
         var stage = Kit.Box(Kit.Glow(Theme.Gold.WithAlpha(0.4f), 1000), chapterImg, Kit.Twinkles(10), bestZoneTxt);
         return stage.Named("Chapter").Sized(690, HomeChapterImage.Side).Tappable(OnChapterImageClick).Node;
     }

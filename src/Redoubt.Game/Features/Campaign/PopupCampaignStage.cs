@@ -73,7 +73,7 @@ public sealed class PopupCampaignStage : UIPopupBase
                     chapterText = Kit.Title().OfSize(68),
                     descText = Kit.Label().Tinted(Theme.Quiet).Tall(140)
                 )
-                .Padded(40, 40, 40, 0),
+                .Padded(110, 40, 110, 0),
             Kit.Box(
                     Kit.Glow(Theme.Sky.WithAlpha(0.45f), 1100),
                     Kit.Box([.. screens]).Sized(0),
