@@ -21,6 +21,13 @@ public sealed class BattlePlayer(HeadlessGame game)
         return battle.Record;
     }
 
+    /// <summary>Sees the result through, and waits until the home screen can be used.</summary>
+    public void GoHome()
+    {
+        PlayUntil(() => BattleManager.Instance is null && !game.The<SceneLoaderListener>().IsUp);
+        game.ReachHome();
+    }
+
     public void PlayUntil(Func<bool> condition)
     {
         game.Run.Bind();

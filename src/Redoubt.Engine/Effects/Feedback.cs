@@ -3,6 +3,9 @@ namespace Redoubt.Engine.Effects;
 /// <summary>What is seen and heard when something happens: a few steps, found by the name of their node.</summary>
 public sealed class Feedback(params FeedbackStep[] steps) : Component
 {
+    /// <summary>Rises with every stop, which voids the steps that were waiting.</summary>
+    int stops;
+
     public IReadOnlyList<FeedbackStep> Steps => steps;
 
     /// <summary>The first active feedback under a node whose name starts with the prefix.</summary>
@@ -21,14 +24,14 @@ public sealed class Feedback(params FeedbackStep[] steps) : Component
             if (step.Delay <= 0)
                 step.Play(position);
             else if (Node.IsActive)
-                StartRoutine(CoPlayLater(step, position));
+                Run.State<Waiting>().Steps.Add(new(this, stops, step, position, Time.Now + step.Delay));
         }
     }
 
     /// <summary>Drops the steps that are still due and lets the others die away.</summary>
     public void Stop()
     {
-        StopAllRoutines();
+        stops++;
         foreach (var step in steps)
             step.Stop();
     }
@@ -49,10 +52,29 @@ public sealed class Feedback(params FeedbackStep[] steps) : Component
 
     protected override void OnDisable() => Stop();
 
-    static IEnumerator CoPlayLater(FeedbackStep step, Vector3 position)
+    readonly record struct DelayedStep(Feedback Owner, int Stops, FeedbackStep Step, Vector3 Position, float Due);
+
+    /// <summary>The delayed steps of all feedbacks. A crowd plays too many of them to give each a routine.</summary>
+    sealed class Waiting : IFrameSystem
     {
-        yield return Wait.Seconds(step.Delay);
-        step.Play(position);
+        public readonly List<DelayedStep> Steps = [];
+
+        public FramePhase Phase => FramePhase.Simulation;
+
+        public void Tick()
+        {
+            var now = Time.Now;
+            for (var i = Steps.Count - 1; i >= 0; i--)
+            {
+                var waiting = Steps[i];
+                if (waiting.Due > now)
+                    continue;
+
+                Steps.RemoveAt(i);
+                if (waiting.Stops == waiting.Owner.stops)
+                    waiting.Step.Play(waiting.Position);
+            }
+        }
     }
 }
 

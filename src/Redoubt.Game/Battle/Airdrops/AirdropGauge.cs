@@ -1,33 +1,46 @@
 namespace Redoubt.Game.Battle.Airdrops;
 
-/// <summary>What a crate shows of itself: a disc that fills while a group stands on it, or else its countdown.</summary>
-public sealed class AirdropGauge(Color color) : Component
+/// <summary>The dial over a crate: it fills while a group stands on the crate, and otherwise counts the crate's time down.</summary>
+public sealed class AirdropGauge : WorldLabel
 {
-    const float Width = 3.4f;
-    const float LabelHeight = 2.4f;
+    const float RimShare = 0.09f;
+    const float TextShare = 0.52f;
 
-    Node progressGroup = null!;
-    GroundMark stayProgressImage = null!;
-    WorldText lbLifeTime = null!;
-    int? shownSeconds;
+    static readonly Color Rim = Color.Hex(0x1B1F33);
 
-    /// <summary>Either may be null, which hides it.</summary>
+    float? progress;
+    int? seconds;
+
+    /// <summary>Either may be null; with neither there is no dial.</summary>
     public void Show(float? progress, float? secondsLeft)
     {
-        progressGroup.SetActive(progress is not null);
-        stayProgressImage.Size = new(Width * Maths.Clamp01(progress ?? 0));
-
-        int? seconds = secondsLeft is { } left ? (int)MathF.Ceiling(Math.Max(0, left)) : null;
-        lbLifeTime.Node.SetActive(seconds is not null);
-        if (seconds != shownSeconds)
-            lbLifeTime.Text = GUIUtils.FormatDurationSec((shownSeconds = seconds) ?? 0);
+        this.progress = progress;
+        seconds = secondsLeft is { } left ? (int)MathF.Ceiling(Math.Max(0, left)) : null;
     }
 
-    protected override void OnAttach()
+    protected override void Draw(DrawList list, Vector2 centre, float height)
     {
-        progressGroup = Node.AddChild("progress").Inactive();
-        progressGroup.Add(new GroundMark(Pattern.Ring, Color.White, Width));
-        stayProgressImage = progressGroup.Add(new GroundMark(Pattern.Disc, color.WithAlpha(0.75f), 0));
-        lbLifeTime = Node.AddChild("lifeTime", Space.Up * LabelHeight).Inactive().Add<WorldText>();
+        if (progress is null && seconds is null)
+            return;
+
+        var (dial, upright) = (Area.Around(centre, new(height)), Matrix3x2.Identity);
+        var face = dial.Grown(-height * RimShare);
+        list.Sprite(Skin.Pill, upright, dial, Rim);
+        list.Sprite(Skin.Pill, upright, face, progress is null ? Color : Theme.Rim);
+        if (progress is { } share)
+            list.Radial(Skin.Pill, upright, face, Color, Maths.Clamp01(share), clockwise: true);
+
+        Span<char> digits = stackalloc char[12];
+        if (seconds is not { } left || !left.TryFormat(digits, out var length))
+            return;
+
+        var size = height * TextShare;
+        var width = Font.Of(FontWeight.Bold).Width(digits[..length], size);
+        list.Text(
+            digits[..length],
+            upright,
+            centre - new Vector2(width / 2, size / 3),
+            new(size, FontWeight.Bold, Rim)
+        );
     }
 }

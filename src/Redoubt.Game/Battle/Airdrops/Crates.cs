@@ -3,14 +3,20 @@ namespace Redoubt.Game.Battle.Airdrops;
 /// <summary>The templates of what lands on slots.</summary>
 public static class Crates
 {
-    const float FuelStaySeconds = 30;
+    /// <summary>Every can may be tapped at once, so this is about how long the squad has to hold out in the open.</summary>
+    const float FuelStaySeconds = 140;
+    const float GaugeSize = 1.7f;
+
+    /// <summary>Above the heads of a group that stands on the crate.</summary>
+    const float GaugeHeight = 3.6f;
 
     /// <summary>Dresses a crate: its figure under a parachute, its gauge and its feedbacks.</summary>
     public static T Of<T>(T crate, string figure, Color color)
         where T : Airdrop
     {
         var node = new Node(figure).Add(crate).Node;
-        crate.gauge = node.Add(new AirdropGauge(color));
+        crate.gauge = node.AddChild("gauge", Space.Up * GaugeHeight)
+            .Add(new AirdropGauge { Color = color, Height = GaugeSize });
         node.AddChild("load").Add(new Parachute(crate, Models.Prop(figure).Node));
         crate.startFeedback = node.AddFeedback("startFeedback", Fx.Aura(color, radius: 1.7f), "SFX_B_CrateDrop");
         crate.landFeedback = node.AddFeedback("landFeedback", Fx.Slam(radius: 2), Fx.Twinkle(color), "SFX_B_CrateLand");

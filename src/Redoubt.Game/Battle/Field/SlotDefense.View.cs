@@ -5,7 +5,7 @@ public sealed partial class SlotDefense
     const float PopStrength = 0.25f;
 
     /// <summary>How far from the middle a group stands, as a share of the slot's side.</summary>
-    const float MarkerSpread = 0.3f;
+    const float MarkerSpread = 0.34f;
     const int MarkerCount = 3;
 
     static readonly Color Selected = Color.Hex(0xFFCD52).WithAlpha(0.5f);

@@ -43,6 +43,7 @@ public abstract partial class UnitBase : Component
     public int autoCastIndex;
     public float lastTimeSkillAttack;
 
+    List<Collider> colliders = [];
     public Feedback? spawnFeedback;
 
     /// <summary>A move that the player ordered has ended.</summary>
@@ -125,7 +126,7 @@ public abstract partial class UnitBase : Component
 
     public void SetCollider(bool status)
     {
-        foreach (var collider in Node.GetAllInChildren<Collider>(includeInactive: true))
+        foreach (var collider in colliders)
             collider.Enabled = status;
     }
 
@@ -157,6 +158,7 @@ public abstract partial class UnitBase : Component
         effectController = Node.Get<UnitEffectController>();
         behavior = Node.Get<UnitBehavior>();
         movement = Node.Add<UnitMovement>();
+        colliders = Node.GetAllInChildren<Collider>(includeInactive: true);
         spawnFeedback = Node.GetAllInChildren<Feedback>().Called(Cue.Spawn);
         health.OnDied += OnDeath;
         health.OnRevived += OnRevived;

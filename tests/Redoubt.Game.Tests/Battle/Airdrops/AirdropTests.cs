@@ -1,0 +1,54 @@
+namespace Redoubt.Game.Tests.Battle.Airdrops;
+
+public sealed class AirdropTests : IDisposable
+{
+    readonly Fight fight = new();
+
+    public void Dispose() => fight.Dispose();
+
+    [Fact]
+    public void A_crate_opens_after_an_unbroken_stay_and_its_perks_arrive_when_the_player_is_back()
+    {
+        fight.Battle.Record.AddPerk(new("P_Summon_H_Striker", 1, null), callbackInvoke: false);
+        fight.Battle.Record.airdropMin = 3;
+        var (hero, crate) = (Fight.Still(fight.Hero(slot: 6)), Drop());
+
+        fight.RunFor(crate.parachuteDropDuration + 4);
+        hero.movement.Teleport(Vector3.Zero);
+        fight.Game.Step(2);
+        hero.movement.Teleport(crate.Node.Position);
+        fight.RunFor(4.5f);
+        Assert.Equal(0, fight.Battle.Record.airDropPicked);
+
+        fight.Game.RunUntil(() => fight.Battle.Record.airDropPicked == 1, timeout: 1);
+        Assert.Empty(hero.Node.GetAllInChildren<PerkMono>());
+        new BattlePlayer(fight.Game) { GivesOrders = false }.PlayUntil(() => !crate.IsRunning);
+        fight.RunFor(0.2f);
+
+        Assert.InRange(hero.Node.GetAllInChildren<PerkMono>().Sum(perk => perk.lv), 3, 5);
+        Assert.Equal(MatchState.Playing, fight.Battle.State);
+    }
+
+    [Fact]
+    public void A_crate_that_has_run_out_stays_only_while_someone_stands_on_it()
+    {
+        ConfigManager.gameCfg.airdropHideTime = 1;
+        var (hero, crate) = (Fight.Still(fight.Hero(slot: 6)), Drop());
+
+        fight.RunFor(crate.parachuteDropDuration + 3);
+        Assert.True(crate.IsRunning);
+        hero.movement.Teleport(Vector3.Zero);
+        fight.Game.Step(2);
+
+        Assert.False(crate.IsRunning);
+    }
+
+    Airdrop Drop()
+    {
+        var slot = fight.Battle.GetSlotAirdrop()!;
+        var crate = LoadHelper.SpawnVfx("Airdrop", slot.Node)!.Require<Airdrop>();
+        crate.Initialization(AirdropType.Perk, slot);
+        Assert.Null(fight.Battle.GetSlotAirdrop());
+        return crate;
+    }
+}
