@@ -1,0 +1,117 @@
+using Redoubt.Harness;
+
+namespace Redoubt.Game.Tests.Features.Arena;
+
+public sealed class ArenaScreenTests
+{
+    static HeadlessGame InTheArena(params string[] taps)
+    {
+        var game = HeadlessGame.PlayedIn();
+        game.Tap("Arena");
+        game.RunUntil(() => game.Shows("Bronze League"));
+        foreach (var name in taps)
+        {
+            game.Tap(name);
+            game.RunFor(1);
+        }
+
+        return game;
+    }
+
+    static Dictionary<int, long> Cells(List<SquadSlotData>? squad) =>
+        squad!.ToDictionary(slot => slot.defenseSlot, slot => slot.heroId);
+
+    [Fact]
+    public void A_defence_arranged_by_drag_and_by_taps_reaches_the_server_when_saved()
+    {
+        using var game = InTheArena("arena_btn_defence");
+        var grid = game.The<UIArenaSquadGrid>();
+        var before = Cells(grid.GetSquadSlots());
+        var (taken, free) = (before.Keys.Order().ToArray(), Enumerable.Range(1, 9).Except(before.Keys).Max());
+
+        game.Drag(grid.Cell(taken[0]), grid.Cell(free));
+        game.RunFor(0.3f);
+        game.Drag(grid.Cell(taken[3]).Rect.World.Center, new Vector2(540, 100));
+        game.Tap(grid.Cell(taken[1]));
+        game.Tap(grid.Cell(taken[2]));
+        Assert.Empty(game.Backend.Calls("saveArenaSlots"));
+
+        game.Tap("arena_btn_save");
+        game.Settle();
+        var saved = Cells(game.Backend.Profile.arena.defSlots);
+        Assert.Equal(
+            (before[taken[0]], before[taken[1]], before[taken[2]], before[taken[3]]),
+            (saved[free], saved[taken[2]], saved[taken[1]], saved[taken[3]])
+        );
+        Assert.Empty(game.FindAll("arena_btn_defence/Badge"));
+    }
+
+    [Fact]
+    public void The_preview_lets_only_the_own_grid_be_changed_and_asks_once_for_a_double_tap()
+    {
+        using var game = InTheArena("arena_btn_attack");
+        game.Backend.HoldReplies();
+        game.Tap("arena_btn_fight");
+        game.Tap("arena_btn_fight");
+        game.Backend.ReleaseReplies();
+        game.RunFor(1);
+        Assert.Single(game.Backend.Calls("previewArenaOpponent"));
+
+        foreach (var grid in game.All<UIArenaSquadGrid>())
+        {
+            var before = Cells(grid.GetSquadSlots());
+            var free = Enumerable.Range(1, 9).Except(before.Keys).Max();
+            game.Drag(grid.Cell(before.Keys.Min()), grid.Cell(free));
+            Assert.Equal(grid.Node.Name == "Attack", Cells(grid.GetSquadSlots()).ContainsKey(free));
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_attack_that_does_not_start_leaves_the_preview_usable(bool isOffline)
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight");
+        game.ExpectError("attackArenaOpponent");
+        game.Tap("arena_btn_battle");
+        if (isOffline)
+            game.Backend.Offline = request => request.Name == "attackArenaOpponent";
+        else
+            game.Edit(profile =>
+                profile.resources.Spend(ResourcesData.ArenaTicket, profile.resources.Get(ResourcesData.ArenaTicket))
+            );
+
+        if (isOffline)
+            game.RunUntil(() => game.Shows(Texts.Get("request_timeout_msg")), timeout: 60);
+
+        game.RunUntil(() => !game.IsOpen<PopupLoading>());
+        Assert.True(game.CanTap("arena_btn_battle"));
+    }
+
+    [Fact]
+    public void A_week_later_the_season_pays_once_and_a_failed_claim_can_be_tried_again()
+    {
+        using var game = InTheArena("Close");
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunFor(2);
+        UIManager.instance.ClearAllPopups();
+        var gems = game.Backend.Profile.resources.Get(ResourcesData.Gem);
+        game.ExpectError("claimArenaResultRewards");
+        game.Backend.Offline = request => request.Name == "claimArenaResultRewards";
+        game.Tap("Arena");
+        game.Tap("PopupArenaReward/btn_claim");
+        game.RunUntil(() => game.Shows(Texts.Get("request_timeout_msg")), timeout: 60);
+
+        game.Backend.Offline = null;
+        game.Tap("PopupPvP/Close");
+        game.Tap("Arena");
+        game.Tap("PopupArenaReward/btn_claim");
+        game.Settle();
+        Assert.True(game.Backend.Profile.resources.Get(ResourcesData.Gem) > gems);
+
+        UIManager.instance.ClearAllPopups();
+        game.Tap("Arena");
+        game.Tap("arena_btn_rewards");
+        Assert.Empty(game.FindAll("PopupArenaReward/btn_claim"));
+    }
+}
