@@ -103,7 +103,7 @@ public sealed class ArenaScreenTests
         game.RunUntil(() => game.Shows(Texts.Get("request_timeout_msg")), timeout: 60);
 
         game.Backend.Offline = null;
-        game.Tap("PopupPvP/Close");
+        UIManager.instance.ClearAllPopups();
         game.Tap("Arena");
         game.Tap("PopupArenaReward/btn_claim");
         game.Settle();
