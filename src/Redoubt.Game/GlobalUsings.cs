@@ -32,6 +32,7 @@ global using Redoubt.Game.Battle.Flow;
 global using Redoubt.Game.Battle.Loading;
 global using Redoubt.Game.Battle.Maps;
 global using Redoubt.Game.Battle.Perks;
+global using Redoubt.Game.Battle.Perks.Workings;
 global using Redoubt.Game.Battle.Queries;
 global using Redoubt.Game.Battle.Scripted;
 global using Redoubt.Game.Battle.Skills;

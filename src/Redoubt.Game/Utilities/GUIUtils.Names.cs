@@ -18,7 +18,11 @@ public static partial class GUIUtils
 
     public static string GetSkillDisplayName(string skillName) => Texts.Get("SkillName_" + skillName);
 
-    public static string GetSkillDescription(string skillName) => Texts.Get("SkillDesc_" + skillName);
+    public static string GetSkillDescription(string skillName) =>
+        AbilityTexts.Fill(Texts.Get("SkillDesc_" + skillName), ConfigHelper.GetSkillConfig(skillName));
+
+    public static string GetPerkDescription(string perkName) =>
+        AbilityTexts.Fill(Texts.Get(perkName + "_desc"), ConfigHelper.GetPerkConfig(perkName));
 
     public static string GetGearDisplayName(string gearName, long gearID = 0) => Texts.Get(gearName + "_name");
 

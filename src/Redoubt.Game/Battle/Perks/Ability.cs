@@ -30,6 +30,12 @@ public abstract class Ability : Component
     public bool IsReady => Time.Now - _lastCooldownTime >= Cooldown;
     public TargetSearch Search => field ??= new();
 
+    public Weapon MainWeapon => Owner.defaultWeapons[0];
+
+    /// <summary>The main weapon, for the abilities that the tables give only to heroes who shoot.</summary>
+    public ProjectileWeapon Gun => (ProjectileWeapon)MainWeapon;
+    public WeaponFireController Belt => MainWeapon.Node.Require<WeaponFireController>();
+
     // The numbers of the ability's own record.
     public abstract float Value { get; }
     public abstract float Duration { get; }

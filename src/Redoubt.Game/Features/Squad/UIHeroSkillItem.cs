@@ -56,7 +56,7 @@ public sealed class UIHeroSkillItem : Widget
             );
     }
 
-    public void OnItemClick() => UITooltip.Show(Rect, PerkTitle, Texts.Get(perkName + "_desc"));
+    public void OnItemClick() => UITooltip.Show(Rect, PerkTitle, GUIUtils.GetPerkDescription(perkName));
 
     public void SetHold(Action onHold)
     {
