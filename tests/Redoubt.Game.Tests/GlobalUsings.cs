@@ -55,3 +55,4 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Harness;
+global using Redoubt.Game.Shell.Home;

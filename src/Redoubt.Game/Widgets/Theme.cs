@@ -42,6 +42,9 @@ public static class Theme
     public static readonly Color Danger = Color.Hex(0xFF5A4F);
     public static readonly Color Violet = Color.Hex(0xC07BFF);
 
+    /// <summary>A card that stands out in a tone, dark enough to carry white text and a button of that tone.</summary>
+    public static Color CardIn(Tone tone) => Color.Lerp(Ink, Shades(tone).Deep, 0.6f);
+
     /// <summary>The light and the deep end of a tone's gradient.</summary>
     public static (Color Light, Color Deep) Shades(Tone tone) =>
         tone switch

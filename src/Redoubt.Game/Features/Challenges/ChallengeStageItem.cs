@@ -1,10 +1,9 @@
 namespace Redoubt.Game.Features.Challenges;
 
 /// <summary>A stage of a ladder: long cleared, open to a blitz, the one to fight, or locked.</summary>
-public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
+public abstract class ChallengeStageItem(BattleMode mode, Tone accent) : Widget
 {
     public const float EntranceOverlap = 1.36f;
-    const float CurrentTint = 0.35f;
 
     readonly Node card = Kit.Card();
     readonly Label stageNameText = Kit.Heading().Aligned(Align.Start);
@@ -34,7 +33,7 @@ public abstract class ChallengeStageItem(BattleMode mode, Color accent) : Widget
         var ahead = (stage = shownStage) - ladder.stage;
         var blitz = ladder.Config.GetBliztReward(stage);
         stageNameText.Text = $"{Texts.Get("StageText")} {stage:D2}";
-        card.On(Skin.Card(Color.Lerp(Theme.Card, accent, ahead == 0 ? CurrentTint : 0)));
+        card.On(Skin.Card(ahead == 0 ? Theme.CardIn(accent) : Theme.Card));
         rewardsPanel.SetRewards(
             ahead < 0 ? blitz?.Rewards ?? [] : VictoryRewardShown(ladder.Config.GetVictoryReward(stage, 0))
         );

@@ -8,8 +8,10 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
     /// <summary>How many stages show on each side of the current one.</summary>
     const int Reach = 2;
     const float ReopenSeconds = 0.25f;
+    const float RowHeight = 270;
+    const float TallestList = 1000;
 
-    readonly RecyclingGrid challengeGridView = Kit.List(0, 270);
+    readonly RecyclingGrid challengeGridView = Kit.List(0, RowHeight);
     readonly UIDailyTrialPanel dailyTrialPanel = Kit.Make<UIDailyTrialPanel>();
     readonly Label winsText = Kit.Caption().OfSize(Theme.NoteSize);
     OptimisticClaimGuard startGuard = new(null);
@@ -53,7 +55,7 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
             "challenge_name_" + mode,
             Kit.Row(ClockText.Pill("challenge_resets_in", countdown), Kit.Spacer(), Kit.Pill(winsText)),
             dailyTrialPanel,
-            challengeGridView.Tall(1000)
+            challengeGridView
         );
     }
 
@@ -83,7 +85,9 @@ public abstract class LadderPopup(BattleMode mode, FormationType formation, stri
     {
         firstStage = Math.Max(Ladder.stage - Reach, 1);
         var lastStage = Math.Min(Ladder.GetStageCount(), Ladder.stage + Reach);
-        challengeGridView.SetUp(Math.Max(0, lastStage - firstStage + 1), OnChallengeItemUpdate);
+        var count = Math.Max(0, lastStage - firstStage + 1);
+        challengeGridView.Tall(MathF.Min(TallestList, count * (RowHeight + challengeGridView.Gap)));
+        challengeGridView.SetUp(count, OnChallengeItemUpdate);
         winsText.Text = Texts.Format("challenge_wins_today", Ladder.dailyWinCount, Ladder.Config.dailyWinLimit);
         dailyTrialPanel.Init(Ladder.squadRequired);
     }

@@ -39,7 +39,7 @@ public sealed class QuestPageDaily : QuestPageBase
     protected override INodePart Build() =>
         Kit.Column(
                 Kit.Inset(
-                        Kit.Row(Kit.Column(chestPointIcon, chestPointTxt).Gap(0), chestSlider.Grow())
+                        Kit.Row(Kit.Column(chestPointIcon, chestPointTxt).Gap(0), Kit.Column(chestSlider).Padded(0, 104, 0, 40).Grow())
                             .Padded(0, 0, 50, 0)
                     )
                     .Padded(24, 16),
@@ -110,7 +110,7 @@ public sealed class QuestPageDaily : QuestPageBase
         chestSlider.ShowEach<UIQuestChestNode>(
             chests.Count,
             (node, index) =>
-                node.Pin(new(ChestGap * (index + 1), 0.5f), pivot: Anchor.Center)
+                node.Pin(new(ChestGap * (index + 1), 0.5f), pivot: Anchor.Bottom)
                     .Init(
                         questTab,
                         chests[index],

@@ -8,8 +8,8 @@ public sealed class UIQuestChestNode : Widget
     const int WiggleSwings = 5;
     const float RestSeconds = 2;
 
-    readonly Image chestIcon = Kit.Icon(size: 104);
-    readonly Label pointTxt = Kit.Caption().OfSize(Theme.NoteSize).Pin(Anchor.Bottom, 0, -36);
+    readonly Image chestIcon = Kit.Icon(size: 116);
+    readonly Label pointTxt = Kit.Caption().OfSize(Theme.NoteSize).Pin(Anchor.Bottom, 0, -58);
     readonly Image claimableVFX = Kit.Rays(Theme.Gold, 200);
     Button button = null!;
     QuestTab questTab;

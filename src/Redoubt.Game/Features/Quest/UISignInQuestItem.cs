@@ -6,7 +6,6 @@ namespace Redoubt.Game.Features.Quest;
 public sealed class UISignInQuestItem : Widget
 {
     const int MostGifts = 4;
-    const float LastDayTint = 0.45f;
 
     readonly Label dayTxt = Kit.Heading();
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1);
@@ -28,7 +27,7 @@ public sealed class UISignInQuestItem : Widget
         dayTxt.Text = Texts.Get($"QuestDayTxt_{day}");
         rewardsContainer.rewardsGrid.Columns = isLast ? MostGifts : 1;
         rewardsContainer.SetRewards(Rewards);
-        card.On(Skin.Card(Color.Lerp(Theme.Card, Theme.Violet, isLast ? LastDayTint : 0))).Rect.Grey = isClaimed;
+        card.On(Skin.Card(isLast ? Theme.CardIn(Tone.Special) : Theme.Card)).Rect.Grey = isClaimed;
         todayBG.SetActive(day == calendar.todayIndex);
         claimedImg.Node.SetActive(isClaimed);
         claimNoti.Node.SetActive(calendar.IsClaimable(day));

@@ -42,8 +42,7 @@ public sealed partial class HomePageShop
             Section("shop_gems_title", Tone.Special, gemPackagesGrid),
             Section("shop_gold_title", Tone.Main, goldPackagesGrid)
         );
-        shopScroll = Kit.Scroll(content.Padded(36, 28, 36, 60).Gap(52));
-        return Kit.Box(Kit.Backdrop(), shopScroll.Fill());
+        return shopScroll = Kit.Scroll(content.Padded(36, 28, 36, 60).Gap(52));
     }
 
     static Node Section(string titleKey, Tone tone, params ReadOnlySpan<INodePart?> parts) =>

@@ -1,10 +1,8 @@
 namespace Redoubt.Game.Features.Shop;
 
 /// <summary>The card of a currency pack: its amount, its picture, its name and its button.</summary>
-public abstract class ShopPackItem(string resource, Color light) : Widget
+public abstract class ShopPackItem(string resource, Tone tone) : Widget
 {
-    const float CardTint = 0.22f;
-
     readonly Image packageImg = Kit.Icon(size: 200);
     readonly Label nameText = Kit.Caption().OfSize(Theme.NoteSize);
     readonly Label amountText = Kit.Heading();
@@ -19,10 +17,10 @@ public abstract class ShopPackItem(string resource, Color light) : Widget
     protected Node Card(INodePart button) =>
         Kit.Card(
                 Kit.Row(Kit.Icon("icon_" + resource.ToLowerInvariant(), 52), amountText).Gap(6),
-                Kit.Stack(Kit.Glow(light.WithAlpha(0.55f), 290), packageImg),
+                Kit.Stack(Kit.Glow(Theme.Shades(tone).Light.WithAlpha(0.55f), 290), packageImg),
                 nameText,
                 button
             )
-            .On(Skin.Card(Color.Lerp(Theme.Card, light, CardTint)))
+            .On(Skin.Card(Theme.CardIn(tone)))
             .Gap(8);
 }

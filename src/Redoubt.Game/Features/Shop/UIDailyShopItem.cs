@@ -51,7 +51,7 @@ public sealed class UIDailyShopItem : Widget
         buyBtn = Kit.CostButton(Tone.Confirm, OnBuyBtnClick);
         buyBtn.btn.Small().Hug(false);
         adsBtn.btn.Small().Hug(false);
-        saleTag = Kit.Tag(saleText).Pin(Anchor.TopLeft, -10, -64).Tilted(10);
+        saleTag = Kit.Tag(saleText).Pin(Anchor.TopLeft, -12, -84).Tilted(10);
         return card.With(nameText, rewardsContainer, purchaseText, buyBtn, adsBtn, saleTag, notiIcon).Gap(8);
     }
 

@@ -1,6 +1,6 @@
 namespace Redoubt.Game.Features.Shop;
 
-public sealed class UIShopGemItem() : ShopPackItem(ResourcesData.Gem, Theme.Violet)
+public sealed class UIShopGemItem() : ShopPackItem(ResourcesData.Gem, Tone.Special)
 {
     readonly UIIAPButton buyBtn = Kit.Make<UIIAPButton>();
 

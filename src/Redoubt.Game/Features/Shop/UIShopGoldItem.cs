@@ -1,6 +1,6 @@
 namespace Redoubt.Game.Features.Shop;
 
-public sealed class UIShopGoldItem() : ShopPackItem(ResourcesData.Gold, Theme.Gold)
+public sealed class UIShopGoldItem() : ShopPackItem(ResourcesData.Gold, Tone.Main)
 {
     UIResourceCostBtn costBtn = null!;
     int index;

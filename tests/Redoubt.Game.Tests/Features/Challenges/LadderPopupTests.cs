@@ -1,0 +1,53 @@
+using Redoubt.Game.Features.Challenges;
+
+namespace Redoubt.Game.Tests.Features.Challenges;
+
+public sealed class LadderPopupTests
+{
+    [Theory]
+    [InlineData(1, "1 2 3", true)]
+    [InlineData(6, "4 5 6 7", true)]
+    [InlineData(13, "11 12", false)]
+    public void The_ladder_shows_the_stages_around_the_current_one(int stage, string inView, bool canFight)
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.expChallenge.stage = stage);
+        game.TapThrough("home_challenges", "ChallengesPopup/ExpChallenge");
+        Assert.Equal(inView, string.Join(' ', game.All<ExpCStageItem>().Select(item => item.stage).Order()));
+        Assert.Equal(canFight, game.FindAll("btn_challenge").Count > 0);
+
+        game.Back();
+        Assert.True(game.IsOpen<ChallengesPopup>());
+    }
+
+    [Theory]
+    [InlineData(BattleMode.ExpChallenge)]
+    [InlineData(BattleMode.GoldChallenge)]
+    public void A_won_stage_leads_back_to_the_ladder_where_it_is_blitzed_and_meets_the_days_limit(BattleMode mode)
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.GetChallenge(mode).dailyWinCount = 2, options: HeadlessGame.QuickOptions with { IsDeveloper = true });
+        game.TapThrough("home_challenges", $"ChallengesPopup/{mode}", "btn_challenge");
+        game.RunUntil(() => BattleManager.Instance.Exists() && !GameManager.isLoadingScene);
+        game.RunFor(3);
+        UIManager.instance.ClearAllPopups();
+        game.TapThrough("cheat_open", "cheat_win");
+        game.RunUntil(() => game.All<LadderPopup>().Count == 1);
+
+        game.TapThrough("btn_challenge");
+        Assert.True(game.Shows(Texts.Get("dailyWinLimit")));
+        game.TapThrough("btn_blizt");
+        Assert.Equal((2, 1), (game.Backend.Profile.GetChallenge(mode).stage, game.Backend.Profile.GetChallenge(mode).bliztChanceLeft));
+        Assert.Single(game.Backend.Calls($"play{mode}"));
+    }
+
+    [Fact]
+    public void A_squad_that_fails_the_requirement_is_told_so_and_pays_nothing()
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.goldChallenge.squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } });
+        game.Open<GoldChallengePopup>().TapThrough("btn_challenge");
+        Assert.True(game.IsOpen<PopupSquadHeroRequired>());
+        Assert.Empty(game.Backend.Calls("playGoldChallenge"));
+
+        game.TapThrough("PopupSquadHeroRequired/Close", "btn_challenge");
+        Assert.True(game.IsOpen<PopupSquadHeroRequired>());
+    }
+}

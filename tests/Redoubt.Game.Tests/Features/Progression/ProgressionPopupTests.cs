@@ -1,0 +1,40 @@
+using Redoubt.Game.Features.Progression;
+
+namespace Redoubt.Game.Tests.Features.Progression;
+
+public sealed class ProgressionPopupTests
+{
+    [Fact]
+    public void The_rank_up_waits_for_the_last_claim_and_is_announced_after_its_rewards()
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.CountAction(QuestTaskType.DrawTalent, 3));
+        game.TapThrough("Progression");
+        game.Backend.HoldReplies();
+        foreach (var mission in (string[])["ClearCampaignChapter", "OwnHero", "DrawTalent"])
+            game.Tap(mission + "/btn_claim");
+        Assert.Empty(game.Backend.Calls("rankUpProgression"));
+
+        game.Backend.ReleaseReplies();
+        game.Settle();
+        Assert.Single(game.Backend.Calls("rankUpProgression"));
+        Assert.False(game.IsOpen<PopupProgressionRankUp>());
+
+        game.TakeRewards();
+        game.RunUntilOpen<PopupProgressionRankUp>();
+        game.TapThrough("PopupProgressionRankUp/Close");
+        Assert.True(game.Shows("Survivor II"));
+        Assert.Single(game.FindAll("KillZombies/btn_claim"));
+        game.AssertSameAsServer();
+    }
+
+    [Fact]
+    public void The_list_of_ranks_opens_at_the_players_own_and_jumps_by_its_tabs()
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.progression!.rank = ProgressionRank.Veteran_2);
+        game.TapThrough("Progression", "btn_all_ranks");
+        Assert.Equal(2, game.FindAll("UIProgressionRankItem2").Count(row => row.GetAllInChildren<Image>().Exists(image => image.Sprite == Sprites.Get("kit_check"))));
+
+        game.TapThrough("Heroic");
+        Assert.True(game.Shows("Heroic V"));
+    }
+}

@@ -1,0 +1,74 @@
+using Redoubt.Game.Features.Quest;
+
+namespace Redoubt.Game.Tests.Features.Quest;
+
+public sealed class QuestPopupTests
+{
+    [Fact]
+    public void Only_a_day_that_has_come_is_claimed_and_the_second_week_shows_what_it_pays()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var gems = game.Holds("Gem");
+        game.TapThrough("Quest", "Day1", "Day0");
+        game.TakeRewards();
+        Assert.Equal(gems + 100, game.Holds("Gem"));
+        Assert.False(game.IsBadged("QuestTab_SignIn"));
+
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunUntilOpen<PopupQuest>();
+
+        Assert.True(game.IsBadged("QuestTab_SignIn"));
+        Assert.Equal("Gold", game.FindAll("Day0")[0].GetInChildren<UIRewardItem>()!.res);
+    }
+
+    [Theory]
+    [InlineData(QuestTab.Daily, "PlayCampaign")]
+    [InlineData(QuestTab.Weekly, "PlayCampaign KillZombies")]
+    public void Tasks_fill_the_bar_and_open_its_chest(QuestTab tab, string tasks)
+    {
+        using var game = HeadlessGame.AtHome(chapter: 3, setUp: profile =>
+        {
+            profile.CountAction(QuestTaskType.PlayCampaign, 20);
+            profile.CountAction(QuestTaskType.KillZombies, 6000);
+        });
+        var gold = game.Holds("Gold");
+        game.TapThrough("Quest", $"QuestTab_{tab}", "UIQuestChestNode/Chest");
+        Assert.True(game.IsOpen<UIRewardsPreview>());
+        game.Back();
+
+        game.TapThrough([.. tasks.Split(' ').Select(task => task + "/btn_claim")]);
+        game.RunFor(2);
+        game.TapThrough("UIQuestChestNode/Chest");
+
+        Assert.Equal(gold + QuestData.GetSetConfig(tab).chests[0].rewards["Gold"], game.Holds("Gold"));
+        Assert.Contains(game.All<UIQuestTaskItem>()[^1].Node.Name, tasks);
+        game.AssertSameAsServer();
+    }
+
+    [Fact]
+    public void The_popup_opens_where_something_waits_and_the_badge_goes_out_with_the_last_claim()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 3, setUp: profile =>
+        {
+            profile.TryClaimSignInDay(0);
+            profile.quest!.dailyQuest.ClaimTaskReward(QuestTaskType.SignIn);
+        });
+        Assert.True(game.IsBadged("Quest"));
+        game.TapThrough("Quest");
+        Assert.Equal(QuestTab.Achievement, PopupQuest.instance!.currentTab);
+
+        game.TapThrough("ClearCampaignChapter/btn_claim", "OwnHero/btn_claim", "SummonHero/btn_go");
+
+        Assert.Equal(("Summon", null), (HomeScreen.instance.page, PopupQuest.instance));
+        game.TapThrough("Tabs/Campaign");
+        Assert.False(game.IsBadged("Quest"));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 0.3)]
+    [InlineData(150, 0.6)]
+    [InlineData(999, 0.6)]
+    public void The_bar_moves_evenly_from_chest_to_chest(int points, double share) =>
+        Assert.Equal(share, QuestPageDaily.BarShare(points, [new() { pointRequired = 40 }, new() { pointRequired = 80 }, new() { pointRequired = 150 }]), precision: 4);
+}
