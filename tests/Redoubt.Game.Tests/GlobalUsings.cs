@@ -55,4 +55,3 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Harness;
-global using Redoubt.Game.Shell.Home;

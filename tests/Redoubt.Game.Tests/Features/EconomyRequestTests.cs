@@ -86,7 +86,12 @@ public sealed class EconomyRequestTests
         Assert.Equal(game.Holds("Energy"), game.Profile.GetCurrentEnergy());
     }
 
-    static void Bankrupt(GameData profile) => profile.resources.ClearAll();
+    // Through the map's own setter, or the server would count the loss as spending.
+    static void Bankrupt(GameData profile)
+    {
+        foreach (var res in profile.resources.Keys.ToList())
+            profile.resources[res] = 0;
+    }
 
     static string ServerState(HeadlessGame game)
     {

@@ -1,4 +1,5 @@
 using Redoubt.Game.Services.Ads;
+using Redoubt.Game.Shell.Notices;
 
 namespace Redoubt.Game.Tests.Features;
 
@@ -37,7 +38,7 @@ static class PlayerSteps
         public bool IsBadged(string name)
         {
             game.RunFor(1.5f);
-            return game.FindAll(name).SelectMany(node => node.GetAllInChildren<UINotiIcon>()).Any(badge => badge.Node.GetInChildren<Image>() is not null);
+            return game.FindAll(name).Exists(node => node.GetInChildren<UINotiIcon>() is not null);
         }
 
         /// <summary>Once all has settled, the device's copy of the economy's records is the server's.</summary>

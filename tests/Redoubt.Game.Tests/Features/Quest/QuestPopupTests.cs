@@ -15,7 +15,8 @@ public sealed class QuestPopupTests
         Assert.False(game.IsBadged("QuestTab_SignIn"));
 
         game.Skip(TimeSpan.FromDays(7));
-        game.RunUntilOpen<PopupQuest>();
+        Assert.False(game.IsOpen<PopupQuest>());
+        game.TapThrough("Quest");
 
         Assert.True(game.IsBadged("QuestTab_SignIn"));
         Assert.Equal("Gold", game.FindAll("Day0")[0].GetInChildren<UIRewardItem>()!.res);
