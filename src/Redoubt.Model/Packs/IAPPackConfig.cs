@@ -1,6 +1,6 @@
 namespace Redoubt.Model.Packs;
 
-public class IAPPackConfig
+public sealed class IAPPackConfig
 {
     public string productID = "";
     public ProductType productType;

@@ -137,6 +137,10 @@ public sealed partial class GameData
         shop.Update();
         if (Now >= gearShop.refreshDate)
             gearShop.ResetNewDay();
+
+        // The shop's badge sees only the chests that have a record.
+        for (var index = 0; index < ConfigManager.shopConfig.GearShop.Chests.Length; index++)
+            gearShop.GetChest(index);
         if (!dailyShop.Update())
             return;
 

@@ -11,32 +11,51 @@ namespace Redoubt.Game.Tests.Features;
 /// <summary>Every request of the economy through the gateway: agreed to, and refused after the device has predicted it.</summary>
 public sealed class EconomyRequestTests
 {
-    static readonly IReadOnlyDictionary<string, (Func<GameData, bool> Request, Action<GameData> Spoil)> Requests = new Dictionary<string, (Func<GameData, bool>, Action<GameData>)>
-    {
-        ["playCampaign"] = (p => p.RequestPlayCampaign(null), Bankrupt),
-        ["claimChapterReward"] = (p => p.RequestClaimStageRewards(), p => p.campaign.rewardClaimed = 30),
-        ["playExpChallenge"] = (p => p.RequestPlayExpChallenge(2, null), Bankrupt),
-        ["playGoldChallenge"] = (p => p.RequestPlayGoldChallenge(2, null), Bankrupt),
-        ["bliztExpChallenge"] = (p => p.RequestBliztExpChallenge(1), Bankrupt),
-        ["bliztGoldChallenge"] = (p => p.RequestBliztGoldChallenge(1), Bankrupt),
-        ["buyResources"] = (p => p.RequestBuyResources("ArenaTicket"), Bankrupt),
-        ["buyResourcesByAds"] = (p => p.RequestBuyResourcesByAds("Energy"), p => p.shop.AddNumAdsRewarded("Energy", 3)),
-        ["buyGoldPack"] = (p => p.RequestBuyGoldPack(1), Bankrupt),
-        ["refreshDailyShop"] = (p => p.RequestRefreshDailyShop(false), Bankrupt),
-        ["buyDailyShop"] = (p => p.RequestBuyDailyShop(1), Bankrupt),
-        ["watchAdsDailyShop"] = (p => p.RequestWatchAdsDailyShop(), p => p.dailyShop.adsWatched = 2),
-        ["openGearChest"] = (p => p.RequestOpenGearChest(1, null, 1), p => p.TryPayForGearChest(1, null, 1)),
-        ["confirmIAPProduct"] = (_ => CommandDispatcher.Run(new ConfirmIAPProductCommand("discountshopdaily0", "")), p => p.TryGrantProduct("discountshopdaily0")),
-        ["claimStarterPack"] = (p => p.starterPack!.ClaimDayReward(1), p => p.TryClaimStarterPack()),
-        ["claimDailyQuestReward"] = (p => p.RequestClaimQuestTaskReward(p.quest!.dailyQuest.tasks[0]), p => p.quest!.dailyQuest.tasks[0].startActionCount = 9),
-        ["claimDailyQuestChest"] = (p => p.RequestClaimQuestChestsReward(QuestTab.Weekly), p => p.quest!.weeklyQuest.point = 0),
-        ["claimAchievementReward"] = (p => p.RequestClaimQuestTaskReward(p.quest!.achievement.GetTask(QuestTaskType.KillZombies)!), p => p.quest!.achievement.ClaimTaskReward(QuestTaskType.KillZombies)),
-        ["claimSignInQuestReward"] = (p => p.RequestClaimSignInQuestReward(0), p => p.TryClaimSignInDay(0)),
-        ["claimProgressionMission"] = (p => p.RequestClaimProgressionMissionReward(0), p => p.progression!.ClaimMission(0)),
-        ["claimPatrolRewards"] = (p => p.RequestClaimPatrolRewards(), p => p.patrol.ClaimRewards()),
-        ["quickPatrol"] = (p => p.RequestQuickPatrol(), Bankrupt),
-        ["quickPatrolByGem"] = (p => p.RequestQuickPatrolByGem(), Bankrupt),
-    };
+    static readonly IReadOnlyDictionary<string, (Func<GameData, bool> Request, Action<GameData> Spoil)> Requests =
+        new Dictionary<string, (Func<GameData, bool>, Action<GameData>)>
+        {
+            ["playCampaign"] = (p => p.RequestPlayCampaign(null), Bankrupt),
+            ["claimChapterReward"] = (p => p.RequestClaimStageRewards(), p => p.campaign.rewardClaimed = 30),
+            ["playExpChallenge"] = (p => p.RequestPlayExpChallenge(2, null), Bankrupt),
+            ["playGoldChallenge"] = (p => p.RequestPlayGoldChallenge(2, null), Bankrupt),
+            ["bliztExpChallenge"] = (p => p.RequestBliztExpChallenge(1), Bankrupt),
+            ["bliztGoldChallenge"] = (p => p.RequestBliztGoldChallenge(1), Bankrupt),
+            ["buyResources"] = (p => p.RequestBuyResources("ArenaTicket"), Bankrupt),
+            ["buyResourcesByAds"] = (
+                p => p.RequestBuyResourcesByAds("Energy"),
+                p => p.shop.AddNumAdsRewarded("Energy", 3)
+            ),
+            ["buyGoldPack"] = (p => p.RequestBuyGoldPack(1), Bankrupt),
+            ["refreshDailyShop"] = (p => p.RequestRefreshDailyShop(false), Bankrupt),
+            ["buyDailyShop"] = (p => p.RequestBuyDailyShop(1), Bankrupt),
+            ["watchAdsDailyShop"] = (p => p.RequestWatchAdsDailyShop(), p => p.dailyShop.adsWatched = 2),
+            ["openGearChest"] = (p => p.RequestOpenGearChest(1, null, 1), p => p.TryPayForGearChest(1, null, 1)),
+            ["confirmIAPProduct"] = (
+                _ => CommandDispatcher.Run(new ConfirmIAPProductCommand("discountshopdaily0", "")),
+                p => p.TryGrantProduct("discountshopdaily0")
+            ),
+            ["claimStarterPack"] = (p => p.starterPack!.ClaimDayReward(1), p => p.TryClaimStarterPack()),
+            ["claimDailyQuestReward"] = (
+                p => p.RequestClaimQuestTaskReward(p.quest!.dailyQuest.tasks[0]),
+                p => p.quest!.dailyQuest.tasks[0].startActionCount = 9
+            ),
+            ["claimDailyQuestChest"] = (
+                p => p.RequestClaimQuestChestsReward(QuestTab.Weekly),
+                p => p.quest!.weeklyQuest.point = 0
+            ),
+            ["claimAchievementReward"] = (
+                p => p.RequestClaimQuestTaskReward(p.quest!.achievement.GetTask(QuestTaskType.KillZombies)!),
+                p => p.quest!.achievement.ClaimTaskReward(QuestTaskType.KillZombies)
+            ),
+            ["claimSignInQuestReward"] = (p => p.RequestClaimSignInQuestReward(0), p => p.TryClaimSignInDay(0)),
+            ["claimProgressionMission"] = (
+                p => p.RequestClaimProgressionMissionReward(0),
+                p => p.progression!.ClaimMission(0)
+            ),
+            ["claimPatrolRewards"] = (p => p.RequestClaimPatrolRewards(), p => p.patrol.ClaimRewards()),
+            ["quickPatrol"] = (p => p.RequestQuickPatrol(), Bankrupt),
+            ["quickPatrolByGem"] = (p => p.RequestQuickPatrolByGem(), Bankrupt),
+        };
 
     public static TheoryData<string> Functions => [.. Requests.Keys];
 
@@ -76,7 +95,9 @@ public sealed class EconomyRequestTests
     [InlineData(13, "ChapterComingSoonMsg", "Campaign")]
     public void A_chapter_that_cannot_be_played_says_why_and_costs_nothing(int chapter, string message, string page)
     {
-        using var game = HeadlessGame.AtHome(profile => profile.campaign.currentChapter = profile.campaign.bestChapter = chapter);
+        using var game = HeadlessGame.AtHome(profile =>
+            profile.campaign.currentChapter = profile.campaign.bestChapter = chapter
+        );
         game.Profile.campaign.currentChapter = chapter;
 
         Assert.False(game.Profile.RequestPlayCampaign(() => Assert.Fail("The battle was loaded.")));

@@ -52,13 +52,29 @@ static class PlayerSteps
     static string Economy(GameData profile)
     {
         // A chest's record comes into being when it is first looked at.
-        var chests = ConfigManager.shopConfig.GearShop.Chests.Select((_, index) => profile.gearShop.GetChest(index)).ToList();
+        var chests = ConfigManager
+            .shopConfig.GearShop.Chests.Select((_, index) => profile.gearShop.GetChest(index))
+            .ToList();
         return GameJson.Write(
             new object?[]
             {
                 profile.resources.Where(held => held.Value != 0).OrderBy(held => held.Key),
-                profile.campaign, profile.expChallenge, profile.goldChallenge, profile.shop, profile.dailyShop, chests, profile.gearShop.adsWatched, profile.gears,
-                profile.starterPack, profile.chaptersPack, profile.discountShops, profile.quest, profile.progression, profile.patrol, profile.lockedFeatures,
-            });
+                profile.campaign,
+                profile.expChallenge,
+                profile.goldChallenge,
+                profile.shop,
+                profile.dailyShop,
+                chests,
+                profile.gearShop.adsWatched,
+                profile.gears,
+                profile.starterPack,
+                profile.chaptersPack,
+                profile.discountShops,
+                profile.quest,
+                profile.progression,
+                profile.patrol,
+                profile.lockedFeatures,
+            }
+        );
     }
 }

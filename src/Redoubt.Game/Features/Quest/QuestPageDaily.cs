@@ -39,7 +39,10 @@ public sealed class QuestPageDaily : QuestPageBase
     protected override INodePart Build() =>
         Kit.Column(
                 Kit.Inset(
-                        Kit.Row(Kit.Column(chestPointIcon, chestPointTxt).Gap(0), Kit.Column(chestSlider).Padded(0, 104, 0, 40).Grow())
+                        Kit.Row(
+                                Kit.Column(chestPointIcon, chestPointTxt).Gap(0),
+                                Kit.Column(chestSlider).Padded(0, 104, 0, 40).Grow()
+                            )
                             .Padded(0, 0, 50, 0)
                     )
                     .Padded(24, 16),

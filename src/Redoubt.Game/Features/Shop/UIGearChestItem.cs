@@ -74,12 +74,14 @@ public sealed class UIGearChestItem : Widget
         costBtn.btn.Small(260);
         adsBtn.btn.Small(260);
         return Kit.Card(
-            Kit.Row(
-                Kit.Stack(Kit.Glow(Theme.Sky.WithAlpha(0.7f), 300), chestIcon),
-                Kit.Column(nameText, chanceDesc, guaranteDesc).Gap(4).Grow(),
-                Kit.Column(adsLeftTxt, freeCooldownText, costBtn, adsBtn).Gap(6).Wide(270)
-            ),
-            noticeIcon).On(Skin.Card(Theme.Panel));
+                Kit.Row(
+                    Kit.Stack(Kit.Glow(Theme.Sky.WithAlpha(0.7f), 300), chestIcon),
+                    Kit.Column(nameText, chanceDesc, guaranteDesc).Gap(4).Grow(),
+                    Kit.Column(adsLeftTxt, freeCooldownText, costBtn, adsBtn).Gap(6).Wide(270)
+                ),
+                noticeIcon
+            )
+            .On(Skin.Card(Theme.Panel));
     }
 
     protected override void OnUpdate()

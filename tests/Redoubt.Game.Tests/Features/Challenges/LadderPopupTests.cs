@@ -24,7 +24,13 @@ public sealed class LadderPopupTests
     [InlineData(BattleMode.GoldChallenge)]
     public void A_won_stage_leads_back_to_the_ladder_where_it_is_blitzed_and_meets_the_days_limit(BattleMode mode)
     {
-        using var game = HeadlessGame.PlayedIn(profile => profile.GetChallenge(mode).dailyWinCount = 2, options: HeadlessGame.QuickOptions with { IsDeveloper = true });
+        using var game = HeadlessGame.PlayedIn(
+            profile => profile.GetChallenge(mode).dailyWinCount = 2,
+            options: HeadlessGame.QuickOptions with
+            {
+                IsDeveloper = true,
+            }
+        );
         game.TapThrough("home_challenges", $"ChallengesPopup/{mode}", "btn_challenge");
         game.RunUntil(() => BattleManager.Instance.Exists() && !GameManager.isLoadingScene);
         game.RunFor(3);
@@ -35,14 +41,19 @@ public sealed class LadderPopupTests
         game.TapThrough("btn_challenge");
         Assert.True(game.Shows(Texts.Get("dailyWinLimit")));
         game.TapThrough("btn_blizt");
-        Assert.Equal((2, 1), (game.Backend.Profile.GetChallenge(mode).stage, game.Backend.Profile.GetChallenge(mode).bliztChanceLeft));
+        Assert.Equal(
+            (2, 1),
+            (game.Backend.Profile.GetChallenge(mode).stage, game.Backend.Profile.GetChallenge(mode).bliztChanceLeft)
+        );
         Assert.Single(game.Backend.Calls($"play{mode}"));
     }
 
     [Fact]
     public void A_squad_that_fails_the_requirement_is_told_so_and_pays_nothing()
     {
-        using var game = HeadlessGame.PlayedIn(profile => profile.goldChallenge.squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } });
+        using var game = HeadlessGame.PlayedIn(profile =>
+            profile.goldChallenge.squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } }
+        );
         game.Open<GoldChallengePopup>().TapThrough("btn_challenge");
         Assert.True(game.IsOpen<PopupSquadHeroRequired>());
         Assert.Empty(game.Backend.Calls("playGoldChallenge"));

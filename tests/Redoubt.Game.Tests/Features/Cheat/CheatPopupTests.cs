@@ -38,5 +38,6 @@ public sealed class CheatPopupTests
         Assert.Equal(keepsIdentity, again.Backend.UserId == userId);
     }
 
-    static HeadlessGame Developer() => HeadlessGame.AtHome(chapter: 2, options: HeadlessGame.QuickOptions with { IsDeveloper = true });
+    static HeadlessGame Developer() =>
+        HeadlessGame.AtHome(chapter: 2, options: HeadlessGame.QuickOptions with { IsDeveloper = true });
 }

@@ -11,7 +11,12 @@ public sealed class StoreTests
     [InlineData("Tabs/Shop", "chapter7", 800, false)]
     [InlineData("StarterPack", "starterpack", 600, false)]
     [InlineData("DiscountShop", "discountshopdaily3", 500, false)]
-    public void A_pack_is_delivered_when_bought_and_not_when_cancelled(string way, string productId, int gems, bool staysOnSale)
+    public void A_pack_is_delivered_when_bought_and_not_when_cancelled(
+        string way,
+        string productId,
+        int gems,
+        bool staysOnSale
+    )
     {
         using var game = HeadlessGame.PlayedIn();
         var outcomes = Outcomes(game);

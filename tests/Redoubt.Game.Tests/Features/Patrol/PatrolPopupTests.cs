@@ -23,7 +23,10 @@ public sealed class PatrolPopupTests
             game.TakeRewards();
         }
 
-        Assert.Equal((gold + (3 + 2 + 2 + 6 + 6) * GoldPerHour, gems - 80 - 120), (game.Holds("Gold"), game.Holds("Gem")));
+        Assert.Equal(
+            (gold + (3 + 2 + 2 + 6 + 6) * GoldPerHour, gems - 80 - 120),
+            (game.Holds("Gold"), game.Holds("Gem"))
+        );
         Assert.Empty(game.Backend.Calls("watchAdsDailyShop"));
         game.AssertSameAsServer();
     }

@@ -32,7 +32,11 @@ public sealed class ProgressionPopupTests
     {
         using var game = HeadlessGame.PlayedIn(profile => profile.progression!.rank = ProgressionRank.Veteran_2);
         game.TapThrough("Progression", "btn_all_ranks");
-        Assert.Equal(2, game.FindAll("UIProgressionRankItem2").Count(row => row.GetAllInChildren<Image>().Exists(image => image.Sprite == Sprites.Get("kit_check"))));
+        Assert.Equal(
+            2,
+            game.FindAll("UIProgressionRankItem2")
+                .Count(row => row.GetAllInChildren<Image>().Exists(image => image.Sprite == Sprites.Get("kit_check")))
+        );
 
         game.TapThrough("Heroic");
         Assert.True(game.Shows("Heroic V"));

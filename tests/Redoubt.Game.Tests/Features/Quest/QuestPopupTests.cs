@@ -27,11 +27,14 @@ public sealed class QuestPopupTests
     [InlineData(QuestTab.Weekly, "PlayCampaign KillZombies")]
     public void Tasks_fill_the_bar_and_open_its_chest(QuestTab tab, string tasks)
     {
-        using var game = HeadlessGame.AtHome(chapter: 3, setUp: profile =>
-        {
-            profile.CountAction(QuestTaskType.PlayCampaign, 20);
-            profile.CountAction(QuestTaskType.KillZombies, 6000);
-        });
+        using var game = HeadlessGame.AtHome(
+            chapter: 3,
+            setUp: profile =>
+            {
+                profile.CountAction(QuestTaskType.PlayCampaign, 20);
+                profile.CountAction(QuestTaskType.KillZombies, 6000);
+            }
+        );
         var gold = game.Holds("Gold");
         game.TapThrough("Quest", $"QuestTab_{tab}", "UIQuestChestNode/Chest");
         Assert.True(game.IsOpen<UIRewardsPreview>());
@@ -49,11 +52,14 @@ public sealed class QuestPopupTests
     [Fact]
     public void The_popup_opens_where_something_waits_and_the_badge_goes_out_with_the_last_claim()
     {
-        using var game = HeadlessGame.AtHome(chapter: 3, setUp: profile =>
-        {
-            profile.TryClaimSignInDay(0);
-            profile.quest!.dailyQuest.ClaimTaskReward(QuestTaskType.SignIn);
-        });
+        using var game = HeadlessGame.AtHome(
+            chapter: 3,
+            setUp: profile =>
+            {
+                profile.TryClaimSignInDay(0);
+                profile.quest!.dailyQuest.ClaimTaskReward(QuestTaskType.SignIn);
+            }
+        );
         Assert.True(game.IsBadged("Quest"));
         game.TapThrough("Quest");
         Assert.Equal(QuestTab.Achievement, PopupQuest.instance!.currentTab);
@@ -71,5 +77,12 @@ public sealed class QuestPopupTests
     [InlineData(150, 0.6)]
     [InlineData(999, 0.6)]
     public void The_bar_moves_evenly_from_chest_to_chest(int points, double share) =>
-        Assert.Equal(share, QuestPageDaily.BarShare(points, [new() { pointRequired = 40 }, new() { pointRequired = 80 }, new() { pointRequired = 150 }]), precision: 4);
+        Assert.Equal(
+            share,
+            QuestPageDaily.BarShare(
+                points,
+                [new() { pointRequired = 40 }, new() { pointRequired = 80 }, new() { pointRequired = 150 }]
+            ),
+            precision: 4
+        );
 }
