@@ -70,7 +70,7 @@ public sealed class WaveController : Component
                 yield return null;
         }
 
-        // PENDING(AutoLowSpec): Node.Add<AutoLowSpec>()
+        Node.Add<AutoLowSpec>();
     }
 
     bool Preload(float startAngle, float endAngle) =>
