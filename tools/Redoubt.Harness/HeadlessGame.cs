@@ -100,6 +100,10 @@ public sealed partial class HeadlessGame : HeadlessRun
 
     public HeadlessGame Start()
     {
+        // A run must not depend on the machine that it happens to be on.
+        Run.Bind();
+        Preferences.Set(Game.Battle.Visuals.AutoLowSpec.ProbedKey, 1);
+        (Hardware.Current.SystemMemoryMb, Hardware.Current.ProcessorCount) = (16384, 8);
         GameBoot.Start(Run, Backend, options);
         BackendAuth.Current.StateChanged += () => Backend.UserId = BackendAuth.Current.UserId ?? "";
         return this;

@@ -5,7 +5,7 @@ namespace Redoubt.Desktop.World;
 /// <summary>Draws a scenery's ground as one painted disc.</summary>
 sealed class GroundRenderer : IDisposable
 {
-    const int Sides = 48;
+    const int Sides = ShapeMeshes.FineSides;
     const int Rings = 12;
 
     /// <summary>Ground that has no edge is drawn this many times as far as it is painted.</summary>

@@ -79,7 +79,7 @@ static class PatternPainter
                 1
             ),
             Pattern.Dashes => (Inside(Max(Abs(r - 0.94f) - 0.03f, Sin(12 * angle) / 12)), 1),
-            Pattern.Pad => (Inside(Pad(p)) * Max(0.4f, Inside(-Pad(p) - 0.1f)), 1),
+            Pattern.Pad => (Inside(Pad(p)) * (1 - 0.7f * Inside(Pad(p) + 0.12f)), 1),
             Pattern.Corners => (Inside(Max(Abs(Pad(p) + 0.07f) - 0.07f, 0.45f - Min(q.X, q.Y))), 1),
             Pattern.Sleep => Rimmed(
                 Stroke(p, [new(-0.55f, 0.62f), new(0.55f, 0.62f), new(-0.55f, -0.62f), new(0.55f, -0.62f)]) - 0.26f

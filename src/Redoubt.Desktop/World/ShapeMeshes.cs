@@ -3,6 +3,8 @@ namespace Redoubt.Desktop.World;
 /// <summary>Each shape twice: with few triangles for the crowd, and rounded for close-ups.</summary>
 static class ShapeMeshes
 {
+    public const int FineSides = 32;
+
     const float TaperTop = 0.72f;
     const float RingThickness = 0.1f;
 
@@ -21,7 +23,7 @@ static class ShapeMeshes
         {
             Shape.Box => RoundedBlock(1),
             Shape.Taper => RoundedBlock(TaperTop),
-            _ => Round(shape, sides: 24, rows: 12),
+            _ => Round(shape, FineSides, rows: 12),
         };
 
     static MeshBuilder Round(Shape shape, int sides, int rows)

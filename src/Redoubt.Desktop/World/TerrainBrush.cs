@@ -6,6 +6,7 @@ namespace Redoubt.Desktop.World;
 sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDisposable
 {
     const int BlobCorners = 40;
+    const float MatRounding = 0.36f;
 
     readonly SKPaint ink = new()
     {
@@ -34,9 +35,10 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
             : Polygon([new(-half.X, -half.Y), new(half.X, -half.Y), new(half.X, half.Y), new(-half.X, half.Y)]);
         var isLiquid = patch.Terrain is Terrain.Water or Terrain.Lava;
         if (isLiquid)
-            canvas.DrawPath(outline, Pen(new(0.1f, 0.08f, 0.12f, 0.3f), 0.7f));
+            canvas.DrawPath(outline, Pen(patch.Color.Darker(0.55f).WithAlpha(0.4f), 0.6f));
 
-        canvas.DrawPath(outline, Fill(patch.Terrain == Terrain.Stain ? patch.Color.WithAlpha(0.35f) : patch.Color));
+        if (patch.Terrain != Terrain.Mat)
+ canvas.DrawPath(outline, Fill(patch.Terrain == Terrain.Stain ? patch.Color.WithAlpha(0.35f) : patch.Color));
         if (patch.Round)
             canvas.ClipPath(outline, antialias: true);
         else
@@ -91,6 +93,11 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
                 break;
             case Terrain.Cobbles:
                 Pave(new(1, 0.75f), 0.5f, 0.08f, 0.24f);
+                break;
+            case Terrain.Mat:
+                canvas.DrawRoundRect(-half.X, -half.Y, patch.Size.X, patch.Size.Y, MatRounding, MatRounding, Fill(Tone(-0.42f)));
+                canvas.DrawRoundRect(0.1f - half.X, 0.1f - half.Y, patch.Size.X - 0.2f, patch.Size.Y - 0.2f, MatRounding, MatRounding, Fill(patch.Color));
+                canvas.DrawCircle(0, 0, half.X * 0.45f, Pen(Tone(-0.1f), 0.14f));
                 break;
             case Terrain.Hazard:
                 for (var x = -half.X - patch.Size.Y; x < half.X; x += 1)

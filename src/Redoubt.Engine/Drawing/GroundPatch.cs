@@ -21,6 +21,9 @@ public enum Terrain
     Furrows,
     Rails,
     Stain,
+
+    /// <summary>A raised mat to stand on.</summary>
+    Mat,
 }
 
 /// <summary>A rectangle or, if round, a rough oval of one terrain. Its length, y of the size, runs along its heading.</summary>

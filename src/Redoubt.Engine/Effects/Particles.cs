@@ -20,6 +20,8 @@ readonly record struct Particles(
     /// <summary>No effect strays farther than this from its origin, in its own size.</summary>
     const float Extent = 3;
 
+    const float BodyDepth = 1.5f;
+
     public void Draw(WorldList list)
     {
         if (list.PixelsPerUnit(Position, Extent * (1 + Effect.Size * Effect.Reach)) == 0)
@@ -112,8 +114,8 @@ readonly record struct Particles(
         var isMark = emitter.Facing == Facing.Ground;
         (isMark ? list.Marks : list.Air).Stamp(
             emitter.Pattern,
-            // Brought forwards by its own size, a stamp does not cut into the ground or the figure that it plays on.
-            isMark ? position.Flat() : position - list.View.Forward * size,
+            // Brought forwards, a stamp is not lost in the ground or the figure that it plays on.
+            isMark ? position.Flat() : position - list.View.Forward * (size + BodyDepth),
             (right * cos - up * sin) * size,
             (right * sin + up * cos) * (size * emitter.Stretch),
             StampLayer.Ink(color, emitter.Additive) * (emitter.Opacity * presence)

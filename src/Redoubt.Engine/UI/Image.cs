@@ -42,9 +42,6 @@ public sealed class Image : Graphic
     /// <summary>The part of the sprite that is shown; beyond 0 to 1 it repeats.</summary>
     public Area Uv { get; set; } = Area.Unit;
 
-    /// <summary>Slides the picture, in its own widths and heights per real second.</summary>
-    public Vector2 ScrollSpeed { get; set; }
-
     /// <summary>Shows the sprite of that name; a missing one is logged.</summary>
     public Image Show(string spriteName)
     {
@@ -73,7 +70,7 @@ public sealed class Image : Graphic
             return;
         }
 
-        var uv = new Area(Uv.Min + ScrollSpeed * Time.RealNow, Uv.Size);
+        var uv = Uv;
         var ratio = area.Size / Sprite.Size;
         if (Fit == ImageFit.Contain)
             area = Area.Around(area.Center, Sprite.Size * MathF.Min(ratio.X, ratio.Y));

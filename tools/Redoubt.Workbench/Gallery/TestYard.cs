@@ -54,10 +54,10 @@ static class TestYard
                     unit.AddChild("Beam", Space.Up).Add(beam).End = spot + new Vector3(4, 1, 1);
                     break;
                 case ParticleEffect { Loops: true } loop:
-                    loop.AttachTo(unit);
+                    loop.AttachTo(unit).Node.LocalPosition = OffsetOf(loop);
                     break;
                 case ParticleEffect burst:
-                    bursts.Add((burst, spot));
+                    bursts.Add((burst, spot + OffsetOf(burst)));
                     break;
             }
         }
@@ -68,6 +68,9 @@ static class TestYard
                 .Simulate(MathF.Min(0.2f, effect.Emitters[^1].Life * 0.4f));
         return run;
     }
+
+    /// <summary>An effect that marks the ground goes around the figure; any other is shown clear of it.</summary>
+    static Vector3 OffsetOf(ParticleEffect effect) => effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
 
     static Run Open(MapLayout layout)
     {
@@ -95,15 +98,7 @@ static class TestYard
                 slot.Position,
                 0
             );
-            if (slot.Role == SlotRole.Objective)
-                Put(
-                    Models.Prop(
-                        layout.Slots.Count(other => other.Role == slot.Role) < 3 ? "DefendPoint" : "DestroyPoint"
-                    ),
-                    slot.Position,
-                    layout.HeroHeading
-                );
-            else if (slot.Spawn && slot.Id % 2 == 1)
+            if (slot.Spawn && slot.Id % 2 == 1)
                 Put(Models.Unit(Rng.Pick(heroes)), slot.Position, layout.HeroHeading + Rng.Range(-70f, 70f))
                     .Require<Animator>()
                     .SetBool("isAim", true);

@@ -65,7 +65,11 @@ public sealed partial class BattleManager
     IEnumerator CoSpawnFirstBattle()
     {
         if (Camera.Main?.Node.Get<TweenTimeline>() is { } intro)
-            yield return Wait.Until(() => intro.IsAtEnd);
+{
+ intro.Play();
+ yield return Wait.Until(() => intro.IsAtEnd);
+}
+
         SetEnableTouchCamera();
 
         PlaceObjectives();

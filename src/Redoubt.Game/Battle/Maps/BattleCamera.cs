@@ -6,6 +6,8 @@ public static class BattleCamera
     const float Pitch = 70.7f;
     const float Distance = 79.5f;
     const float Lean = 0.42f;
+    const float IntroZoom = 1.25f;
+    const float IntroSeconds = 1.1f;
 
     public static Camera Build(MapLayout layout)
     {
@@ -18,6 +20,14 @@ public static class BattleCamera
         camera.Frame(focus, yaw, Pitch, Distance);
         node.Add<CamShakeController>();
         node.Add<TouchCamera>();
+        node.Add(Intro(camera));
         return camera;
+    }
+
+    /// <summary>Closes in on the fort as the curtain lifts.</summary>
+    static TweenTimeline Intro(Camera camera)
+    {
+        var home = camera.FieldOfView;
+        return new(steps => steps.Append(Tweens.Value(home * IntroZoom, home, IntroSeconds, angle => camera.FieldOfView = angle).Eased(Ease.InOutSine)));
     }
 }

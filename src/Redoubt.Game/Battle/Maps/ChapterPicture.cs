@@ -7,7 +7,7 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
     const float Radius = 15;
     const float Pitch = 38;
     const float FieldOfView = 20;
-    const float Distance = 73;
+    const float Distance = 72;
 
     /// <summary>Landmarks up to this far out are moved in to fit on the island.</summary>
     const float LandmarkReach = 21;
@@ -38,7 +38,7 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
         };
         (MapAmbience.Setting(layout) with { fogEnabled = false }).ApplyTo(lighting);
         list.Begin(
-            View.LookingAt(new(0, -0.6f, 0), Yaw, Pitch, Distance, FieldOfView, Size.X / Size.Y),
+            View.LookingAt(new(0, -1.2f, 0), Yaw, Pitch, Distance, FieldOfView, Size.X / Size.Y),
             lighting,
             2 * pixelHeight
         );

@@ -7,6 +7,10 @@ sealed class PlanReader(MapLayout layout)
 {
     const int CharactersPerCell = 4;
     const float Thickness = 0.5f;
+    const float MatMargin = 0.1f;
+
+    static readonly Color SlotMat = Color.Hex(0xEEF0E0);
+    static readonly Color ObjectiveMat = Color.Hex(0xF4D88A);
 
     readonly HashSet<Vector3> posts = [];
     Vector2 cells;
@@ -77,7 +81,9 @@ sealed class PlanReader(MapLayout layout)
             throw line.Fault($"'{mark}' is no slot");
         if (layout.Slots.Exists(slot => slot.Id == id))
             throw line.Fault($"slot {id} appears twice");
+
         layout.Slots.Add(new(id, centre, role));
+        layout.Patches.Add(new(Terrain.Mat, role == SlotRole.Objective ? ObjectiveMat : SlotMat, centre.XZ(), new(MapLayout.SlotSize + MatMargin)));
     }
 
     void Edge(ScriptLine line, char mark, Vector3 centre, float heading)

@@ -28,7 +28,7 @@ public sealed class AutoLowSpec : Component
     {
         var quality = Quality.Current;
         Log.Info(quality.Shadows.ToString());
-        (quality.ShadowDistance, quality.RenderScale) = applied ? (0, LowScale) : (originalShadowDist, 1);
+        (quality.ShadowDistance, quality.RenderScale) = applied ? (0f, LowScale) : (originalShadowDist, 1f);
         resolutionChanged = applied;
     }
 

@@ -236,7 +236,7 @@ public static partial class Fx
         {
             Count = 6,
             Life = 1.1f,
-            Size = (0.07f, 0.11f),
+            Size = (0.1f, 0.15f),
             Radius = 0.85f,
             Travel = 0.7f,
             Heat = 0.5f,
@@ -249,7 +249,7 @@ public static partial class Fx
         new(Pattern.Star, Steady)
         {
             Count = 3,
-            Size = (0.24f, 0.28f),
+            Size = (0.32f, 0.36f),
             Radius = 0.5f,
             Orbit = 300,
             Spin = 120,
@@ -262,7 +262,7 @@ public static partial class Fx
         {
             Count = 3,
             Life = 1.5f,
-            Size = (0.14f, 0.36f),
+            Size = (0.2f, 0.46f),
             Spread = 20,
             Travel = 1.4f,
             EvenPace = true,
@@ -283,8 +283,8 @@ public static partial class Fx
         {
             Count = 3,
             Life = 0.8f,
-            Size = (0.24f, 0.24f),
-            Radius = 0.8f,
+            Size = (0.36f, 0.36f),
+            Radius = 0.9f,
             Offset = new(0, 0.4f, 0),
             Travel = 1.7f,
             EvenPace = true,
