@@ -18,7 +18,10 @@ sealed class Smoothing
         if (slowFrames < Patience && Time.Frame == lastFrame + 1)
             slowFrames = Math.Max(0, slowFrames + (Raylib.GetFrameTime() > SlowFrameSeconds ? 1 : -1));
         lastFrame = Time.Frame;
-        return slowFrames < Patience && windowHeight <= TallestSmoothedWindow && Quality.Current.Shadows != ShadowQuality.Disable
+        return
+            slowFrames < Patience
+            && windowHeight <= TallestSmoothedWindow
+            && Quality.Current.Shadows != ShadowQuality.Disable
             ? 2
             : 1;
     }

@@ -38,7 +38,7 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
             canvas.DrawPath(outline, Pen(patch.Color.Darker(0.55f).WithAlpha(0.4f), 0.6f));
 
         if (patch.Terrain != Terrain.Mat)
- canvas.DrawPath(outline, Fill(patch.Terrain == Terrain.Stain ? patch.Color.WithAlpha(0.35f) : patch.Color));
+            canvas.DrawPath(outline, Fill(patch.Terrain == Terrain.Stain ? patch.Color.WithAlpha(0.35f) : patch.Color));
         if (patch.Round)
             canvas.ClipPath(outline, antialias: true);
         else
@@ -95,8 +95,24 @@ sealed class TerrainBrush(SKCanvas canvas, GroundPatch patch, int seed) : IDispo
                 Pave(new(1, 0.75f), 0.5f, 0.08f, 0.24f);
                 break;
             case Terrain.Mat:
-                canvas.DrawRoundRect(-half.X, -half.Y, patch.Size.X, patch.Size.Y, MatRounding, MatRounding, Fill(Tone(-0.42f)));
-                canvas.DrawRoundRect(0.1f - half.X, 0.1f - half.Y, patch.Size.X - 0.2f, patch.Size.Y - 0.2f, MatRounding, MatRounding, Fill(patch.Color));
+                canvas.DrawRoundRect(
+                    -half.X,
+                    -half.Y,
+                    patch.Size.X,
+                    patch.Size.Y,
+                    MatRounding,
+                    MatRounding,
+                    Fill(Tone(-0.42f))
+                );
+                canvas.DrawRoundRect(
+                    0.1f - half.X,
+                    0.1f - half.Y,
+                    patch.Size.X - 0.2f,
+                    patch.Size.Y - 0.2f,
+                    MatRounding,
+                    MatRounding,
+                    Fill(patch.Color)
+                );
                 canvas.DrawCircle(0, 0, half.X * 0.45f, Pen(Tone(-0.1f), 0.14f));
                 break;
             case Terrain.Hazard:

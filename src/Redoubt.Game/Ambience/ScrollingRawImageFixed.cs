@@ -30,7 +30,12 @@ public sealed class ScrollingRawImageFixed : Graphic
             return;
 
         debugTimer = 0;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"[SRIF] accum={accum:F3} dt={delta:F4} texture={texture?.Name ?? "null"} scrollSpeed={scrollSpeed}"));
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"[SRIF] accum={accum:F3} dt={delta:F4} texture={texture?.Name ?? "null"} scrollSpeed={scrollSpeed}"
+            )
+        );
     }
 
     protected override void Draw(DrawList list, in Matrix3x2 transform, Area area, Paint paint)

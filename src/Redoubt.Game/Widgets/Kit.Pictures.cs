@@ -67,7 +67,17 @@ public static partial class Kit
             .Named("Backdrop")
             .Fill()
             .Blocking()
-            .With(Part("Pattern", new ScrollingRawImageFixed { texture = Sprites.Get("kit_pattern"), scrollSpeed = new(0.03f, -0.03f) }).Fill());
+            .With(
+                Part(
+                        "Pattern",
+                        new ScrollingRawImageFixed
+                        {
+                            texture = Sprites.Get("kit_pattern"),
+                            scrollSpeed = new(0.03f, -0.03f),
+                        }
+                    )
+                    .Fill()
+            );
 
     public static Bar Bar(Tone tone = Tone.Confirm, float height = Theme.BarHeight) =>
         Part("Bar", new Bar(tone)).Tall(height);

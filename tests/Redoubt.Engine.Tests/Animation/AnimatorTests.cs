@@ -5,7 +5,9 @@ namespace Redoubt.Engine.Tests.Animation;
 public sealed class AnimatorTests : IDisposable
 {
     readonly Run run = new(new());
-    readonly Animator animator = Stage.Add(new Node()).Add(new Animator(AnimatorController.Standard(Motion.Shoot, attackLength: 1)));
+    readonly Animator animator = Stage
+        .Add(new Node())
+        .Add(new Animator(AnimatorController.Standard(Motion.Shoot, attackLength: 1)));
 
     public void Dispose() => run.Dispose();
 

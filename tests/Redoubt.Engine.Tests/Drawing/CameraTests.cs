@@ -8,7 +8,9 @@ public sealed class CameraTests : IDisposable
     const float Frame = 1 / 60f;
 
     static readonly Vector2 Middle = new(540, 960);
-    static readonly Figure Block = new FigureBook(Script.Parse("test", "figure Block\nbox 0 1 0 1 2 1 #FFFFFF")).Get("Block");
+    static readonly Figure Block = new FigureBook(Script.Parse("test", "figure Block\nbox 0 1 0 1 2 1 #FFFFFF")).Get(
+        "Block"
+    );
 
     readonly Run run = new(new());
     readonly Camera camera = Stage.Add(new Node()).Add(new Camera { Lean = 0.4f });
@@ -84,7 +86,9 @@ public sealed class CameraTests : IDisposable
     public void A_camera_with_a_subject_keeps_it_to_itself()
     {
         Stand(new(1, 0, 0));
-        var studio = Stage.Add(new Node()).Add(new Camera { Subject = Stand(new(2, 0, 0)), Target = new("Studio", new(100)) });
+        var studio = Stage
+            .Add(new Node())
+            .Add(new Camera { Subject = Stand(new(2, 0, 0)), Target = new("Studio", new(100)) });
         studio.Frame(default, 0, 70, 80);
 
         Assert.Same(camera, Camera.Main);
@@ -112,7 +116,8 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    static Node Stand(Vector3 position) => Stage.Add(new Node { Position = position }).Add(new FigureRenderer(Block)).Node;
+    static Node Stand(Vector3 position) =>
+        Stage.Add(new Node { Position = position }).Add(new FigureRenderer(Block)).Node;
 
     Primitive[] Seen(Camera by)
     {

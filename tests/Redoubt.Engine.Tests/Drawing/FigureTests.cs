@@ -21,7 +21,10 @@ public sealed class FigureTests
         var doll = Book(Descriptions).Get("Doll", "main=#0000FF");
 
         Assert.Equal([Bone.ArmR, Bone.ArmL, Bone.Root], doll.Parts.Select(part => part.Bone));
-        Assert.Equal([new(8, 6, 0), new(-8, 6, 0), new(0, -2, 0)], doll.PartBounds().Select(box => (box.Min + box.Max) / 2));
+        Assert.Equal(
+            [new(8, 6, 0), new(-8, 6, 0), new(0, -2, 0)],
+            doll.PartBounds().Select(box => (box.Min + box.Max) / 2)
+        );
         Assert.Equal([new(0, 0, 0.5f), new(0, 0, 0.5f), new(0.5f, 0, 0)], doll.Parts.Select(part => part.Rgb));
         Assert.All(doll.Parts, part => Assert.True(part.Placement.GetDeterminant() > 0));
     }

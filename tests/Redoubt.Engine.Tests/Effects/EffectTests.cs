@@ -6,7 +6,18 @@ public sealed class EffectTests : IDisposable
 {
     const int VerticesPerStamp = 6;
 
-    static readonly ParticleEffect Burst = new([new(Pattern.Disc) { Count = 5, Life = 1, Travel = 2, Spread = 90 }], Color.White);
+    static readonly ParticleEffect Burst = new(
+        [
+            new(Pattern.Disc)
+            {
+                Count = 5,
+                Life = 1,
+                Travel = 2,
+                Spread = 90,
+            },
+        ],
+        Color.White
+    );
     static readonly ParticleEffect Flow = new([new(Pattern.Disc, Emission.Flow) { Count = 4, Life = 1 }], Color.White);
 
     readonly Run run = new(new());

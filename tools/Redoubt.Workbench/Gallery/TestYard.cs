@@ -70,7 +70,8 @@ static class TestYard
     }
 
     /// <summary>An effect that marks the ground goes around the figure; any other is shown clear of it.</summary>
-    static Vector3 OffsetOf(ParticleEffect effect) => effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
+    static Vector3 OffsetOf(ParticleEffect effect) =>
+        effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
 
     static Run Open(MapLayout layout)
     {

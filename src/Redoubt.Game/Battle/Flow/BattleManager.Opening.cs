@@ -65,10 +65,10 @@ public sealed partial class BattleManager
     IEnumerator CoSpawnFirstBattle()
     {
         if (Camera.Main?.Node.Get<TweenTimeline>() is { } intro)
-{
- intro.Play();
- yield return Wait.Until(() => intro.IsAtEnd);
-}
+        {
+            intro.Play();
+            yield return Wait.Until(() => intro.IsAtEnd);
+        }
 
         SetEnableTouchCamera();
 

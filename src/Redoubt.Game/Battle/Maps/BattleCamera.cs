@@ -28,6 +28,12 @@ public static class BattleCamera
     static TweenTimeline Intro(Camera camera)
     {
         var home = camera.FieldOfView;
-        return new(steps => steps.Append(Tweens.Value(home * IntroZoom, home, IntroSeconds, angle => camera.FieldOfView = angle).Eased(Ease.InOutSine)));
+        return new(steps =>
+            steps.Append(
+                Tweens
+                    .Value(home * IntroZoom, home, IntroSeconds, angle => camera.FieldOfView = angle)
+                    .Eased(Ease.InOutSine)
+            )
+        );
     }
 }

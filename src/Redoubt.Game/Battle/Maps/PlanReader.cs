@@ -83,7 +83,14 @@ sealed class PlanReader(MapLayout layout)
             throw line.Fault($"slot {id} appears twice");
 
         layout.Slots.Add(new(id, centre, role));
-        layout.Patches.Add(new(Terrain.Mat, role == SlotRole.Objective ? ObjectiveMat : SlotMat, centre.XZ(), new(MapLayout.SlotSize + MatMargin)));
+        layout.Patches.Add(
+            new(
+                Terrain.Mat,
+                role == SlotRole.Objective ? ObjectiveMat : SlotMat,
+                centre.XZ(),
+                new(MapLayout.SlotSize + MatMargin)
+            )
+        );
     }
 
     void Edge(ScriptLine line, char mark, Vector3 centre, float heading)

@@ -22,7 +22,10 @@ public sealed class AutoLowSpec : Component
     static SettingsData Settings => GameDataManager.data.settings;
 
     public static bool IsLowSpec() =>
-        Hardware.Current is { SystemMemoryMb: < LeastSystemMemoryMb } or { GraphicsMemoryMb: < LeastGraphicsMemoryMb } or { ProcessorCount: < LeastProcessors };
+        Hardware.Current
+            is { SystemMemoryMb: < LeastSystemMemoryMb }
+                or { GraphicsMemoryMb: < LeastGraphicsMemoryMb }
+                or { ProcessorCount: < LeastProcessors };
 
     public void ApplyLowSettings(bool applied)
     {

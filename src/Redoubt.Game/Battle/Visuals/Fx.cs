@@ -101,13 +101,84 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> BlastBurst =
     [
-new(Pattern.Splat) { Life = 3.5f, Size = (0.65f, 0.7f), Spin = 0.01f, Facing = Facing.Ground, Color = Soot, Opacity = 0.3f },
-new(Pattern.Wave) { Life = 0.3f, Size = (0.4f, 1.05f), Facing = Facing.Ground, Heat = 0.8f },
-new(Pattern.Puff) { Count = 7, Delay = 0.06f, Life = 0.9f, Size = (0.3f, 0.5f), Radius = 0.55f, Offset = new(0, 0.3f, 0), Spread = 60, Travel = 0.6f, Fall = -0.4f, Spin = 30, Color = FxColor.Smoke, Opacity = 0.65f, FadeIn = 0.1f },
-new(Pattern.Puff) { Count = 8, Life = 0.42f, Size = (0.34f, 0.5f), Radius = 0.3f, Offset = new(0, 0.3f, 0), Spread = 90, Travel = 0.65f, Spin = 60, Heat = 0.25f },
-new(Pattern.Puff) { Count = 4, Life = 0.3f, Size = (0.3f, 0.4f), Radius = 0.15f, Offset = new(0, 0.35f, 0), Spread = 90, Travel = 0.3f, Spin = 60, Color = Color.Hex(0xFFE680), Heat = 0.9f, Additive = 0.3f },
-new(Pattern.Flare) { Life = 0.13f, Size = (0.8f, 1.3f), Offset = new(0, 0.4f, 0), Spin = 1, Heat = 1, Additive = 0.6f },
-new(Pattern.Drop) { Count = 8, Life = 0.4f, Size = (0.06f, 0.03f), Stretch = 3, Spread = 80, Travel = 1.6f, Facing = Facing.Motion, Heat = 1 },
+        new(Pattern.Splat)
+        {
+            Life = 3.5f,
+            Size = (0.65f, 0.7f),
+            Spin = 0.01f,
+            Facing = Facing.Ground,
+            Color = Soot,
+            Opacity = 0.3f,
+        },
+        new(Pattern.Wave)
+        {
+            Life = 0.3f,
+            Size = (0.4f, 1.05f),
+            Facing = Facing.Ground,
+            Heat = 0.8f,
+        },
+        new(Pattern.Puff)
+        {
+            Count = 7,
+            Delay = 0.06f,
+            Life = 0.9f,
+            Size = (0.3f, 0.5f),
+            Radius = 0.55f,
+            Offset = new(0, 0.3f, 0),
+            Spread = 60,
+            Travel = 0.6f,
+            Fall = -0.4f,
+            Spin = 30,
+            Color = FxColor.Smoke,
+            Opacity = 0.65f,
+            FadeIn = 0.1f,
+        },
+        new(Pattern.Puff)
+        {
+            Count = 8,
+            Life = 0.42f,
+            Size = (0.34f, 0.5f),
+            Radius = 0.3f,
+            Offset = new(0, 0.3f, 0),
+            Spread = 90,
+            Travel = 0.65f,
+            Spin = 60,
+            Heat = 0.25f,
+        },
+        new(Pattern.Puff)
+        {
+            Count = 4,
+            Life = 0.3f,
+            Size = (0.3f, 0.4f),
+            Radius = 0.15f,
+            Offset = new(0, 0.35f, 0),
+            Spread = 90,
+            Travel = 0.3f,
+            Spin = 60,
+            Color = Color.Hex(0xFFE680),
+            Heat = 0.9f,
+            Additive = 0.3f,
+        },
+        new(Pattern.Flare)
+        {
+            Life = 0.13f,
+            Size = (0.8f, 1.3f),
+            Offset = new(0, 0.4f, 0),
+            Spin = 1,
+            Heat = 1,
+            Additive = 0.6f,
+        },
+        new(Pattern.Drop)
+        {
+            Count = 8,
+            Life = 0.4f,
+            Size = (0.06f, 0.03f),
+            Stretch = 3,
+            Spread = 80,
+            Travel = 1.6f,
+            Facing = Facing.Motion,
+            Heat = 1,
+        },
     ];
 
     static readonly ImmutableArray<Emitter> WaveBurst =

@@ -13,9 +13,11 @@ public sealed class MemoryProfiler : Component
     readonly Label lbGcMemory = Kit.Caption();
     readonly Label lbSytemUsedMemory = Kit.Caption();
 
-    public static double GetRecorderFrameAverage(MemoryRecorder recorder) => recorder.Samples.DefaultIfEmpty().Average();
+    public static double GetRecorderFrameAverage(MemoryRecorder recorder) =>
+        recorder.Samples.DefaultIfEmpty().Average();
 
-    protected override void OnAttach() => Node.Fill().With(Kit.Column(lbTotalReservedMemory, lbGcMemory, lbSytemUsedMemory).Pin(Anchor.TopLeft));
+    protected override void OnAttach() =>
+        Node.Fill().With(Kit.Column(lbTotalReservedMemory, lbGcMemory, lbSytemUsedMemory).Pin(Anchor.TopLeft));
 
     protected override void OnUpdate()
     {

@@ -15,7 +15,15 @@ public static class TweenCombatMotion
     static readonly Vector3 ImpactPunch = new(0.2f, -0.15f, 0.2f);
 
     /// <summary>Squashes a unit, then lobs it onto a target that may move, stretching it as it flies.</summary>
-    public static Sequence? ThrowUnitToTarget(Node? unit, Node? target, float duration, float arcHeight, float homingStrength, bool rotateToVelocity, Action? onImpact)
+    public static Sequence? ThrowUnitToTarget(
+        Node? unit,
+        Node? target,
+        float duration,
+        float arcHeight,
+        float homingStrength,
+        bool rotateToVelocity,
+        Action? onImpact
+    )
     {
         if (!unit.Exists() || !target.Exists())
             return null;
@@ -37,14 +45,22 @@ public static class TweenCombatMotion
                 return;
 
             var share = Maths.Clamp01(t);
-            var next = Vector3.Lerp(start, target.Position + Maths.Clamp01(homingStrength) * LeadSeconds * velocity, share);
+            var next = Vector3.Lerp(
+                start,
+                target.Position + Maths.Clamp01(homingStrength) * LeadSeconds * velocity,
+                share
+            );
             next.Y = MathF.Max(floor, next.Y + arcHeight * (4 * t * (1 - t) - Sag * share * share * (3 - 2 * share)));
 
             var smoothing = Maths.Clamp01(SmoothingRate * Time.Delta);
             velocity = Vector3.Lerp(velocity, (next - unit.Position) / MathF.Max(Time.Delta, 0.0001f), smoothing);
             unit.Position = next;
             if (rotateToVelocity && velocity.LengthSquared() > 0.001f)
-                unit.Rotation = Quaternion.Slerp(unit.Rotation, Space.LookRotation(velocity), Maths.Clamp01(TurnRate * Time.Delta));
+                unit.Rotation = Quaternion.Slerp(
+                    unit.Rotation,
+                    Space.LookRotation(velocity),
+                    Maths.Clamp01(TurnRate * Time.Delta)
+                );
 
             var stretched = scale * (Vector3.One + FullStretch * Maths.Clamp01(StretchPerSpeed * velocity.Length()));
             unit.LocalScale = Vector3.Lerp(unit.LocalScale, stretched, smoothing);

@@ -20,12 +20,25 @@ public sealed class MapTests
         game.Step(2);
 
         var fort = layout.Slots[0].Position;
-        Assert.All(layout.Slots, slot => Assert.True(Nav.TrySnap(slot.Position, 0.01f, out _) && Nav.Connected(slot.Position, fort), $"Slot {slot.Id} is cut off."));
-        Assert.All(layout.Doors, door => Assert.False(Nav.MeetsEdge(Through(door, -1.2f), Through(door, 1.2f)), $"{door} is blocked."));
+        Assert.All(
+            layout.Slots,
+            slot =>
+                Assert.True(
+                    Nav.TrySnap(slot.Position, 0.01f, out _) && Nav.Connected(slot.Position, fort),
+                    $"Slot {slot.Id} is cut off."
+                )
+        );
+        Assert.All(
+            layout.Doors,
+            door => Assert.False(Nav.MeetsEdge(Through(door, -1.2f), Through(door, 1.2f)), $"{door} is blocked.")
+        );
         for (var angle = 0; angle < 360; angle += SectorDegrees)
-            Assert.NotEmpty(NavmeshHelper.GetPointsInSector(fort, InnerRing, OuterRing, angle, angle + SectorDegrees, 0.5f));
+            Assert.NotEmpty(
+                NavmeshHelper.GetPointsInSector(fort, InnerRing, OuterRing, angle, angle + SectorDegrees, 0.5f)
+            );
 
-        static Vector3 Through(DoorPlan door, float distance) => door.Position + Space.Euler(0, door.Heading, 0).Rotate(Space.Forward) * distance;
+        static Vector3 Through(DoorPlan door, float distance) =>
+            door.Position + Space.Euler(0, door.Heading, 0).Rotate(Space.Forward) * distance;
     }
 
     [Theory]
@@ -40,14 +53,20 @@ public sealed class MapTests
         Assert.True(name == "PvP_01" || layout.Slots.Count(slot => slot.Role == SlotRole.Supply) >= 3);
         Assert.All(
             layout.Slots,
-            slot => Assert.True(camera.WorldToViewport(slot.Position) is { X: > 0.06f and < 0.94f, Y: > 0.2f and < 0.85f }, $"Slot {slot.Id} is off screen or under the interface.")
+            slot =>
+                Assert.True(
+                    camera.WorldToViewport(slot.Position) is { X: > 0.06f and < 0.94f, Y: > 0.2f and < 0.85f },
+                    $"Slot {slot.Id} is off screen or under the interface."
+                )
         );
     }
 
     [Fact]
     public void No_two_maps_share_a_plan()
     {
-        var plans = MapLayout.Names.Select(name => string.Join(' ', MapLayout.Load(name).Slots.Select(slot => slot.Position).OrderBy(at => (at.X, at.Z))));
+        var plans = MapLayout.Names.Select(name =>
+            string.Join(' ', MapLayout.Load(name).Slots.Select(slot => slot.Position).OrderBy(at => (at.X, at.Z)))
+        );
         Assert.Distinct(plans);
     }
 
@@ -65,7 +84,11 @@ public sealed class MapTests
         var layout = MapReader.Read("Test", "theme Suburb\n>+---+~~~+\n>D 1  s12:\n>+   +   +\n>     o21");
 
         Assert.Equal(
-            [new(1, new(-1.5f, 0, 1.5f), SlotRole.Spawn), new(12, new(1.5f, 0, 1.5f), SlotRole.Supply), new(21, new(1.5f, 0, -1.5f), SlotRole.Objective)],
+            [
+                new(1, new(-1.5f, 0, 1.5f), SlotRole.Spawn),
+                new(12, new(1.5f, 0, 1.5f), SlotRole.Supply),
+                new(21, new(1.5f, 0, -1.5f), SlotRole.Objective),
+            ],
             layout.Slots
         );
         Assert.Equal([new(new(-3, 0, 1.5f), 90)], layout.Doors);
@@ -79,14 +102,18 @@ public sealed class MapTests
         Assert.All(Figures.Names, name => Figures.Get(name, "sleeve=main hand=skin"));
 
         var units = Figures.Names.Where(name => name is ['H' or 'Z', '_', ..]).ToList();
-        var sprites = units.Concat(units.Select(code => (code[0] == 'H' ? "AvaF_" : "Ava_") + code)).Concat(Enumerable.Range(1, 12).Select(chapter => $"ChapterAvatar/Ava_Chapter_{chapter:D2}"));
+        var sprites = units
+            .Concat(units.Select(code => (code[0] == 'H' ? "AvaF_" : "Ava_") + code))
+            .Concat(Enumerable.Range(1, 12).Select(chapter => $"ChapterAvatar/Ava_Chapter_{chapter:D2}"));
         var list = new WorldList();
         Assert.All(
             sprites,
             name =>
             {
                 Assert.IsType<Picture>(Sprites.Get(name), exactMatch: false).Fill(list, 256);
-                var seen = list.Solids(SolidPass.Opaque, Shape.Box, fine: true).ToArray().Select(solid => list.View.ToViewport(solid.Origin));
+                var seen = list.Solids(SolidPass.Opaque, Shape.Box, fine: true)
+                    .ToArray()
+                    .Select(solid => list.View.ToViewport(solid.Origin));
                 Assert.Contains(seen, at => Area.Unit.Contains(at.XY()));
             }
         );

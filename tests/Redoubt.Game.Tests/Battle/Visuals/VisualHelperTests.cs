@@ -50,7 +50,10 @@ public sealed class VisualHelperTests : IDisposable
         var line = union.lineRenderer.Points;
         Assert.Equal(points, line.Count);
         Assert.Equal(-2, line[0].X, 0.1f);
-        Assert.All(line, point => Assert.Equal(2, union.units.Min(unit => Vector3.Distance(unit.Position, point.Flat())), 0.001f));
+        Assert.All(
+            line,
+            point => Assert.Equal(2, union.units.Min(unit => Vector3.Distance(unit.Position, point.Flat())), 0.001f)
+        );
     }
 
     [Fact]
@@ -86,7 +89,7 @@ public sealed class VisualHelperTests : IDisposable
         var clip = node.Add(new RandomLegacyClip { syncedVFX = Fx.Smoke().AttachTo(node) });
         clip.Play(true);
         game.Step(10);
-        Assert.Equal(player.Position, clip.syncedVFX.Age, 0.001f);
+        Assert.Equal(player.Position, clip.syncedVFX!.Age, 0.001f);
 
         clip.Play(false);
         Assert.Equal((false, true), (player.IsPlaying, clip.syncedVFX.IsEmitting));
@@ -97,7 +100,15 @@ public sealed class VisualHelperTests : IDisposable
     {
         var (unit, target) = (Stage.Add(new Node()), Stage.Add(new Node { Position = new(8, 0, 0) }));
         var impacts = 0;
-        TweenCombatMotion.ThrowUnitToTarget(unit, target, 1, arcHeight: 3, homingStrength: 0, rotateToVelocity: true, () => impacts++);
+        TweenCombatMotion.ThrowUnitToTarget(
+            unit,
+            target,
+            1,
+            arcHeight: 3,
+            homingStrength: 0,
+            rotateToVelocity: true,
+            () => impacts++
+        );
 
         game.RunUntil(() => unit.Position.Y > 2);
         target.Position = new(8, 0, 4);
@@ -144,6 +155,11 @@ public sealed class VisualHelperTests : IDisposable
     {
         Stage.Add(Templates.Build(nameof(MemoryProfiler)));
         game.Step();
-        Assert.Equal(3, Stage.FindAll<Label>().Count(label => System.Text.RegularExpressions.Regex.IsMatch(label.Text, "Memory: [1-9][0-9]* MB$")));
+        Assert.Equal(
+            3,
+            Stage
+                .FindAll<Label>()
+                .Count(label => System.Text.RegularExpressions.Regex.IsMatch(label.Text, "Memory: [1-9][0-9]* MB$"))
+        );
     }
 }
