@@ -17,7 +17,7 @@ public sealed class UIGearFullStatsPanel : Widget
         "CooldownSpd",
     ];
 
-    readonly List<UIHeroStatsItem> statsItemsList = [.. StatNames.Select(UIHeroStatsItem.Untitled)];
+    readonly List<UIHeroStatsItem> statsItemsList = [.. StatNames.Select(name => UIHeroStatsItem.Untitled(name))];
     int squadIndex = -1;
 
     public void Init(int squadIdx)

@@ -37,7 +37,7 @@ public sealed class PopupFormation : UIPopupBase
         InitDeployedList(hasShowEff: true);
         InitUndeployedList();
         ShowRequirement();
-        Select(null, args is [_, long heroId] ? heroId : 0);
+        SelectUndeployedCard(args is [_, long heroId] ? heroId : 0);
         data.OnHeroChanged += OnHeroChanged;
         data.OnSquadChanged += ShowRequirement;
     }
@@ -63,7 +63,7 @@ public sealed class PopupFormation : UIPopupBase
         if ((selectingDeployedCard ?? selectingUndeployedCard) is { } selected && selected != card)
             ProcessSwapCards(selected, card);
         else
-            Select(card == selectingDeployedCard ? null : card, 0);
+            SelectDeployedCard(card == selectingDeployedCard ? null : card);
     }
 
     public void OnUndeployedHeroCardClick(UIHeroSquadViewItem item)
@@ -71,7 +71,7 @@ public sealed class PopupFormation : UIPopupBase
         if (selectingDeployedCard is { } selected)
             ProcessSwapCards(selected, item.heroCard);
         else
-            Select(null, item.heroId == selectingUndeployedHero ? 0 : item.heroId);
+            SelectUndeployedCard(item.heroId == selectingUndeployedHero ? 0 : item.heroId);
     }
 
     protected override INodePart Build()
@@ -113,6 +113,10 @@ public sealed class PopupFormation : UIPopupBase
         if (required is not null)
             dailyTrialPanel.Init(required);
     }
+
+    void SelectDeployedCard(UIHeroSquadCard? card) => Select(card, 0);
+
+    void SelectUndeployedCard(long heroId) => Select(null, heroId);
 
     /// <summary>Selects a position, a hero of the list or nothing. Whatever it can be swapped with wiggles.</summary>
     void Select(UIHeroSquadCard? position, long listHeroId)

@@ -77,6 +77,13 @@ public sealed class UIHeroSquadCard : Widget
         newTagObj.SetActive(forced ?? profile.IsNewHero(data?.id ?? 0));
     }
 
+    /// <summary>Without the class and the caption only the portrait is left, for something to be laid over it.</summary>
+    public void ShowLabels(bool show)
+    {
+        classImg.Node.SetActive(show);
+        levelTxt.Node.Parent!.SetActive(show);
+    }
+
     public void SetSelected(bool isSelected) => selectImg.Node.SetActive(isSelected);
 
     public void SetUnlocked(bool isUnlocked)

@@ -12,12 +12,12 @@ public sealed class UIHeroStatsItem : Widget
     public Node statsContainer { get; } = Kit.Row().Gap(16).Tall(72);
 
     /// <summary>A line for a stat whose name is part of its text.</summary>
-    public static UIHeroStatsItem Untitled(string statName)
+    public static UIHeroStatsItem Untitled(string statName, float fontSize = Theme.NoteSize)
     {
         var item = Kit.Make<UIHeroStatsItem>();
         item.statsIcon.Show("stats_" + statName).Sized(52);
         item.statsTitleTxt.Node.SetActive(false);
-        item.statsValueTxt.OfSize(Theme.NoteSize).Aligned(Align.Start).Grow();
+        item.statsValueTxt.OfSize(fontSize).Aligned(Align.Start).Grow();
         return item;
     }
 

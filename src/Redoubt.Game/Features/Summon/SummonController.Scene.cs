@@ -1,11 +1,14 @@
+using System.Collections.Immutable;
+
 namespace Redoubt.Game.Features.Summon;
 
 public sealed partial class SummonController
 {
     const float FieldOfView = 42;
-    const float IdleDistance = 17;
+    const float IdleDistance = 18;
     const float CloseDistance = 12;
-    const float IdlePitch = 9;
+    const float IdlePitch = 6;
+    const float ClosePitch = 2;
 
     /// <summary>The share of the call for which a light waits on its hill, and the share over which they set off.</summary>
     const float FirstTakeOff = 0.25f;
@@ -14,6 +17,14 @@ public sealed partial class SummonController
     static readonly Vector3 Hearth = new(0, 2.3f, 0);
     static readonly Vector3 Focus = new(0, 2.4f, 0);
     static readonly IReadOnlyList<Color> LightColors = [FxColor.Gold, FxColor.Shock, FxColor.Arcane, FxColor.Heal];
+
+    static readonly ImmutableArray<Emitter> Blaze =
+    [
+        new(Pattern.Glow, Emission.Steady) { Life = 0.9f, Size = (2.3f, 2.6f), Offset = new(0, 0.9f, 0), Additive = 0.8f, Opacity = 0.55f },
+        new(Pattern.Flame, Emission.Flow) { Count = 22, Life = 0.9f, Size = (0.62f, 0.14f), Offset = new(0, 0.5f, 0), Radius = 0.7f, Travel = 2.1f, EvenPace = true, Inward = true, EndColor = FxColor.Danger },
+        new(Pattern.Flame, Emission.Flow) { Count = 12, Life = 0.6f, Size = (0.46f, 0.12f), Offset = new(0, 0.45f, -0.3f), Radius = 0.4f, Travel = 1.1f, EvenPace = true, Inward = true, Color = FxColor.Gold, Additive = 0.4f },
+        new(Pattern.Disc, Emission.Flow) { Count = 14, Life = 2, Size = (0.06f, 0.015f), Offset = new(0, 1, 0), Radius = 0.6f, Spread = 22, Travel = 4, EvenPace = true, Color = FxColor.Gold },
+    ];
 
     readonly List<Node> lights = [];
     readonly List<ParticleSystem> flare = [];
@@ -51,8 +62,8 @@ public sealed partial class SummonController
             .Add(new GroundMark(Pattern.Glow, FxColor.Fire.WithAlpha(0.7f), 6) { Pulse = 0.06f });
 
         fire = Node.AddChild("Fire", Hearth);
-        Fx.Burning(size: 1.7f).AttachTo(fire);
-        Fx.Twinkle(FxColor.Gold, 1.4f).AttachTo(fire);
+        new ParticleEffect(Blaze, FxColor.Fire, 1).AttachTo(fire);
+        
         beam = Node.AddChild("Beam", Hearth).Add(Fx.Laser(FxColor.Gold));
         for (var i = 0; i < SummonConfig.BigSummon; i++)
             lights.Add(Fx.Orb(LightColors[i % LightColors.Count], 2).AttachTo(Node, "Light").Node);
@@ -78,10 +89,9 @@ public sealed partial class SummonController
         var push = done * done * (3 - 2 * done);
         Pose(
             yaw: -9 * MathF.Sin(done * MathF.PI),
-            IdlePitch - 6 * push,
+            float.Lerp(IdlePitch, ClosePitch, push),
             float.Lerp(IdleDistance, CloseDistance, push),
-            1 + push,
-            0.9f * push
+            1 + 0.4f * push, 0.9f * push
         );
         for (var i = 0; i < draws; i++)
         {
@@ -91,14 +101,14 @@ public sealed partial class SummonController
             // The golden angle strews the lights along the hills without a pattern.
             var side = MathF.Sin(1 + i * 2.4f);
             var hill = new Vector3(side * 11, 2 + i % 3 * 1.5f, 32);
-            var arc = new Vector3(side * 2, 5 + i % 4 * 1.5f, 0) * MathF.Sin(flown * MathF.PI);
+            var arc = new Vector3(side * 2, 1.5f + i % 4, 0) * MathF.Sin(flown * MathF.PI);
             lights[i].LocalPosition = Vector3.Lerp(hill, Hearth + Space.Up, flown * flown) + arc;
             lights[i].SetActive(done > takeOff - FirstTakeOff && done < 1);
         }
     }
 
     void PoseAfterglow(float done) =>
-        Pose(yaw: 0, IdlePitch - 6, CloseDistance + 2 * done, 2.8f - done, 3.2f - 2.4f * done);
+        Pose(yaw: 0, ClosePitch, CloseDistance + 2 * done, 2 - 0.5f * done, 3.2f - 2.4f * done);
 
     void Pose(float yaw, float pitch, float distance, float fireScale, float beamWidth)
     {

@@ -12,7 +12,7 @@ public sealed class UIHeroSummonItem : Widget
     readonly Sparkles showupEff = Kit.Burst();
     readonly UIHeroSummonPreviewCard card = Kit.Make<UIHeroSummonPreviewCard>().Fill();
     readonly Node newTag = Kit.Tag(Kit.Caption("squad_new")).Pin(Anchor.TopRight, 12, 20);
-    readonly Node shadowObj = Kit.Stack().On(Skin.Rounded, Theme.Ink.WithAlpha(0.86f)).Fill(8);
+    readonly Node shadowObj = Kit.Stack().On(Skin.Rounded, Theme.Ink.WithAlpha(0.72f)).Fill(8);
     readonly UIResourceItem shardItem = Kit.Make<UIResourceItem>();
     Node face = null!;
 
@@ -39,6 +39,7 @@ public sealed class UIHeroSummonItem : Widget
         rays.Node.SetActive(heroData.rarity >= Rarity.Epic);
         newTag.SetActive(heroData.id != 0);
         card.SetHero(heroData.name);
+        card.ShowLabels(true);
         GUIUtils.TweenScaleWhenActive(card.Node, true);
         if (playSound)
             SoundManager.Instance.PlayUI($"SFX_UI_Summon_Card_{heroData.rarity}");
@@ -50,6 +51,7 @@ public sealed class UIHeroSummonItem : Widget
             .Append(face.TweenScale(EdgeOn, FlipSeconds))
             .AppendCallback(() =>
             {
+                card.ShowLabels(false);
                 shadowObj.SetActive(true);
                 shardItem.SetResource(resource, amount);
             })

@@ -14,6 +14,8 @@ public sealed class UIHeroSummonPreviewCard : Widget
         face.SetCaption(GUIUtils.GetHeroDisplayName(heroName));
     }
 
+    public void ShowLabels(bool show) => face.ShowLabels(show);
+
     public void OnCardClick() => UIManager.instance.CreatePopup<PopupHeroInfos>(heroData);
 
     protected override INodePart Build() => face.Tappable(OnCardClick);
