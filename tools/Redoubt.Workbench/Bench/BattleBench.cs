@@ -7,7 +7,7 @@ namespace Redoubt.Workbench.Bench;
 /// <summary>The cost of a battle's frame, without and with drawing it.</summary>
 static class BattleBench
 {
-    const int WindowHeight = 960;
+    public const int WindowHeight = 960;
 
     /// <summary>Frames that are run before the clock starts, while the compiler and the caches settle.</summary>
     const int SettlingFrames = 600;
@@ -61,7 +61,7 @@ static class BattleBench
     }
 
     /// <summary>The milliseconds of each frame, and the bytes that all of them allocated.</summary>
-    static (double[] Times, long Bytes) Measure(int frames, Action frame)
+    public static (double[] Times, long Bytes) Measure(int frames, Action frame)
     {
         for (var i = 0; i < SettlingFrames; i++)
             frame();
@@ -78,5 +78,5 @@ static class BattleBench
         return (times, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
-    static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
+    public static double P99(double[] times) => times.Order().ElementAt(times.Length * 99 / 100);
 }

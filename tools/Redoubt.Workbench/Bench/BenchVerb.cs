@@ -10,6 +10,7 @@ static class BenchVerb
             BattleBench.Sim(),
             BattleBench.Frame(),
             CrowdBench.Create(),
+            GearBench.Create(),
             ServerBench.Create(),
         };
 }

@@ -22,6 +22,13 @@ public sealed class GalleryPrize : Widget
             rewardsContainer.SetRewards(rewards);
     }
 
+    /// <summary>Lays it over its entry: the button along the foot, the reward small in a corner.</summary>
+    public GalleryPrize Overlaid()
+    {
+        rewardsContainer.Scaled(0.8f).Pin(Anchor.TopRight, 6, 6).Node.Parent!.Placing(Align.Center, Align.End);
+        return this.Fill(0, 0, 0, 8);
+    }
+
     protected override INodePart Build() =>
         Kit.Column(rewardsContainer, Kit.Button("btn_claim", Tone.Confirm, OnClaim).Small(168).Named("claimBtn"))
             .Gap(4);

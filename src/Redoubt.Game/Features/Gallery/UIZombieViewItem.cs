@@ -6,7 +6,7 @@ namespace Redoubt.Game.Features.Gallery;
 public sealed class UIZombieViewItem : Widget
 {
     public const int Columns = 4;
-    public const float Height = 280;
+    public const float Height = 300;
     const int LastAnimatedIndex = 15;
     static readonly Color Silhouette = new(0.12f, 0.13f, 0.2f);
 
@@ -55,7 +55,7 @@ public sealed class UIZombieViewItem : Widget
 
     protected override INodePart Build()
     {
-        prize = GalleryPrize.Of(Claim).Pin(Anchor.Bottom, 0, 8);
+        prize = GalleryPrize.Of(Claim).Overlaid();
         var root = Kit.Box(zombieAvatar, nameBar.With(zombieNameTxt), selectImg).On(Skin.Card(Theme.Card)).Fill();
         wiggle = root.Add<Wiggle>();
         root.Tappable(() =>

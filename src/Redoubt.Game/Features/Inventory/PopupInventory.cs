@@ -35,7 +35,7 @@ public sealed class PopupInventory : UIPopupBase
     }
 
     protected override INodePart Build() =>
-        Kit.Dialog("inventory_title", Kit.Box(Kit.Scroll(itemsGrid).Fill(6), emptyTxt).On(Skin.Inset).Tall(1060));
+        Kit.Dialog("inventory_title", Kit.Box(Kit.Scroll(itemsGrid).Fill(6), emptyTxt).On(Skin.Inset).Tall(1150));
 
     void OnResourceChanged(string res, long change, object? source) => Fill();
 

@@ -12,8 +12,8 @@ public sealed class UIHeroSquadCard : Widget
     readonly Image heroAvatar = Kit.Icon(size: 164).Pin(Anchor.Top, 0, -14);
     readonly Image selectImg = Kit.Shape(Skin.Outline, Theme.Gold).Fill(-10).Inactive();
     readonly Label levelTxt = Kit.Caption().OfSize(32).Fill();
-    readonly UIStarsList starsList = UIStarsList.Of(34);
-    readonly Node starsContainer = Kit.Stack().Pin(Anchor.Bottom, 0, 56);
+    readonly UIStarsList starsList = UIStarsList.Of(30);
+    readonly Node starsContainer = Kit.Pill().Padded(8, 2).Pin(Anchor.Bottom, 0, 56);
     readonly Node upgradeableObj = Kit.Icon("hero_upgradeable", 58).Pin(Anchor.TopRight, 8, 10).Node.Inactive();
     readonly Node newTagObj = Kit.Tag(Kit.Caption("squad_new")).Pin(Anchor.Top, 0, 26).Inactive();
     readonly Node emptyObj = Kit.Stack(Kit.Icon("hero_empty", 120)).On(Skin.Inset).Fill();
@@ -43,7 +43,7 @@ public sealed class UIHeroSquadCard : Widget
         classImg.Show("class_", hero.rarity);
         classIcon.Show("icon_", hero._class);
         heroAvatar.ShowAvatar(hero.name);
-        starsList.SetStar(hero.star);
+        starsList.SetStar(hero.star, capSize: true);
         if (hasShowEff && showEffectDelay >= 0)
             PlayTweenAnim();
         UpdateNoticeIcons();
