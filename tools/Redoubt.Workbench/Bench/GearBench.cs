@@ -12,7 +12,11 @@ static class GearBench
 
     public static Command Create()
     {
-        var pieces = new Option<int>("--pieces") { Description = "How much spare gear.", DefaultValueFactory = _ => 500 };
+        var pieces = new Option<int>("--pieces")
+        {
+            Description = "How much spare gear.",
+            DefaultValueFactory = _ => 500,
+        };
         var verb = new Command("gear", "Scrolls the list of spare gear in the window.") { pieces };
         verb.SetAction(given => Measure(given.GetValue(pieces)));
         return verb;
@@ -30,14 +34,17 @@ static class GearBench
         game.Draws = true;
 
         List<double> logic = [];
-        var (times, _) = BattleBench.Measure(Frames, () =>
-        {
-            var start = TimeProvider.System.GetTimestamp();
-            list.JumpTo((list.Offset + UnitsPerFrame) % Math.Max(1, list.MaxOffset));
-            game.Step();
-            logic.Add(TimeProvider.System.GetElapsedTime(start).TotalMilliseconds);
-            window.Present();
-        });
+        var (times, _) = BattleBench.Measure(
+            Frames,
+            () =>
+            {
+                var start = TimeProvider.System.GetTimestamp();
+                list.JumpTo((list.Offset + UnitsPerFrame) % Math.Max(1, list.MaxOffset));
+                game.Step();
+                logic.Add(TimeProvider.System.GetElapsedTime(start).TotalMilliseconds);
+                window.Present();
+            }
+        );
         Console.WriteLine($"fps: {1000 / times.Average():F1}");
         Console.WriteLine($"p99_ms: {BattleBench.P99(times):F2}");
         Console.WriteLine($"step_ms: {logic.TakeLast(Frames).Average():F2}");

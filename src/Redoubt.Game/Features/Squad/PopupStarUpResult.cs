@@ -11,7 +11,11 @@ public sealed class PopupStarUpResult : UIPopupBase
     readonly List<(UIHeroStatsItem Old, UIHeroStatsItem New, Label Gain)> rows =
     [
         .. Stats.Select(stat =>
-            (Kit.Make<UIHeroStatsItem>(), UIHeroStatsItem.Untitled(stat, Theme.BodySize), Kit.Caption().Tinted(Theme.Good))
+            (
+                Kit.Make<UIHeroStatsItem>(),
+                UIHeroStatsItem.Untitled(stat, Theme.BodySize),
+                Kit.Caption().Tinted(Theme.Good)
+            )
         ),
     ];
     HeroShowcase showcase = null!;

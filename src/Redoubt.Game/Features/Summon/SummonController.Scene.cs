@@ -20,10 +20,51 @@ public sealed partial class SummonController
 
     static readonly ImmutableArray<Emitter> Blaze =
     [
-        new(Pattern.Glow, Emission.Steady) { Life = 0.9f, Size = (2.3f, 2.6f), Offset = new(0, 0.9f, 0), Additive = 0.8f, Opacity = 0.55f },
-        new(Pattern.Flame, Emission.Flow) { Count = 22, Life = 0.9f, Size = (0.62f, 0.14f), Offset = new(0, 0.5f, 0), Radius = 0.7f, Travel = 2.1f, EvenPace = true, Inward = true, EndColor = FxColor.Danger },
-        new(Pattern.Flame, Emission.Flow) { Count = 12, Life = 0.6f, Size = (0.46f, 0.12f), Offset = new(0, 0.45f, -0.3f), Radius = 0.4f, Travel = 1.1f, EvenPace = true, Inward = true, Color = FxColor.Gold, Additive = 0.4f },
-        new(Pattern.Disc, Emission.Flow) { Count = 14, Life = 2, Size = (0.06f, 0.015f), Offset = new(0, 1, 0), Radius = 0.6f, Spread = 22, Travel = 4, EvenPace = true, Color = FxColor.Gold },
+        new(Pattern.Glow, Emission.Steady)
+        {
+            Life = 0.9f,
+            Size = (2.3f, 2.6f),
+            Offset = new(0, 0.9f, 0),
+            Additive = 0.8f,
+            Opacity = 0.55f,
+        },
+        new(Pattern.Flame, Emission.Flow)
+        {
+            Count = 22,
+            Life = 0.9f,
+            Size = (0.62f, 0.14f),
+            Offset = new(0, 0.5f, 0),
+            Radius = 0.7f,
+            Travel = 2.1f,
+            EvenPace = true,
+            Inward = true,
+            EndColor = FxColor.Danger,
+        },
+        new(Pattern.Flame, Emission.Flow)
+        {
+            Count = 12,
+            Life = 0.6f,
+            Size = (0.46f, 0.12f),
+            Offset = new(0, 0.45f, -0.3f),
+            Radius = 0.4f,
+            Travel = 1.1f,
+            EvenPace = true,
+            Inward = true,
+            Color = FxColor.Gold,
+            Additive = 0.4f,
+        },
+        new(Pattern.Disc, Emission.Flow)
+        {
+            Count = 14,
+            Life = 2,
+            Size = (0.06f, 0.015f),
+            Offset = new(0, 1, 0),
+            Radius = 0.6f,
+            Spread = 22,
+            Travel = 4,
+            EvenPace = true,
+            Color = FxColor.Gold,
+        },
     ];
 
     readonly List<Node> lights = [];
@@ -63,7 +104,7 @@ public sealed partial class SummonController
 
         fire = Node.AddChild("Fire", Hearth);
         new ParticleEffect(Blaze, FxColor.Fire, 1).AttachTo(fire);
-        
+
         beam = Node.AddChild("Beam", Hearth).Add(Fx.Laser(FxColor.Gold));
         for (var i = 0; i < SummonConfig.BigSummon; i++)
             lights.Add(Fx.Orb(LightColors[i % LightColors.Count], 2).AttachTo(Node, "Light").Node);
@@ -91,7 +132,8 @@ public sealed partial class SummonController
             yaw: -9 * MathF.Sin(done * MathF.PI),
             float.Lerp(IdlePitch, ClosePitch, push),
             float.Lerp(IdleDistance, CloseDistance, push),
-            1 + 0.4f * push, 0.9f * push
+            1 + 0.4f * push,
+            0.9f * push
         );
         for (var i = 0; i < draws; i++)
         {
