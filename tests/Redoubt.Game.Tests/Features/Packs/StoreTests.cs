@@ -40,7 +40,7 @@ public sealed class StoreTests
     {
         using var game = HeadlessGame.AtHome(chapter: 2, gems: 0);
         var outcomes = Outcomes(game);
-        game.ExpectError("");
+        game.ExpectError($"[{Confirm}]");
         if (reachedServer)
             game.Backend.Drop = request => request.Name == Confirm;
         else
