@@ -12,16 +12,14 @@ public static partial class Display
     {
         if (!OperatingSystem.IsLinux())
             return null;
-        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) is not (not 0 and var display))
+
+        // The connection stays open: a server that loses its last client resets, and would turn the window away.
+        if (!NativeLibrary.TryLoad(X11, out _) || XOpenDisplay(0) == 0)
             return "There is no display to open a window on. Start Redoubt from a desktop session.";
 
-        _ = XCloseDisplay(display);
         return NativeLibrary.TryLoad("libGL.so.1", out _) ? null : "OpenGL (libGL.so.1) is not installed.";
     }
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
-
-    [LibraryImport(X11)]
-    private static partial int XCloseDisplay(nint display);
 }
