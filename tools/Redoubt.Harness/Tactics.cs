@@ -24,6 +24,9 @@ public static class Tactics
                 return (nearest.Id, crate.Id);
         }
 
+        if (Outflank(battle, available, vacant) is { } flanking)
+            return flanking;
+
         foreach (var slot in available)
         {
             var group = battle.GetGroup(slot.Id);
@@ -34,6 +37,24 @@ public static class Tactics
         }
 
         return null;
+    }
+
+    /// <summary>When every shot goes into a shield, a group changes its place until the shielder is the nearer target.</summary>
+    static (int From, int To)? Outflank(BattleManager battle, List<SlotDefense> available, List<SlotDefense> vacant)
+    {
+        var targets = battle.unitDefenses.Select(hero => hero.targetBehavior?.Get<UnitBase>()).OfType<UnitBase>();
+        if (!targets.Any() || !targets.All(target => target.effectController?.Find(nameof(GodEffect)) is not null))
+            return null;
+
+        var shielder = battle
+            .unitZombies.Where(zombie => zombie is { CodeName: "Z_Shielder", IsDead: false })
+            .MinBy(zombie => Vector3.Distance(zombie.Position, targets.First().Position));
+        return
+            shielder is not null
+            && vacant.MinBy(free => Distance(free, shielder.Position)) is { } post
+            && available.MinBy(slot => Distance(slot, shielder.Position)) is { } from
+            ? (from.Id, post.Id)
+            : null;
     }
 
     /// <summary>What a group should be near: the next chamber, or else, if it has nothing to shoot at, the worst threat.</summary>

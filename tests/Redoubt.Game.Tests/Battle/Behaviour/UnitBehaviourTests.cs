@@ -1,3 +1,6 @@
+using Redoubt.Game.Battle.Behaviour.Conditions;
+using Redoubt.Game.Battle.Behaviour.Moves;
+using Redoubt.Game.Battle.Behaviour.Reactions;
 using Redoubt.Game.Tests.Battle.Enemies;
 
 namespace Redoubt.Game.Tests.Battle.Behaviour;
@@ -190,6 +193,22 @@ public sealed class UnitBehaviourTests
         fight.RunFor(9);
 
         Assert.Equal([1, 2, 1], volleys);
+    }
+
+    [Fact]
+    public void A_tree_can_wait_for_a_bus_event_and_then_send_its_unit_off()
+    {
+        using var fight = new Fight();
+        var target = new Shared<Node> { Value = fight.Victim().Node };
+        var zombie = fight.Dummy(0, 10);
+        var steps = new InOrder(new WaitForBusEvent<TimeSpan>(), new ActionSucceed(), new ToTargetAction(target));
+        zombie.Node.Add(new BehaviourTree(steps, new()));
+
+        fight.RunFor(1);
+        Assert.False(zombie.movement.IsMoving());
+        Bus.Publish(TimeSpan.Zero);
+        fight.RunFor(0.1f);
+        Assert.Equal(target.Value.Position, zombie.movement.destination);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class S_AutoCast : CastSkill
     public float delayBeforeCast;
 
     /// <summary>What is seen of a blow of a given radius.</summary>
-    public Func<float, ParticleEffect> blow = radius => Fx.Slam(radius: radius);
+    public Func<float, ParticleEffect> blow = radius => Fx.Slam(FxColor.Fire, radius);
 
     protected override float WarningOffset => melee ? ForwardOffset : 0;
 
