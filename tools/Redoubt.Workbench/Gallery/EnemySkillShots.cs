@@ -42,7 +42,14 @@ static class EnemySkillShots
         return true;
     }
 
-    static Shot Bout(string name, string code, float distance, Func<UnitBase, bool> moment, float then = 0, string? escort = null) =>
+    static Shot Bout(
+        string name,
+        string code,
+        float distance,
+        Func<UnitBase, bool> moment,
+        float then = 0,
+        string? escort = null
+    ) =>
         new(
             "EnemySkill_" + name,
             () =>
