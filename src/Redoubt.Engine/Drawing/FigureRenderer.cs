@@ -7,6 +7,9 @@ public sealed class FigureRenderer(Figure figure) : Renderer
     const float PunchSeconds = 0.3f;
     const float RotorDegreesPerSecond = 700;
 
+    /// <summary>In the thickest crowd the shadows merge, and this share of them is not missed.</summary>
+    const float ShadowsLostInCrowd = 0.85f;
+
     static readonly Vector4 ShadowInk = StampLayer.Ink(new(0.05f, 0.06f, 0.16f, 0.42f));
 
     Poser? poser;
@@ -47,7 +50,8 @@ public sealed class FigureRenderer(Figure figure) : Renderer
 
         var flash = 0.7f * Maths.Clamp01(1 - (now - flashedAt) / FlashSeconds);
         new FigureLook(Material, Tint, flash, Outlined).Draw(list, Figure, pose, Node.WorldMatrix, pixels * scale);
-        if (CastsShadow && Quality.Current.Shadows != ShadowQuality.Disable)
+        var isInOthersShade = Noise.At(Node.Id, 1) < ShadowsLostInCrowd * list.Crowding;
+        if (CastsShadow && !isInOthersShade && Quality.Current.Shadows != ShadowQuality.Disable)
             DrawShadow(list, position, scale);
     }
 

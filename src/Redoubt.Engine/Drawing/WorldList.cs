@@ -8,6 +8,11 @@ public sealed class WorldList
 {
     const int Shapes = (int)Shape.Ring + 1;
     const int Passes = (int)SolidPass.Glass + 1;
+    const float CrowdBegins = 90;
+    const float CrowdIsThickest = 260;
+
+    /// <summary>Follows the number of figures slowly, so that their detail does not flicker with each death.</summary>
+    const float CrowdFollowing = 0.03f;
 
     /// <summary>What is left of the light on things that do not stand out.</summary>
     public static readonly Vector3 Dimming = new(0.50f, 0.53f, 0.64f);
@@ -17,11 +22,18 @@ public sealed class WorldList
         .. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Primitive>()),
     ];
 
+    int figures;
+    float usualFigures;
+
     public View View { get; private set; }
     public Lighting Lighting { get; private set; } = null!;
 
     /// <summary>The picture's height in pixels, by which figures choose how much detail to show.</summary>
     public int PixelHeight { get; private set; }
+
+    /// <summary>How full of figures the picture has been of late, from 0 to 1. A crowd is drawn with less detail.</summary>
+    public float Crowding => Maths.InverseLerp(CrowdBegins, CrowdIsThickest, usualFigures);
+
     public Color Background { get; set; }
     public bool Grey { get; set; }
 
@@ -47,12 +59,15 @@ public sealed class WorldList
     {
         (View, Lighting, PixelHeight) = (view, lighting, pixelHeight);
         (Background, Grey, DimGround, Dim, Ground) = (default, false, false, false, null);
+        (usualFigures, figures) = (float.Lerp(usualFigures, figures, CrowdFollowing), 0);
         foreach (var batch in batches)
             batch.Clear();
         Shadows.Clear();
         Marks.Clear();
         Air.Clear();
     }
+
+    public void CountFigure() => figures++;
 
     /// <summary>How many pixels one unit covers there, or 0 if the sphere is out of sight.</summary>
     public float PixelsPerUnit(Vector3 centre, float radius) => View.Magnification(centre, radius) * PixelHeight;

@@ -15,7 +15,7 @@ sealed class Siege : IDisposable
     static readonly string[] Kinds = ["Z_Walker", "Z_Walker", "Z_Walker", "Z_Runner", "Z_Brute", "Z_Spitter"];
 
     readonly Fight fight = new(map: Map);
-    int missing;
+    readonly Queue<string> missing;
 
     public Siege(int zombies)
     {
@@ -34,8 +34,8 @@ sealed class Siege : IDisposable
         }
 
         battle.unitDefenses.ForEach(hero => hero.IncreaseHpMaxByPercent(HeroHpPercent));
-        missing = zombies;
-        Bus.Subscribe<DeadEvent>(_ => missing++);
+        missing = new(Enumerable.Range(0, zombies).Select(i => Kinds[i % Kinds.Length]));
+        Bus.Subscribe<DeadEvent>(death => missing.Enqueue(death.source.Unit!.CodeName));
         for (var time = 0f; time < WarmUpSeconds; time += HeadlessRun.FrameSeconds)
             Step(draw: false);
     }
@@ -44,8 +44,8 @@ sealed class Siege : IDisposable
 
     public void Step(bool draw)
     {
-        for (; missing > 0; missing--)
-            ZombieSpawner.Place(Rng.Pick(Kinds), ZombieLevel, NavmeshHelper.RandomDirection() * Rng.Range(23f, 26f));
+        while (missing.TryDequeue(out var kind))
+            ZombieSpawner.Place(kind, ZombieLevel, NavmeshHelper.RandomDirection() * Rng.Range(23f, 26f));
 
         fight.Game.Run.Step(HeadlessRun.FrameSeconds, draw);
     }
