@@ -2,7 +2,6 @@ namespace Redoubt.Game.Shell;
 
 public sealed partial class GameManager
 {
-    const string BattleScreenName = "BattleScreen";
     const float MusicFadeSeconds = 1.2f;
 
     /// <param name="onEndBattle">Told 1 for a win, -1 for a loss and 0 for a retreat.</param>
@@ -76,11 +75,8 @@ public sealed partial class GameManager
         if (isLoadingScene)
             AbandonLaunch();
 
-        void ShowBattleScreen(MapConfig map)
-        {
-            // PENDING(BattleScreen): ((BattleScreen)UI.SetScreen(nameof(BattleScreen))!).OnStartBattle(mode, launch.Title, map);
-            UI.SetScreen(Templates.Has(BattleScreenName) ? BattleScreenName : null);
-        }
+        void ShowBattleScreen(MapConfig map) =>
+            ((BattleScreen)UI.SetScreen(nameof(BattleScreen))!).OnStartBattle(mode, launch.Title, map);
 
         void StartBattle(MapConfig map)
         {

@@ -68,7 +68,7 @@ public sealed partial class GameManager
     static bool IsHomeBusy() =>
         HomePageCampaign.instance is not { IsRunning: true }
         || isLoadingScene
-        || UI.IsOpen("VictoryPopup") // PENDING(VictoryPopup): IsOpen<VictoryPopup>(), and drop the by-name UIManager.IsOpen
+        || UI.IsOpen<VictoryPopup>()
         || UI.IsOpen<PopupQuest>()
         || UI.IsOpen<PopupUnlockFeature>()
         || PopupUnlockFeature.lockingCount > 0;

@@ -103,15 +103,7 @@ public class Airdrop : Component
     }
 
     static void Present(BattleManager battle, List<SelectPerksEvent> items, AirdropType type, Action backToBattle) =>
-        battle.SetPaused(
-            () =>
-            {
-                // PENDING(AirdropOpenPopup): AirdropOpenPopup.Create(items, type, backToBattle) in place of these two lines
-                battle.SetMatchState(MatchState.Playing);
-                backToBattle();
-            },
-            PopupFade
-        );
+        battle.SetPaused(() => AirdropOpenPopup.Create(items, type, backToBattle), PopupFade);
 
     static List<SelectPerksEvent> DrawHeroExp(BattleManager battle)
     {

@@ -184,7 +184,8 @@ public sealed partial class UnitCommandController : Component
         slot.PlayPopTween();
         slot.SetSelect(true);
         slot.ShowFireRange(units, unit.baseRange);
-        // PENDING(BattleScreen): ShowTextPaused(true); SelectAvatar(unit.health)
+        BattleScreen.Instance?.ShowTextPaused(true);
+        BattleScreen.Instance?.SelectAvatar(unit.health);
         Camera.Main?.StandOutMask = 1 << LayerManager.SelectingObject;
     }
 
@@ -199,7 +200,8 @@ public sealed partial class UnitCommandController : Component
             GetSlot(group)?.HideDestVFX();
         }
 
-        // PENDING(BattleScreen): DeselectAllAvatars(); ShowTextPaused(false)
+        BattleScreen.Instance?.DeselectAllAvatars();
+        BattleScreen.Instance?.ShowTextPaused(false);
         battle.SetMatchState(MatchState.Playing);
         Camera.Main?.StandOutMask = 0;
         Tweens.Delay(HighlightLinger, DimSlots).BoundTo(this);

@@ -42,9 +42,8 @@ public static class BattleAnalytics
         else if (mode == BattleMode.PvP)
             LogArena("play_pvp_arena", battle.Record.pvp);
 
-        var progress = (battle.waveCurrent - 1f) / Math.Max(1, battle.currentMapCfg!.waves.Count);
         TidewellManager.LogBattleStartProperties(mode, stage, attempt);
-        TidewellManager.LogBattleEndProperties(battle.waveCurrent, progress, battle.Record.lvPerk);
+        LogProgress(battle);
         TidewellManager.LogEventGameStart(mode);
     }
 
@@ -95,6 +94,30 @@ public static class BattleAnalytics
         var orders = Pairs(("pickairdrop", record.airDropPicked), ("squadMoved", record.squadMoved));
         AnalyticsManager.LogEvent(name, [.. level, .. best, .. play, .. orders]);
         AnalyticsManager.LogEventAttribution(name, [.. level, .. play]);
+    }
+
+    public static void LogRetreat(BattleManager battle)
+    {
+        var record = battle.Record;
+        AnalyticsManager.LogEvent(
+            "level_exit",
+            Pairs(
+                ("level", Profile.campaign.currentChapter),
+                ("wave", battle.waveCurrent),
+                ("revive", record.revivedHeros.Count),
+                ("perks", record.GetPerksCollectionString()),
+                ("formation", Profile.GetSquadFormationJson()),
+                ("pickairdrop", record.airDropPicked)
+            )
+        );
+        LogProgress(battle);
+        TidewellManager.LogEventGameEnd("exit_game", battle.PlayMode);
+    }
+
+    static void LogProgress(BattleManager battle)
+    {
+        var progress = (battle.waveCurrent - 1f) / Math.Max(1, battle.currentMapCfg!.waves.Count);
+        TidewellManager.LogBattleEndProperties(battle.waveCurrent, progress, battle.Record.lvPerk);
     }
 
     static void LogArena(string name, PvpBattleData? match)

@@ -33,7 +33,7 @@ public sealed partial class BattleManager
         GameData? gameData = null
     )
     {
-        // PENDING(BattleScreen): hide the tutorial hand pointer
+        BattleScreen.Instance?.HideHandPointer();
         if (GetSlot(gr) is not { } slot)
         {
             Log.Error($"[BattleManager] {codeName} needs slot {gr}, which the map lacks.");

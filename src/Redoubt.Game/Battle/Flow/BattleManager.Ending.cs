@@ -22,7 +22,7 @@ public sealed partial class BattleManager
     {
         var required = currentMapCfg?.fuelRequired ?? 0;
         Record.fuelCollected++;
-        // PENDING(BattleScreen): UpdateFuelCollected(Record.fuelCollected, required)
+        BattleScreen.Instance?.UpdateFuelCollected(Record.fuelCollected, required);
         if (Record.fuelCollected >= required)
             Bus.Publish(new EndGameEvent(isWin: true));
     }
@@ -54,7 +54,7 @@ public sealed partial class BattleManager
             unloadSuccessCallback?.Invoke();
         });
         Tutorial.OnClearBattle(win);
-        // PENDING(BattleScreen): Despawn()
+        BattleScreen.Instance?.Despawn();
         EndBattleAction?.Invoke(win);
     }
 
@@ -82,7 +82,10 @@ public sealed partial class BattleManager
                 Bus.Publish(new EndGameEvent(isWin: false));
                 break;
             case UnitDestroyPoint when battleMechanic == BattleMechanic.Destroy:
-                // PENDING(BattleScreen): UpdateDestroyPoint(destroyPoints.Count(point => point.IsDead), destroyPoints.Count)
+                BattleScreen.Instance?.UpdateDestroyPoint(
+                    destroyPoints.Count(point => point.IsDead),
+                    destroyPoints.Count
+                );
                 if (IsObjectiveMet())
                     Bus.Publish(new EndGameEvent(isWin: true));
                 break;
@@ -119,7 +122,7 @@ public sealed partial class BattleManager
                 : DefeatFade
         );
         UIManager.instance.ClearAllPopups();
-        // PENDING(BattleScreen): hide the tutorial hand pointer
+        BattleScreen.Instance?.HideHandPointer();
         StartRoutine(CoSettle());
     }
 
@@ -160,8 +163,10 @@ public sealed partial class BattleManager
 
     void ShowResult(RewardsData? rewards)
     {
-        // PENDING(VictoryPopup): a win opens VictoryPopup.Create(PlayMode, rewards, () => ClearBattle(Won, PlayNextStage)), a loss DefeatPopup.Create(null, () => ClearBattle(Lost)), in place of this line
-        ClearBattle(Record.isWin ? Won : Lost);
+        if (Record.isWin)
+            VictoryPopup.Create(PlayMode, rewards, () => ClearBattle(Won, PlayNextStage));
+        else
+            DefeatPopup.Create(null, () => ClearBattle(Lost));
     }
 
     void PlayNextStage()

@@ -72,7 +72,8 @@ public sealed partial class BattleManager
 
     protected override void OnAppPause(bool paused)
     {
-        // PENDING(BattleScreen): when paused while Playing, OnClick_Pause
+        if (paused)
+            BattleScreen.Instance?.OnClick_Pause();
     }
 
     static void ResumeTime()

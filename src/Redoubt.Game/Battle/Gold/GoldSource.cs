@@ -40,7 +40,8 @@ public sealed class GoldSource : Component
     protected override void OnStart()
     {
         _lastTimeCollectGold = Time.Now;
-        // PENDING(BattleScreen): GoldUI.Init(the battle screen's node, its goldTarget) when there is one
+        if (BattleScreen.Instance is { } screen)
+            GoldUI.Init(screen.Node, screen.goldTarget.Node);
     }
 
     void Burst()

@@ -58,7 +58,7 @@ public sealed class PerkLevelUpListener : Component
         if (offers.Count == 0)
             Resume();
         else
-            Pick(offers[0]); // PENDING(PerkPopup): PerkPopup.Create(offers, Pick) in place of this
+            PerkPopup.Create(offers, Pick);
     }
 
     protected override void OnWake()
@@ -72,10 +72,7 @@ public sealed class PerkLevelUpListener : Component
 
     protected override void OnDisable() => Bus.Unsubscribe<DeadEvent>(OnDead);
 
-    static void ShowBar(float ratio, int level)
-    {
-        // PENDING(BattleScreen): UpdateExpPerk(ratio, level)
-    }
+    static void ShowBar(float ratio, int level) => BattleScreen.Instance?.UpdateExpPerk(ratio, level);
 
     void ShowProgress() => ShowBar((float)Record.expPerk / Thresholds[Record.lvPerk - 1], Record.lvPerk);
 

@@ -33,7 +33,9 @@ public static class PreloadHelper
     /// <summary>Builds the squad's units and the first of each kind of zombie. They stay dormant until they are needed.</summary>
     public static void PreloadFormation()
     {
-        // PENDING(PerkPopup): take it from the interface pool and return it, so that it exists before the first pick
+        if (UIManager.instance?.GetObject(nameof(PerkPopup), active: false) is { } perkPopup)
+            UIManager.instance.ReturnObject(perkPopup);
+
         if (BattleManager.mapCfg is not { waves: not null } map)
         {
             Log.Warning("[PreloadHelper] MapConfig null");

@@ -4,6 +4,7 @@ namespace Redoubt.Game.Battle.Waves;
 public sealed class ZombieSpawner(int wave, WaveConfig _cfg, WaveController _waveController) : Component
 {
     const float PlacementGap = 0.15f;
+    const float IntroductionDelay = 1;
 
     /// <summary>The points not drawn yet, so that none repeats until all are used.</summary>
     readonly List<Vector3> _points = [];
@@ -48,7 +49,7 @@ public sealed class ZombieSpawner(int wave, WaveConfig _cfg, WaveController _wav
                 yield break;
 
             zombie.SetActive(true);
-            // PENDING(BattleScreen): ShowNewEnemyIndicator(_cfg.codeName, 1)
+            BattleScreen.Instance?.ShowNewEnemyIndicator(_cfg.codeName, IntroductionDelay);
         }
     }
 

@@ -107,8 +107,6 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
     public bool IsOpen<T>()
         where T : UIPopupBase => GetActivedPopup<T>() != null;
 
-    public bool IsOpen(string popupName) => popups.Exists(popup => popup.GetType().Name == popupName);
-
     public void ClearPopups(bool dissmis = true, UIPopupBase? ignore = null)
     {
         // Closing one popup may close others.

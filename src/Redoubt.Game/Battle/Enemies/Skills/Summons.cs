@@ -40,8 +40,5 @@ public static class Summons
         }
     }
 
-    public static void Introduce(string codeName)
-    {
-        // PENDING(BattleScreen): BattleScreen.Instance?.ShowNewEnemyIndicator(codeName, 0);
-    }
+    public static void Introduce(string codeName) => BattleScreen.Instance?.ShowNewEnemyIndicator(codeName, 0);
 }

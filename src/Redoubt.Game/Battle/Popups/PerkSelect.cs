@@ -1,0 +1,128 @@
+namespace Redoubt.Game.Battle.Popups;
+
+/// <summary>A card that offers a hero to summon, or a perk for a hero on the field.</summary>
+public sealed class PerkSelect : Widget
+{
+    public const float Width = 336;
+    const float LeastHeight = 660;
+    const int MostStars = 5;
+    const float RevealSeconds = 1;
+    const float PunchGap = 0.135f;
+    const float PunchScale = 1.075f;
+
+    /// <summary>Keeps a card that was picked from being picked again.</summary>
+    const float SpentSeconds = 10;
+
+    public bool clickable = true;
+
+    readonly Image rarityImg1 = Kit.Picture().Fill();
+    readonly Image rarityImg2 = Kit.Picture().Fill();
+    readonly Image skillIcon = Kit.Icon(size: 176);
+    readonly Label rarityText = Kit.Caption().OfSize(Theme.SmallestText);
+    readonly Label summonOrPromote = Kit.Caption().OfSize(32);
+    readonly Label buffText = Kit.Note().OfSize(Theme.SmallestText).Tinted(Theme.Text);
+    readonly ReviveAvatar avatar1 = ReviveAvatar.Of(220);
+    readonly ReviveAvatar avatar2 = ReviveAvatar.Of(104);
+    readonly Node starsList = Kit.Row([.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star", 40))]).Gap(0);
+    readonly CanvasGroup touch = new();
+    Node groupVatgoc = null!;
+    Button button = null!;
+    TweenTimeline reveal = null!;
+    Action<SelectPerksEvent>? onSelect;
+    float takesTapsFrom;
+
+    public SelectPerksEvent Offer { get; private set; }
+
+    public void SetData(int idx, SelectPerksEvent data, Action<SelectPerksEvent>? selectCallback)
+    {
+        (Offer, onSelect) = (data, selectCallback);
+        Dress(BattleData.SummonedHero(data.perkCodeName));
+        button.ForTutorial(
+            BattleData.SummonedHero(data.perkCodeName) switch
+            {
+                "H_Trailhunter" => TutStep.Tut_01_Summon_Trailhunter,
+                "H_Striker" => TutStep.Tut_02_Summon_Striker,
+                _ => TutStep.NONE,
+            }
+        );
+
+        var skips = GameDataManager.data.settings.IsSkipAnim();
+        takesTapsFrom = clickable ? Time.RealNow + (skips ? 0 : RevealSeconds) : float.PositiveInfinity;
+        reveal.Delay = 0.35f + idx * 0.1f;
+        reveal.Play();
+        if (skips || !clickable)
+            GUIUtils.SkipTimelineToEnd(reveal);
+        if (skips && clickable)
+            this.DoActionRealtime(() => GUIUtils.PunchUIElement(Node, PunchScale, 1), idx * PunchGap);
+        OnUpdate();
+    }
+
+    protected override INodePart Build()
+    {
+        var glow = Kit.Shape(Skin.Outline, Color.White.WithAlpha(0)).Fill(-6);
+        groupVatgoc = Kit.Box(Kit.Glow(Color.White.WithAlpha(0.45f), 300), skillIcon.Pin(Anchor.Center, 10, 16))
+            .With(avatar2.Pin(Anchor.BottomLeft, -4, 0), starsList.Pin(Anchor.Bottom, 52, 0))
+            .Fill();
+        avatar1.rankImage.Inactive();
+        avatar2.classImg.Inactive();
+        var face = Kit.Column(
+                rarityImg1,
+                rarityImg2,
+                Kit.Pill(rarityText).Padded(28, 6).Pin(Anchor.Top, 0, 20),
+                summonOrPromote,
+                Kit.Box(avatar1.Pin(Anchor.Center), groupVatgoc).Tall(240),
+                Kit.Column(buffText)
+                    .On(Skin.Rounded, Theme.Ink.WithAlpha(0.85f))
+                    .Padded(10, 12)
+                    .Placing(Align.Center, Align.Center)
+                    .Grow(),
+                glow
+            )
+            .Padded(18, 40, 18, 26)
+            .Gap(10);
+        reveal = face.Add(
+            new TweenTimeline(steps =>
+                steps.Append(Tweens.Value(90, 0, 0.35f, turn => face.LocalEuler = new(0, turn, 0)).Eased(Ease.OutBack))
+            )
+        );
+
+        button = Kit.Stack(face).Named("Card").Add<Button>();
+        button.Node.Tag = DefaultSound.IgnoreTag;
+        button.Node.Add(new PerkCardHover(glow));
+        button.Clicked += OnTap;
+        return Kit.Stack(button).AtLeast(height: LeastHeight).Wide(Width).Add(touch);
+    }
+
+    protected override void OnUpdate() => touch.BlocksPointer = Time.RealNow >= takesTapsFrom;
+
+    void Dress(string? summoned)
+    {
+        var (hero, isSummon) = (summoned ?? Offer.source!, summoned is not null);
+        var rarity = isSummon ? ConfigHelper.GetUnitConfig(hero)!.rarity : HeroLook.RarityOf(Offer);
+        var background = "perk_" + rarity.ToString().ToLowerInvariant();
+        rarityText.Text = GUIUtils.GetRarityName(rarity, withColor: true);
+        rarityImg1.Show(background).Node.SetActive(isSummon);
+        rarityImg2.Show(background + "_vatgoc").Node.SetActive(!isSummon);
+        avatar1.Node.SetActive(isSummon);
+        groupVatgoc.SetActive(!isSummon);
+        (isSummon ? avatar1 : avatar2).SetData(hero, Offer.lv);
+        summonOrPromote.Text = Texts.Format(isSummon ? "PerkSummon" : "PerkPromote", GUIUtils.GetHeroDisplayName(hero));
+        buffText.Text = isSummon
+            ? Texts.Get("PerkSummon_" + hero)
+            : $"{HeroLook.PerkName(Offer)}: {GUIUtils.GetPerkDescription(Offer.perkCodeName)}";
+        if (!isSummon)
+            skillIcon.ShowPerk(Offer);
+        foreach (var (i, star) in starsList.Children.Index())
+            star.SetActive(Offer.lv > 1 && i < Offer.lv);
+    }
+
+    void OnTap()
+    {
+        if (Time.RealNow < takesTapsFrom)
+            return;
+
+        takesTapsFrom = Time.RealNow + SpentSeconds;
+        onSelect?.Invoke(Offer);
+        SoundManager.Instance.PlayUI("SFX_B_Perk_Select");
+    }
+}

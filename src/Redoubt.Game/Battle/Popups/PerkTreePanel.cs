@@ -1,0 +1,82 @@
+namespace Redoubt.Game.Battle.Popups;
+
+/// <summary>Borrows the battle screen's row of avatars, and stacks each hero's perks above it.</summary>
+public sealed class PerkTreePanel : Widget
+{
+    const float SlideSeconds = 0.2f;
+    const float IconSize = 124;
+
+    readonly Node skillTreesContainer = Kit.Row().Gap(Theme.TightGap).Placing(Align.Center, Align.End).Padded(0, 8);
+    readonly Node avatarsGridPos = Kit.Box().Tall(AvatarDefense.Width);
+    readonly Label emptyNote = Kit.Note("perk_tree_empty").Pin(Anchor.Center);
+    ScrollView scroll = null!;
+
+    /// <summary>Where the row goes back to; null while it is not borrowed.</summary>
+    Node? avatarGridParent;
+
+    public void OnCreate()
+    {
+        Node.SetActive(true);
+        InitHeroesIcons();
+    }
+
+    public void HideSkillTree() => Node.SetActive(false);
+
+    public void InitHeroesIcons()
+    {
+        skillTreesContainer.DestroyChildren();
+        if (BattleScreen.Instance is not { gridAvatar: var avatarGrid } screen)
+            return;
+
+        foreach (var avatar in screen.Avatars)
+        {
+            avatar.SetOperable(false);
+            InitLevelTree(avatar.Node);
+        }
+
+        emptyNote.Node.SetActive(skillTreesContainer.GetInChildren<PerkIcon>() is null);
+        scroll.JumpTo(scroll.MaxOffset);
+
+        var avatarStartPos = avatarGrid.Position;
+        avatarGridParent = avatarGrid.Parent;
+        avatarGrid.SetParent(avatarsGridPos);
+        avatarGrid.Rect.Shift = (avatarStartPos - avatarGrid.Rect.WorldCenter).XY();
+        avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime();
+    }
+
+    public void InitLevelTree(Node avatar)
+    {
+        var column = Kit.Column().Named(avatar.Name).Gap(Theme.TightGap).Wide(AvatarDefense.Width).Hug();
+        skillTreesContainer.With(column);
+        foreach (var pick in BattleManager.Instance!.Record.perkCollections)
+        {
+            if (pick.source != avatar.Name || BattleData.SummonedHero(pick.perkCodeName) is not null)
+                continue;
+
+            var item = Kit.Make<PerkIcon>().Sized(IconSize);
+            item.Show(pick);
+            column.With(item);
+            item.Node.SetAsFirstSibling();
+            item.PlayEntrance(column.ChildCount, overlap: 3);
+        }
+    }
+
+    public void OnDismiss()
+    {
+        if (avatarGridParent is null || BattleScreen.Instance is not { gridAvatar: var avatarGrid } screen)
+            return;
+
+        avatarGrid.KillTweens();
+        avatarGrid.SetParent(avatarGridParent);
+        avatarGrid.Pin(Anchor.Bottom).Rect.Shift = default;
+        avatarGridParent = null;
+        foreach (var avatar in screen.Avatars)
+            avatar.SetOperable(true);
+    }
+
+    protected override INodePart Build()
+    {
+        scroll = Kit.Scroll(skillTreesContainer.AtLeast(height: 2 * IconSize)).AtMost(height: 700);
+        return Kit.Inset(scroll.With(emptyNote), avatarsGridPos).Padded(16, 20).Gap(Theme.TightGap);
+    }
+}
