@@ -30,6 +30,15 @@ static class BattleShots
         return game;
     }
 
+    [GalleryShot]
+    static HeadlessGame Battle_Curtain()
+    {
+        var game = HeadlessGame.AtHome();
+        game.Tap("Start");
+        game.RunFor(0.3f);
+        return game;
+    }
+
     /// <summary>Each status effect on a unit of its own, in the order of their names.</summary>
     [GalleryShot]
     static Fight Battle_StatusEffects()
@@ -48,8 +57,7 @@ static class BattleShots
             chapter,
             battle =>
                 battle.waveCurrent >= 3
-                && battle.unitZombies.Count(zombie => zombie.Position.Length() < 15) >= 7
-                && battle.unitDefenses.Count(hero => hero.IsAttacking) >= 4
+                && battle.unitDefenses.Count(hero => hero.targetBehavior?.Get<UnitZombie>() is not null) >= 4
         );
 
     static HeadlessGame PlayedUntil(int chapter, Func<BattleManager, bool> moment)

@@ -17,6 +17,6 @@ public sealed class BurnEffect : DamageOverTimeEffect
 
 public sealed class PoisonEffect : DamageOverTimeEffect
 {
-    public override EffectAnchor anchor => EffectAnchor.Middle;
-    protected override ParticleEffect? Look => Fx.Poisoned();
+    public override EffectAnchor anchor => EffectAnchor.Top;
+    protected override ParticleEffect? Look => Fx.Poisoned(size: 1.4f).Raised(-0.5f);
 }

@@ -49,8 +49,7 @@ public sealed class GodEffect : UnitEffect
 public sealed class ReloadEffect : UnitEffect
 {
     public override StatusEffectType StatusType => StatusEffectType.Reload;
-    public override EffectAnchor anchor => EffectAnchor.Middle;
-    protected override ParticleEffect? Look => Fx.Smoke(FxColor.Dust, 0.45f);
+    protected override ParticleEffect? Look => Fx.Aura(Color.White, radius: 1.1f);
 
     protected override void OnApply()
     {
