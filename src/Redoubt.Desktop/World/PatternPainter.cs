@@ -54,7 +54,7 @@ static class PatternPainter
             Pattern.Star => Rimmed(Star(r, angle)),
             Pattern.Plus => Rimmed(Min(Box(p, new(0.9f, 0.32f)), Box(p, new(0.32f, 0.9f)))),
             Pattern.Chevron => Rimmed(Stroke(new(q.X, p.Y), [new(0, 0.4f), new(0.64f, -0.3f)]) - 0.3f),
-            Pattern.Flame => (Fade(Teardrop(p), -0.15f, 0), 1),
+            Pattern.Flame => (Fade(Teardrop(p), -0.12f, 0), 0.84f + 0.16f * Fade(Teardrop(p), -0.36f, -0.24f)),
             Pattern.Drop => (Fade(Teardrop(-p), -0.3f, 0.05f), 1),
             Pattern.Splat => (
                 Inside(r - 0.74f - 0.1f * Sin(5 * angle) - 0.07f * Sin(8 * angle + 1) - 0.06f * Sin(3 * angle)),

@@ -112,10 +112,18 @@ readonly record struct Particles(
         var (right, up) = Axes(list.View, emitter.Facing, direction);
         var (sin, cos) = MathF.SinCos(angle * Maths.DegToRad);
         var isMark = emitter.Facing == Facing.Ground;
+        if (isMark)
+            position.Y = 0;
+        else
+        {
+            // Brought towards the eye and shrunk to match, a stamp is not lost in the figure that it plays on.
+            var kept = MathF.Max(0.5f, 1 - (size + BodyDepth) / Vector3.Distance(list.View.Eye, position));
+            (position, size) = (Vector3.Lerp(list.View.Eye, position, kept), size * kept);
+        }
+
         (isMark ? list.Marks : list.Air).Stamp(
             emitter.Pattern,
-            // Brought forwards, a stamp is not lost in the ground or the figure that it plays on.
-            isMark ? position.Flat() : position - list.View.Forward * (size + BodyDepth),
+position,
             (right * cos - up * sin) * size,
             (right * sin + up * cos) * (size * emitter.Stretch),
             StampLayer.Ink(color, emitter.Additive) * (emitter.Opacity * presence)

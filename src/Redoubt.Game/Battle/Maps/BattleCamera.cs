@@ -5,7 +5,7 @@ public static class BattleCamera
 {
     const float Pitch = 70.7f;
     const float Distance = 79.5f;
-    const float Lean = 0.42f;
+    const float Lean = 0.52f;
     const float IntroZoom = 1.25f;
     const float IntroSeconds = 1.1f;
 

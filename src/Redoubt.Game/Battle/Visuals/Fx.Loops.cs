@@ -7,24 +7,8 @@ public static partial class Fx
 {
     static readonly ImmutableArray<Emitter> TracerLoop =
     [
-        new(Pattern.Glow, Steady)
-        {
-            Size = (0.3f, 0.3f),
-            Stretch = 3.6f,
-            Offset = new(0, 0, -0.45f),
-            Direction = Space.Forward,
-            Facing = Facing.Motion,
-            Additive = 0.3f,
-        },
-        new(Pattern.Drop, Steady)
-        {
-            Size = (0.13f, 0.13f),
-            Stretch = 5,
-            Offset = new(0, 0, -0.4f),
-            Direction = Space.Forward,
-            Facing = Facing.Motion,
-            Heat = 0.7f,
-        },
+new(Pattern.Drop, Steady) { Size = (0.26f, 0.26f), Stretch = 3.8f, Offset = new(0, 0, -0.55f), Direction = Space.Forward, Facing = Facing.Motion, Opacity = 0.85f },
+new(Pattern.Drop, Steady) { Size = (0.14f, 0.14f), Stretch = 4.2f, Offset = new(0, 0, -0.25f), Direction = Space.Forward, Facing = Facing.Motion, Heat = 0.85f },
     ];
 
     static readonly ImmutableArray<Emitter> OrbLoop =
