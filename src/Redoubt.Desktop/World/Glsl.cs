@@ -41,7 +41,7 @@ static class Glsl
             layout(location = 5) in vec4 axisZ;
             layout(location = 6) in vec4 origin;
             uniform float pass, turnFaces;
-            out vec4 colour;
+            noperspective out vec4 colour;
             void main()
             {
                 mat3 axes = mat3(axisX.xyz, axisY.xyz, axisZ.xyz);
@@ -65,7 +65,7 @@ static class Glsl
 
     public const string PlainFragment = """
         #version 330
-        in vec4 colour;
+        noperspective in vec4 colour;
         out vec4 pixel;
         void main() { pixel = colour; }
         """;

@@ -53,7 +53,7 @@ static class GroundPainter
         var outlines = Enum.GetValues<Shape>().Select(OutlineOf).ToArray();
 
         canvas.SaveLayer(blurred);
-        foreach (var (shape, solid) in scenery.Solids.Where(part => part.Solid.Origin.Y > 0))
+        foreach (var (shape, solid, _) in scenery.Solids.Where(part => part.Solid.Origin.Y > 0))
         {
             var cast = outlines[(int)shape]
                 .Select(corner =>
@@ -68,11 +68,8 @@ static class GroundPainter
         return bitmap;
     }
 
-    static Vector3[] OutlineOf(Shape shape)
-    {
-        var corners = ShapeMeshes.Coarse(shape).Vertices.Select(vertex => vertex.Position);
-        return [.. (shape == Shape.Box ? corners.Append(new(-0.5f)) : corners).Distinct()];
-    }
+    static Vector3[] OutlineOf(Shape shape) =>
+        [.. ShapeMeshes.Of(shape, Detail.Plain).Vertices.Select(vertex => vertex.Position).Distinct()];
 
     /// <summary>The convex hull: its lower half from left to right, then its upper half back.</summary>
     static SKPoint[] Hull(IEnumerable<SKPoint> points)

@@ -71,7 +71,7 @@ sealed class GroundRenderer : IDisposable
             : list.PixelHeight > 1400 ? 3584
             : 2048;
         using var bitmap = GroundPainter.Paint(scenery, list.Lighting, size);
-        paintings.Add((scenery, Textures.Load<byte>(bitmap.GetPixelSpan(), size, size, TextureWrap.MirrorRepeat)));
+        paintings.Add((scenery, Textures.Load<byte>(bitmap.GetPixelSpan(), size, size, TextureWrap.Repeat)));
         return paintings[^1].Texture;
     }
 }

@@ -2,13 +2,14 @@ using Raylib_cs;
 
 namespace Redoubt.Desktop.World;
 
-/// <summary>Draws a <see cref="WorldList"/> into the current target: ground, marks, solids, then what is see-through.</summary>
+/// <summary>Draws a <see cref="WorldList"/> into the current target: solids, the ground and its marks, then what is see-through.</summary>
 sealed class ListRenderer : IDisposable
 {
     const int CullFront = 0;
     const int CullBack = 1;
 
     static readonly Shape[] Shapes = Enum.GetValues<Shape>();
+    static readonly Detail[] Details = Enum.GetValues<Detail>();
 
     readonly WorldShader solidShader = new(Glsl.SolidVertex, Glsl.PlainFragment);
     readonly WorldShader stampShader = new(Glsl.StampVertex, Glsl.StampFragment);
@@ -17,15 +18,13 @@ sealed class ListRenderer : IDisposable
     readonly Texture2D patterns = PatternPainter.LoadAtlas();
     readonly VertexArray stamps = new VertexArray().Streaming(perInstance: false, 3, 2, 4);
     readonly VertexArray screen = new VertexArray().Fixed<Vector2>([new(-1, -1), new(3, -1), new(-1, 3)], 2);
-    readonly VertexArray[,] meshes = new VertexArray[Shapes.Length, 2];
+    readonly VertexArray[,] meshes = new VertexArray[Shapes.Length, Details.Length];
 
     public ListRenderer()
     {
         foreach (var shape in Shapes)
-        {
-            meshes[(int)shape, 0] = Load(ShapeMeshes.Coarse(shape));
-            meshes[(int)shape, 1] = Load(ShapeMeshes.Fine(shape));
-        }
+        foreach (var detail in Details)
+            meshes[(int)shape, (int)detail] = Load(ShapeMeshes.Of(shape, detail));
 
         static VertexArray Load(MeshBuilder mesh) =>
             new VertexArray()
@@ -45,19 +44,17 @@ sealed class ListRenderer : IDisposable
 
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
-        ground.Draw(list);
+        DrawSolids(list, SolidPass.Opaque);
+        DrawSolids(list, SolidPass.Outline);
 
+        // Drawn after the solids, the ground and its marks cost nothing where they are hidden. They leave no depth to fight over.
+        Rlgl.DisableDepthMask();
+        ground.Draw(list);
         Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthTest();
         DrawStamps(list, list.Shadows);
         DrawStamps(list, list.Marks);
 
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthTest();
-        solidShader.Use(list);
-        DrawSolids(list, SolidPass.Opaque);
-        DrawSolids(list, SolidPass.Outline);
-        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
         DrawSolids(list, SolidPass.Glass);
 
         Rlgl.DisableDepthMask();
@@ -98,23 +95,27 @@ sealed class ListRenderer : IDisposable
     void DrawSolids(WorldList list, SolidPass pass)
     {
         var isOutline = pass == SolidPass.Outline;
+        solidShader.Use(list);
         solidShader.Set("pass", (float)pass);
 
-        // A coarse box has just three faces, which the shader turns towards the eye or, for an outline, away from it.
+        // A rough box has just three faces, which the shader turns towards the eye or, for an outline, away from it.
         solidShader.Set("turnFaces", isOutline ? -1 : 1);
-        meshes[(int)Shape.Box, 0].Draw(list.Solids(pass, Shape.Box, fine: false));
+        DrawBatch(Shape.Box, Detail.Rough);
         solidShader.Set("turnFaces", 0);
 
         // The world is left-handed, so the faces that look at us wind the way that the card calls back.
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(isOutline ? CullBack : CullFront);
         foreach (var shape in Shapes)
+        foreach (var detail in Details)
         {
-            if (shape != Shape.Box)
-                meshes[(int)shape, 0].Draw(list.Solids(pass, shape, fine: false));
-            meshes[(int)shape, 1].Draw(list.Solids(pass, shape, fine: true));
+            if ((shape, detail) != (Shape.Box, Detail.Rough))
+                DrawBatch(shape, detail);
         }
         Rlgl.SetCullFace(CullBack);
         Rlgl.DisableBackfaceCulling();
+
+        void DrawBatch(Shape shape, Detail detail) =>
+            meshes[(int)shape, (int)detail].Draw(list.Solids(pass, shape, detail));
     }
 }

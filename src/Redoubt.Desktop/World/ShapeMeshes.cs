@@ -1,6 +1,6 @@
 namespace Redoubt.Desktop.World;
 
-/// <summary>Each shape twice: with few triangles for the crowd, and rounded for close-ups.</summary>
+/// <summary>Each shape at each detail: with few triangles for the crowd, and rounded for close-ups.</summary>
 static class ShapeMeshes
 {
     public const int FineSides = 32;
@@ -10,19 +10,18 @@ static class ShapeMeshes
 
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
-    public static MeshBuilder Coarse(Shape shape) =>
-        shape switch
+    public static MeshBuilder Of(Shape shape, Detail detail) =>
+        (shape, detail) switch
         {
-            Shape.Box => Block(Axes, 1),
-            Shape.Taper => Block([.. Axes, .. Axes.Select(axis => -axis)], TaperTop),
-            _ => Round(shape, sides: 10, rows: 4),
-        };
-
-    public static MeshBuilder Fine(Shape shape) =>
-        shape switch
-        {
-            Shape.Box => RoundedBlock(1),
-            Shape.Taper => RoundedBlock(TaperTop),
+            (Shape.Box, Detail.Rough) => Block(Axes, 1),
+            (Shape.Box or Shape.Taper, Detail.Fine) => RoundedBlock(shape == Shape.Box ? 1 : TaperTop),
+            (Shape.Box or Shape.Taper, _) => Block(
+                [.. Axes, .. Axes.Select(axis => -axis)],
+                shape == Shape.Box ? 1 : TaperTop
+            ),
+            (Shape.Rock, Detail.Rough) => Round(Shape.Ball, sides: 5, rows: 2),
+            (_, Detail.Rough) => Round(shape, sides: 6, rows: 3),
+            (_, Detail.Plain) => Round(shape, sides: 12, rows: 6),
             _ => Round(shape, FineSides, rows: 12),
         };
 

@@ -3,10 +3,14 @@ namespace Redoubt.Engine.Drawing;
 /// <summary>Looks at the world from its node. Screen points are canvas points: 1080 by 1920, y up.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>Follows the number of figures slowly, so that their detail does not flicker with each death.</summary>
+    const float CrowdFollowing = 0.03f;
+
     static readonly Vector2 Canvas = new(DrawList.Width, DrawList.Height);
 
     (int Stamp, float FieldOfView, float Lean, float Aspect) viewKey = (-1, 0, 0, 0);
     View view;
+    float figuresSeen;
 
     /// <summary>The camera that fills the window: the latest one enabled that has no <see cref="Target"/>.</summary>
     public static Camera? Main => Run.State<Registry>().Cameras.FindLast(camera => camera.Target == null);
@@ -92,7 +96,8 @@ public sealed class Camera : Component
         list.Begin(
             new(eye, Node.Rotation, FieldOfView, size.X / size.Y, Lean),
             Lighting ?? Lighting.Current,
-            pixelHeight
+            pixelHeight,
+            figuresSeen
         );
         (list.Background, list.Grey, list.DimGround) = (Background, Grey, StandOutMask != 0);
 
@@ -104,7 +109,7 @@ public sealed class Camera : Component
             list.Dim = StandOutMask != 0 && (StandOutMask & 1 << renderer.Node.Layer) == 0;
             renderer.Draw(list);
         }
-        list.Dim = false;
+        (list.Dim, figuresSeen) = (false, float.Lerp(figuresSeen, list.FigureCount, CrowdFollowing));
         if (Subject == null)
             Run.State<LooseEffects>().Draw(list);
     }

@@ -26,3 +26,13 @@ public enum SolidPass : byte
     Outline,
     Glass,
 }
+
+/// <summary>How many triangles a solid is worth.</summary>
+public enum Detail : byte
+{
+    Rough,
+    Plain,
+
+    /// <summary>Smooth, with rounded edges.</summary>
+    Fine,
+}

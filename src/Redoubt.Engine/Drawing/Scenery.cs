@@ -4,8 +4,6 @@ namespace Redoubt.Engine.Drawing;
 /// <param name="reach">The ground is painted this far from the origin along x and z.</param>
 public sealed class Scenery(float reach)
 {
-    const float FinePixels = 40;
-
     readonly List<Prop> props = [];
 
     public float Reach => reach;
@@ -16,14 +14,14 @@ public sealed class Scenery(float reach)
     /// <summary>Painted in order. The props' shadows go on top.</summary>
     public List<GroundPatch> Patches { get; } = [];
 
-    public IEnumerable<(Shape Shape, Primitive Solid)> Solids => props.SelectMany(prop => prop.Solids);
+    public IEnumerable<SceneryPart> Solids => props.SelectMany(prop => prop.Solids);
 
     public void Add(Figure figure, in Matrix4x4 placement)
     {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Figure.BoneCount];
         figure.Place(Poses.Rest(figure.Stance), placement, bones);
 
-        var solids = new (Shape, Primitive)[figure.Parts.Length];
+        var solids = new SceneryPart[figure.Parts.Length];
         var centre = placement.Translation;
         var radius = 0f;
         for (var i = 0; i < solids.Length; i++)
@@ -32,7 +30,7 @@ public sealed class Scenery(float reach)
             var solid = new Primitive(part.Placement * bones[(int)part.Bone], part.Rgb, part.Glow);
             var corner = Vector3.Abs(solid.AxisX) + Vector3.Abs(solid.AxisY) + Vector3.Abs(solid.AxisZ);
             radius = MathF.Max(radius, Vector3.Distance(solid.Origin, centre) + corner.Length() / 2);
-            solids[i] = (part.Shape, solid);
+            solids[i] = new(part.Shape, solid, part.Bulk * placement.Y.Length());
         }
         props.Add(new(centre, radius, solids));
     }
@@ -47,9 +45,11 @@ public sealed class Scenery(float reach)
                 continue;
 
             foreach (ref readonly var part in prop.Solids.AsSpan())
-                list.Add(SolidPass.Opaque, part.Shape, pixels > FinePixels, part.Solid);
+                list.Add(SolidPass.Opaque, part.Shape, list.DetailFor(part.Shape, part.Bulk, pixels), part.Solid);
         }
     }
 
-    readonly record struct Prop(Vector3 Centre, float Radius, (Shape Shape, Primitive Solid)[] Solids);
+    readonly record struct Prop(Vector3 Centre, float Radius, SceneryPart[] Solids);
 }
+
+public readonly record struct SceneryPart(Shape Shape, Primitive Solid, float Bulk);

@@ -7,33 +7,30 @@ namespace Redoubt.Engine.Drawing;
 public sealed class WorldList
 {
     const int Shapes = (int)Shape.Ring + 1;
+    const int Details = (int)Detail.Fine + 1;
     const int Passes = (int)SolidPass.Glass + 1;
-    const float CrowdBegins = 90;
-    const float CrowdIsThickest = 260;
 
-    /// <summary>Follows the number of figures slowly, so that their detail does not flicker with each death.</summary>
-    const float CrowdFollowing = 0.03f;
+    const float FinePixelsPerUnit = 40;
+    const float FinePixels = 70;
+    const float RoughPixels = 17;
+
+    /// <summary>Up to this many figures are drawn with no thought of the cost.</summary>
+    const int FewFigures = 60;
+    const int Throng = 260;
 
     /// <summary>What is left of the light on things that do not stand out.</summary>
     public static readonly Vector3 Dimming = new(0.50f, 0.53f, 0.64f);
 
     readonly GrowingBuffer<Primitive>[] batches =
     [
-        .. Enumerable.Range(0, Passes * Shapes * 2).Select(_ => new GrowingBuffer<Primitive>()),
+        .. Enumerable.Range(0, Passes * Shapes * Details).Select(_ => new GrowingBuffer<Primitive>()),
     ];
-
-    int figures;
-    float usualFigures;
 
     public View View { get; private set; }
     public Lighting Lighting { get; private set; } = null!;
 
     /// <summary>The picture's height in pixels, by which figures choose how much detail to show.</summary>
     public int PixelHeight { get; private set; }
-
-    /// <summary>How full of figures the picture has been of late, from 0 to 1. A crowd is drawn with less detail.</summary>
-    public float Crowding => Maths.InverseLerp(CrowdBegins, CrowdIsThickest, usualFigures);
-
     public Color Background { get; set; }
     public bool Grey { get; set; }
 
@@ -55,11 +52,18 @@ public sealed class WorldList
     /// <summary>Fire, smoke and beams hang among the solids, which can hide them.</summary>
     public StampLayer Air { get; } = new();
 
-    public void Begin(in View view, Lighting lighting, int pixelHeight)
+    /// <summary>From 0 to 1: how thick the crowd in view is. In a throng nobody misses a figure's small parts.</summary>
+    public float Crowding { get; private set; }
+
+    /// <summary>How many figures have been added.</summary>
+    internal int FigureCount { get; set; }
+
+    /// <param name="figuresExpected">How many figures the same view has shown of late.</param>
+    public void Begin(in View view, Lighting lighting, int pixelHeight, float figuresExpected = 0)
     {
+        (Crowding, FigureCount) = (Maths.InverseLerp(FewFigures, Throng, figuresExpected), 0);
         (View, Lighting, PixelHeight) = (view, lighting, pixelHeight);
         (Background, Grey, DimGround, Dim, Ground) = (default, false, false, false, null);
-        (usualFigures, figures) = (float.Lerp(usualFigures, figures, CrowdFollowing), 0);
         foreach (var batch in batches)
             batch.Clear();
         Shadows.Clear();
@@ -67,15 +71,21 @@ public sealed class WorldList
         Air.Clear();
     }
 
-    public void CountFigure() => figures++;
-
     /// <summary>How many pixels one unit covers there, or 0 if the sphere is out of sight.</summary>
     public float PixelsPerUnit(Vector3 centre, float radius) => View.Magnification(centre, radius) * PixelHeight;
 
-    /// <param name="fine">Whether it is large enough on the screen to deserve rounded edges.</param>
-    public void Add(SolidPass pass, Shape shape, bool fine, in Primitive solid)
+    /// <summary>The detail for a solid of that bulk, where a unit covers that many pixels.</summary>
+    public Detail DetailFor(Shape shape, float bulk, float pixels)
     {
-        ref var added = ref Batch(pass, shape, fine).Take(1)[0];
+        var isBlock = shape is Shape.Box or Shape.Taper;
+        return pixels > FinePixelsPerUnit || (!isBlock && bulk * pixels > FinePixels) ? Detail.Fine
+            : !isBlock && bulk * pixels > RoughPixels * (1 + Crowding) ? Detail.Plain
+            : Detail.Rough;
+    }
+
+    public void Add(SolidPass pass, Shape shape, Detail detail, in Primitive solid)
+    {
+        ref var added = ref Batch(pass, shape, detail).Take(1)[0];
         added = solid;
         if (!Dim)
             return;
@@ -85,8 +95,9 @@ public sealed class WorldList
         added.Blue *= Dimming.Z;
     }
 
-    public ReadOnlySpan<Primitive> Solids(SolidPass pass, Shape shape, bool fine) => Batch(pass, shape, fine).Items;
+    public ReadOnlySpan<Primitive> Solids(SolidPass pass, Shape shape, Detail detail) =>
+        Batch(pass, shape, detail).Items;
 
-    GrowingBuffer<Primitive> Batch(SolidPass pass, Shape shape, bool fine) =>
-        batches[((int)pass * Shapes + (int)shape) * 2 + (fine ? 1 : 0)];
+    GrowingBuffer<Primitive> Batch(SolidPass pass, Shape shape, Detail detail) =>
+        batches[((int)pass * Shapes + (int)shape) * Details + (int)detail];
 }

@@ -105,7 +105,12 @@ readonly record struct Particles(
         {
             var placement =
                 Matrix4x4.CreateScale(2 * size * presence + 0.001f) * Figure.Turn(new(angle, angle / 2, 0), position);
-            list.Add(SolidPass.Opaque, shape, false, new(placement, new(color.R, color.G, color.B), emitter.Additive));
+            list.Add(
+                SolidPass.Opaque,
+                shape,
+                Detail.Rough,
+                new(placement, new(color.R, color.G, color.B), emitter.Additive)
+            );
             return;
         }
 
@@ -123,7 +128,7 @@ readonly record struct Particles(
 
         (isMark ? list.Marks : list.Air).Stamp(
             emitter.Pattern,
-position,
+            position,
             (right * cos - up * sin) * size,
             (right * sin + up * cos) * (size * emitter.Stretch),
             StampLayer.Ink(color, emitter.Additive) * (emitter.Opacity * presence)

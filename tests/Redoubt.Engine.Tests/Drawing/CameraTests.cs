@@ -122,7 +122,7 @@ public sealed class CameraTests : IDisposable
     Primitive[] Seen(Camera by)
     {
         by.Fill(list, 960);
-        return list.Solids(SolidPass.Opaque, Shape.Box, fine: false).ToArray();
+        return list.Solids(SolidPass.Opaque, Shape.Box, Detail.Rough).ToArray();
     }
 
     void Drag(Vector2 by)

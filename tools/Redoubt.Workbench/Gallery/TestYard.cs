@@ -109,6 +109,7 @@ static class TestYard
     static void AddWalker(string code, Vector3 goal)
     {
         var start = Space.Euler(0, Rng.Range(0f, 360f), 0).Rotate(Space.Forward) * Rng.Range(14f, 24f);
+        Nav.TrySnap(start, MapLayout.Reach, out start);
         var model = Models.Unit(code).Node;
         var walker = Put(new Node(code).With(model), start, 0);
         walker.Add(new NavAgent { Speed = 1.6f, Radius = 0.35f }).SetDestination(goal);

@@ -7,8 +7,24 @@ public static partial class Fx
 {
     static readonly ImmutableArray<Emitter> TracerLoop =
     [
-new(Pattern.Drop, Steady) { Size = (0.26f, 0.26f), Stretch = 3.8f, Offset = new(0, 0, -0.55f), Direction = Space.Forward, Facing = Facing.Motion, Opacity = 0.85f },
-new(Pattern.Drop, Steady) { Size = (0.14f, 0.14f), Stretch = 4.2f, Offset = new(0, 0, -0.25f), Direction = Space.Forward, Facing = Facing.Motion, Heat = 0.85f },
+        new(Pattern.Drop, Steady)
+        {
+            Size = (0.26f, 0.26f),
+            Stretch = 3.8f,
+            Offset = new(0, 0, -0.55f),
+            Direction = Space.Forward,
+            Facing = Facing.Motion,
+            Opacity = 0.85f,
+        },
+        new(Pattern.Drop, Steady)
+        {
+            Size = (0.14f, 0.14f),
+            Stretch = 4.2f,
+            Offset = new(0, 0, -0.25f),
+            Direction = Space.Forward,
+            Facing = Facing.Motion,
+            Heat = 0.85f,
+        },
     ];
 
     static readonly ImmutableArray<Emitter> OrbLoop =

@@ -111,7 +111,7 @@ public sealed class MapTests
             name =>
             {
                 Assert.IsType<Picture>(Sprites.Get(name), exactMatch: false).Fill(list, 256);
-                var seen = list.Solids(SolidPass.Opaque, Shape.Box, fine: true)
+                var seen = list.Solids(SolidPass.Opaque, Shape.Box, Detail.Fine)
                     .ToArray()
                     .Select(solid => list.View.ToViewport(solid.Origin));
                 Assert.Contains(seen, at => Area.Unit.Contains(at.XY()));
