@@ -75,7 +75,7 @@ public sealed class BackendAuth
             StateChanged?.Invoke();
         }
         else if (exchange.Code == FaultCode.Unauthenticated)
-            SetIdentityAside();
+            DropUnknownIdentity();
     }
 
     T? Read<T>(Exchange exchange)
@@ -94,11 +94,8 @@ public sealed class BackendAuth
         }
     }
 
-    /// <summary>The server does not know this identity. The file is kept in case its accounts come back from a backup.</summary>
-    void SetIdentityAside()
+    void DropUnknownIdentity()
     {
-        if (File.Exists(FilePath))
-            File.Move(FilePath, $"{FilePath}.{Time.UtcNow:yyyyMMddHHmmss}.old", overwrite: true);
         identity = null;
         StateChanged?.Invoke();
     }
@@ -126,6 +123,10 @@ public sealed class BackendAuth
         var temporary = FilePath + ".tmp";
         using (var writer = new StreamWriter(temporary, options))
             writer.Write(JsonConvert.SerializeObject(identity));
-        File.Move(temporary, FilePath, overwrite: true);
+
+        // A damaged file, or one that the server has forgotten, may still be the only key to an account.
+        if (File.Exists(FilePath))
+            File.Move(FilePath, $"{FilePath}.{Time.UtcNow:yyyyMMddHHmmss}.old", overwrite: true);
+        File.Move(temporary, FilePath);
     }
 }

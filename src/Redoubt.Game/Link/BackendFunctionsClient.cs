@@ -61,6 +61,9 @@ public sealed partial class BackendFunctionsClient : Component
         );
     }
 
+    /// <summary>Copies the members of a raw "gameData" into the profile whole, past every rule of the merge.</summary>
+    public static void PolulateGameData(JObject data) => ProfileMerge.InstallSent(GameDataManager.data, data);
+
     public static bool IsUnauthenticated(Exception? failure) =>
         (failure is AggregateException group ? group.Flatten().InnerException : failure)
             is BackendFault { Code: FaultCode.Unauthenticated };

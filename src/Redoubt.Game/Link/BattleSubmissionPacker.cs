@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Redoubt.Game.Link;
 
@@ -8,7 +9,7 @@ public static class BattleSubmissionPacker
 {
     public static string BuildBattleSubmissionGz(int chapter, BattleData battle) =>
         CompressToBase64(
-            GameJson.Write(
+            JsonConvert.SerializeObject(
                 new
                 {
                     chapter,
@@ -18,8 +19,9 @@ public static class BattleSubmissionPacker
                     totalShotsFired = BattleStatsTracker.TotalShotsFired,
                     skillCastCounts = BattleStatsTracker.SkillCastCounts,
                     pickedPerks = battle.perkCollections,
-                    actionLog = BattleStatsTracker.Events.Select(AsArray),
-                }
+                    actionLog = BattleStatsTracker.Events,
+                },
+                new ActionLogArrayConverter()
             )
         );
 
@@ -30,7 +32,4 @@ public static class BattleSubmissionPacker
             gzip.Write(Encoding.UTF8.GetBytes(text));
         return Convert.ToBase64String(packed.ToArray());
     }
-
-    static object?[] AsArray(BattleActionEvent action) =>
-        [action.t, action.ac, action.ai, action.ak, action.ty, action.v, action.dw];
 }

@@ -85,7 +85,9 @@ public static class CommandDispatcher
         state.resyncing = true;
         try
         {
-            BackendFunctionsClient.UpdateUserInfo(_ => state.resyncing = false);
+            BackendFunctionsClient.UpdateUserInfo(reply =>
+                (state.resyncing, state.isResyncOwed) = (false, reply.IsLost)
+            );
         }
         catch
         {
@@ -128,11 +130,10 @@ public static class CommandDispatcher
         if (--State.pendingCount == 0)
             SafeInvoke(FlushStashedResources, "FlushStashedResources");
 
-        if (lost)
-        {
+        if (lost || State.isResyncOwed)
             SafeInvoke(Resync, "Resync");
+        if (lost)
             SafeInvoke(State.OnReplyLost, nameof(OnReplyLost));
-        }
         else if (!slot.success)
             SafeInvoke(slot.cmd.NotifyRejected, name + ".OnRejected");
 
@@ -191,6 +192,9 @@ public static class CommandDispatcher
         public long stashedRev;
         public long appliedRev;
         public bool resyncing;
+
+        /// <summary>The last resynchronisation was lost too, so a false prediction may still stand.</summary>
+        public bool isResyncOwed;
         public Action? OnReplyLost;
     }
 

@@ -42,7 +42,7 @@ public static class ProfileMerge
     }
 
     /// <summary>Installs the members of a raw copy whole, with no rules.</summary>
-    public static void Install(GameData profile, JObject sent)
+    public static void InstallSent(GameData profile, JObject sent)
     {
         var copy = GameJson.ReadReply<GameData>(sent)!;
         foreach (var member in SentIn(sent))

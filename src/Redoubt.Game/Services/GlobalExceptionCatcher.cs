@@ -6,23 +6,27 @@ public sealed partial class GlobalExceptionCatcher : Component
 {
     const string FileName = "global_exceptions.log";
 
-    readonly Lock fileLock = new();
+    /// <summary>Every reply is logged, and whole profiles would soon push the errors out of the file.</summary>
+    const int LongestPlainMessage = 1000;
+
     readonly ThreadLocal<bool> isInsideHook = new();
     readonly int mainThreadId = Environment.CurrentManagedThreadId;
     readonly LogSink sink = Log.Sink;
-    string logFilePath = "";
+    CappedFile file = null!;
+
+    static string logFilePath => DataFolder.PathOf(FileName);
 
     public void HandleException(string source, Exception failure)
     {
         var entry = $"[{source}] {failure.GetType().FullName}: {failure.Message}\n{failure.StackTrace}\n";
         sink.Write(new(LogLevel.Error, entry));
-        Append(entry + "\n");
+        file.Append(entry + "\n");
     }
 
     protected override void OnWake()
     {
-        logFilePath = DataFolder.PathOf(FileName);
-        Append($"--- Session start {Run.Current.Options.Clock.GetLocalNow().DateTime} ---\n");
+        file = new(logFilePath);
+        file.Append($"--- Session start {Run.Current.Options.Clock.GetLocalNow().DateTime} ---\n");
         Log.Info("GlobalExceptionCatcher Awake");
         sink.Written += OnWritten;
         if (!GameBoot.Options.OwnsProcess)
@@ -31,12 +35,8 @@ public sealed partial class GlobalExceptionCatcher : Component
         TaskScheduler.UnobservedTaskException += OnUnobservedTaskException;
     }
 
-    protected override void OnDestroy()
-    {
-        sink.Written -= OnWritten;
-        AppDomain.CurrentDomain.UnhandledException -= OnUnhandledException;
-        TaskScheduler.UnobservedTaskException -= OnUnobservedTaskException;
-    }
+    // The exception handlers stay, so that a crash during a restart is recorded too.
+    protected override void OnDestroy() => sink.Written -= OnWritten;
 
     static string TypeName(LogLevel level) => level == LogLevel.Info ? "Log" : level.ToString();
 
@@ -44,12 +44,15 @@ public sealed partial class GlobalExceptionCatcher : Component
     {
         if (isInsideHook.Value)
             return;
+        var message = entry is { Level: LogLevel.Info, Message.Length: > LongestPlainMessage }
+            ? entry.Message[..LongestPlainMessage] + "..."
+            : entry.Message;
         isInsideHook.Value = true;
         try
         {
             if (Environment.CurrentManagedThreadId == mainThreadId)
-                OnLogMessageReceived(entry.Message, entry.StackTrace, entry.Level);
-            OnLogMessageReceivedThreaded(entry.Message, entry.StackTrace, entry.Level);
+                OnLogMessageReceived(message, entry.StackTrace, entry.Level);
+            OnLogMessageReceivedThreaded(message, entry.StackTrace, entry.Level);
         }
         finally
         {
@@ -59,13 +62,13 @@ public sealed partial class GlobalExceptionCatcher : Component
 
     void OnLogMessageReceived(string condition, string? stackTrace, LogLevel type)
     {
-        Append($"[{TypeName(type)}] {condition}\n{stackTrace}\n");
+        file.Append($"[{TypeName(type)}] {condition}\n{stackTrace}\n");
         if (type >= LogLevel.Error)
             sink.Write(new(LogLevel.Error, $"{condition}\n{stackTrace}"));
     }
 
     void OnLogMessageReceivedThreaded(string condition, string? stackTrace, LogLevel type) =>
-        Append($"[Threaded-{TypeName(type)}] {condition}\n{stackTrace}\n");
+        file.Append($"[Threaded-{TypeName(type)}] {condition}\n{stackTrace}\n");
 
     void OnUnhandledException(object sender, UnhandledExceptionEventArgs escaped)
     {
@@ -79,18 +82,5 @@ public sealed partial class GlobalExceptionCatcher : Component
     {
         HandleException("TaskScheduler.UnobservedTaskException", unobserved.Exception);
         unobserved.SetObserved();
-    }
-
-    void Append(string entry)
-    {
-        try
-        {
-            lock (fileLock)
-                File.AppendAllText(logFilePath, entry);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            // There is nowhere left to report that the log itself cannot be written.
-        }
     }
 }

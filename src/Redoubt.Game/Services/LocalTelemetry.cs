@@ -4,7 +4,6 @@ namespace Redoubt.Game.Services;
 public sealed class LocalTelemetry
 {
     const string FileName = "telemetry.log";
-    const long LargestFileBytes = 1 << 20;
 
     public event Action<string, IReadOnlyDictionary<string, object>>? EventSent;
 
@@ -29,18 +28,9 @@ public sealed class LocalTelemetry
 
     static void Append(string kind, string name, object value)
     {
-        if (Run.Current.Options.DataFolder is null)
-            return;
-        try
-        {
-            var file = new FileInfo(DataFolder.PathOf(FileName));
-            if (file is { Exists: true, Length: > LargestFileBytes })
-                File.Move(file.FullName, file.FullName + ".old", overwrite: true);
-            File.AppendAllText(file.FullName, $"{Time.UtcNow:O} {kind} {name} {GameJson.Write(value)}\n");
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[LocalTelemetry] {failure.Message}");
-        }
+        if (Run.Current.Options.DataFolder is not null)
+            new CappedFile(DataFolder.PathOf(FileName)).Append(
+                $"{Time.UtcNow:O} {kind} {name} {GameJson.Write(value)}\n"
+            );
     }
 }

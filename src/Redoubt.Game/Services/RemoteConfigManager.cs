@@ -63,12 +63,20 @@ public sealed class RemoteConfigManager : Component
     {
         var fetch = Values.IsYoungerThan(CacheExpiry) ? null : new Exchange(BackendRequest.Configs());
         yield return fetch;
-        FetchComplete(fetch is null || Values.TryActivate(fetch.Text));
+        FetchComplete(fetch);
     }
 
-    void FetchComplete(bool succeeded)
+    /// <param name="fetch">None when the values on the device were fresh enough.</param>
+    void FetchComplete(Exchange? fetch)
     {
-        if (!succeeded)
+        if (fetch is { Text: null, Fault: null })
+        {
+            Log.Info("Fetch canceled.");
+            Log.Info("Latest Fetch call still pending.");
+            return;
+        }
+
+        if (fetch is not null && !Values.TryActivate(fetch.Text))
         {
             OnFetchDataFailed?.Invoke();
             AnalyticsManager.LogEvent("remote_config_fetch_failed");

@@ -60,10 +60,7 @@ public sealed partial class GameManager : Component
         Profile.OnChapterPackOffered += WaitForShowChapterPack;
         CommandDispatcher.OnReplyLost += OnReplyLost;
 
-        if (TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter))
-            LoadBattle(BattleMode.Campaign, 1);
-        else
-            UI.SetScreen(nameof(HomeScreen));
+        StartRoutine(CoLand());
         iap.Init(ConfigManager.iapConfig.packs.Values);
     }
 
@@ -78,6 +75,22 @@ public sealed partial class GameManager : Component
         Profile?.OnStarterPackOffered -= WaitForShowStarterPack;
         Profile?.OnChapterPackOffered -= WaitForShowChapterPack;
         CommandDispatcher.OnReplyLost -= OnReplyLost;
+    }
+
+    static bool IsFirstBattleDue() => TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter);
+
+    IEnumerator CoLand()
+    {
+        // An account whose save was lost looks like a newcomer's until the server has answered.
+        var isSaveLost = Profile.heroes.Count == 0 && BackendAuth.Current.UserId is not null;
+        var deadline = Time.RealNow + Exchange.TimeLimitSeconds;
+        while (isSaveLost && BackendFunctionsClient.firstInit && IsFirstBattleDue() && Time.RealNow < deadline)
+            yield return null;
+
+        if (IsFirstBattleDue())
+            LoadBattle(BattleMode.Campaign, 1);
+        else
+            UI.SetScreen(nameof(HomeScreen));
     }
 
     static void OnReplyLost() => ToastMessage.Show(Texts.Get("server_unreachable_msg"));

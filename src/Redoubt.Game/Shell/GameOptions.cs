@@ -10,7 +10,7 @@ public sealed record GameOptions
     public bool IsDeveloper { get; init; }
 
     /// <summary>How long the splash screen's bar takes to fill.</summary>
-    public float LoadingSeconds { get; init; } = 3;
+    public float LoadingSeconds { get; init; } = 5;
 
     /// <summary>Whether a new player is led through the tutorial.</summary>
     public bool ShowTutorial { get; init; }

@@ -24,9 +24,7 @@ public sealed partial class LoadingUI
                     .Wide(880)
                     .Gap(Theme.TightGap)
                     .Pin(Anchor.Bottom, 0, 84),
-                Kit.Note()
-                    .Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo()))
-                    .Pin(Anchor.BottomRight, -28, 20)
+                UIBuildVersionText.Create().Pin(Anchor.BottomRight, -28, 20)
             );
 
     void ShowFill()

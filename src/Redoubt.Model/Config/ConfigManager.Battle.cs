@@ -15,8 +15,7 @@ public static partial class ConfigManager
         LoadKeyed<PerkConfig>("perk", (perk, key) => perk.codeName = key);
         LoadKeyed<SkillConfig>("skill", (skill, key) => skill.codeName = key);
 
-        var game = Load<GameConfig>("game") ?? throw new ConfigException("game", "it is missing or empty.");
-        foreach (var (key, item) in game.inventoryItems)
+        foreach (var (key, item) in LoadRequired<GameConfig>("game").inventoryItems)
             item.codeName = key;
 
         LoadKeyed<UnitConfig>("character", (unit, key) => unit.codeName = key);

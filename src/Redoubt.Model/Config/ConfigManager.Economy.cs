@@ -75,7 +75,4 @@ public static partial class ConfigManager
                 levels[Math.Min(level, levels.Count - 1)],
             _ => null,
         };
-
-    static T LoadRequired<T>(string name)
-        where T : class => Load<T>(name) ?? throw new ConfigException(name, "it is missing or empty.");
 }

@@ -44,15 +44,17 @@ public static partial class ConfigManager
         }
         catch (Exception failure)
         {
+            var named = failure as ConfigException ?? new(Tables.LastRead, failure.Message, failure);
             if (onException is null)
-                ModelScope.Current.Host.LogError($"[ConfigManager] {failure.Message}");
+                ModelScope.Current.Host.LogError($"[ConfigManager] {named.Message}");
             else
-                onException(failure);
+                onException(named);
         }
     }
 
     public static T? ReadConfig<T>(string configFileName)
     {
+        Tables.LastRead = configFileName;
         var text = loadConfigFunc is { } hook ? hook(configFileName) : ReadConfigString(configFileName);
         try
         {
@@ -81,6 +83,9 @@ public static partial class ConfigManager
         Tables[name] = ReadConfig<T>(name);
         return Table<T>(name);
     }
+
+    static T LoadRequired<T>(string name)
+        where T : class => Load<T>(name) ?? throw new ConfigException(name, "it is missing or empty.");
 
     /// <summary>Loads a map of records that must be there, and tells each record its key.</summary>
     static Dictionary<string, T> LoadKeyed<T>(string name, Action<T, string> stamp)

@@ -12,6 +12,9 @@ public sealed class ConfigTables
     internal bool IsLoadCompleted { get; set; }
     internal bool Loaded { get; set; }
 
+    /// <summary>The table to blame when a loader fails after its text was read.</summary>
+    internal string LastRead { get; set; } = "";
+
     public object? this[string name]
     {
         get => byName.GetValueOrDefault(name);

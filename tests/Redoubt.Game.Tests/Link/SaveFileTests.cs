@@ -112,4 +112,19 @@ public sealed class SaveFileTests
     [Fact]
     public void Lzf_writes_literals_and_back_references() =>
         Assert.Equal([2, 97, 98, 99, 7 << 5, 3, 2, 0, 120], ReadText.CompressStringToByteArray("abcabcabcabcabcx"));
+
+    [Fact]
+    public void Reloading_the_scene_keeps_a_numbered_copy_of_the_save()
+    {
+        using var game = HeadlessGame.AtHome(gems: 77);
+
+        GameDataManager.ReloadScene(3);
+        game.RunFor(2);
+
+        var copy = GameDataManager.LoadData<GameData>(
+            File.ReadAllText(Path.Combine(game.Folder, "SavedData", "3.txt"))
+        );
+        Assert.Equal(77, copy!.resources.Get(ResourcesData.Gem));
+        Assert.IsType<HomeScreen>(UIManager.instance.activeScreen);
+    }
 }

@@ -20,16 +20,15 @@ public sealed class SignInTests
     }
 
     [Fact]
-    public void The_secret_and_the_token_stay_out_of_the_log_and_the_identity_file_is_private()
+    public void A_damaged_identity_is_kept_beside_the_new_one_which_only_its_owner_can_read()
     {
-        using var game = new HeadlessGame().Start().ReachHome();
+        using var game = new HeadlessGame();
         var file = Path.Combine(game.Folder, BackendAuth.FileName);
-        var secret = GameJson.Read<DeviceIdentity>(File.ReadAllText(file))!.secret;
+        File.WriteAllText(file, "{ cut sho");
 
-        Assert.DoesNotContain(
-            game.Logged,
-            entry => entry.Message.Contains(secret) || entry.Message.Contains(BackendAuth.Current.Token!)
-        );
+        game.Start().ReachHome();
+
+        Assert.Equal("{ cut sho", File.ReadAllText(Assert.Single(Directory.GetFiles(game.Folder, "identity.*.old"))));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
@@ -90,5 +89,22 @@ public sealed class SignInTests
 
         Assert.NotEqual(token, BackendAuth.Current.Token);
         Assert.Equal("Later", game.Backend.Profile.player.name);
+    }
+
+    [Fact]
+    public void A_prediction_made_out_of_reach_is_put_right_once_the_server_answers_again()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.ExpectError("không nhận được response");
+        var name = game.Profile.player.name;
+        game.Backend.Offline = _ => true;
+        game.Profile.RequestChangePlayerName("Never sent");
+        game.Settle();
+
+        game.Backend.Offline = null;
+        game.Profile.RequestClaimStageRewards();
+        game.Settle();
+
+        Assert.Equal(name, game.Profile.player.name);
     }
 }

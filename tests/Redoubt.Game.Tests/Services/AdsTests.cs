@@ -61,4 +61,40 @@ public sealed class AdsTests : IDisposable
         Assert.True(game.IsOpen<PopupConfirm>());
         Assert.Empty(game.Backend.Sent);
     }
+
+    [Fact]
+    public void A_double_tap_shows_one_ad_and_no_complaint()
+    {
+        button.Init(RewardedAdsType.Energy, "Energy");
+
+        button.btn.Click();
+        game.RunUntil(() => StandInAdOverlay.IsShowing);
+        button.btn.Click();
+        game.RunFor(1);
+
+        Assert.True(StandInAdOverlay.IsShowing);
+        Assert.False(game.Shows(Texts.Get("adsErrorMsg")));
+    }
+
+    [Theory]
+    [InlineData("", "standinenergy003", "APP_KEY is empty")]
+    [InlineData("not a key", "standinenergy003", "Initialization failed")]
+    [InlineData("0a1b2c3d4", "short", "Rewarded Load Failed")]
+    public void A_service_that_does_not_start_or_load_gives_a_toast_and_no_ad(string appKey, string unit, string logged)
+    {
+        var build = BuildSettings.Read();
+        (build.adsAppKey, build.adUnits[RewardedAdsType.Energy]) = (appKey, unit);
+        using var broken = new HeadlessGame(HeadlessGame.QuickOptions with { Build = build });
+        if (logged == "Initialization failed")
+            broken.ExpectError(logged);
+        broken.Start().ReachHome();
+        var offer = UIRewardAdsButton.Create().Init(RewardedAdsType.Energy, "Energy");
+        UIManager.instance.Node.With(offer);
+
+        offer.btn.Click();
+        broken.RunFor(0.6f);
+
+        Assert.True(broken.Shows(Texts.Get("adsErrorMsg")));
+        Assert.Contains(broken.Logged, entry => entry.Message.Contains(logged));
+    }
 }

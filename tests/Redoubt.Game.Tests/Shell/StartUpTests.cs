@@ -25,6 +25,7 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("""{"GearConfig":"{ oops"}""", "GearConfig")]
     [InlineData("""{"character":""}""", "character")]
+    [InlineData("""{"game":"{'inventoryItems':null}"}""", "game")]
     public void A_broken_table_is_named_and_any_close_of_its_popup_quits(string tables, string culprit)
     {
         using var game = new HeadlessGame();
@@ -92,18 +93,14 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_log_file_gets_a_main_thread_message_twice_and_another_threads_once()
+    public void A_veteran_whose_save_is_lost_is_not_sent_into_the_first_battle()
     {
-        using var game = HeadlessGame.AtHome();
-        game.ExpectError("grave");
-        var (file, sink) = (Path.Combine(game.Folder, "global_exceptions.log"), Log.Sink);
-        File.Delete(file);
+        using var game = new HeadlessGame(HeadlessGame.QuickOptions with { ShowTutorial = true })
+            .WithAccount(profile => Profiles.ReachChapter(profile, 9))
+            .Start();
 
-        Log.Error("grave");
-        var thread = new Thread(() => sink.Write(new(LogLevel.Warning, "afar")));
-        thread.Start();
-        thread.Join();
+        game.RunFor(5);
 
-        Assert.Equal("[Error] grave\n\n[Threaded-Error] grave\n\n[Threaded-Warning] afar\n\n", File.ReadAllText(file));
+        Assert.IsType<HomeScreen>(UIManager.instance.activeScreen);
     }
 }

@@ -35,6 +35,20 @@ public sealed class RewardWidgetTests
     }
 
     [Fact]
+    public void A_gain_in_flight_does_not_bring_back_an_amount_that_the_first_sync_replaced()
+    {
+        using var game = BlankScreen.Showing(() => [Kit.ResourceBar(Gold)], gold: 0);
+        game.Profile.resources.Add(Gold, 70);
+        game.Step(3);
+
+        game.Profile.resources[Gold] = 900;
+        game.Profile.NotifySynced();
+        game.RunFor(2);
+
+        Assert.Equal("900", game.The<UIResourceBar>().moneyText.Text);
+    }
+
+    [Fact]
     public void A_counter_catches_up_when_its_icons_are_killed_in_flight()
     {
         using var game = BlankScreen.Showing(() => [Kit.ResourceBar(Gold)], gold: 0);

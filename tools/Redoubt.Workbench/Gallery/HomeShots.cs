@@ -26,6 +26,14 @@ static class HomeShots
     static IDisposable SettingsPopup() => HeadlessGame.PlayedIn().Open<SettingsPopup>();
 
     [GalleryShot]
+    static IDisposable SettingsPopup_Privacy()
+    {
+        var game = HeadlessGame.PlayedIn().Open<SettingsPopup>();
+        game.Tap("settings_policy");
+        return After(1, game);
+    }
+
+    [GalleryShot]
     static IDisposable PopupCampaignStage()
     {
         var game = HeadlessGame.PlayedIn().Open<PopupCampaignStage>();

@@ -7,6 +7,11 @@ public sealed class PopupBattlePoint : UIPopupBase
     const float CountSeconds = 1;
     const float RestSeconds = 1;
 
+    const string upArrow = "power_up";
+    const string downArrow = "power_down";
+    static readonly Color growColor = Theme.Good;
+    static readonly Color decColor = Theme.Danger;
+
     Label pointText = null!;
     Label growText = null!;
     Image arrow = null!;
@@ -16,8 +21,8 @@ public sealed class PopupBattlePoint : UIPopupBase
         base.OnCreate(args);
         var (crPoint, lastPoint) = ((double)args[0]!, (double)args[1]!);
         var grew = crPoint >= lastPoint;
-        growText.Tinted(grew ? Theme.Good : Theme.Danger).Text = GUIUtils.FormatMoney((long)(crPoint - lastPoint));
-        arrow.Show(grew ? "power_up" : "power_down");
+        growText.Tinted(grew ? growColor : decColor).Text = GUIUtils.FormatMoney((long)(crPoint - lastPoint));
+        arrow.Show(grew ? upArrow : downArrow);
         ShowPoint((long)lastPoint);
         Tweens.Count((long)lastPoint, (long)crPoint, CountSeconds, ShowPoint).InRealTime().BoundTo(this);
         this.DoActionRealtime(Dismiss, CountSeconds + RestSeconds);
@@ -37,7 +42,7 @@ public sealed class PopupBattlePoint : UIPopupBase
             growText = Kit.Heading()
         );
         Node.Add(TweenTimeline.Pop(plate, 0.6f, 0.2f));
-        return plate.On(Skin.Card(Theme.Inset)).Padded(44, 16, 48, 24).Gap(Theme.TightGap).Pin(Anchor.Center, 0, 560);
+        return plate.On(Skin.Panel).Padded(56, 28, 60, 40).Gap(Theme.TightGap).Pin(Anchor.Center, 0, 330);
     }
 
     void ShowPoint(long value) => pointText.Text = GUIUtils.FormatMoney(value);

@@ -57,9 +57,7 @@ public sealed class SettingsPopup : UIPopupBase
             Kit.Row(
                 Kit.Column(
                         userIdText = Kit.Note().Aligned(Align.Start),
-                        Kit.Note()
-                            .Saying(Texts.Format("app_version", GameManager.GetAppVersionInfo()))
-                            .Aligned(Align.Start)
+                        UIBuildVersionText.Create().Placing(Align.Start, Align.Center)
                     )
                     .Gap(0)
                     .Grow(),
@@ -97,9 +95,17 @@ public sealed class SettingsPopup : UIPopupBase
 
     static void OnHideJoystickBtnClick(bool on) => Settings.hideJoystick = on ? 1 : 0;
 
-    static void OnPolicyBtnClick() => Device.Current.OpenUrl(ConfigManager.settingsConfig.policyUrl);
+    static void OnPolicyBtnClick() => ShowDocument(ConfigManager.settingsConfig.policyUrl, "settings_policy");
 
-    static void OnUserAgreementBtnClick() => Device.Current.OpenUrl(ConfigManager.settingsConfig.userAgreementUrl);
+    static void OnUserAgreementBtnClick() =>
+        ShowDocument(ConfigManager.settingsConfig.userAgreementUrl, "settings_agreement");
+
+    /// <summary>A build or a server without a web address for the document falls back on the game's own text.</summary>
+    static void ShowDocument(string? address, string titleKey)
+    {
+        if (string.IsNullOrEmpty(address) || !Device.Current.OpenUrl(address))
+            UIManager.instance.CreatePopup<PopupConfirm>(Texts.Get(titleKey), Texts.Get(titleKey + "_msg"), false);
+    }
 
     static void OnCopyBtnClick()
     {

@@ -16,14 +16,15 @@ public sealed class Aes(byte[] key, byte[] iv)
 
     public static Aes instance => Run.State<Aes>();
 
-    static byte[] BuildKey => Encoding.UTF8.GetBytes(GameBoot.Options.Build.saveKey);
+    static Encoding encoding => Encoding.UTF8;
+    static byte[] BuildKey => encoding.GetBytes(GameBoot.Options.Build.saveKey);
 
     public byte[]? EncryptBytes(byte[]? bytes) => Transform(bytes, (cipher, input) => cipher.EncryptCbc(input, iv));
 
     public byte[]? DecryptBytes(byte[]? bytes) => Transform(bytes, (cipher, input) => cipher.DecryptCbc(input, iv));
 
     public string? Encrypt(string? text) =>
-        string.IsNullOrEmpty(text) ? null : Convert.ToBase64String(EncryptBytes(Encoding.UTF8.GetBytes(text))!);
+        string.IsNullOrEmpty(text) ? null : Convert.ToBase64String(EncryptBytes(encoding.GetBytes(text))!);
 
     public string? Decrypt(string? base64)
     {
@@ -33,7 +34,7 @@ public sealed class Aes(byte[] key, byte[] iv)
             return base64;
 
         var bytes = Convert.FromBase64String(base64);
-        return DecryptBytes(bytes) is { } plain && plain != bytes ? Encoding.UTF8.GetString(plain) : base64;
+        return DecryptBytes(bytes) is { } plain && plain != bytes ? encoding.GetString(plain) : base64;
     }
 
     byte[]? Transform(byte[]? bytes, Func<Cipher, byte[], byte[]> operation)

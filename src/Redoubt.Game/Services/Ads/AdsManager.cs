@@ -16,6 +16,8 @@ public sealed class AdsManager : Component
     /// <summary>It exists from the moment the main scene wakes.</summary>
     public static AdsManager Instance => Live<AdsManager>.Instance!;
 
+    static string APP_KEY => GameBoot.Options.Build.adsAppKey;
+    static Dictionary<RewardedAdsType, string> AdUnits => GameBoot.Options.Build.adUnits;
     static GameData Profile => GameDataManager.data;
 
     public void Init()
@@ -24,13 +26,13 @@ public sealed class AdsManager : Component
             Log.Info(
                 _isInitialized ? "[AdsManager] Already initialized." : "[AdsManager] Initialization is under way."
             );
-        else if (string.IsNullOrEmpty(GameBoot.Options.Build.adsAppKey))
+        else if (string.IsNullOrEmpty(APP_KEY))
             Log.Warning("[AdsManager] APP_KEY is empty for current platform.");
         else
         {
             _isInitializing = true;
             Log.Info("[AdsManager] Initializing.");
-            this.DoActionFrame(OnInitSuccess);
+            this.DoActionFrame(RewardedAd.AcceptsAppKey(APP_KEY) ? OnInitSuccess : OnInitFailed);
         }
     }
 
@@ -137,16 +139,14 @@ public sealed class AdsManager : Component
         }
     }
 
-    static void RequestDeal(string productId)
-    {
+    static void RequestDeal(string productId) =>
         CommandDispatcher.Run(new ConfirmIAPProductCommand(productId, "", null));
-    }
 
     void OnInitSuccess()
     {
         Log.Info("[AdsManager] Initialized.");
         (_isInitialized, _isInitializing) = (true, false);
-        foreach (var (type, adUnitId) in GameBoot.Options.Build.adUnits.Where(unit => unit.Key != RewardedAdsType.NONE))
+        foreach (var (type, adUnitId) in AdUnits.Where(unit => unit.Key != RewardedAdsType.NONE))
         {
             if (string.IsNullOrEmpty(adUnitId))
                 Log.Warning($"[AdsManager] Empty Ad Unit ID: {type}");
@@ -155,11 +155,20 @@ public sealed class AdsManager : Component
         }
     }
 
+    void OnInitFailed()
+    {
+        Log.Error("[AdsManager] Initialization failed: the application key is malformed.");
+        (_isInitialized, _isInitializing) = (false, false);
+    }
+
     void CreateRewarded(RewardedAdsType type, string adUnitId)
     {
         Log.Info($"[AdsManager] Create Rewarded: {type}");
         var ad = _rewardedAds[type] = new(adUnitId);
         ad.Loaded += () => Log.Info($"[AdsManager] Rewarded Loaded\n{type}");
+        ad.LoadFailed += error => Log.Warning($"[AdsManager] Rewarded Load Failed\n{error}");
+        ad.InfoChanged += () => Log.Info($"[AdsManager] Rewarded Info Changed\n{type}");
+        ad.Clicked += () => Log.Info($"[AdsManager] Rewarded Clicked: {_currentShowingType}");
         ad.Displayed += () => Log.Info($"[AdsManager] Rewarded Displayed: {_currentShowingType}");
         ad.DisplayFailed += OnDisplayFailed;
         ad.ImpressionDataReady += () => Report("ad_impression");

@@ -3,27 +3,30 @@ namespace Redoubt.Game.Services.Ads;
 /// <summary>One ad unit of the stand-in service. It loads in a frame and shows a <see cref="StandInAdOverlay"/>.</summary>
 public sealed class RewardedAd(string adUnitId)
 {
+    const int AppKeyLength = 9;
+    const int AdUnitIdLength = 16;
+
     StandInAdOverlay? overlay;
+    bool hasLoadedBefore;
 
     public event Action? Loaded;
+    public event Action<string>? LoadFailed;
+
+    /// <summary>Another ad has taken the place of the one that was loaded before.</summary>
+    public event Action? InfoChanged;
     public event Action? Displayed;
     public event Action<string>? DisplayFailed;
     public event Action? ImpressionDataReady;
+    public event Action? Clicked;
     public event Action? Rewarded;
     public event Action? Closed;
 
-    public string AdUnitId => adUnitId;
     public bool IsReady { get; private set; }
 
-    public void Load() =>
-        Timers.After(
-            Wait.NextFrame,
-            () =>
-            {
-                IsReady = true;
-                Loaded?.Invoke();
-            }
-        );
+    /// <summary>The stand-in service takes any key, and any ad unit, of the right form.</summary>
+    public static bool AcceptsAppKey(string key) => key.Length == AppKeyLength && key.All(char.IsAsciiHexDigitLower);
+
+    public void Load() => Timers.After(Wait.NextFrame, FinishLoading);
 
     public void Show()
     {
@@ -34,7 +37,9 @@ public sealed class RewardedAd(string adUnitId)
             return;
         }
 
-        overlay = Stage.Keep(new Node(nameof(StandInAdOverlay)).Add(new StandInAdOverlay(Finish)));
+        overlay = Stage.Keep(
+            new Node(nameof(StandInAdOverlay)).Add(new StandInAdOverlay(Finish, () => Clicked?.Invoke()))
+        );
         Displayed?.Invoke();
         ImpressionDataReady?.Invoke();
     }
@@ -42,14 +47,24 @@ public sealed class RewardedAd(string adUnitId)
     public void Destroy()
     {
         overlay?.Node.Destroy();
-        (Loaded, Displayed, DisplayFailed, ImpressionDataReady, Rewarded, Closed) = (
-            null,
-            null,
-            null,
-            null,
-            null,
-            null
-        );
+        Loaded = InfoChanged = Displayed = ImpressionDataReady = Clicked = Rewarded = Closed = null;
+        LoadFailed = DisplayFailed = null;
+    }
+
+    void FinishLoading()
+    {
+        IsReady =
+            adUnitId.Length == AdUnitIdLength && adUnitId.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c));
+        if (!IsReady)
+        {
+            LoadFailed?.Invoke("The ad unit id is malformed.");
+            return;
+        }
+
+        Loaded?.Invoke();
+        if (hasLoadedBefore)
+            InfoChanged?.Invoke();
+        hasLoadedBefore = true;
     }
 
     void Finish(bool watchedToEnd)

@@ -1,7 +1,7 @@
 namespace Redoubt.Game.Services.Ads;
 
 /// <summary>What plays in an ad's place: a few real seconds over everything, apart from the popup stack.</summary>
-public sealed class StandInAdOverlay(Action<bool> onFinished) : Component
+public sealed class StandInAdOverlay(Action<bool> onFinished, Action onClicked) : Component
 {
     public const float Seconds = 3;
     const int SortingOrder = 15_000;
@@ -16,7 +16,11 @@ public sealed class StandInAdOverlay(Action<bool> onFinished) : Component
             .With(
                 Kit.Backdrop(),
                 Kit.Column(
-                        Kit.Box(Kit.Rays(Theme.Violet.WithAlpha(0.35f), 1100), Kit.Icon("home_ad", 380)).Tall(460),
+                        Kit.Box(
+                                Kit.Rays(Theme.Violet.WithAlpha(0.35f), 1100),
+                                Kit.Icon("home_ad", 380).Tappable(onClicked)
+                            )
+                            .Tall(460),
                         Kit.Title("ad_label"),
                         Kit.Label("ad_message"),
                         countdown = Kit.Bar(Tone.Special, 60),

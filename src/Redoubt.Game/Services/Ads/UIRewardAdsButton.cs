@@ -58,6 +58,10 @@ public sealed class UIRewardAdsButton : UIComponent
 
     void OnClick()
     {
+        // The second tap of a double tap acts when the first one's ad is already up.
+        if (StandInAdOverlay.IsShowing)
+            return;
+
         try
         {
             var ads = AdsManager.Instance;

@@ -66,12 +66,7 @@ public sealed class StoreFront(IEnumerable<IAPPackConfig> catalogue)
     static List<StoreOrder> ReadOrders() =>
         Parse<List<StoreOrder>>(File.Exists(FilePath) ? File.ReadAllText(FilePath) : null) ?? [];
 
-    void WriteOrders()
-    {
-        var temporary = FilePath + ".tmp";
-        File.WriteAllText(temporary, GameJson.Write(pending));
-        File.Move(temporary, FilePath, overwrite: true);
-    }
+    void WriteOrders() => DataFolder.WriteWhole(FilePath, GameJson.Write(pending));
 
     static T? Parse<T>(string? text)
         where T : class

@@ -58,10 +58,7 @@ public class UIResourceBar : UIComponent
         OnResourceChanged(Resource, 0, null);
     }
 
-    public void OnBtnClick()
-    {
-        (UIManager.instance.activeScreen as HomeScreen)?.OnBuyResources(Resource);
-    }
+    public void OnBtnClick() => (UIManager.instance.activeScreen as HomeScreen)?.OnBuyResources(Resource);
 
     protected override void OnAttach()
     {
@@ -116,10 +113,10 @@ public class UIResourceBar : UIComponent
         if (change <= 0)
             SetResource(wallet.Get(res), tweenIcon: false);
         else
-            arriving = StartRoutine(WaitForUpdateResouce(wallet.Get(res), change));
+            arriving = StartRoutine(WaitForUpdateResouce(change));
     }
 
-    IEnumerator WaitForUpdateResouce(long value, long change)
+    IEnumerator WaitForUpdateResouce(long change)
     {
         yield return Wait.EndOfFrame;
         while (IsGainOnShow())
@@ -131,7 +128,8 @@ public class UIResourceBar : UIComponent
         while (UIItemFlyIcons.instance.flyingItems.Contains(Resource))
             yield return null;
 
-        SetResource(value, tweenIcon: false);
+        // Read again: the first sync replaces amounts without telling of a change.
+        SetResource(wallet!.Get(Resource), tweenIcon: false);
     }
 
     void FlyIn(long change)
