@@ -7,6 +7,8 @@ public sealed class BattlePlayer(HeadlessGame game)
     const float SecondsBetweenOrders = 2;
     const float LongestBattle = 1800;
 
+    static readonly IReadOnlyList<string> WaysOn = ["Card", "Obtain", "Skip", "Home", "Continue", "Close"];
+
     float nextLook;
 
     /// <summary>Without orders the groups stay where they were put.</summary>
@@ -57,7 +59,9 @@ public sealed class BattlePlayer(HeadlessGame game)
         if (BattleManager.Instance is not { } battle)
             return;
 
-        if (battle.UnitCmdController.SelectedGroup is > 0 and var selected)
+        if (UIManager.instance.activedPopups.LastOrDefault(popup => popup is not ToastMessage) is { } top)
+            Answer(top);
+        else if (battle.UnitCmdController.SelectedGroup is > 0 and var selected)
             Deselect(battle, selected);
         else if (GivesOrders && battle.State == MatchState.Playing && Time.Now >= nextLook)
         {
@@ -65,6 +69,13 @@ public sealed class BattlePlayer(HeadlessGame game)
             if (battle.PlayMode != BattleMode.PvP && Tactics.NextOrder(battle) is var (from, to))
                 Order(from, to);
         }
+    }
+
+    void Answer(UIPopupBase popup)
+    {
+        var exits = WaysOn.SelectMany(name => game.FindAll($"{popup.Node.Name}/{name}"));
+        if (exits.Select(game.TapPoint).FirstOrDefault(point => point is not null) is { } exit)
+            game.TapAt(exit);
     }
 
     /// <summary>A tap that lands on a group by mistake, or after a popup, leaves the fight waiting for an order.</summary>

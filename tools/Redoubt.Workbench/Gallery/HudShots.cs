@@ -21,7 +21,9 @@ static class HudShots
     static IDisposable BattleScreen_Boss()
     {
         var game = InTheThick(1, wave: 10);
-        new BattlePlayer(game).PlayUntil(() => game.Shows(Texts.Get("BossComing")) && Battle.State == MatchState.Playing);
+        new BattlePlayer(game).PlayUntil(() =>
+            game.Shows(Texts.Get("BossComing")) && Battle.State == MatchState.Playing
+        );
         return game.After(0.8f);
     }
 
@@ -118,7 +120,8 @@ static class HudShots
     }
 
     [GalleryShot]
-    static IEnumerable<Shot> Defeats() => [new("DefeatPopup", () => Defeat(5)), new("DefeatPopup_Early", () => Defeat(2))];
+    static IEnumerable<Shot> Defeats() =>
+        [new("DefeatPopup", () => Defeat(5)), new("DefeatPopup_Early", () => Defeat(2))];
 
     static BattleManager Battle => BattleManager.Instance!;
 
@@ -149,14 +152,21 @@ static class HudShots
     {
         var game = Deployed(chapter);
         new BattlePlayer(game).PlayUntil(() =>
-            Battle is { State: MatchState.Playing, unitZombies.Count: > 3 } && Battle.waveCurrent >= wave && (wave == 10 || Battle.unitZombies.Count(zombie => zombie.health.HpPercent is > 0 and < 1) > 1)
+            Battle is { State: MatchState.Playing, unitZombies.Count: > 3 }
+            && Battle.waveCurrent >= wave
+            && (wave == 10 || Battle.unitZombies.Count(zombie => zombie.health.HpPercent is > 0 and < 1) > 1)
         );
         return game;
     }
 
     static HeadlessGame InTheArena()
     {
-        var game = HeadlessGame.PlayedIn().Open<PopupPvP>().Tapped("arena_btn_attack").Tapped("arena_btn_fight").Tapped("arena_btn_battle");
+        var game = HeadlessGame
+            .PlayedIn()
+            .Open<PopupPvP>()
+            .Tapped("arena_btn_attack")
+            .Tapped("arena_btn_fight")
+            .Tapped("arena_btn_battle");
         game.RunUntil(() => BattleManager.Instance is { unitDefenses.Count: > 0 });
         return game;
     }

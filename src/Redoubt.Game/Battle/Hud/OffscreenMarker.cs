@@ -6,6 +6,9 @@ public sealed class OffscreenMarker : Widget
     /// <summary>Where a pin is whole and clear of the bars above and the avatars below, from the middle of the screen.</summary>
     static readonly Area Clear = Area.Between(new(-470, -650), new(470, 620));
 
+    /// <summary>The wave track takes the upper left edge.</summary>
+    static readonly Vector2 WaveTrackCorner = new(-330, -230);
+
     readonly Image pin = Kit.Icon("hud_marker", 136).Pin(Anchor.Center);
     readonly Image icon = Kit.Icon(size: 66).Pin(Anchor.Center);
     readonly Label countText = Kit.Caption().OfSize(Theme.SmallestText).Pin(Anchor.Center, 0, -40);
@@ -15,7 +18,10 @@ public sealed class OffscreenMarker : Widget
     public void Show(Vector2 onEdge, string kind, int count, Color color)
     {
         Rect.AnchoredPosition = onEdge;
-        Rect.Shift = Vector2.Clamp(onEdge, Clear.Min, Clear.Max) - onEdge;
+        var spot = Vector2.Clamp(onEdge, Clear.Min, Clear.Max);
+        if (spot.Y > WaveTrackCorner.Y)
+            spot.X = MathF.Max(spot.X, WaveTrackCorner.X);
+        Rect.Shift = spot - onEdge;
         pin.Tinted(color).Node.LocalEuler = new(0, 0, MathF.Atan2(onEdge.Y, onEdge.X) * Maths.RadToDeg);
         if (kind != shownKind)
             icon.Show(shownKind = kind);

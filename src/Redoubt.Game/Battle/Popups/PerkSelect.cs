@@ -20,7 +20,7 @@ public sealed class PerkSelect : Widget
     readonly Image skillIcon = Kit.Icon(size: 176);
     readonly Label rarityText = Kit.Caption().OfSize(Theme.SmallestText);
     readonly Label summonOrPromote = Kit.Caption().OfSize(32);
-    readonly Label buffText = Kit.Note().OfSize(Theme.SmallestText).Tinted(Theme.Text);
+    readonly Label buffText = Kit.Note().Tinted(Theme.Text);
     readonly ReviveAvatar avatar1 = ReviveAvatar.Of(220);
     readonly ReviveAvatar avatar2 = ReviveAvatar.Of(104);
     readonly Node starsList = Kit.Row([.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star", 40))]).Gap(0);

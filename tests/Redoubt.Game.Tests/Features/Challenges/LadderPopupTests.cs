@@ -36,6 +36,8 @@ public sealed class LadderPopupTests
         game.RunFor(3);
         UIManager.instance.ClearAllPopups();
         game.TapThrough("cheat_open", "cheat_win");
+        game.RunUntilOpen<VictoryPopup>();
+        game.Tap("VictoryPopup/Home");
         game.RunUntil(() => game.All<LadderPopup>().Count == 1);
 
         game.TapThrough("btn_challenge");
