@@ -50,6 +50,19 @@ public sealed class MergeTests
     }
 
     [Fact]
+    public void A_later_reply_installs_a_record_that_the_profile_lacks()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        (game.Profile.quest, game.Profile.progression) = (null, null);
+
+        BackendFunctionsClient.UpdateUserInfo();
+        game.Settle();
+
+        Assert.NotNull(game.Profile.quest);
+        Assert.Equal(game.Backend.Profile.progression!.rank, game.Profile.progression!.rank);
+    }
+
+    [Fact]
     public void The_first_sync_sets_the_clock_by_the_servers()
     {
         using var game = new HeadlessGame();

@@ -95,4 +95,15 @@ public sealed class ArenaRequestTests : IDisposable
         game.RunUntil(() => check.IsCompleted);
         return Arena.hasLog;
     }
+
+    [Fact]
+    public void The_time_of_the_last_log_travels_in_iso_form()
+    {
+        using var device = HeadlessGame.PlayedIn();
+
+        BackendFunctionsClient.RequestGetArenaBattleLogs(5, new DateTime(2030, 1, 2, 15, 4, 5, DateTimeKind.Utc), null);
+        device.Settle();
+
+        Assert.Contains("2030-01-02T15:04:05Z", device.Backend.Calls("getArenaBattleLogs")[^1]);
+    }
 }
