@@ -33,6 +33,7 @@ global using Redoubt.Game.Battle.Hud;
 global using Redoubt.Game.Battle.Loading;
 global using Redoubt.Game.Battle.Maps;
 global using Redoubt.Game.Battle.Perks;
+global using Redoubt.Game.Battle.Perks.Companions;
 global using Redoubt.Game.Battle.Perks.Workings;
 global using Redoubt.Game.Battle.Popups;
 global using Redoubt.Game.Battle.Queries;

@@ -11,6 +11,7 @@ static class BenchVerb
             BattleBench.Frame(),
             CrowdBench.Create(),
             GearBench.Create(),
+            HeroBench.Create(),
             ServerBench.Create(),
         };
 }

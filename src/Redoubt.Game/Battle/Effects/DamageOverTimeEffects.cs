@@ -20,3 +20,8 @@ public sealed class PoisonEffect : DamageOverTimeEffect
     public override EffectAnchor anchor => EffectAnchor.Top;
     protected override ParticleEffect? Look => Fx.Poisoned(size: 1.4f).Raised(-0.5f);
 }
+
+public sealed class FrostbiteEffect : DamageOverTimeEffect
+{
+    protected override ParticleEffect? Look => Fx.Twinkle(FxColor.Frost);
+}

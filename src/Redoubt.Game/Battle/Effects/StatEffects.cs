@@ -104,3 +104,11 @@ public sealed class RaiseCritChanceEffect : WeaponStatEffect
 
     protected override void Change(Weapon weapon, float amount) => weapon.ModifyCritChance(amount);
 }
+
+/// <summary>An aura's damage bonus. It has a name of its own so that it adds to a timed one.</summary>
+public sealed class ClarityEffect : WeaponStatEffect
+{
+    protected override ParticleEffect? Look => Fx.Twinkle(FxColor.Fire, 0.6f);
+
+    protected override void Change(Weapon weapon, float amount) => weapon.ModifyDamageByPercent(amount);
+}

@@ -14,7 +14,11 @@ public sealed partial class BattleManager : Component
     public readonly List<UnitDefendPoint> defendPoints = [];
     public readonly List<UnitDestroyPoint> destroyPoints = [];
 
-    // PENDING(HealingZone): droneHealingZones and landMines by slot id, objectFollowers by key
+    // What the abilities of both teams have put on the field.
+    public readonly Dictionary<int, HealingZone> droneHealingZones = [];
+    public readonly Dictionary<int, LandMine> landMines = [];
+    public readonly Dictionary<string, ObjectFollowGroup> objectFollowers = [];
+
     public readonly List<Airdrop> airdrops = [];
     public readonly List<DoorCanOpen> doors = [];
     public readonly HashSet<DoorCanOpen> destroyedDoors = [];

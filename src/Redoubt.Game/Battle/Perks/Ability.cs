@@ -56,9 +56,29 @@ public abstract class Ability : Component
 
     public void ResetCooldown() => _lastCooldownTime = Time.Now;
 
+    /// <summary>Restarts an ability's cooldown on every unit of the owner's group, so that they fire once between them.</summary>
+    public void ResetCooldownGroup<T>()
+        where T : Ability
+    {
+        foreach (var unit in BattleManager.Instance?.GetGroup(Owner.group) ?? [])
+            unit.Node.GetInChildren<T>()?.ResetCooldown();
+    }
+
     /// <summary>The living targets around the owner. The list is reused by the next search.</summary>
-    public List<Health> TargetsWithin(float range, bool nearestFirst = false) =>
-        Search.InRange(Owner.Position, range, targetLayerMask, nearestFirst);
+    public List<Health> TargetsWithin(float range, bool nearestFirst = false, bool seeInvisible = false) =>
+        Search.InRange(Owner.Position, range, targetLayerMask, nearestFirst, seeInvisible);
+
+    public List<Health> TargetsAround(Vector3 centre, float range, bool nearestFirst = false) =>
+        Search.InRange(centre, range, targetLayerMask, nearestFirst);
+
+    /// <summary>Gives each target around a point a hit of its own. False when there is none.</summary>
+    public bool HitAround(Vector3 centre, float range, float damage)
+    {
+        var targets = TargetsAround(centre, range);
+        foreach (var target in targets)
+            Hit(target, damage);
+        return targets.Count > 0;
+    }
 
     /// <summary>A hit in the owner's name. It carries no weapon, so it is never critical.</summary>
     public void Hit(Health victim, float damage, EffectConfig? effect = null) =>
@@ -83,6 +103,15 @@ public abstract class Ability : Component
 
     /// <summary>Leaves something to be undone when the ability ends.</summary>
     public void AtEnd(Action action) => undo += action;
+
+    /// <summary>Spends the cooldown, and shows that the ability went off.</summary>
+    protected void Fire()
+    {
+        ResetCooldown();
+        activatedFeedback?.Play();
+    }
+
+    protected bool OwnerHolds(string perk) => Owner.Node.Get<UnitPerk>()?.FindPerk(perk) is not null;
 
     /// <summary>Hangs the ability's feedbacks on it, with <see cref="Cue.On"/>.</summary>
     protected virtual void Dress() { }

@@ -5,11 +5,11 @@ namespace Redoubt.Game.Battle.Perks;
 
 /// <summary>
 /// Puts a record's numbers into its description, so that the text follows the tables. A blank is a field
-/// (<c>{damage}</c>), a field of the effect (<c>{effect.duration}</c>) or the name of a parameter.
+/// (<c>[damage]</c>), a field of the effect (<c>[effect.duration]</c>) or the name of a parameter.
 /// </summary>
 public static partial class AbilityTexts
 {
-    [GeneratedRegex(@"\{([\w.]+)\}")]
+    [GeneratedRegex(@"\[([\w.]+)\]")]
     private static partial Regex Blank { get; }
 
     public static string Fill(string text, PerkConfig? perk) =>

@@ -25,9 +25,14 @@ public abstract class PerkMono : Ability
     /// <summary>The record's damage, which is a percent of the owner's, in hit points.</summary>
     public float Damage => Cfg.damage / 100 * Owner.baseDamage;
 
+    protected EffectConfig Effect => Cfg.effect ?? throw new KeyNotFoundException($"{Node.Name} needs an effect.");
+
+    /// <summary>What the hero is attacking, unless it is walking on the player's order.</summary>
+    protected Node? SteadyTarget => Owner.IsMovingByControl ? null : Owner.targetBehavior;
+
     protected sealed override float ConfiguredCooldown => Cfg.cooldown;
     protected sealed override Dictionary<string, float> Parameters => Cfg.parameters;
-    protected sealed override bool MayTick => isSkillsActive && Owner.Exists() && !Owner.IsDead;
+    protected override bool MayTick => isSkillsActive && Owner.Exists() && !Owner.IsDead;
 
     public void SetLevelStart(int value) => _lvStart = value;
 
@@ -45,6 +50,8 @@ public abstract class PerkMono : Ability
     {
         lv = lvNew;
         isSkillsActive = true;
+        if (lvUpFeedback is null)
+            Fx.Buff().PlayAt(Owner.Position);
         lvUpFeedback?.Play();
         if (bullet.Length > 0)
         {
@@ -63,15 +70,12 @@ public abstract class PerkMono : Ability
         activatedFeedback?.Node.SetActive(active);
     }
 
-    /// <summary>Restarts this perk's cooldown on every unit of the owner's group, so that they fire once between them.</summary>
-    public void ResetCooldownGroup<T>()
-        where T : Ability
-    {
-        foreach (var unit in BattleManager.Instance?.GetGroup(Owner.group) ?? [])
-            unit.Node.GetInChildren<T>()?.ResetCooldown();
-    }
-
     public void PlayActivatedFeedback(Vector3 pos) => activatedFeedback?.PlayFacing(Node.Position, pos - Node.Position);
+
+    protected Vector3 DirectionTo(Node target) => (target.Position - Owner.Position).Flat().Normalized();
+
+    /// <summary>Whether a target is a unit that a healer looks after: not itself, a door or a machine.</summary>
+    protected bool IsComrade(Health target) => target.Unit is not (null or UnitDefendPoint) && target.Unit != Owner;
 
     protected override void OnEnable() => _lastCooldownTime = Never;
 

@@ -18,5 +18,6 @@ public static class BattleSound
     public const string Slam = "SFX_B_Slam";
     public const string Blast = "SFX_B_Blast";
     public const string Glass = "SFX_B_Glass";
+    public const string Heal = "SFX_Z_Mend";
     public const string Reload = "SFX_B_Reload";
 }

@@ -43,7 +43,7 @@ public sealed class UnitBuilder : INodePart
 
     public static UnitBuilder Hero(AnimatorController? clips = null, [CallerMemberName] string codeName = "")
     {
-        var hero = new UnitDefense { skillDestroyWithUnit = false };
+        var hero = new UnitDefense();
         var unit = new UnitBuilder(hero, codeName, clips);
         var colour = Color.TryParse(ConfigManager.GetUnitConfig(codeName)?.color, out var own) ? own : Color.White;
         hero.vfxSelect = unit.Node.AddChild("vfxSelect").Inactive();
@@ -93,6 +93,11 @@ public sealed class UnitBuilder : INodePart
             .On(Cue.Spawn, Fx.Puff(), "SFX_B_CrateLand")
             .On(Cue.Dead, Fx.Puff(FxColor.Smoke), Fx.Debris(FxColor.Smoke), "SFX_B_TurretOff");
     }
+
+    public static UnitBuilder Drone([CallerMemberName] string codeName = "") =>
+        new UnitBuilder(new UnitDrone(), codeName, Models.Clips(Stance.Turret)).Thinking(node =>
+            UnitTrees.Turret(node)
+        );
 
     /// <summary>A machine that a battle is fought over.</summary>
     public static UnitBuilder Objective(UnitObjective kind, Color debris, [CallerMemberName] string codeName = "")

@@ -85,15 +85,16 @@ public sealed class Grenade : Projectile
     {
         var position = Node.Position;
         hitAnythingFeedback?.PlayFacing(position, Space.Forward);
+        dmgContext.hitPoint = position;
         dmgContext.hitDirection = _direction.Flat().Normalized();
         if (dmgContext.aoeRadius > SmallestBlast)
         {
+            splashLook?.Invoke(dmgContext.aoeRadius).PlayAt(position);
             foreach (var victim in search.InSight(position, dmgContext.aoeRadius, _collisionLayerMask))
                 victim.TakeHit(dmgContext);
         }
 
         struck?.TakeHit(dmgContext);
-        dmgContext.hitPoint = position;
         if (dmgContext is { poisonCloud: { type.Length: > 0 } cloud, owner: { } owner })
             CloudObject.Spawn(cloud, position, owner);
 

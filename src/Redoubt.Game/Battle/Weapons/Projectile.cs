@@ -14,6 +14,9 @@ public class Projectile : Component
     /// <summary>The radius of the sweep; 0 or less sweeps a ray.</summary>
     public float projectileRadius;
 
+    /// <summary>What shows where it splashes, given the radius.</summary>
+    public Func<float, ParticleEffect>? splashLook;
+
     /// <summary>The hit that it carries, for its launcher to fill in.</summary>
     public readonly DamageContext dmgContext = new();
 
@@ -151,6 +154,7 @@ public class Projectile : Component
         if (!dmgContext.Splashes)
             return;
 
+        splashLook?.Invoke(dmgContext.aoeRadius).PlayAt(Node.Position.Flat());
         foreach (var victim in search.InRange(Node.Position, dmgContext.aoeRadius, _collisionLayerMask))
         {
             if (victim != spared && !IsFriend(victim))

@@ -31,6 +31,18 @@ public static class Projectiles
             .Add(new Grenade { minHeight = arcHeight, alignToRotation = true })
             .On(Cue.HitAnything, landing);
 
+    public static Grenade Explosive(string figure, float arcHeight) =>
+        Lobbed(Models.Prop(figure), arcHeight, Shake.Light, BattleSound.Blast)
+            .Splashing(radius => Fx.Blast(radius: radius));
+
+    /// <summary>Shows the projectile's splash at the radius that it really had.</summary>
+    public static T Splashing<T>(this T projectile, Func<float, ParticleEffect> look)
+        where T : Projectile
+    {
+        projectile.splashLook = look;
+        return projectile;
+    }
+
     /// <summary>A patch of ground that hurts. The look is given for radius 1.</summary>
     public static T Cloud<T>(T cloud, ParticleEffect look)
         where T : CloudObject => new Node().Add(cloud).On(Cue.Activated, look);
@@ -51,8 +63,7 @@ public static class Projectiles
     static Projectile Bullet_Ricochet() => Of(new RicochetProjectile(), Fx.Tracer(FxColor.Shock, 1.2f));
 
     [Template]
-    static Grenade Grenade_Frag() =>
-        Lobbed(Models.Prop("Grenade"), arcHeight: 4, Fx.Blast(radius: 2.5f), Shake.Light, BattleSound.Blast);
+    static Grenade Grenade_Frag() => Explosive("Grenade", arcHeight: 4);
 
     [Template(LandingMark)]
     static ProjectileIndicator BuildLandingMark()

@@ -14,6 +14,7 @@ public sealed class UnitBehaviourTests
     {
         using var fight = new Fight(layOut: map => map.Blocks.Add(WallToTheNorth));
         var hero = fight.Hero("H_Trailhunter");
+        hero.ClearSkills();
         var (behindWall, near, far) = (fight.Dummy(0, 4), fight.Dummy(6, 0), fight.Dummy(-8, 0));
 
         fight.RunFor(10);

@@ -136,8 +136,9 @@ public sealed class WeaponTests
     public void A_grenade_clears_a_wall_hits_its_target_twice_and_leaves_its_cloud()
     {
         using var fight = new Fight(layOut: map => map.Blocks.Add(new(new(0, 0, 4), new(8, 0.4f), 0, IsWall: true)));
-        var launcher = (GrenadeWeapon)Fight.Still(fight.Hero("H_Vanguard")).defaultWeapons[0];
-        (launcher.finalStats.damage, launcher.indicator) = (100, Projectiles.LandingMark);
+        var launcher = (GrenadeWeapon)Fight.Still(fight.Hero("H_Striker")).skillWeapons[0];
+        launcher.Arm(new() { damage = 100, bulletSpeed = 14 });
+        (launcher.aoeRadius, launcher.indicator) = (2.5f, Projectiles.LandingMark);
         launcher.poisonCloud = new()
         {
             type = nameof(PoisonCloud),

@@ -6,7 +6,11 @@ namespace Redoubt.Game.Battle.Enemies.Skills;
 public static class AreaWarnings
 {
     /// <summary>The true shape of an area that begins some way ahead of the feedback.</summary>
-    public static FeedbackStep Shape(SkillDamageArea area, float forwardOffset, float seconds)
+    public static FeedbackStep Shape(SkillDamageArea area, float forwardOffset, float seconds) =>
+        Warnings.Of(seconds, Outlines(area, forwardOffset));
+
+    /// <summary>The convex pieces of an area, x to the caster's right and y ahead of it.</summary>
+    public static Vector2[][] Outlines(SkillDamageArea area, float forwardOffset)
     {
         var shape = GetShape(area);
         IEnumerable<Vector2[]> outlines =
@@ -14,10 +18,10 @@ public static class AreaWarnings
             : shape.isHalfCircle ? [GroundZone.Sector(shape.radius * CellSize, 180)]
             : shape.cells!.Select(cell => GroundZone.Rectangle((cell - shape.pivot) * CellSize, new(CellSize)));
         var placement = Placement(shape, forwardOffset);
-        return Warnings.Of(
-            seconds,
-            [.. outlines.Select(outline => Array.ConvertAll(outline, corner => Vector2.Transform(corner, placement)))]
-        );
+        return
+        [
+            .. outlines.Select(outline => Array.ConvertAll(outline, corner => Vector2.Transform(corner, placement))),
+        ];
     }
 
     /// <summary>A circle that stays where it is played, so that several may show at once.</summary>

@@ -1,0 +1,15 @@
+namespace Redoubt.Game.Battle.Skills.Heroes;
+
+/// <summary>Allies in the hero's reach take less damage; the hero itself does not.</summary>
+public sealed class S_HaloShield : SkillMono
+{
+    Aura aura = null!;
+
+    public S_HaloShield() => targetType = SkillTargetType.Ally;
+
+    protected override void OnArmed() => aura = Aura.Of(new(nameof(DmgReductionEffect)) { value = Value });
+
+    protected override void OnTick() => aura.CoverRangeOf(this, seeInvisible: true, sparesOwner: true);
+
+    protected override void OnEnd() => aura.Release();
+}
