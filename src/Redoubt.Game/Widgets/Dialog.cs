@@ -19,7 +19,9 @@ public sealed class Dialog : UIComponent
     {
         Title = Kit.Title(titleKey);
         Ribbon = Kit.Ribbon(Title);
-        Backdrop = (kind == DialogKind.Page ? Kit.Backdrop() : Kit.Solid(Theme.Dim))
+        // A showcase has no panel, so its texts need the screen behind them darker.
+        var dim = kind == DialogKind.Showcase ? Theme.Dim.WithAlpha(0.94f) : Theme.Dim;
+        Backdrop = (kind == DialogKind.Page ? Kit.Backdrop() : Kit.Solid(dim))
             .Named("Backdrop")
             .Fill()
             .Node.Add<Button>();

@@ -11,6 +11,10 @@ static class HeroShots
         [
             Tapping(nameof(HomePageSquad), "Tabs/Squad"),
             Tapping(nameof(PopupFormation), "Tabs/Squad", "formationBtn", "PopupFormation/Position1"),
+            Opening<PopupFormation>(_ => [FormationType.ExpChallenge]) with
+            {
+                Name = nameof(PopupFormation) + "_Challenge",
+            },
             Tapping(nameof(PopupHeroInfos), "Tabs/Squad", Hero),
             Tapping(nameof(PopupHeroInfos) + "_Stars", "Tabs/Squad", Hero, "hero_tab_stars"),
             Tapping(nameof(PopupHeroInfos) + "_Gear", "Tabs/Squad", Hero, "hero_tab_gear"),
@@ -26,9 +30,21 @@ static class HeroShots
         [
             Tapping(nameof(HomePageSummon), "Tabs/Summon"),
             Tapping(nameof(PopupSummonPreview), "Tabs/Summon", "ratesBtn"),
-            Summoning(nameof(SummonController), game => game.RunFor(1.9f)),
-            Summoning(nameof(SummonController) + "_Flare", game => game.RunFor(2.55f)),
-            Summoning(nameof(PopupSummonResult) + "_FaceDown", game => game.RunFor(3.6f)),
+            Summoning(nameof(SummonController), game => game.RunFor(1.8f)),
+            Summoning(nameof(SummonController) + "_Flare", game => game.RunFor(2.5f)),
+            Summoning(nameof(PopupSummonResult) + "_FaceDown", game => game.RunFor(3.8f)),
+            Summoning(nameof(PopupSummonResult) + "_Reveal", game => game.RunFor(5.45f)),
+            Playing(
+                nameof(PopupSummonResult) + "_One",
+                game =>
+                {
+                    game.Tap("Tabs/Summon");
+                    game.RunFor(1);
+                    game.Tap("freeBtn");
+                    game.RunFor(3.8f);
+                }
+            ),
+            Tapping(nameof(PopupHeroInfos) + "_Preview", "Tabs/Summon", "ratesBtn", nameof(UIHeroSummonPreviewCard)),
             Summoning(
                 nameof(PopupSummonResult),
                 game =>
@@ -46,6 +62,10 @@ static class HeroShots
         [
             Tapping(nameof(HomePageTalent2), "Tabs/Talent", "NodeA6"),
             Tapping(nameof(PopupTalent2Unlocked), "Tabs/Talent", "NodeA6", "unlockBtn"),
+            Opening<PopupTalent2Unlocked>(_ => [TalentNodeType.NodeB, "Tactician", 2]) with
+            {
+                Name = nameof(PopupTalent2Unlocked) + "_Medal",
+            },
             Tapping(nameof(PopupTalentsInfo), "Tabs/Talent", "infoBtn"),
         ];
 
@@ -102,7 +122,11 @@ static class HeroShots
             name,
             () =>
             {
-                var game = HeadlessGame.PlayedIn(profile => profile.talent2.levelA = 6);
+                var game = HeadlessGame.PlayedIn(profile =>
+                {
+                    profile.talent2.levelA = 6;
+                    profile.summon.AddGuarante(Rarity.Legend, (int)ConfigManager.summonConfig.guarante[Rarity.Legend]);
+                });
                 play(game);
                 return game;
             }

@@ -51,6 +51,8 @@ public sealed class UIZombieViewItem : Widget
 
     public void SetSelect(bool isSelected) => selectImg.Node.SetActive(isSelected);
 
+    public void RefreshText() => GUIUtils.RefreshTextOutlineShadow(Node);
+
     public void OnItemClick() => OnClickAction?.Invoke(zombieID);
 
     protected override INodePart Build()
@@ -69,9 +71,17 @@ public sealed class UIZombieViewItem : Widget
         return cell;
     }
 
-    protected override void OnEnable() => data.OnEnemyGalleryChanged += Redraw;
+    protected override void OnEnable()
+    {
+        data.OnEnemyGalleryChanged += Redraw;
+        BackendFunctionsClient.OnProfileMerged += Redraw;
+    }
 
-    protected override void OnDisable() => data.OnEnemyGalleryChanged -= Redraw;
+    protected override void OnDisable()
+    {
+        data.OnEnemyGalleryChanged -= Redraw;
+        BackendFunctionsClient.OnProfileMerged -= Redraw;
+    }
 
     void Redraw()
     {

@@ -14,6 +14,7 @@ public sealed class PopupAllGears : UIPopupBase
         Fill();
         itemsGrid.ScrollToTop();
         data.OnGearChanged += Fill;
+
         itemShortcutPanel.Init(
             [FeatureType.Arena, FeatureType.Shop],
             feature =>
@@ -27,11 +28,17 @@ public sealed class PopupAllGears : UIPopupBase
     public override void OnDismiss()
     {
         data.OnGearChanged -= Fill;
+
         data.ClearNewGears();
     }
 
     protected override INodePart Build() =>
-        Kit.Dialog("gear_all_title", itemsGrid.Tall(840), Kit.Section("gear_get_more"), itemShortcutPanel);
+        Kit.Dialog(
+            "gear_all_title",
+            itemsGrid.RefilledBy(Fill).Tall(840),
+            Kit.Section("gear_get_more"),
+            itemShortcutPanel
+        );
 
     void Fill() =>
         itemsGrid.Show(

@@ -21,6 +21,9 @@ public sealed class PopupGearDetails : UIPopupBase
     GearSlotType slotType;
     long gearID;
 
+    GearSlotData? Slot => squadIndex < 0 ? null : data.GetGearSlot(squadIndex, slotType);
+    GearData? Gear => data.GetGearByID(Slot?.gearID ?? gearID);
+
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
@@ -81,6 +84,7 @@ public sealed class PopupGearDetails : UIPopupBase
         data.OnGearSlotUpgraded += OnGearSlotUpgraded;
         data.OnGearExchanged += Dismiss;
         data.OnGearRemoved += Dismiss;
+        BackendFunctionsClient.OnProfileMerged += OnProfileMerged;
     }
 
     protected override void OnDisable()
@@ -88,12 +92,12 @@ public sealed class PopupGearDetails : UIPopupBase
         data.OnGearSlotUpgraded -= OnGearSlotUpgraded;
         data.OnGearExchanged -= Dismiss;
         data.OnGearRemoved -= Dismiss;
+        BackendFunctionsClient.OnProfileMerged -= OnProfileMerged;
     }
 
     GearData Fill()
     {
-        var slot = squadIndex < 0 ? null : data.GetGearSlot(squadIndex, slotType);
-        var gear = data.GetGearByID(slot?.gearID ?? gearID)!;
+        var (slot, gear) = (Slot, Gear!);
         gearItem.Init(gear, slot?.level ?? 1);
         baseStatsPanel.Init(gear, slot?.level ?? 1);
         gearNameTxt.Text = GUIUtils.GetGearDisplayName(gear.name);
@@ -108,6 +112,14 @@ public sealed class PopupGearDetails : UIPopupBase
     void OnGearSlotUpgraded(int squadIdx, GearSlotType type)
     {
         if (squadIdx == squadIndex)
+            Fill();
+    }
+
+    void OnProfileMerged()
+    {
+        if (Gear is null)
+            Dismiss();
+        else
             Fill();
     }
 

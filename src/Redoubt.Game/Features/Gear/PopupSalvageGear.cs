@@ -39,11 +39,11 @@ public sealed class PopupSalvageGear : UIPopupBase
         salvageGuard = new(salvageBtn);
         return Kit.Dialog(
             "gear_salvage_title",
-            itemsGrid.Tall(840),
+            itemsGrid.RefilledBy(Fill).Tall(840),
             Kit.Row(Kit.Label("gear_salvage_yield").OneLine().Tinted(Theme.Quiet), salvageRewardsItem)
                 .On(Skin.Inset)
                 .Tall(112),
-            Kit.Row(Kit.Button("gear_select_all", Tone.Second, () => SelectAll(true)).Named("selectAllBtn"), salvageBtn)
+            Kit.Row(Kit.Button("gear_select_all", Tone.Second, SelectAll).Named("selectAllBtn"), salvageBtn)
         );
     }
 
@@ -53,15 +53,20 @@ public sealed class PopupSalvageGear : UIPopupBase
             data.GetFreeGears().Where(gear => gear.CanSalvage()),
             (cell, _) => cell.SetTap(() => OnGearItemClick(cell))
         );
-        SelectAll(false);
+        ClearSelection();
     }
 
-    void SelectAll(bool isSelected)
+    void SelectAll()
     {
         selectedGearIDs.Clear();
-        if (isSelected)
-            selectedGearIDs.AddRange(itemsGrid.Cells.Select(cell => cell.gearID));
-        itemsGrid.Cells.ForEach(cell => cell.SetSelected(isSelected));
+        selectedGearIDs.AddRange(itemsGrid.Cells.Select(cell => cell.gearID));
+        itemsGrid.Cells.ForEach(cell => cell.SetSelected(true));
+        ShowRewards();
+    }
+
+    void ClearSelection()
+    {
+        selectedGearIDs.Clear();
         ShowRewards();
     }
 
@@ -78,9 +83,17 @@ public sealed class PopupSalvageGear : UIPopupBase
         if (!salvageGuard.TryBegin())
             return;
 
-        if (data.RequestSalvageGears(selectedGearIDs, _ => salvageGuard.End()))
-            SelectAll(false);
+        // The cells keep their ticks until the answer refills the list.
+        if (data.RequestSalvageGears(selectedGearIDs, OnSalvaged))
+            ClearSelection();
         else
             salvageGuard.End();
+    }
+
+    void OnSalvaged(bool isDone)
+    {
+        salvageGuard.End();
+        if (!isDone)
+            Fill();
     }
 }

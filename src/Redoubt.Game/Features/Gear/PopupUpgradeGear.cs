@@ -50,9 +50,17 @@ public sealed class PopupUpgradeGear : UIPopupBase
         );
     }
 
-    protected override void OnEnable() => data.OnGearSlotUpgraded += OnGearSlotUpgraded;
+    protected override void OnEnable()
+    {
+        data.OnGearSlotUpgraded += OnGearSlotUpgraded;
+        BackendFunctionsClient.OnProfileMerged += Fill;
+    }
 
-    protected override void OnDisable() => data.OnGearSlotUpgraded -= OnGearSlotUpgraded;
+    protected override void OnDisable()
+    {
+        data.OnGearSlotUpgraded -= OnGearSlotUpgraded;
+        BackendFunctionsClient.OnProfileMerged -= Fill;
+    }
 
     bool IsFilled(GearSlotType slotType) =>
         slotType != GearSlotType.NONE && data.GetSlotGear(squadIndex, slotType) is not null;
@@ -76,6 +84,7 @@ public sealed class PopupUpgradeGear : UIPopupBase
             data.GetSlotGear(squadIndex, Selected)!,
             data.GetGearSlot(squadIndex, Selected).level
         );
+        gearSlotsPanel.Refill();
         gearNameTxt.Text = GUIUtils.GetGearDisplayName(gear.name);
         gearItem.Init(gear, level);
         maxLevelTxt.Node.SetActive(level >= rules.SlotLevelMax);

@@ -13,11 +13,13 @@ public sealed class UIGearSlotsPanel : Widget
     public void Init(int squadIdx, Action<GearSlotType> onSlotClick)
     {
         (squadIndex, selectedSlotType) = (squadIdx, GearSlotType.NONE);
-        foreach (var slot in slotsList)
-        {
-            slot.Init(squadIdx, onSlotClick);
-            Refill(slot);
-        }
+        slotsList.ForEach(slot => slot.Init(squadIdx, onSlotClick));
+        Refill();
+    }
+
+    public void Refill()
+    {
+        slotsList.ForEach(Refill);
         UpdateNotices();
     }
 

@@ -3,12 +3,16 @@ namespace Redoubt.Game.Features.Squad;
 /// <summary>A hero in the light of its rarity, filling the screen: the stage of a new hero and of a new star.</summary>
 public sealed class HeroShowcase : Widget
 {
+    const float FlashSeconds = 0.35f;
+    const float Overlap = 3;
+
     readonly UIRarityBaseImage bgImage = UIRarityBaseImage.Of("bg_reveal_", ImageFit.Stretch);
     readonly UIRarityBaseImage tileImage = UIRarityBaseImage.Of("title_");
     readonly Image rays = Kit.Rays(Color.White, 1300);
     readonly Image heroAvatar = Kit.Icon(size: 720);
     readonly Label heroNameText = Kit.Title().Fill(90, 6, 90, 22);
-    readonly Node details = Kit.Column().Wide(Theme.DialogWidth).Pin(Anchor.Top, 0, -1020);
+    readonly Node details = Kit.Column().Placing(Align.Center, Align.Center).Fill(60, 1010, 60, 130);
+    readonly Solid flash = Kit.Solid(Color.White).Fill();
 
     public Label titleTxt { get; } = Kit.Title().OfSize(88).Tinted(Theme.Gold).Pin(Anchor.Top, 0, -70);
 
@@ -30,18 +34,24 @@ public sealed class HeroShowcase : Widget
         heroNameText.Text = GUIUtils.GetHeroDisplayName(heroName);
         heroAvatar.ShowFullAvatar(heroName);
         heroAvatar.Node.Require<TweenTimeline>().Play();
+        flash.Node.Require<TweenTimeline>().Play();
+        tileImage.PlayEntrance(1, Overlap);
+        for (var i = 0; i < details.Children.Count; i++)
+            details.Children[i].PlayEntrance(i + 2, Overlap);
     }
 
     protected override INodePart Build()
     {
         heroAvatar.Node.Add(Entrances.PopIn(heroAvatar.Node));
+        flash.Node.Add(Entrances.FadeAway(flash, FlashSeconds));
         return Kit.Box(
             bgImage.Fill(),
             Kit.Stack(rays, heroAvatar, Kit.Twinkles(14), Kit.Burst()).Sized(900, 720).Pin(Anchor.Top, 0, -180),
             titleTxt,
             tileImage.Sized(660, 116).Pin(Anchor.Top, 0, -884).With(heroNameText),
             details,
-            Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 56)
+            Kit.Caption("tap_to_continue").Tinted(Theme.Quiet).Pin(Anchor.Bottom, 0, 56),
+            flash
         );
     }
 }

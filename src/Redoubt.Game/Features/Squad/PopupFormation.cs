@@ -9,6 +9,14 @@ public sealed class PopupFormation : UIPopupBase
     const float LiftSeconds = 0.1f;
     const float FlightSeconds = 0.32f;
 
+    /// <summary>The modes that edit the main squad.</summary>
+    static readonly IReadOnlyList<FormationType> baseFormations =
+    [
+        FormationType.Campaign,
+        FormationType.ExpChallenge,
+        FormationType.GoldChallenge,
+    ];
+
     readonly Node swapContainer = Kit.Box().Fill();
     readonly Node mask = Kit.Box().Fill().Blocking();
     readonly UIDailyTrialPanel dailyTrialPanel = Kit.Make<UIDailyTrialPanel>();
@@ -21,7 +29,7 @@ public sealed class PopupFormation : UIPopupBase
     long selectingUndeployedHero;
     FormationType formationType;
 
-    bool IsArena => formationType is FormationType.ArenaAttack or FormationType.ArenaDefence;
+    bool IsArena => !baseFormations.Contains(formationType);
     int ArenaTeam => formationType - FormationType.ArenaAttack;
     List<SquadSlotData> squadSlots => IsArena ? data.GetArenaSquadSlots(ArenaTeam) : data.squadSlots;
     List<UIHeroSquadViewItem> ListItems => undeployedScrollView.Node.GetAllInChildren<UIHeroSquadViewItem>();
@@ -77,7 +85,7 @@ public sealed class PopupFormation : UIPopupBase
     protected override INodePart Build()
     {
         deployedHeroCardsList = SquadLayout.PositionCards(OnDeployedHeroCardClick);
-        undeployedScrollView = SquadLayout.Reserve(OnUndeployedHeroCardClick, MarkListItem);
+        undeployedScrollView = SquadLayout.Reserve(OnUndeployedHeroCardClick);
         var page = Kit.Page(
                 "squad_formation",
                 Kit.Panel(SquadLayout.Row(deployedHeroCardsList), bonusPanel, Kit.Note("formation_hint"))
@@ -92,7 +100,12 @@ public sealed class PopupFormation : UIPopupBase
 
     void InitDeployedList(bool hasShowEff) => deployedHeroCardsList.Show(squadSlots, hasShowEff);
 
-    void InitUndeployedList() => undeployedScrollView.ShowReserve(HeroClass.NONE, squadSlots);
+    void InitUndeployedList()
+    {
+        undeployedScrollView.ShowReserve(HeroClass.NONE, squadSlots);
+        foreach (var item in undeployedScrollView.items.OfType<UIHeroSquadViewItem>())
+            item.OnDataUpdated = MarkListItem;
+    }
 
     void OnHeroChanged()
     {

@@ -9,6 +9,8 @@ public sealed partial class PopupHeroInfos
     const float SlideSeconds = 0.25f;
 
     readonly Image rarityBGImg = Kit.Picture(fit: ImageFit.Stretch).Dock(Anchor.Top).Tall(960);
+    readonly Solid upgradeBG = TabBackdrop(Theme.Violet);
+    readonly Solid gearBG = TabBackdrop(Theme.Sky);
     readonly RarityTag rarityTag = Kit.Make<RarityTag>();
     readonly UIHeroClassIcon classIcon = Kit.Make<UIHeroClassIcon>();
     readonly UIStarsList starsList = UIStarsList.Of(60);
@@ -67,7 +69,7 @@ public sealed partial class PopupHeroInfos
         ];
         tabTogglesContainer = Kit.Tabs([.. tabToggles]).Grow().Node;
         page = Kit.Page(null, Header(), Kit.Box(views).Grow()).WithFooter(tabTogglesContainer);
-        page.Backdrop.With(rarityBGImg);
+        page.Backdrop.With(rarityBGImg, upgradeBG, gearBG);
         upgradeSuccessTween.PlaysOnEnable = false;
         return Kit.Box(page, mask);
     }
@@ -158,6 +160,9 @@ public sealed partial class PopupHeroInfos
     }
 
     Toggle Tab(int index, string key, List<Node> badges) => Kit.Tab(key, () => SetActiveTab(index)).With(Badge(badges));
+
+    static Solid TabBackdrop(Color glow) =>
+        Kit.Solid(glow.WithAlpha(0), glow.WithAlpha(0.22f)).Dock(Anchor.Bottom).Tall(960);
 
     static Node Badge(List<Node> badges)
     {

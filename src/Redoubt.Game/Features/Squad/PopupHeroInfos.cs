@@ -43,6 +43,8 @@ public sealed partial class PopupHeroInfos : UIPopupBase
         if (!IsOwned)
             return;
 
+        // A refusal or a lost reply puts the server's hero back with no other notice than this one.
+        BackendFunctionsClient.OnProfileMerged += Redraw;
         data.OnHeroUpgraded += OnHeroUpgraded;
         data.OnHeroStarUp += OnHeroStarUp;
         data.resources.OnResourceChanged += OnResourceChanged;
@@ -56,6 +58,7 @@ public sealed partial class PopupHeroInfos : UIPopupBase
 
     public override void OnDismiss()
     {
+        BackendFunctionsClient.OnProfileMerged -= Redraw;
         data.OnHeroUpgraded -= OnHeroUpgraded;
         data.OnHeroStarUp -= OnHeroStarUp;
         data.resources.OnResourceChanged -= OnResourceChanged;
@@ -66,7 +69,12 @@ public sealed partial class PopupHeroInfos : UIPopupBase
         data.OnGearRemoved -= Redraw;
     }
 
-    public void SetActiveTab(int tabIdx) => tabContents.Select(tabIdx);
+    public void SetActiveTab(int tabIdx)
+    {
+        tabContents.Select(tabIdx);
+        upgradeBG.Node.SetActive(tabIdx != GearTab);
+        gearBG.Node.SetActive(tabIdx == GearTab);
+    }
 
     void OnUpgradeClick()
     {

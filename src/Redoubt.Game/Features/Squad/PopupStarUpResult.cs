@@ -51,11 +51,15 @@ public sealed class PopupStarUpResult : UIPopupBase
         showcase = HeroShowcase.Of(
             "hero_star_up_title",
             Dismiss,
-            stars,
-            Kit.Inset([
-                .. rows.Select(row =>
-                    Kit.Row(row.Old.Grow(), Kit.Icon("hero_next", 48), row.New.Wide(200), row.Gain.Wide(160))
-                ),
-            ])
+            Kit.Panel(
+                stars,
+                Kit.Inset([
+                    .. rows.Select(row =>
+                        Kit.Row(row.Old.Grow(), Kit.Icon("hero_next", 48), row.New.Wide(200), row.Gain.Wide(150))
+                            .Gap(Theme.TightGap)
+                            .Tall(104)
+                    ),
+                ])
+            )
         );
 }

@@ -32,10 +32,7 @@ static class SquadLayout
         }
     }
 
-    public static UIScrollViewController Reserve(
-        Action<UIHeroSquadViewItem> onTap,
-        Action<UIHeroSquadViewItem>? onBound = null
-    )
+    public static UIScrollViewController Reserve(Action<UIHeroSquadViewItem> onTap)
     {
         var list = Kit.ScrollList<UIHeroSquadViewItem>(
             UIHeroSquadCard.Width,
@@ -44,7 +41,7 @@ static class SquadLayout
         );
         list.ScrView.Content.Gap(CardGap).Padded(0, 20);
         list.onItemButtonClick = cell => onTap(cell.Require<UIHeroSquadViewItem>());
-        list.onItemUpdateData = cell => onBound?.Invoke(cell.Require<UIHeroSquadViewItem>());
+
         list.emptyObject = Kit.Label("squad_reserve_empty").Tinted(Theme.Quiet).Fill().Node;
         return list.With(list.emptyObject);
     }

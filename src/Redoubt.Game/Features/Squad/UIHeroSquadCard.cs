@@ -99,6 +99,8 @@ public sealed class UIHeroSquadCard : Widget
 
     public void SetWiggling(bool isOn) => wiggle.Set(isOn);
 
+    public void RefreshText() => GUIUtils.RefreshTextOutlineShadow(Node);
+
     public void PlayTweenAnim() => entrance.PlayAfter(showEffectDelay);
 
     protected override INodePart Build()

@@ -10,6 +10,9 @@ public sealed class UIHeroSquadViewItem : UIScrollItemController
     public UIHeroSquadCard heroCard { get; } = Kit.Make<UIHeroSquadCard>();
     public long heroId { get; private set; }
 
+    /// <summary>Called whenever the cell has been bound to a hero.</summary>
+    public Action<UIHeroSquadViewItem>? OnDataUpdated { get; set; }
+
     public override void UpdateData() => SetItem((long)_data!);
 
     public void SetItem(long id)
@@ -19,6 +22,7 @@ public sealed class UIHeroSquadViewItem : UIScrollItemController
         heroCard.showEffectDelay = Entrances.WaveDelay(index, Columns);
         heroCard.SetData(data.GetHeroById(id), hasShowEff: listController?.isNotifyChanged == false);
         heroCard.SetLevel(1);
+        OnDataUpdated?.Invoke(this);
     }
 
     protected override INodePart Build() => heroCard.Tappable(() => listController?.onItemClick(Node));

@@ -27,6 +27,6 @@ public sealed class UIHeroStatsPanel : Widget
     }
 
     protected override INodePart Build() =>
-        Kit.Panel(levelTxt, Kit.Row(statsItemsList[0].Grow(), statsItemsList[1].Grow()).Gap(72), infoBtn)
-            .Padded(44, 32, 44, 40);
+        Kit.Panel(levelTxt, Kit.Row([.. statsItemsList.Select(item => Kit.Inset(item).Padded(24, 8).Grow())]), infoBtn)
+            .Padded(28, 36, 28, 40);
 }

@@ -17,7 +17,7 @@ public sealed class HomePageSummon : UIHomePageBase
     readonly Image summonImg = Kit.Picture(fit: ImageFit.Stretch).Named("summonImg").Fill().Blocking().Inactive();
     readonly UIHeroSummonBtn summonX1Btn = UIHeroSummonBtn.Of(1, Tone.Second).Named("summonX1Btn");
     readonly Label freeCooldownText = Kit.Caption().OfSize(Theme.NoteSize);
-    readonly Label promiseTxt = Kit.Caption().OfSize(32);
+
     Node freeCooldownObj = null!;
     Button freeBtn = null!;
     UIRewardAdsButton adsSummonX1Btn = null!;
@@ -37,13 +37,6 @@ public sealed class HomePageSummon : UIHomePageBase
         summonX1Btn.Node.SetActive(!isFree);
         adsSummonX1Btn.Node.SetActive(data.summon.IsAdsFree());
         ShowCountdown();
-
-        var drawsLeft =
-            ConfigManager.summonConfig.guarante.GetValueOrDefault(Rarity.Epic)
-            - (data.summon.guarantes?.GetValueOrDefault(Rarity.Epic) ?? 0);
-        promiseTxt
-            .Saying(Texts.Format(drawsLeft > 1 ? "summon_promise" : "summon_promise_next", drawsLeft))
-            .Node.Parent!.SetActive(drawsLeft > 0);
     }
 
     public void OnFreeBtnClick()
@@ -71,6 +64,7 @@ public sealed class HomePageSummon : UIHomePageBase
         freeCooldownObj = Kit.Pill(Kit.Icon("kit_clock", 44), freeCooldownText).Pin(Anchor.Top, 0, 72);
         return Kit.Box(
             bgImg,
+            Kit.Solid(Theme.Ink.WithAlpha(0), Theme.Ink.WithAlpha(0.9f)).Dock(Anchor.Bottom).Tall(420),
             Kit.Column(
                     Kit.Ribbon(Kit.Title("summon_title"), Tone.Special),
                     Kit.Caption("summon_subtitle").OfSize(32).Tinted(Theme.Quiet)
@@ -83,17 +77,11 @@ public sealed class HomePageSummon : UIHomePageBase
                 )
                 .Gap(4)
                 .Pin(Anchor.TopRight, -32, -32),
-            Kit.Column(
-                    Kit.Row(
-                        Kit.Pill(promiseTxt).Padded(32, 16),
-                        Kit.ResourceBar(ConfigManager.summonConfig.ticket, canBuy: false)
-                    ),
-                    Kit.Box().Tall(48),
-                    Kit.Row(
-                        adsSummonX1Btn,
-                        Kit.Stack(freeBtn, summonX1Btn, freeCooldownObj),
-                        UIHeroSummonBtn.Of(SummonConfig.BigSummon, Tone.Main).Named("summonX10Btn")
-                    )
+            Kit.ResourceBar(ConfigManager.summonConfig.ticket, canBuy: false).Pin(Anchor.BottomRight, -48, 224),
+            Kit.Row(
+                    adsSummonX1Btn,
+                    Kit.Stack(freeBtn, summonX1Btn, freeCooldownObj),
+                    UIHeroSummonBtn.Of(SummonConfig.BigSummon, Tone.Main).Named("summonX10Btn")
                 )
                 .Dock(Anchor.Bottom, 56)
         );
@@ -127,6 +115,7 @@ public sealed class HomePageSummon : UIHomePageBase
 
     protected override void OnDisable() => SummonController.instance?.Rest();
 
+    // The whole row and not only the countdown, or it would stand at zero over a button that charges for the free draw.
     protected override void OnUpdate()
     {
         if (GameData.Now.Second != shownSecond)
@@ -145,11 +134,11 @@ public sealed class HomePageSummon : UIHomePageBase
 
     void OnResourceChanged(string res, long change, object? source) => UpdateBtns();
 
-    void OnHeroesSummoned(List<HeroData> heroes) => summonHeroes = heroes;
+    void OnHeroesSummoned(List<HeroData> heroes) => summonController.Foretell(summonHeroes = heroes);
 
     void OnBeginSummon(int count)
     {
-        summonHeroes = [];
+        summonController.Foretell(summonHeroes = []);
         UIManager.instance.GetActivedPopup<PopupSummonResult>()?.Dismiss();
         SetSummoning(true);
 

@@ -9,13 +9,17 @@ public sealed class PopupSummonResult : UIPopupBase
     const float CardSeconds = 0.6f;
     const float AfterNewHeroSeconds = 0.3f;
     const float FlipSeconds = 0.5f;
-    const float SingleCardScale = 2.1f;
-    const float ManyCardsScale = 1.16f;
+    const float SingleCardScale = 2.6f;
+    const float ManyCardsScale = 1.25f;
+
+    /// <summary>Seconds from one card being dealt to the next.</summary>
+    const float DealSeconds = 0.07f;
 
     readonly Node cardsContainer = Kit.Box().Pin(Anchor.Center, 0, 60);
     readonly UIHeroSummonBtn summonBtn = UIHeroSummonBtn.Of(1, Tone.Main).Named("summonBtn");
     readonly List<UIHeroSummonItem> items = [];
     readonly Solid flash = Kit.Solid(Color.White).Fill();
+    readonly Image rays = Kit.Rays(Color.White, 2300).Pin(Anchor.Center, 0, 60);
     List<Node> buttons = [];
     List<HeroData> heros = [];
     Node skipBtnObj = null!;
@@ -26,6 +30,7 @@ public sealed class PopupSummonResult : UIPopupBase
         base.OnCreate(args);
         heros = (List<HeroData>)args[0]!;
         items.Clear();
+        rays.Color = GUIUtils.GetRarityColor(heros.Max(hero => hero.rarity)).WithAlpha(0.35f);
         cardsContainer.Scaled(heros.Count == 1 ? SingleCardScale : ManyCardsScale);
         cardsContainer.ShowEach<UIHeroSummonItem>(
             heros.Count,
@@ -33,6 +38,7 @@ public sealed class PopupSummonResult : UIPopupBase
             {
                 item.SetData(heros[i]);
                 item.PrepareShow();
+                item.Node.Require<TweenTimeline>().PlayAfter(data.settings.IsSkipAnim() ? 0 : DealSeconds * (i + 1));
                 items.Add(item);
             }
         );
@@ -46,12 +52,7 @@ public sealed class PopupSummonResult : UIPopupBase
         StartRoutine(CoReveal());
     }
 
-    /// <summary>The back key waits until every card has been seen.</summary>
-    public override void BackClickToClose()
-    {
-        if (summonBtn.Node.ActiveSelf)
-            base.BackClickToClose();
-    }
+    public override void BackClickToClose() { }
 
     public void OnSkipBtnClick()
     {
@@ -78,8 +79,8 @@ public sealed class PopupSummonResult : UIPopupBase
             {
                 cellWidth = UIHeroSquadCard.Width,
                 cellHeight = UIHeroSquadCard.Height,
-                spacingX = 34,
-                spacingY = 56,
+                spacingX = 22,
+                spacingY = 44,
             }
         );
         summonBtn.Node.GetInChildren<Button>()!.ForTutorial(TutStep.Tut_18_Summon1Ticket);
@@ -89,11 +90,10 @@ public sealed class PopupSummonResult : UIPopupBase
             .Named("skipBtn")
             .Pin(Anchor.Bottom, 0, 200)
             .Node;
-        Node.Add(
-            new TweenTimeline(steps => steps.Append(Tweens.Value(1, 0, FlipSeconds, alpha => flash.Alpha = alpha)))
-        );
+        Node.Add(Entrances.FadeAway(flash, FlipSeconds));
         return Kit.Box(
-            Kit.Solid(Theme.Dim).Fill().Blocking(),
+            Kit.Solid(Theme.Dim, Theme.Dim.WithAlpha(0.96f)).Fill().Blocking(),
+            rays,
             Kit.Twinkles(24),
             Kit.Ribbon(Kit.Title("summon_result_title"), Tone.Special).Pin(Anchor.Top, 0, -180),
             cardsContainer,

@@ -10,13 +10,9 @@ public sealed partial class SummonController
     const float IdlePitch = 6;
     const float ClosePitch = 2;
 
-    /// <summary>The share of the call for which a light waits on its hill, and the share over which they set off.</summary>
-    const float FirstTakeOff = 0.25f;
-    const float TakeOffSpread = 0.35f;
-
+    static readonly Color NightSky = Color.Hex(0x1F2246);
     static readonly Vector3 Hearth = new(0, 2.3f, 0);
     static readonly Vector3 Focus = new(0, 2.4f, 0);
-    static readonly IReadOnlyList<Color> LightColors = [FxColor.Gold, FxColor.Shock, FxColor.Arcane, FxColor.Heal];
 
     static readonly ImmutableArray<Emitter> Blaze =
     [
@@ -67,8 +63,51 @@ public sealed partial class SummonController
         },
     ];
 
-    readonly List<Node> lights = [];
-    readonly List<ParticleSystem> flare = [];
+    static readonly ImmutableArray<Emitter> Outburst =
+    [
+        new(Pattern.Glow)
+        {
+            Life = 0.7f,
+            Size = (2.5f, 4.5f),
+            Additive = 0.5f,
+            Opacity = 0.8f,
+        },
+        new(Pattern.Wave)
+        {
+            Life = 0.55f,
+            Size = (0.5f, 6),
+            Heat = 0.4f,
+        },
+        new(Pattern.Ring)
+        {
+            Delay = 0.1f,
+            Life = 0.6f,
+            Size = (0.4f, 4.2f),
+            Heat = 0.8f,
+        },
+        new(Pattern.Drop)
+        {
+            Count = 40,
+            Life = 0.8f,
+            Size = (0.1f, 0.04f),
+            Stretch = 6,
+            Spread = 130,
+            Travel = 6,
+            Facing = Facing.Motion,
+            Heat = 0.7f,
+        },
+        new(Pattern.Flare)
+        {
+            Life = 0.35f,
+            Size = (1.5f, 4),
+            Heat = 1,
+            Additive = 0.5f,
+        },
+    ];
+
+    readonly AnsweringLights lights = new();
+    ParticleSystem flare = null!;
+    Color bestColor = FxColor.Gold;
     Camera mCamera = null!;
     Node fire = null!;
     Beam beam = null!;
@@ -91,7 +130,7 @@ public sealed partial class SummonController
                     FieldOfView = FieldOfView,
                     Subject = Node,
                     Lighting = night,
-                    Background = Theme.BackdropBottom,
+                    Background = NightSky,
                     Target = renderTexture,
                 }
             );
@@ -106,62 +145,49 @@ public sealed partial class SummonController
         new ParticleEffect(Blaze, FxColor.Fire, 1).AttachTo(fire);
 
         beam = Node.AddChild("Beam", Hearth).Add(Fx.Laser(FxColor.Gold));
-        for (var i = 0; i < SummonConfig.BigSummon; i++)
-            lights.Add(Fx.Orb(LightColors[i % LightColors.Count], 2).AttachTo(Node, "Light").Node);
-
-        foreach (
-            var effect in (ParticleEffect[])
-                [Fx.Shockwave(FxColor.Gold, 7), Fx.Pillar(size: 3), Fx.Sparkle(size: 5).Raised(Hearth.Y)]
-        )
-        {
-            flare.Add(effect.AttachTo(Node, "Flare"));
-            flare[^1].PlayOnWake = false;
-        }
+        var flames = Node.AddChild("Flames", Hearth + Space.Up);
+        flames.Add(lights);
+        flare = new ParticleEffect(Outburst, bestColor).AttachTo(flames, "Flare");
+        flare.PlayOnWake = false;
     }
 
     void PoseIdle(float phase)
     {
         Pose(yaw: 5 * MathF.Sin(phase), IdlePitch, IdleDistance, fireScale: 1, beamWidth: 0);
-        lights.ForEach(static light => light.SetActive(false));
+        lights.Count = 0;
     }
 
     void PoseCall(float done, int draws)
     {
         var push = done * done * (3 - 2 * done);
         Pose(
-            yaw: -9 * MathF.Sin(done * MathF.PI),
+            yaw: 3 * MathF.Sin(done * MathF.PI),
             float.Lerp(IdlePitch, ClosePitch, push),
             float.Lerp(IdleDistance, CloseDistance, push),
-            1 + 0.4f * push,
-            0.9f * push
+            1 + 0.2f * push,
+            0.4f * MathF.Min(1, done * 6)
         );
-        for (var i = 0; i < draws; i++)
-        {
-            var takeOff = FirstTakeOff + TakeOffSpread * i / draws;
-            var flown = Maths.Clamp01((done - takeOff) / (1 - takeOff));
-
-            // The golden angle strews the lights along the hills without a pattern.
-            var side = MathF.Sin(1 + i * 2.4f);
-            var hill = new Vector3(side * 11, 2 + i % 3 * 1.5f, 32);
-            var arc = new Vector3(side * 2, 1.5f + i % 4, 0) * MathF.Sin(flown * MathF.PI);
-            lights[i].LocalPosition = Vector3.Lerp(hill, Hearth + Space.Up, flown * flown) + arc;
-            lights[i].SetActive(done > takeOff - FirstTakeOff && done < 1);
-        }
+        (lights.Count, lights.Done, beam.Color) = (draws, done, FxColor.Gold);
     }
 
-    void PoseAfterglow(float done) =>
-        Pose(yaw: 0, ClosePitch, CloseDistance + 2 * done, 2 - 0.5f * done, 3.2f - 2.4f * done);
+    void PoseAfterglow(float done)
+    {
+        Pose(yaw: 0, ClosePitch, CloseDistance + 2 * done, 1.4f - 0.3f * done, 2.2f - 1.2f * done);
+        (lights.Count, beam.Color) = (0, bestColor);
+    }
 
     void Pose(float yaw, float pitch, float distance, float fireScale, float beamWidth)
     {
-        mCamera.Frame(Focus, yaw, pitch, distance);
+        // The camera looks up as it closes in, where the lights fly.
+        mCamera.Frame(Focus + Space.Up * (IdleDistance - distance) * 0.15f, yaw, pitch, distance);
         fire.LocalScale = new(fireScale);
         (beam.Enabled, beam.Width, beam.End) = (beamWidth > 0, beamWidth, Hearth + Space.Up * 30);
     }
 
     void Flare()
     {
-        flare.ForEach(effect => effect.Play());
+        flare.Effect = flare.Effect with { Color = bestColor };
+        flare.Play();
         mCamera.Shaker.Play(Shake.Medium);
     }
 }

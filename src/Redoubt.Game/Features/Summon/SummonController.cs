@@ -27,6 +27,13 @@ public sealed partial class SummonController : Component
 
     public void PlaySummon10() => Play(summon10Asset);
 
+    /// <summary>Gives each light its hero's colour, and the flare that of the rarest. Without heroes they stay pale.</summary>
+    public void Foretell(List<HeroData> heroes)
+    {
+        lights.Colors = heroes.ConvertAll(hero => GUIUtils.GetRarityColor(hero.rarity));
+        bestColor = heroes is [] ? FxColor.Gold : GUIUtils.GetRarityColor(heroes.Max(hero => hero.rarity));
+    }
+
     public void SkipToEnd() => director?.JumpToEnd();
 
     /// <summary>The scene costs nothing while nobody looks at it.</summary>

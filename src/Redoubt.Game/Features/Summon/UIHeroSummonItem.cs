@@ -4,17 +4,26 @@ namespace Redoubt.Game.Features.Summon;
 public sealed class UIHeroSummonItem : Widget
 {
     const float FlipSeconds = 0.3f;
+    const float FlashSeconds = 0.45f;
+
+    /// <summary>From this rarity up a card trembles before it turns, and keeps its rays afterwards.</summary>
+    const Rarity Prized = Rarity.Epic;
+
     static readonly Vector3 EdgeOn = new(0.01f, 1, 1);
 
-    readonly Image halo = Kit.Glow(Color.White, 430);
-    readonly Image rays = Kit.Rays(Color.White, 460);
+    readonly Image halo = Kit.Glow(Color.White, 400);
+    readonly Image rays = Kit.Rays(Color.White, 480);
+    readonly Image ring = Kit.Icon("summon_ring", UIHeroSquadCard.Height).Pin(Anchor.Center);
+    readonly Image flash = Kit.Shape(Skin.Rounded).Fill();
     readonly Image prepareEff = Kit.Picture("summon_card_back").Fill();
-    readonly Sparkles showupEff = Kit.Burst();
+    readonly Sparkles sparkles = Kit.Burst();
     readonly UIHeroSummonPreviewCard card = Kit.Make<UIHeroSummonPreviewCard>().Fill();
     readonly Node newTag = Kit.Tag(Kit.Caption("squad_new")).Pin(Anchor.TopRight, 12, 20);
-    readonly Node shadowObj = Kit.Stack().On(Skin.Rounded, Theme.Ink.WithAlpha(0.72f)).Fill(8);
+    readonly Node shadowObj = Kit.Box().On(Skin.Rounded, Theme.Ink.WithAlpha(0.35f)).Fill(8);
     readonly UIResourceItem shardItem = Kit.Make<UIResourceItem>();
     Node face = null!;
+    Node showupEff = null!;
+    Wiggle tremble = null!;
 
     public HeroData heroData { get; private set; } = null!;
     public bool IsRevealed => !prepareEff.Node.ActiveSelf;
@@ -24,10 +33,14 @@ public sealed class UIHeroSummonItem : Widget
     public void PrepareShow()
     {
         var color = GUIUtils.GetRarityColor(heroData.rarity);
-        (halo.Color, rays.Color, showupEff.Color) = (color, color.WithAlpha(0.7f), color.Lighter(0.5f));
-        prepareEff.Color = color.Lighter(0.55f);
-        showupEff.Count = 12 * ((int)heroData.rarity + 1);
+        var isPrized = heroData.rarity >= Prized;
+        (halo.Color, rays.Color) = (color.WithAlpha(isPrized ? 1 : 0.45f), color.Lighter(0.2f).WithAlpha(0.8f));
+        prepareEff.Color = color.Lighter(0.15f);
+        ring.Color = sparkles.Color = color.Lighter(0.5f);
+        sparkles.Count = 12 * ((int)heroData.rarity + 1);
+
         prepareEff.Node.SetActive(true);
+        tremble.Set(isPrized);
         foreach (var part in (INodePart[])[rays, showupEff, card, newTag, shadowObj])
             part.Node.SetActive(false);
     }
@@ -35,8 +48,8 @@ public sealed class UIHeroSummonItem : Widget
     public void ShowCard(bool playSound)
     {
         prepareEff.Node.SetActive(false);
-        showupEff.Node.SetActive(true);
-        rays.Node.SetActive(heroData.rarity >= Rarity.Epic);
+        showupEff.SetActive(true);
+        rays.Node.SetActive(heroData.rarity >= Prized);
         newTag.SetActive(heroData.id != 0);
         card.SetHero(heroData.name);
         card.ShowLabels(true);
@@ -60,11 +73,21 @@ public sealed class UIHeroSummonItem : Widget
 
     protected override INodePart Build()
     {
-        // The amount lies on the corner of a large icon, where a price would stand beside a small one.
+        (sparkles.Speed, sparkles.Size) = (900, 34);
         shardItem.format = "x{0}";
-        shardItem.icon.Sized(140);
-        shardItem.amountText.OfSize(Theme.HeadingSize).Pin(Anchor.Bottom);
+        shardItem.icon.Sized(104);
+        shardItem.Gap(0).Pin(Anchor.Bottom, -6, 0);
+        tremble = prepareEff.With(Kit.Icon("summon_emblem", 92).Pin(Anchor.Center)).Node.Add<Wiggle>();
         face = Kit.Box(prepareEff, card, shadowObj.With(shardItem), newTag).Fill();
+
+        Node.Add(Entrances.PopIn(Node));
+        showupEff = Kit.Box(flash, ring, sparkles).Fill().Inactive();
+        showupEff.Add(
+            new TweenTimeline(steps => steps.Append(Tweens.Value(0, 1, FlashSeconds, PoseFlash).Eased(Ease.OutCubic)))
+            {
+                PlayOnEnable = true,
+            }
+        );
         return Kit.Box(halo, rays, face, showupEff).Sized(UIHeroSquadCard.Width, UIHeroSquadCard.Height);
     }
 
@@ -72,5 +95,12 @@ public sealed class UIHeroSummonItem : Widget
     {
         face.KillTweens();
         face.Scaled(1);
+    }
+
+    /// <summary>The card comes out of a white flash, and a ring runs out: the rarer the hero, the further.</summary>
+    void PoseFlash(float done)
+    {
+        flash.Alpha = ring.Alpha = 1 - done;
+        ring.Scaled(0.6f + done * (1 + 0.6f * (int)heroData.rarity));
     }
 }

@@ -9,6 +9,7 @@ public sealed class HomePageTalent2 : UIHomePageBase
     /// <summary>How far above the page's foot the next node comes to stand.</summary>
     const float NextNodeLift = 320;
     const float UnlockedPopupDelay = 0.6f;
+    const float HeaderHeight = 132;
 
     readonly RecyclingGrid talentGroupsGridView = Kit.List(0, 0).Fill();
     int currentGroupIndex = -1;
@@ -46,7 +47,8 @@ public sealed class HomePageTalent2 : UIHomePageBase
         talentGroupsGridView.ItemSize = new(0, UITalentNode.Pitch * ConfigManager.talent2Config.talentsA.Count);
         return Kit.Box(
             talentGroupsGridView,
-            Kit.Solid(Theme.Ink.WithAlpha(0.95f), Theme.Ink.WithAlpha(0)).Dock(Anchor.Top).Tall(240),
+            Kit.Solid(Theme.Inset).Dock(Anchor.Top).Tall(HeaderHeight).Blocking(),
+            Kit.Solid(Theme.Inset, Theme.Inset.WithAlpha(0)).Dock(Anchor.Top, -HeaderHeight).Tall(80),
             Kit.Row(
                     Kit.Title("talent_title"),
                     Kit.Spacer(),

@@ -5,7 +5,7 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
 {
     const float FlightSeconds = 0.2f;
     const float FadeSeconds = 0.1f;
-    const float NodeScale = 0.5f;
+    const float CardFinalScale = 1.8f;
     const float TutorialDelay = 0.1f;
 
     readonly UITalentCardViewItem cardItem = Kit.Make<UITalentCardViewItem>();
@@ -38,18 +38,20 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
             ConfigManager.talent2Config.GetTalentStats(talentName, level),
             Theme.Good.ToHex().TrimStart('#')
         );
-        Pose(default, 1);
+        Pose(default, CardFinalScale);
         statsGroup.Alpha = 1;
     }
 
     public void PlayShowupAnim(Vector3 start)
     {
         var away = (start - cardItem.Node.Position).XY();
-        Pose(away, NodeScale);
+        Pose(away, 1);
         statsGroup.Alpha = 0;
         Tweens
             .Sequence()
-            .Append(Tweens.Value(0, 1, FlightSeconds, done => Pose(away * (1 - done), float.Lerp(NodeScale, 1, done))))
+            .Append(
+                Tweens.Value(0, 1, FlightSeconds, done => Pose(away * (1 - done), float.Lerp(1, CardFinalScale, done)))
+            )
             .Append(Tweens.Value(0, 1, FadeSeconds, alpha => statsGroup.Alpha = alpha))
             .InRealTime()
             .BoundTo(this);
@@ -60,8 +62,7 @@ public sealed class PopupTalent2Unlocked : UIPopupBase
         soundOnShow = "SFX_UI_Squad_Starup";
         return Kit.Showcase(
             "talent_unlocked_title",
-            Kit.Box().Tall(24),
-            cardItem,
+            Kit.Box(cardItem.Pin(Anchor.Center, 0, -20)).Tall(600),
             Kit.Inset(statsPanel).Wide(680).Add(statsGroup)
         );
     }

@@ -1,15 +1,24 @@
 namespace Redoubt.Game.Features.Talent;
 
-/// <summary>A talent as a large card.</summary>
+/// <summary>A talent as a card, about the size of a node.</summary>
 public sealed class UITalentCardViewItem : UIScrollItemController
 {
-    readonly UIRarityBaseImage cardBg = UIRarityBaseImage.Of("talent_card_");
-    readonly Image icon = Kit.Icon(size: 240).Pin(Anchor.Center);
-    readonly Label cardNameText = Kit.Title();
-    readonly StarArc starsGrp = Kit.Make<StarArc>().Scaled(1.8f).Pin(Anchor.Top, 0, 44);
+    const float Size = 250;
+    const float MedalIconSize = 150;
 
-    public void SetCard(TalentNodeType nodeType, string talentName, int level, Rarity rarity) =>
+    readonly UIRarityBaseImage cardBg = UIRarityBaseImage.Of("talent_card_");
+    readonly Image icon = Kit.Picture().Pin(Anchor.Center);
+    readonly Label cardNameText = Kit.Caption();
+    readonly StarArc starsGrp = Kit.Make<StarArc>().Pin(Anchor.Top, 0, 26);
+
+    public void SetCard(TalentNodeType nodeType, string talentName, int level, Rarity rarity)
+    {
         Fill(GUIUtils.GetTalentDisplayName(talentName, rarity), talentName, rarity, StarArc.StarsOf(level));
+        if (nodeType == TalentNodeType.NodeB)
+            icon.Sized(MedalIconSize).Pin(Anchor.Center, 0, 20);
+        else
+            icon.Sized(icon.Sprite!.Size.X, icon.Sprite.Size.Y).Pin(Anchor.Center, 0, -6);
+    }
 
     /// <summary>A card of <see cref="TalentConfig"/>.</summary>
     public void SetCard(string cardName, int level) =>
@@ -31,8 +40,7 @@ public sealed class UITalentCardViewItem : UIScrollItemController
 
     public void SetLevel(int stars) => starsGrp.Show(stars);
 
-    protected override INodePart Build() =>
-        Kit.Column(cardBg.Sized(420).With(icon, starsGrp), cardNameText).Gap(Theme.TightGap);
+    protected override INodePart Build() => Kit.Column(cardBg.Sized(Size).With(icon, starsGrp), cardNameText).Gap(4);
 
     void Fill(string title, string spriteName, Rarity rarity, int stars)
     {

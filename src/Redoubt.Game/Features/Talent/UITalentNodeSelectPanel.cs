@@ -16,6 +16,7 @@ public sealed class UITalentNodeSelectPanel : Widget
     Node layoutGrp = null!;
     UIResourceCostBtn unlockBtn = null!;
     OptimisticClaimGuard unlockGuard = null!;
+    Action? UnlockClickAction;
 
     static HomePageTalent2 Page => HomePageTalent2.instance!;
     static bool IsTutorial => TutorialManager.instance.currentStep == TutStep.Tut_09_TalentUnlock;
@@ -42,6 +43,7 @@ public sealed class UITalentNodeSelectPanel : Widget
             $"{GUIUtils.GetTalentDisplayName(node.talentName, node.talentRarity)} lv.{StarArc.StarsOf(node.talentLevel)}";
         statsPanel.InitTalent(tree.GetTalentStats(node.talentName, node.talentLevel), null);
         unlockBtn.SetCost(tree.GetUnlockCost(node.nodeType, node.nodeIndex));
+        UnlockClickAction = () => Unlock(node);
         unlockBtn.Node.SetActive(node.state == TalentNodeState.CanUnlock);
         unlockedTxt.Node.SetActive(node.state == TalentNodeState.Unlocked);
         lockingTxt.Node.SetActive(node.state == TalentNodeState.Locking);
@@ -59,14 +61,7 @@ public sealed class UITalentNodeSelectPanel : Widget
 
     public void OnUnlockClick()
     {
-        if (Page.selectedNode is { } node && unlockGuard.TryBegin())
-            data.RequestUnlockTalentNode(
-                node.nodeType,
-                node.nodeIndex,
-                node.talentName,
-                node.talentLevel,
-                _ => unlockGuard.End()
-            );
+        UnlockClickAction?.Invoke();
         Page.HideTalentSelectPanel();
     }
 
@@ -95,6 +90,25 @@ public sealed class UITalentNodeSelectPanel : Widget
             Page.HideTalentSelectPanel();
         else
             InitTransform(node.Rect);
+    }
+
+    void Unlock(UITalentNode node)
+    {
+        if (!unlockGuard.TryBegin())
+            return;
+
+        data.RequestUnlockTalentNode(
+            node.nodeType,
+            node.nodeIndex,
+            node.talentName,
+            node.talentLevel,
+            isUnlocked =>
+            {
+                unlockGuard.End();
+                if (isUnlocked)
+                    node.ShowUnlockVFX();
+            }
+        );
     }
 
     /// <summary>These two close the panel by their own click, which may come a moment after the release.</summary>

@@ -18,6 +18,10 @@ public static class Entrances
     public static TweenTimeline FadeIn(CanvasGroup group) =>
         new(steps => steps.Append(Tweens.Value(0, 1, Seconds, alpha => group.Alpha = alpha)));
 
+    /// <summary>For a veil that a screen comes out of.</summary>
+    public static TweenTimeline FadeAway(Graphic veil, float seconds) =>
+        new(steps => steps.Append(Tweens.Value(1, 0, seconds, alpha => veil.Alpha = alpha)));
+
     /// <summary>Cells enter in waves, from the left of each row.</summary>
     public static float WaveDelay(int index, int columns) => index % columns * Stagger + Stagger;
 

@@ -78,6 +78,21 @@ public sealed class GearScreenTests
     }
 
     [Fact]
+    public void Gear_that_was_salvaged_without_a_reply_leaves_every_list()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.Follow("Gear", "PopupAllGears/UIGearItem", "salvageBtn", "selectAllBtn");
+
+        game.ExpectError("[salvageGears]");
+        game.Backend.Drop = request => request.Name == "salvageGears";
+        game.Follow("PopupSalvageGear/salvageBtn");
+        game.RunUntil(() => !game.Profile.HasFreeGear(), timeout: 90);
+
+        Assert.False(game.Has<PopupGearDetails>() || game.Has<UIGearItem>());
+        game.AssertAgreesWithServer();
+    }
+
+    [Fact]
     public void A_spare_gears_equip_button_leads_to_a_hero_who_lacks_one()
     {
         using var game = HeadlessGame.PlayedIn();

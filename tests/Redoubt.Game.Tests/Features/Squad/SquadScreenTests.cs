@@ -1,3 +1,5 @@
+using Redoubt.Game.Features.Challenges;
+
 namespace Redoubt.Game.Tests.Features.Squad;
 
 public sealed class SquadScreenTests
@@ -80,10 +82,48 @@ public sealed class SquadScreenTests
         using var game = WithSquad("H_Trailhunter", "H_Breacher", "H_Striker", "H_Ironmatriarch", "H_Patchwork");
         game.Edit(profile => profile.resources["Shard_Sniper"] = 500);
         game.Backend.Edit(profile => profile.resources["Shard_Sniper"] = 0);
+        var power = (long)game.Profile.GetHeroBattlePoint(game.Profile.heroes[game.Profile.squadSlots[0].heroId], 0);
         game.Follow("Tabs/Squad", "Position0", "hero_tab_stars", "starUpBtn");
 
         Assert.False(game.Has<PopupStarUpResult>());
+        Assert.True(game.Shows(GUIUtils.FormatMoney(power)));
         game.AssertAgreesWithServer();
+    }
+
+    [Fact]
+    public void A_swap_whose_reply_is_lost_ends_on_the_servers_squad()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var second = game.Profile.squadSlots[1].heroId;
+        game.Follow("Tabs/Squad", "formationBtn");
+
+        game.ExpectError("[swapHeroesInSquad]");
+        game.Backend.Drop = request => request.Name == "swapHeroesInSquad";
+        game.Follow("PopupFormation/Position0", "PopupFormation/Position1");
+        game.RunUntil(() => game.CanTap("saveBtn"), timeout: 90);
+
+        game.AssertAgreesWithServer();
+        Assert.Equal(second, game.FindAll("PopupFormation/Position0")[0].Require<UIHeroSquadCard>().data!.id);
+        Assert.All(game.All<UIHeroSquadCard>(), card => Assert.True(card.root.IsWithin(card.Node)));
+    }
+
+    [Theory]
+    [InlineData(FormationType.ExpChallenge, null)]
+    [InlineData(FormationType.ArenaAttack, 0)]
+    [InlineData(FormationType.ArenaDefence, 1)]
+    public void A_formation_changes_the_squad_of_its_mode(FormationType mode, int? arenaTeam)
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var hero = game.Profile.GetHeroByName("H_Patchwork")!.id;
+
+        game.Open<PopupFormation>(mode, hero).Follow("PopupFormation/Position0");
+        game.Settle();
+
+        var squad = arenaTeam is { } team ? game.Profile.GetArenaSquadSlots(team) : game.Profile.squadSlots;
+        Assert.Equal(hero, squad[0].heroId);
+        Assert.Equal(arenaTeam is null, game.Profile.GetDeployedHeroIds().Contains(hero));
+        Assert.Equal(arenaTeam is null, game.Has<UIDailyTrialPanel>());
+        Assert.True(game.CanTap("saveBtn"));
     }
 
     [Fact]

@@ -41,6 +41,42 @@ public sealed class SummonScreenTests
         Assert.Empty(game.FindAll("WatchAd").Concat(game.FindAll("freeBtn")));
         Assert.True(game.Shows("Free in 23:59"));
         game.AssertAgreesWithServer();
+
+        game.Edit(profile => profile.summon.freeDate = new(GameData.Now.AddSeconds(5)));
+        game.RunFor(6.1f);
+        Assert.True(game.CanTap("freeBtn"));
+    }
+
+    [Fact]
+    public void Without_animations_the_result_comes_at_once_and_only_its_button_closes_it()
+    {
+        using var game = AtBeacon(gems: 3000);
+        game.Profile.settings.anim = 1;
+
+        game.Follow("summonX10Btn");
+        Assert.All(game.All<UIHeroSummonItem>(), card => Assert.True(card.IsRevealed));
+        Assert.Equal(0, WatchToTheEnd(game));
+
+        game.Back();
+        game.TapAt(new(540, 60));
+        Assert.True(game.Has<PopupSummonResult>());
+    }
+
+    [Fact]
+    public void Trying_out_a_new_hero_ends_the_summon_and_comes_back_to_the_hero()
+    {
+        using var game = AtBeacon(gems: 0);
+        game.Follow("freeBtn");
+        game.RunUntilOpen<PopupNewHero>();
+
+        game.Follow("trialBtn");
+        game.RunUntil(() => game.Has<UnitDefense>(), timeout: 30);
+        BattleManager.Instance!.ClearBattle(0);
+        game.RunUntilOpen<PopupNewHero>();
+
+        Assert.Equal(0, PopupUnlockFeature.lockingCount);
+        Assert.True(game.Has<HomePageSummon>());
+        Assert.Empty(game.FindAll("summonImg"));
     }
 
     [Theory]

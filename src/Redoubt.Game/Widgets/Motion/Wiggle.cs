@@ -1,4 +1,4 @@
-namespace Redoubt.Game.Features.Squad;
+namespace Redoubt.Game.Widgets.Motion;
 
 /// <summary>Rocks its node to and fro, to say "tap me".</summary>
 public sealed class Wiggle : Component
