@@ -2,7 +2,7 @@ using Redoubt.Harness;
 
 namespace Redoubt.Workbench.Bench;
 
-/// <summary>A full squad with perks, beset on a real map. The dead are replaced and the heroes kept standing, so it never ends.</summary>
+/// <summary>A full squad with perks, beset on a real map under the battle screen. The dead are replaced and the heroes kept standing, so it never ends.</summary>
 sealed class Siege : IDisposable
 {
     const string Map = "Campaign_01";
@@ -20,6 +20,7 @@ sealed class Siege : IDisposable
     public Siege(int zombies)
     {
         var battle = fight.Battle;
+        ((BattleScreen)UIManager.instance.SetScreen(nameof(BattleScreen))!).OnStartBattle(BattleMode.Campaign, Map, fight.Map);
         foreach (var hero in Squad)
         {
             battle.Record.AddPerk(new(BattleData.SummonPrefix + hero, 1, null));

@@ -12,7 +12,7 @@ static class HudShots
     static IEnumerable<Shot> Objectives() =>
         [
             new("BattleScreen_Defend", () => InTheThick(2)),
-            new("BattleScreen_Destroy", () => InTheThick(3)),
+            new("BattleScreen_Destroy", () => Deployed(3).After(6)),
             new("BattleScreen_Extraction", () => Deployed(4).After(1.2f)),
             new("BattleScreen_Gold", () => Deployed(1, BattleMode.GoldChallenge).After(6)),
         ];

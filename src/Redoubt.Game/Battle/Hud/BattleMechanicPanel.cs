@@ -76,7 +76,7 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
             .With(
                 gridObjective.Pin(Anchor.Top, 0, -BattleScreen.TopBarHeight),
                 goldClock.Pin(Anchor.Top, 0, -BattleScreen.TopBarHeight),
-                banner.Wide(800).Pin(Anchor.Center, 0, 440).Add(startNotification)
+                banner.Wide(740).Pin(Anchor.Center, 0, 470).Add(startNotification)
             );
     }
 

@@ -36,7 +36,7 @@ public sealed partial class BattleScreen
     {
         var pause = Kit.IconButton("hud_pause", Tone.Second, OnClick_Pause).Named("Pause");
         pause.Node.Add<SafeButton>();
-        tutHandPoint.Tilted(180).Node.Add(new UIFollowTarget { isCanvas = true, offset = new(45, 30, 0) });
+        tutHandPoint.Tilted(180).Node.Add(new UIFollowTarget { isCanvas = true, offset = new(45, 45, 0) });
         chapterPlate = Kit.Pill(lbChapter).Padded(40, 12).AtMost(width: 720);
         bossPlate = Kit.Row(Kit.Icon("hud_boss", 76), healthBossBar.With(lbBossName).Tall(52).Grow()).Gap(4).Tall(64);
         goldResource = Kit.Pill(goldTarget, goldText).Padded(12, 4, 28, 4);
@@ -50,21 +50,22 @@ public sealed partial class BattleScreen
                 healthBarRoot,
                 Kit.Solid(Theme.Ink.WithAlpha(0.7f), Theme.Ink.WithAlpha(0)).Dock(Anchor.Top).Tall(280),
                 Kit.Solid(Theme.Ink.WithAlpha(0.01f), Theme.Ink.WithAlpha(0.7f)).Dock(Anchor.Bottom).Tall(280),
-                new Node("Markers").Add<OffscreenIndicatorTest>(),
+                
                 pause.Pin(Anchor.TopLeft, Margin, -Margin),
                 chapterPlate.Pin(Anchor.Top, 0, -34),
                 Kit.Make<X2SpeedPanel>().Pin(Anchor.TopRight, -Margin, -Margin),
                 expPerkBar.Wide(Canvas.Size.X - 2 * Margin).Pin(Anchor.Top, 0, -BarsFromTop),
                 bossPlate.Wide(Canvas.Size.X - 2 * Margin).Pin(Anchor.Top, 0, -BarsFromTop),
-                waveTrack.Pin(Anchor.TopLeft, 12, -TopBarHeight - 72),
+                waveTrack.Pin(Anchor.TopLeft, Margin, -TopBarHeight),
+new Node("Markers").Add<OffscreenIndicatorTest>(),
                 goldResource.Pin(Anchor.TopRight, -Margin, -TopBarHeight),
                 Kit.Box(gridAvatar, heroSkillsPanel.Pin(Anchor.Bottom)).Named("bottomGadget").Dock(Anchor.Bottom, 56),
-                textPauseGroup.Pin(Anchor.Bottom, 0, 310),
+                textPauseGroup.Pin(Anchor.Top, 0, -350),
                 pvpDefenseSaveBtn.Pin(Anchor.Bottom, 0, 410),
                 mechanicPanel,
                 waveIncomingUI,
                 bossIncomingUI,
-                newEnemyIndicator.Pin(Anchor.Bottom, 0, 400),
+                newEnemyIndicator.Pin(Anchor.Bottom, 0, 300),
                 arenaScoreBoard.Fill(),
                 tutHandPoint
             )

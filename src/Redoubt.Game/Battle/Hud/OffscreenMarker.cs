@@ -6,8 +6,8 @@ public sealed class OffscreenMarker : Widget
     /// <summary>Where a pin is whole and clear of the bars above and the avatars below, from the middle of the screen.</summary>
     static readonly Area Clear = Area.Between(new(-470, -650), new(470, 620));
 
-    /// <summary>The wave track takes the upper left edge.</summary>
-    static readonly Vector2 WaveTrackCorner = new(-330, -230);
+    /// <summary>The wave counter takes the upper left corner.</summary>
+    static readonly Vector2 CounterCorner = new(-340, 480);
 
     readonly Image pin = Kit.Icon("hud_marker", 136).Pin(Anchor.Center);
     readonly Image icon = Kit.Icon(size: 66).Pin(Anchor.Center);
@@ -19,8 +19,8 @@ public sealed class OffscreenMarker : Widget
     {
         Rect.AnchoredPosition = onEdge;
         var spot = Vector2.Clamp(onEdge, Clear.Min, Clear.Max);
-        if (spot.Y > WaveTrackCorner.Y)
-            spot.X = MathF.Max(spot.X, WaveTrackCorner.X);
+        if (spot.X < CounterCorner.X)
+spot.Y = MathF.Min(spot.Y, CounterCorner.Y);
         Rect.Shift = spot - onEdge;
         pin.Tinted(color).Node.LocalEuler = new(0, 0, MathF.Atan2(onEdge.Y, onEdge.X) * Maths.RadToDeg);
         if (kind != shownKind)

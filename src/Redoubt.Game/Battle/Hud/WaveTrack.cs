@@ -54,7 +54,7 @@ public sealed class WaveTrack : Widget
         sliderWave.Fill.FillDirection = FillDirection.Up;
         var boss = Kit.Icon("hud_boss", 92).With(bossKilledIcon).Pin(Anchor.Top, pivot: new(0.5f, 0.3f));
         return Kit.Column(
-                sliderWave.With(lesserBossIcons, boss),
+                
                 Kit.Column(
                         Kit.Note("hud_wave").OfSize(Theme.SmallestText),
                         lbWave,
@@ -64,9 +64,7 @@ public sealed class WaveTrack : Widget
                     .On(Skin.Rounded, Theme.Ink.WithAlpha(0.8f))
                     .Padded(4, 10)
                     .Gap(0)
-                    .Sized(132, 184)
-            )
-            .Gap(6);
+                    .Sized(136, 184), sliderWave.With(lesserBossIcons, boss)).Gap(72);
     }
 
     void AddMark(int wave)

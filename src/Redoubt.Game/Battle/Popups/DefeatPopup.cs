@@ -10,8 +10,9 @@ public sealed class DefeatPopup : ResultPopup
 
     readonly UIFeatureShortcutPanel upgradeShorcutPanel = Kit.Make<UIFeatureShortcutPanel>();
     readonly Button btnRetry = Kit.Button("btn_home", Tone.Main).Named("Home");
-    Button confirmBtn2 = null!;
-    Node upgradeMethodContainer = null!;
+    
+    readonly Button confirmBtn2 = Kit.Button("btn_home", Tone.Main).Named("Home").Inactive();
+Node upgradeMethodContainer = null!;
     Action? confirmAction;
 
     public static void Create(RewardsData? rewards, Action? retryCallack) =>
@@ -38,17 +39,14 @@ public sealed class DefeatPopup : ResultPopup
     protected override INodePart Build()
     {
         soundOnShow = "SFX_B_Defeat";
-        var caption = Kit.Caption("defeat_tap_home").Node.Add<TapToCloseTween>();
-        confirmBtn2 = Kit.Stack(caption).Named("Home").Sized(720, 130).Pin(Anchor.Bottom, 0, 40).Tappable(Dismiss);
+        confirmBtn2.Clicked += Dismiss;
         upgradeMethodContainer = Kit.Panel(Kit.Section(Kit.Caption("defeat_advice")), upgradeShorcutPanel)
             .Gap(Theme.TightGap);
         return Frame(
                 new("defeat", Tone.Quiet, flagAngle: 46),
                 Theme.Rim.WithAlpha(0.25f),
                 upgradeMethodContainer,
-                Kit.Row(Kit.Make<StatisticHandleClick>(), btnRetry)
-            )
-            .With(confirmBtn2.Inactive());
+                Kit.Row(Kit.Make<StatisticHandleClick>(), btnRetry, confirmBtn2));
     }
 
     void OnShortcut(FeatureType feature)

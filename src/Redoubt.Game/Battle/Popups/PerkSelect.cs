@@ -61,7 +61,7 @@ public sealed class PerkSelect : Widget
     {
         var glow = Kit.Shape(Skin.Outline, Color.White.WithAlpha(0)).Fill(-6);
         groupVatgoc = Kit.Box(Kit.Glow(Color.White.WithAlpha(0.45f), 300), skillIcon.Pin(Anchor.Center, 10, 16))
-            .With(avatar2.Pin(Anchor.BottomLeft, -4, 0), starsList.Pin(Anchor.Bottom, 52, 0))
+            .With(avatar2.Pin(Anchor.BottomLeft, 4, 0), starsList.Pin(Anchor.Bottom, 52, 0))
             .Fill();
         avatar1.rankImage.Inactive();
         avatar2.classImg.Inactive();

@@ -17,6 +17,10 @@ public abstract class ResultPopup : UIPopupBase
     {
         rewardsGrid.SetRewards(rewards);
         rewardsGroup.SetActive(rewardsGrid.items.Count > 0);
+
+        // The grid may have been shifted for the mode; its place in the column goes with it.
+        var drop = -rewardsGrid.Rect.Shift.Y;
+        rewardsGroup.Padded(40, 40 - drop, 40, 52 + drop);
     }
 
     /// <summary>Makes a button do this, and then close the popup.</summary>

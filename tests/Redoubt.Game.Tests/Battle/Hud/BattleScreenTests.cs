@@ -1,0 +1,130 @@
+namespace Redoubt.Game.Tests.Battle.Hud;
+
+public sealed class BattleScreenTests
+{
+    static BattleManager Battle => BattleManager.Instance!;
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 1.5f)]
+    public void Double_speed_works_once_it_is_unlocked_and_outlasts_a_pause(int chapter, float speed)
+    {
+        using var game = BattleSetUp.Quiet(chapter);
+
+        game.Tap("Speed");
+        Assert.Equal(speed == 1, game.Shows(GUIUtils.GetFeatureLockedMessage(FeatureType.X2Speed)));
+        game.Tap("Pause");
+        game.Tap("Continue");
+
+        Assert.Equal(speed, Time.Scale);
+    }
+
+    [Fact]
+    public void Summons_count_towards_the_enemies_left()
+    {
+        using var game = BattleSetUp.Quiet();
+        var wave = game.The<WaveTrack>().EnemyRemaining;
+
+        var summoned = Summons.Raise("Z_Walker", new(20, 0, 20), 1)!;
+        Assert.True(game.Shows($"{wave + 1}/{wave + 1}"));
+        summoned.health.ApplyDamage(1e6f);
+
+        Assert.True(game.Shows($"{wave}/{wave + 1}"));
+    }
+
+    [Theory]
+    [InlineData(1, null)]
+    [InlineData(2, "hud_next_wave")]
+    [InlineData(10, "BossComing")]
+    public void Later_waves_are_announced(int wave, string? banner)
+    {
+        using var game = BattleSetUp.Quiet();
+
+        Bus.Publish(new WaveStartEvent(wave, -1, 0.5f));
+        game.RunFor(1);
+
+        Assert.True(game.Shows($"{wave}/10"));
+        Assert.Equal(banner, Array.Find(["hud_next_wave", "BossComing"], key => game.Shows(Texts.Get(key))));
+    }
+
+    [Fact]
+    public void A_new_enemy_is_introduced_once_and_a_known_one_never()
+    {
+        using var game = BattleSetUp.Quiet(setUp: profile => profile.MeetEnemy("Z_Runner"));
+
+        foreach (var enemy in new[] { "Z_Brute", "Z_Brute", "Z_Runner" })
+            BattleScreen.Instance!.ShowNewEnemyIndicator(enemy, 0);
+        game.RunFor(0.5f);
+
+        Assert.Equal(["Z_Brute"], Battle.Record.zUnlocked);
+        Assert.True(game.Shows(Texts.Get("Z_Brute_Desc")));
+    }
+
+    [Fact]
+    public void Enemies_out_of_view_share_a_marker_with_their_neighbours_of_the_same_kind()
+    {
+        using var game = BattleSetUp.Quiet();
+        game.RunFor(2);
+
+        foreach (var (kind, x, y) in new[] { ("Z_Walker", 1200, 900), ("Z_Walker", 1200, 1050), ("Z_Runner", 1200, 1000), ("Z_Brute", 540, 960) })
+            Fight.Still(ZombieSpawner.Place(kind, 1, Vector3.Zero)!).Node.Position = Camera.Main!.GroundAt(new(x, y));
+        game.Step();
+
+        var markers = game.All<OffscreenMarker>();
+        Assert.Equal(["x2", ""], markers.Select(marker => marker.Node.GetInChildren<Label>()!.Text));
+        Assert.InRange(Vector2.Distance(new(510, 15), markers[0].Rect.AnchoredPosition), 0, 2);
+    }
+
+    [Fact]
+    public void A_bar_floats_over_a_unit_only_while_it_is_hurt_and_alive()
+    {
+        using var game = BattleSetUp.Quiet();
+        var (hero, root) = (Battle.unitDefenses[0], BattleScreen.Instance!.healthBarRoot);
+        Assert.Null(root.GetInChildren<HealthBar>());
+
+        hero.health.ApplyDamage(hero.health.hpMax / 2);
+        game.RunFor(0.12f);
+        var bar = root.GetInChildren<HealthBar>()!;
+        var above = bar.Rect.World.Center - Camera.Main!.WorldToScreen(hero.Position).XY();
+        Assert.Equal((hero.health.HpPercent, 1), (bar.hpGreen, bar.hpWhite));
+        Assert.True(above is { X: > -40 and < 40, Y: > 30 and < 200 }, $"{above}");
+
+        hero.health.HealPercent(100);
+        Assert.False(bar.IsRunning);
+        hero.health.ApplyDamage(1);
+        hero.health.ApplyDamage(1e6f);
+        Assert.Equal(0, root.ChildCount);
+    }
+
+    [Fact]
+    public void The_objective_shows_a_bar_for_each_computer_and_the_time_left()
+    {
+        using var game = BattleSetUp.Quiet(chapter: 2);
+        var computer = Battle.defendPoints[0].health;
+
+        computer.ApplyDamage(computer.hpMax / 4);
+        game.RunFor(1);
+
+        var bars = game.The<BattleMechanicPanel>().Node.GetAllInChildren<HealthBar>();
+        Assert.Equal(Battle.defendPoints.Select(point => point.health.HpPercent), bars.Select(bar => bar.hpGreen));
+        Assert.Contains([0, 1], late => game.Shows(GUIUtils.FormatDurationMin((int)Battle.timeLeft + late)));
+    }
+
+    [Fact]
+    public void Bars_and_markers_allocate_nothing_from_frame_to_frame()
+    {
+        using var game = BattleSetUp.Quiet(chapter: 1);
+        foreach (var point in Enumerable.Range(0, 60).Select(i => Space.Euler(0, 6 * i, 0).Rotate(Space.Forward) * 24))
+            Fight.Still(ZombieSpawner.Place("Z_Walker", 1, point)!).health.ApplyDamage(1);
+        Battle.unitDefenses.ForEach(hero => Fight.Still(hero));
+        game.Draws = true;
+        game.RunFor(6);
+        Assert.NotEmpty(game.All<OffscreenMarker>());
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            game.Run.Step(HeadlessRun.FrameSeconds, true);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+    }
+}

@@ -1,0 +1,117 @@
+using Redoubt.Game.Tests.Battle.Hud;
+
+namespace Redoubt.Game.Tests.Battle.Popups;
+
+public sealed class PerkPopupTests
+{
+    static readonly string[] Rerolls = ["FreeReroll", "GemReroll", "AdReroll"];
+
+    static BattleManager Battle => BattleManager.Instance!;
+
+    [Fact]
+    public void A_card_takes_no_tap_during_its_reveal_and_only_the_first_of_two_counts()
+    {
+        using var game = BattleSetUp.Quiet();
+        var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>();
+        game.Tap(cards[0], evenIfBlocked: true);
+        game.Back();
+        game.RunFor(1);
+        Assert.Equal((3, MatchState.Paused, 2), (cards.Count, Battle.State, Battle.Record.selectedPerks.Count));
+
+        var wanted = cards[1].Offer;
+        cards[1..].ForEach(card => card.Node.GetInChildren<Button>()!.Click());
+        game.RunFor(0.5f);
+
+        Assert.Equal(wanted, Battle.Record.perkCollections[^1]);
+        Assert.Equal((MatchState.Playing, 3), (Battle.State, Battle.Record.selectedPerks.Count));
+        Assert.True(game.Shows("Lv.2"));
+    }
+
+    [Fact]
+    public void Rerolls_go_from_free_to_paid_up_to_their_limits_and_the_server_charges_the_gems()
+    {
+        using var game = BattleSetUp.Quiet(gems: 300);
+        (ConfigManager.gameCfg.adsRerollLimit, ConfigManager.gameCfg.gemRerollLimit) = (1, 2);
+        var price = ConfigManager.gameCfg.rerollGemCost.Take(2).Sum(cost => cost["Gem"]);
+        Battle.Record.freeReroll = 1;
+        game.LevelUp();
+
+        Assert.Equal(["FreeReroll", "AdReroll"], game.Offered(Rerolls));
+        game.Tap("FreeReroll");
+        Assert.Equal(["GemReroll", "AdReroll"], game.Offered(Rerolls));
+        game.Tap("AdReroll");
+        game.RunUntil(() => Battle.Record.adsReroll == 1);
+        game.Tap("GemReroll");
+        game.Tap("GemReroll");
+        Assert.Empty(game.Offered(Rerolls));
+        Assert.Equal(MatchState.Paused, Battle.State);
+
+        game.PickCard();
+        game.End<DefeatPopup>(isWin: false);
+        Assert.Equal((300 - price, 300 - price), (game.Profile.resources.Get("Gem"), game.Backend.Profile.resources.Get("Gem")));
+    }
+
+    [Fact]
+    public void A_reroll_that_cannot_be_paid_leaves_the_cards()
+    {
+        using var game = BattleSetUp.Quiet(gems: 1);
+        var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>();
+        var offers = cards.ConvertAll(card => card.Offer);
+
+        game.Tap("GemReroll");
+
+        Assert.Equal(offers, cards.ConvertAll(card => card.Offer));
+        Assert.Equal((0, 1), (Battle.Record.gemReroll, game.Profile.resources.Get("Gem")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crate_that_is_stood_on_shows_its_perks_and_then_the_fight_goes_on(bool skipsAnimations)
+    {
+        using var game = BattleSetUp.Quiet();
+        game.Profile.settings.anim = skipsAnimations ? 1 : 0;
+        Battle.Record.airdropMin = 5;
+        var slot = Drop(game, "Airdrop", AirdropType.Perk);
+
+        game.RunFor(1);
+        Assert.Equal(skipsAnimations, game.CanTap("Obtain"));
+        game.Back();
+        game.Tap("Obtain");
+        Assert.Equal(5, game.All<PerkSelect>().Count);
+        Assert.Equal(MatchState.Paused, Battle.State);
+        Assert.Empty(Battle.Node.GetAllInChildren<PerkMono>());
+        game.Tap("AirdropRewardPopup/Close");
+
+        Assert.Equal(MatchState.Playing, Battle.State);
+        Assert.NotEmpty(Battle.Node.GetAllInChildren<PerkMono>());
+        Assert.True(slot.CanTakeAirdrop);
+    }
+
+    [Fact]
+    public void An_experience_crate_records_one_share_for_each_crate_so_far()
+    {
+        using var game = BattleSetUp.Quiet();
+        var held = game.Profile.resources.Get("HeroExp");
+        Battle.Record.lvAirdrop = 3;
+        Drop(game, "AirdropHeroExp", AirdropType.HeroExp);
+
+        game.Tap("Obtain");
+        game.Tap("PopupClaimRewards/Close");
+
+        Assert.Equal(3 * ConfigManager.expChallengeCfg.AirdropHeroExp(2), Battle.Record.heroExpRewarded);
+        Assert.Equal((MatchState.Playing, held), (Battle.State, game.Profile.resources.Get("HeroExp")));
+    }
+
+    /// <summary>Drops a crate and sends a group to it, until it opens.</summary>
+    static SlotDefense Drop(HeadlessGame game, string crate, AirdropType type)
+    {
+        var slot = Battle.GetSlotAirdrop()!;
+        LoadHelper.SpawnVfx(crate, slot.Node)!.Require<Airdrop>().Initialization(type, slot);
+        game.Tap(BattleScreen.Instance!.Avatars.First());
+        game.RunFor(0.5f);
+        game.TapSlot(slot.Id);
+        game.RunUntilOpen<AirdropOpenPopup>();
+        return slot;
+    }
+}
