@@ -20,7 +20,7 @@ public sealed class OffscreenMarker : Widget
         Rect.AnchoredPosition = onEdge;
         var spot = Vector2.Clamp(onEdge, Clear.Min, Clear.Max);
         if (spot.X < CounterCorner.X)
-spot.Y = MathF.Min(spot.Y, CounterCorner.Y);
+            spot.Y = MathF.Min(spot.Y, CounterCorner.Y);
         Rect.Shift = spot - onEdge;
         pin.Tinted(color).Node.LocalEuler = new(0, 0, MathF.Atan2(onEdge.Y, onEdge.X) * Maths.RadToDeg);
         if (kind != shownKind)

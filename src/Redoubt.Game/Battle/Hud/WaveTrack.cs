@@ -54,7 +54,6 @@ public sealed class WaveTrack : Widget
         sliderWave.Fill.FillDirection = FillDirection.Up;
         var boss = Kit.Icon("hud_boss", 92).With(bossKilledIcon).Pin(Anchor.Top, pivot: new(0.5f, 0.3f));
         return Kit.Column(
-                
                 Kit.Column(
                         Kit.Note("hud_wave").OfSize(Theme.SmallestText),
                         lbWave,
@@ -64,7 +63,10 @@ public sealed class WaveTrack : Widget
                     .On(Skin.Rounded, Theme.Ink.WithAlpha(0.8f))
                     .Padded(4, 10)
                     .Gap(0)
-                    .Sized(136, 184), sliderWave.With(lesserBossIcons, boss)).Gap(72);
+                    .Sized(136, 184),
+                sliderWave.With(lesserBossIcons, boss)
+            )
+            .Gap(72);
     }
 
     void AddMark(int wave)

@@ -14,8 +14,10 @@ public sealed class AirdropOpenPopup : UIPopupBase
     readonly GridLayout layOutPositions = Kit.Grid(3, AirdropPositionUI.Size, AirdropPositionUI.Size, centred: true)
         .Gap(40);
     readonly Image rays = Kit.Rays(Theme.Gold.WithAlpha(0.5f), 1500);
-    readonly TapToCloseTween skipHint = Kit.Caption("airdrop_skip").Pin(Anchor.Bottom, 0, 320).Node.Add<TapToCloseTween>();
-Node crate = null!;
+    readonly TapToCloseTween skipHint = Kit.Caption("airdrop_skip")
+        .Pin(Anchor.Bottom, 0, 320)
+        .Node.Add<TapToCloseTween>();
+    Node crate = null!;
     Node ribbon = null!;
     Button obtainBtn = null!;
     ChestOpenAnimUI chest = null!;
@@ -89,7 +91,10 @@ Node crate = null!;
                 rays.Pin(Anchor.Center, 0, -200).Scaled(0),
                 crate,
                 layOutPositions.Pin(Anchor.Center, 0, 300).Inactive(),
-                ribbon, skipHint, obtainBtn)
+                ribbon,
+                skipHint,
+                obtainBtn
+            )
             .Fill();
     }
 
@@ -136,7 +141,7 @@ Node crate = null!;
     void Spill()
     {
         chest.ShowOpened();
-skipHint.Node.SetActive(false);
+        skipHint.Node.SetActive(false);
         layOutPositions.Node.SetActive(true);
         foreach (var (i, place) in layOutPositions.Node.Children.Index())
             place.PlayEntrance(i);

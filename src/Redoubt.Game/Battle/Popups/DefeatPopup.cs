@@ -10,9 +10,9 @@ public sealed class DefeatPopup : ResultPopup
 
     readonly UIFeatureShortcutPanel upgradeShorcutPanel = Kit.Make<UIFeatureShortcutPanel>();
     readonly Button btnRetry = Kit.Button("btn_home", Tone.Main).Named("Home");
-    
+
     readonly Button confirmBtn2 = Kit.Button("btn_home", Tone.Main).Named("Home").Inactive();
-Node upgradeMethodContainer = null!;
+    Node upgradeMethodContainer = null!;
     Action? confirmAction;
 
     public static void Create(RewardsData? rewards, Action? retryCallack) =>
@@ -43,10 +43,11 @@ Node upgradeMethodContainer = null!;
         upgradeMethodContainer = Kit.Panel(Kit.Section(Kit.Caption("defeat_advice")), upgradeShorcutPanel)
             .Gap(Theme.TightGap);
         return Frame(
-                new("defeat", Tone.Quiet, flagAngle: 46),
-                Theme.Rim.WithAlpha(0.25f),
-                upgradeMethodContainer,
-                Kit.Row(Kit.Make<StatisticHandleClick>(), btnRetry, confirmBtn2));
+            new("defeat", Tone.Quiet, flagAngle: 46),
+            Theme.Rim.WithAlpha(0.25f),
+            upgradeMethodContainer,
+            Kit.Row(Kit.Make<StatisticHandleClick>(), btnRetry, confirmBtn2)
+        );
     }
 
     void OnShortcut(FeatureType feature)

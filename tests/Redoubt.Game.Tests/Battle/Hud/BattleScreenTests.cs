@@ -66,7 +66,15 @@ public sealed class BattleScreenTests
         using var game = BattleSetUp.Quiet();
         game.RunFor(2);
 
-        foreach (var (kind, x, y) in new[] { ("Z_Walker", 1200, 900), ("Z_Walker", 1200, 1050), ("Z_Runner", 1200, 1000), ("Z_Brute", 540, 960) })
+        foreach (
+            var (kind, x, y) in new[]
+            {
+                ("Z_Walker", 1200, 900),
+                ("Z_Walker", 1200, 1050),
+                ("Z_Runner", 1200, 1000),
+                ("Z_Brute", 540, 960),
+            }
+        )
             Fight.Still(ZombieSpawner.Place(kind, 1, Vector3.Zero)!).Node.Position = Camera.Main!.GroundAt(new(x, y));
         game.Step();
 

@@ -64,8 +64,14 @@ public sealed class PausePopupTests
         game.Deploy();
 
         var screen = BattleScreen.Instance!;
-        Assert.Equal([(false, 3), (false, 3)], screen.Avatars.Select(avatar => (avatar.IsDead, avatar.GetUnits().Count)));
-        Assert.Equal((0, true, false), (screen.healthBarRoot.ChildCount, game.Shows("Lv.1"), screen.tutHandPoint.IsRunning));
+        Assert.Equal(
+            [(false, 3), (false, 3)],
+            screen.Avatars.Select(avatar => (avatar.IsDead, avatar.GetUnits().Count))
+        );
+        Assert.Equal(
+            (0, true, false),
+            (screen.healthBarRoot.ChildCount, game.Shows("Lv.1"), screen.tutHandPoint.IsRunning)
+        );
         Assert.Empty(game.Offered("BossHealth", "Revive"));
         Assert.True(game.CanTap(screen.Avatars.First()));
     }

@@ -48,7 +48,10 @@ public sealed class PerkPopupTests
 
         game.PickCard();
         game.End<DefeatPopup>(isWin: false);
-        Assert.Equal((300 - price, 300 - price), (game.Profile.resources.Get("Gem"), game.Backend.Profile.resources.Get("Gem")));
+        Assert.Equal(
+            (300 - price, 300 - price),
+            (game.Profile.resources.Get("Gem"), game.Backend.Profile.resources.Get("Gem"))
+        );
     }
 
     [Fact]

@@ -30,7 +30,11 @@ public sealed class ResultPopupTests
     [InlineData(2, "Home", "Campaign")]
     [InlineData(5, "Home", "Campaign")]
     [InlineData(5, "Squad/btn_go", "Squad")]
-    public void A_defeat_leads_home_or_from_the_third_chapter_on_to_a_way_of_growing(int chapter, string button, string page)
+    public void A_defeat_leads_home_or_from_the_third_chapter_on_to_a_way_of_growing(
+        int chapter,
+        string button,
+        string page
+    )
     {
         using var game = BattleSetUp.Quiet(chapter);
         game.End<DefeatPopup>(isWin: false);
