@@ -28,7 +28,7 @@ public readonly record struct FigureLook(Material Material, Color Tint, float Fl
         var opacity = Material.Opacity * Tint.A;
         var tint = new Vector3(Tint.R, Tint.G, Tint.B);
         var overlay = new Vector3(Material.Overlay.R, Material.Overlay.G, Material.Overlay.B);
-        var outline = 2 * MathF.Min(OutlineWidth, 0.016f + 1.1f / pixels);
+        var outline = 2 * MathF.Min(OutlineWidth, 0.022f + 1.1f / pixels);
 
         foreach (ref readonly var part in figure.Parts.AsSpan())
         {

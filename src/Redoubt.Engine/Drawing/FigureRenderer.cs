@@ -49,7 +49,8 @@ public sealed class FigureRenderer(Figure figure) : Renderer
         pose.Rotor.Y = now * RotorDegreesPerSecond % 360;
 
         var flash = 0.7f * Maths.Clamp01(1 - (now - flashedAt) / FlashSeconds);
-        new FigureLook(Material, Tint, flash, Outlined).Draw(list, Figure, pose, Node.WorldMatrix, pixels * scale);
+        var placement = Figure.Stance == Stance.Prop ? Node.WorldMatrix : list.View.Unstretched(Node.WorldMatrix);
+        new FigureLook(Material, Tint, flash, Outlined).Draw(list, Figure, pose, placement, pixels * scale);
         var isInOthersShade = Noise.At(Node.Id, 1) < ShadowsLostInCrowd * list.Crowding;
         if (CastsShadow && !isInOthersShade && Quality.Current.Shadows != ShadowQuality.Disable)
             DrawShadow(list, position, scale);

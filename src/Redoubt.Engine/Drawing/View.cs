@@ -8,6 +8,7 @@ public readonly struct View
 
     readonly Matrix4x4 clipToWorld;
     readonly Vector2 zoom;
+    readonly Vector3 flattening;
 
     /// <param name="fieldOfView">Degrees from the foot of the picture to its top.</param>
     /// <param name="lean">How far upright things tip away from the eye, per unit of height.</param>
@@ -33,6 +34,8 @@ public readonly struct View
         Eye = eye - away * eye.Y;
         Up = up - away * up.Y;
         Forward = Vector3.Normalize(forward - away * forward.Y);
+        if (lean != 0 && forward.Y < 0)
+            flattening = Vector3.Normalize(away) * (1 - Forward.Y / forward.Y);
     }
 
     public Matrix4x4 WorldToClip { get; }
@@ -56,6 +59,22 @@ public readonly struct View
     {
         var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), 0);
         return new(target - Vector3.Transform(Vector3.UnitZ, rotation) * distance, rotation, fieldOfView, aspect);
+    }
+
+    /// <summary>
+    /// Leaning stretches the picture upwards, which suits walls but not faces. This flattens a placement about its
+    /// feet by as much, without lifting any part of it off the ground.
+    /// </summary>
+    public Matrix4x4 Unstretched(Matrix4x4 placement)
+    {
+        if (flattening == default)
+            return placement;
+
+        var away = Vector3.Normalize(flattening);
+        var upThePicture = away - Vector3.UnitY * (Vector3.Dot(Forward, away) / Forward.Y);
+        for (var row = 0; row < 3; row++)
+            placement[row] -= new Vector4(flattening * Vector3.Dot(placement[row].AsVector3(), upThePicture), 0);
+        return placement;
     }
 
     /// <summary>x and y from 0 to 1 across the picture, y up; z is the depth, negative behind the viewer.</summary>

@@ -38,7 +38,7 @@ static class TestYard
 
     public static Run ShowEffects(MethodInfo[] page)
     {
-        var run = Open(MapReader.Read("Yard", "theme Suburb\ncamera 0 0 0 22\npatch Slabs #8C92A2 0 0 27 48\n> "));
+        var run = OpenSquare();
         var bursts = new List<(ParticleEffect Effect, Vector3 Position)>();
         foreach (var (i, method) in page.Index())
         {
@@ -69,9 +69,34 @@ static class TestYard
         return run;
     }
 
+    /// <summary>Each motion at three moments of its clip, and the shapes of warnings.</summary>
+    public static Run ShowMotions(string code)
+    {
+        const int Columns = 3;
+        var run = OpenSquare();
+        foreach (var (i, motion) in Enum.GetValues<Motion>().Index())
+        {
+            var spot = new Vector3((i % Columns - 1) * 6.8f, 0, 17.5f - i / Columns * 4.6f);
+            Put(new Node().Add(new WorldText { Text = motion.ToString(), Height = 0.6f }), spot - Space.Forward, 0);
+            foreach (var (column, phase) in new[] { 0.25f, 0.5f, 0.95f }.Index())
+            {
+                var node = new Node(code);
+                node.Add(new ClipPlayer(new("shown", motion, 1))).Play(phase);
+                Put(node.Add(new FigureRenderer(code)), spot + Space.Right * (column - 1) * 2, 110);
+            }
+        }
+
+        FeedbackStep[] warnings = [Warnings.Circle(1.8f, 1), Warnings.Cone(3.5f, 70, 1), Warnings.Lane(2, 4, 1)];
+        foreach (var (i, warning) in warnings.Index())
+            Put(new Node(), new(4 * i - 1, 0, -15.5f), 20).AddFeedback("warning", warning).Play();
+        return run;
+    }
+
     /// <summary>An effect that marks the ground goes around the figure; any other is shown clear of it.</summary>
     static Vector3 OffsetOf(ParticleEffect effect) =>
         effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
+
+    static Run OpenSquare() => Open(MapReader.Read("Yard", "theme Suburb\ncamera 0 0 0 22\npatch Slabs #8C92A2 0 0 27 48\n>"));
 
     static Run Open(MapLayout layout)
     {

@@ -33,6 +33,9 @@ static class WorldShots
             (page, index) => new Shot($"Yard_Effects_{index + 1}", () => TestYard.ShowEffects(page))
         );
 
+    [GalleryShot]
+    static IEnumerable<Shot> Motions() => new[] { "H_Striker", "H_Roadblock", "Z_Walker" }.Select(code => new Shot($"Yard_Motions_{code}", () => TestYard.ShowMotions(code)));
+
     static IEnumerable<string> Units(string prefix) =>
         Figures.Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));
 
