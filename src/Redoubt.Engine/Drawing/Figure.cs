@@ -29,6 +29,11 @@ public readonly record struct FigurePart(
     float Glow
 )
 {
+    const float ThinnestOutlined = 0.065f;
+
+    /// <summary>Lamps have no outline, nor has what is only painted on, such as eyes.</summary>
+    public bool IsOutlined { get; } = Glow == 0 && MathF.Min(Size.X, MathF.Min(Size.Y, Size.Z)) > ThinnestOutlined;
+
     /// <summary>The middle one of its three extents: how much of it shows from a typical side.</summary>
     public float Bulk { get; } = MathF.Max(MathF.Min(Size.X, Size.Y), MathF.Min(MathF.Max(Size.X, Size.Y), Size.Z));
 }

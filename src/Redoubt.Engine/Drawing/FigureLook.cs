@@ -47,7 +47,7 @@ public readonly record struct FigureLook(Material Material, Color Tint, float Fl
 
             var glow = Material.Emission ? MathF.Max(part.Glow, Material.Overlay.A / 2) : 0;
             list.Add(SolidPass.Opaque, part.Shape, detail, new(world, rgb, MathF.Max(glow, Flash)));
-            if (shown > outlinedFrom && part.Glow == 0)
+            if (shown > outlinedFrom && part.IsOutlined)
             {
                 var grown = Matrix4x4.CreateScale(Vector3.One + new Vector3(outline) / part.Size) * world;
                 list.Add(SolidPass.Outline, part.Shape, detail, new(grown, OutlineRgb, 1));

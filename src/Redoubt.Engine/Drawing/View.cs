@@ -6,9 +6,15 @@ public readonly struct View
     const float Near = 1;
     const float Far = 400;
 
+    /// <summary>Degrees above the ground from which a leaning view shows figures.</summary>
+    const float FigurePitch = 40;
+
     readonly Matrix4x4 clipToWorld;
     readonly Vector2 zoom;
-    readonly Vector3 flattening;
+    readonly Vector3 backwards;
+
+    /// <summary>How far a figure's points move backwards, for each unit that they lie along each axis.</summary>
+    readonly Vector3 figureShift;
 
     /// <param name="fieldOfView">Degrees from the foot of the picture to its top.</param>
     /// <param name="lean">How far upright things tip away from the eye, per unit of height.</param>
@@ -34,8 +40,12 @@ public readonly struct View
         Eye = eye - away * eye.Y;
         Up = up - away * up.Y;
         Forward = Vector3.Normalize(forward - away * forward.Y);
-        if (lean != 0 && forward.Y < 0)
-            flattening = Vector3.Normalize(away) * (1 - Forward.Y / forward.Y);
+        if (lean == 0 || forward.Y >= 0)
+            return;
+
+        var (sin, cos) = MathF.SinCos(FigurePitch * Maths.DegToRad);
+        backwards = Vector3.Normalize(away);
+        figureShift = backwards * (-sin / forward.Y - 1) + Vector3.UnitY * (Vector3.Dot(Forward, backwards) / Forward.Y - cos / forward.Y);
     }
 
     public Matrix4x4 WorldToClip { get; }
@@ -63,17 +73,12 @@ public readonly struct View
 
     /// <summary>
     /// Leaning stretches the picture upwards, which suits walls but not faces. This flattens a placement about its
-    /// feet by as much, without lifting any part of it off the ground.
+    /// feet until it looks as it would from lower down, without lifting any part of it off the ground.
     /// </summary>
     public Matrix4x4 Unstretched(Matrix4x4 placement)
     {
-        if (flattening == default)
-            return placement;
-
-        var away = Vector3.Normalize(flattening);
-        var upThePicture = away - Vector3.UnitY * (Vector3.Dot(Forward, away) / Forward.Y);
         for (var row = 0; row < 3; row++)
-            placement[row] -= new Vector4(flattening * Vector3.Dot(placement[row].AsVector3(), upThePicture), 0);
+            placement[row] += new Vector4(backwards * Vector3.Dot(placement[row].AsVector3(), figureShift), 0);
         return placement;
     }
 
