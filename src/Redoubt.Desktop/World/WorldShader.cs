@@ -5,7 +5,7 @@ namespace Redoubt.Desktop.World;
 /// <summary>A shader that knows a list's view and light.</summary>
 sealed class WorldShader(string vertexSource, string fragmentSource) : IDisposable
 {
-    readonly Shader shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource);
+    readonly Shader shader = Compile(vertexSource, fragmentSource);
     readonly Dictionary<string, int> locations = [];
 
     public void Use() => Rlgl.EnableShader(shader.Id);
@@ -38,6 +38,12 @@ sealed class WorldShader(string vertexSource, string fragmentSource) : IDisposab
         Raylib.SetShaderValue(shader, Location(name), value, ShaderUniformDataType.Vec3);
 
     public void Dispose() => Raylib.UnloadShader(shader);
+
+    /// <summary>The library answers a faulty shader with its default one, which would draw an empty world without a word.</summary>
+    static Shader Compile(string vertexSource, string fragmentSource) =>
+        Raylib.LoadShaderFromMemory(vertexSource, fragmentSource) is { Id: > 0 } compiled && compiled.Id != Rlgl.GetShaderIdDefault()
+            ? compiled
+            : throw new Host.StartupException("The graphics driver cannot compile the game's shaders; OpenGL 3.3 is needed.");
 
     void Set(string name, Color color) => Set(name, new Vector3(color.R, color.G, color.B));
 

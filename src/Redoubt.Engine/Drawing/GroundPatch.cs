@@ -33,5 +33,12 @@ public readonly record struct GroundPatch(
     Vector2 Centre,
     Vector2 Size,
     float Heading = 0,
-    bool Round = false
-);
+    bool Round = false)
+{
+    /// <summary>Whether a point lies within its rectangle, or within a margin of it.</summary>
+    public bool Covers(Vector3 point, float margin)
+    {
+        var local = Space.Euler(0, -Heading, 0).Rotate(point - new Vector3(Centre.X, 0, Centre.Y));
+        return Area.Around(default, Size).Grown(margin).Contains(local.XZ());
+    }
+}

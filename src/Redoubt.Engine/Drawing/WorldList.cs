@@ -78,7 +78,7 @@ public sealed class WorldList
     public Detail DetailFor(Shape shape, float bulk, float pixels)
     {
         var isBlock = shape is Shape.Box or Shape.Taper;
-        return pixels > FinePixelsPerUnit || (!isBlock && bulk * pixels > FinePixels) ? Detail.Fine
+        return pixels > FinePixelsPerUnit * (1 + Crowding) || (!isBlock && bulk * pixels > FinePixels) ? Detail.Fine
             : !isBlock && bulk * pixels > RoughPixels * (1 + Crowding) ? Detail.Plain
             : Detail.Rough;
     }

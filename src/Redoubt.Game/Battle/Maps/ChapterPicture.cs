@@ -14,6 +14,7 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
     const float FigureScale = 1.45f;
     const int HordeSize = 9;
 
+    static readonly float[] RimTurns = [0, 10, -10, 20, -20, 32, -32, 45, -45, 60, -60];
     static readonly string[] Squad = ["H_Striker", "H_Ironmatriarch", "H_Trailhunter", "H_Firebrand"];
     static readonly string[] Horde = ["Z_Walker", "Z_Walker", "Z_Runner", "Z_Walker", "Z_Brute"];
 
@@ -75,7 +76,7 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
         island.Patches.AddRange(layout.Patches);
         island.Add(Figures.Get("Island", $"main={layout.Patches[0].Color.ToHex()}"), Matrix4x4.CreateScale(Radius));
 
-        foreach (var prop in layout.Props.Select(Fitted).OfType<PropPlan>())
+        foreach (var prop in FittedProps())
             island.Add(prop.Figure, prop.Placement);
 
         var gate = Figures.Get("Gate");
@@ -84,22 +85,28 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
         return island;
     }
 
-    /// <summary>The prop where it stands on the island, or null if it has no place there or would hide the fort.</summary>
-    PropPlan? Fitted(PropPlan prop)
+    /// <summary>The props that stand on the island, and then the landmarks from beyond it for which its rim has room.</summary>
+    List<PropPlan> FittedProps()
     {
-        var size = MathF.Max(prop.Figure.Radius, prop.Figure.Max.Z) * prop.Scale;
-        var (distance, room) = (prop.Position.Length(), Radius - size * 0.9f);
-        var isTall = prop.Figure.Height > 2.5f;
-        var isInFront = MathF.Abs(Maths.DeltaAngle(prop.Position.Heading(), Yaw + 180)) < 65;
-        if (isTall && isInFront)
-            return null;
-        if (distance <= room)
-            return prop;
-
-        var moved = prop.Position * (room / distance);
-        var isClear = !layout.Slots.Exists(slot =>
-            slot.Spawn && Vector3.Distance(slot.Position, moved) < size + MapLayout.Cell / 2
-        );
-        return isTall && distance < LandmarkReach && isClear ? prop with { Position = moved } : null;
+        var fitted = layout.Props.FindAll(prop => prop.Position.Length() <= RimFor(prop) && !HidesFort(prop));
+        foreach (var prop in layout.Props.Except(fitted).Where(prop => IsTall(prop) && prop.Position.Length() < LandmarkReach).ToList())
+        {
+            var places = RimTurns.Select(turn => prop with { Position = Space.Euler(0, turn, 0).Rotate(prop.Position.Normalized()) * RimFor(prop) });
+            if (places.FirstOrDefault(moved => !HidesFort(moved) && HasRoom(moved, fitted)) is { } found)
+                fitted.Add(found);
+        }
+        return fitted;
     }
+
+    static float SizeOf(PropPlan prop) => MathF.Max(prop.Figure.Radius, prop.Figure.Max.Z) * prop.Scale;
+
+    static float RimFor(PropPlan prop) => Radius - SizeOf(prop);
+
+    static bool IsTall(PropPlan prop) => prop.Figure.Height > 2.5f;
+
+    bool HidesFort(PropPlan prop) => IsTall(prop) && MathF.Abs(Maths.DeltaAngle(prop.Position.Heading(), Yaw + 180)) < 65;
+
+    bool HasRoom(PropPlan prop, List<PropPlan> others) =>
+        !layout.Patches.Exists(patch => patch.Terrain is Terrain.Road or Terrain.Rails or Terrain.Water or Terrain.Lava or Terrain.Mat && patch.Covers(prop.Position, SizeOf(prop) * 0.6f))
+        && !others.Exists(other => other.Figure.Height > 1.4f && Vector3.Distance(other.Position, prop.Position) < (SizeOf(other) + SizeOf(prop)) * 0.8f);
 }

@@ -71,12 +71,6 @@ sealed class PropPlacer(MapLayout layout)
     static float RadiusOf(PropPlan prop) =>
         (Footprint(prop.Figure)?.Size.Length() / 2 ?? prop.Figure.Radius) * prop.Scale;
 
-    static bool Covers(GroundPatch patch, Vector3 point, float margin)
-    {
-        var local = Space.Euler(0, -patch.Heading, 0).Rotate(point - new Vector3(patch.Centre.X, 0, patch.Centre.Y));
-        return Area.Around(default, patch.Size).Grown(margin).Contains(local.XZ());
-    }
-
     float Draw() => Noise.At(layout.Name.Aggregate(0, (seed, letter) => seed * 31 + letter), draws++);
 
     bool HasRoom(PropPlan prop, Vector2 planExtent)
@@ -90,7 +84,7 @@ sealed class PropPlacer(MapLayout layout)
             && !layout
                 .Patches.Skip(1)
                 .Any(patch =>
-                    (!patch.Round || patch.Terrain is Terrain.Water or Terrain.Lava) && Covers(patch, position, radius)
+                    (!patch.Round || patch.Terrain is Terrain.Water or Terrain.Lava) && patch.Covers(position, radius)
                 )
             && !taken.Exists(other => Vector3.Distance(other.Centre, position) < other.Radius + radius + gap);
     }

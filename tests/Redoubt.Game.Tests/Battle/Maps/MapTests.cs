@@ -55,8 +55,8 @@ public sealed class MapTests
             layout.Slots,
             slot =>
                 Assert.True(
-                    camera.WorldToViewport(slot.Position) is { X: > 0.06f and < 0.94f, Y: > 0.2f and < 0.85f },
-                    $"Slot {slot.Id} is off screen or under the interface."
+                    camera.WorldToViewport(slot.Position) is { X: > 0.17f and < 0.94f, Y: > 0.2f and < 0.8f },
+                    $"Slot {slot.Id} is at {camera.WorldToViewport(slot.Position)}, off screen or under the interface."
                 )
         );
     }
