@@ -41,9 +41,12 @@ sealed class WorldShader(string vertexSource, string fragmentSource) : IDisposab
 
     /// <summary>The library answers a faulty shader with its default one, which would draw an empty world without a word.</summary>
     static Shader Compile(string vertexSource, string fragmentSource) =>
-        Raylib.LoadShaderFromMemory(vertexSource, fragmentSource) is { Id: > 0 } compiled && compiled.Id != Rlgl.GetShaderIdDefault()
+        Raylib.LoadShaderFromMemory(vertexSource, fragmentSource) is { Id: > 0 } compiled
+        && compiled.Id != Rlgl.GetShaderIdDefault()
             ? compiled
-            : throw new Host.StartupException("The graphics driver cannot compile the game's shaders; OpenGL 3.3 is needed.");
+            : throw new Host.StartupException(
+                "The graphics driver cannot compile the game's shaders; OpenGL 3.3 is needed."
+            );
 
     void Set(string name, Color color) => Set(name, new Vector3(color.R, color.G, color.B));
 

@@ -33,7 +33,8 @@ public readonly record struct GroundPatch(
     Vector2 Centre,
     Vector2 Size,
     float Heading = 0,
-    bool Round = false)
+    bool Round = false
+)
 {
     /// <summary>Whether a point lies within its rectangle, or within a margin of it.</summary>
     public bool Covers(Vector3 point, float margin)

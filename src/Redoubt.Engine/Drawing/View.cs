@@ -45,7 +45,9 @@ public readonly struct View
 
         var (sin, cos) = MathF.SinCos(FigurePitch * Maths.DegToRad);
         backwards = Vector3.Normalize(away);
-        figureShift = backwards * (-sin / forward.Y - 1) + Vector3.UnitY * (Vector3.Dot(Forward, backwards) / Forward.Y - cos / forward.Y);
+        figureShift =
+            backwards * (-sin / forward.Y - 1)
+            + Vector3.UnitY * (Vector3.Dot(Forward, backwards) / Forward.Y - cos / forward.Y);
     }
 
     public Matrix4x4 WorldToClip { get; }

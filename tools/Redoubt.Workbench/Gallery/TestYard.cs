@@ -96,7 +96,8 @@ static class TestYard
     static Vector3 OffsetOf(ParticleEffect effect) =>
         effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
 
-    static Run OpenSquare() => Open(MapReader.Read("Yard", "theme Suburb\ncamera 0 0 0 22\npatch Slabs #8C92A2 0 0 27 48\n>"));
+    static Run OpenSquare() =>
+        Open(MapReader.Read("Yard", "theme Suburb\ncamera 0 0 0 22\npatch Slabs #8C92A2 0 0 27 48\n>"));
 
     static Run Open(MapLayout layout)
     {

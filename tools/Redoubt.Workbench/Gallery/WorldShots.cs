@@ -34,7 +34,11 @@ static class WorldShots
         );
 
     [GalleryShot]
-    static IEnumerable<Shot> Motions() => new[] { "H_Striker", "H_Roadblock", "Z_Walker" }.Select(code => new Shot($"Yard_Motions_{code}", () => TestYard.ShowMotions(code)));
+    static IEnumerable<Shot> Motions() =>
+        new[] { "H_Striker", "H_Roadblock", "Z_Walker" }.Select(code => new Shot(
+            $"Yard_Motions_{code}",
+            () => TestYard.ShowMotions(code)
+        ));
 
     static IEnumerable<string> Units(string prefix) =>
         Figures.Names.Where(name => name.StartsWith(prefix, StringComparison.Ordinal));

@@ -89,9 +89,19 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
     List<PropPlan> FittedProps()
     {
         var fitted = layout.Props.FindAll(prop => prop.Position.Length() <= RimFor(prop) && !HidesFort(prop));
-        foreach (var prop in layout.Props.Except(fitted).Where(prop => IsTall(prop) && prop.Position.Length() < LandmarkReach).ToList())
+        foreach (
+            var prop in layout
+                .Props.Except(fitted)
+                .Where(prop => IsTall(prop) && prop.Position.Length() < LandmarkReach)
+                .ToList()
+        )
         {
-            var places = RimTurns.Select(turn => prop with { Position = Space.Euler(0, turn, 0).Rotate(prop.Position.Normalized()) * RimFor(prop) });
+            var places = RimTurns.Select(turn =>
+                prop with
+                {
+                    Position = Space.Euler(0, turn, 0).Rotate(prop.Position.Normalized()) * RimFor(prop),
+                }
+            );
             if (places.FirstOrDefault(moved => !HidesFort(moved) && HasRoom(moved, fitted)) is { } found)
                 fitted.Add(found);
         }
@@ -104,9 +114,16 @@ public sealed class ChapterPicture(string name, MapLayout layout) : Picture(name
 
     static bool IsTall(PropPlan prop) => prop.Figure.Height > 2.5f;
 
-    bool HidesFort(PropPlan prop) => IsTall(prop) && MathF.Abs(Maths.DeltaAngle(prop.Position.Heading(), Yaw + 180)) < 65;
+    bool HidesFort(PropPlan prop) =>
+        IsTall(prop) && MathF.Abs(Maths.DeltaAngle(prop.Position.Heading(), Yaw + 180)) < 65;
 
     bool HasRoom(PropPlan prop, List<PropPlan> others) =>
-        !layout.Patches.Exists(patch => patch.Terrain is Terrain.Road or Terrain.Rails or Terrain.Water or Terrain.Lava or Terrain.Mat && patch.Covers(prop.Position, SizeOf(prop) * 0.6f))
-        && !others.Exists(other => other.Figure.Height > 1.4f && Vector3.Distance(other.Position, prop.Position) < (SizeOf(other) + SizeOf(prop)) * 0.8f);
+        !layout.Patches.Exists(patch =>
+            patch.Terrain is Terrain.Road or Terrain.Rails or Terrain.Water or Terrain.Lava or Terrain.Mat
+            && patch.Covers(prop.Position, SizeOf(prop) * 0.6f)
+        )
+        && !others.Exists(other =>
+            other.Figure.Height > 1.4f
+            && Vector3.Distance(other.Position, prop.Position) < (SizeOf(other) + SizeOf(prop)) * 0.8f
+        );
 }

@@ -102,8 +102,34 @@ public static partial class Fx
 
     static readonly ImmutableArray<Emitter> FireLoop =
     [
-new(Pattern.Flame, Emission.Flow) { Count = 8, Life = 0.6f, Size = (0.62f, 0.14f), Stretch = 1.35f, Radius = 0.42f, Offset = new(0, 0.5f, 0), Travel = 1.4f, EvenPace = true, EndColor = Color.Hex(0xE0401C), FadeIn = 0.12f },
-new(Pattern.Flame, Emission.Flow) { Count = 4, Life = 0.4f, Size = (0.38f, 0.1f), Stretch = 1.35f, Radius = 0.25f, Offset = new(0, 0.4f, 0), Travel = 0.7f, EvenPace = true, Color = FxColor.Gold, Heat = 0.5f, Additive = 0.2f, FadeIn = 0.12f },
+        new(Pattern.Flame, Emission.Flow)
+        {
+            Count = 8,
+            Life = 0.6f,
+            Size = (0.62f, 0.14f),
+            Stretch = 1.35f,
+            Radius = 0.42f,
+            Offset = new(0, 0.5f, 0),
+            Travel = 1.4f,
+            EvenPace = true,
+            EndColor = Color.Hex(0xE0401C),
+            FadeIn = 0.12f,
+        },
+        new(Pattern.Flame, Emission.Flow)
+        {
+            Count = 4,
+            Life = 0.4f,
+            Size = (0.38f, 0.1f),
+            Stretch = 1.35f,
+            Radius = 0.25f,
+            Offset = new(0, 0.4f, 0),
+            Travel = 0.7f,
+            EvenPace = true,
+            Color = FxColor.Gold,
+            Heat = 0.5f,
+            Additive = 0.2f,
+            FadeIn = 0.12f,
+        },
     ];
 
     static readonly ImmutableArray<Emitter> FirePatchLoop =
@@ -123,8 +149,22 @@ new(Pattern.Flame, Emission.Flow) { Count = 4, Life = 0.4f, Size = (0.38f, 0.1f)
             Opacity = 0.6f,
             Additive = 0.8f,
         },
-        FireLoop[0] with { Count = 16, Size = (0.3f, 0.08f), Radius = 0.85f, Offset = new(0, 0.2f, 0), Travel = 0.45f },
-FireLoop[1] with { Count = 8, Size = (0.18f, 0.06f), Radius = 0.7f, Offset = new(0, 0.15f, 0), Travel = 0.3f },
+        FireLoop[0] with
+        {
+            Count = 16,
+            Size = (0.3f, 0.08f),
+            Radius = 0.85f,
+            Offset = new(0, 0.2f, 0),
+            Travel = 0.45f,
+        },
+        FireLoop[1] with
+        {
+            Count = 8,
+            Size = (0.18f, 0.06f),
+            Radius = 0.7f,
+            Offset = new(0, 0.15f, 0),
+            Travel = 0.3f,
+        },
     ];
 
     static readonly ImmutableArray<Emitter> CloudLoop =
