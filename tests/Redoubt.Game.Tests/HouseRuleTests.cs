@@ -41,9 +41,6 @@ public sealed class HouseRuleTests
     {
         using var run = new HeadlessRun();
         var arguments = Enumerable.Repeat<object>(1, 20).ToArray();
-
-        // The named blanks of perks and skills are filled from their tables, not by a format.
-        var texts = Texts.All.Values.Select(text => Regex.Replace(text, @"\{[A-Za-z][^{}]*\}", "1"));
-        Assert.All(texts, text => Assert.NotEmpty(string.Format(text, arguments)));
+        Assert.All(Texts.All.Keys, key => Assert.NotEmpty(Texts.Format(key, arguments)));
     }
 }

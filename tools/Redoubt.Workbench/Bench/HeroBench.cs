@@ -43,7 +43,7 @@ static class HeroBench
         Parallel.For(
             0,
             squads.Count,
-            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            new() { MaxDegreeOfParallelism = Environment.ProcessorCount },
             i => results[i] = Play(squads[i], chapter, level, seed: i + 1)
         );
 
@@ -86,7 +86,8 @@ static class HeroBench
 
     static void Field(GameData profile, string[] squad, int level)
     {
-        profile.AddAllHeroes();
+        foreach (var hero in squad.Where(hero => profile.GetHeroByName(hero) is null))
+            profile.AddHero(new HeroData(hero, 0));
         foreach (var (i, position) in profile.squadSlots.Index())
             (position.level, position.heroId) = (level, i < squad.Length ? profile.GetHeroByName(squad[i])!.id : 0);
     }

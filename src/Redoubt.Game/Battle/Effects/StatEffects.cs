@@ -58,7 +58,7 @@ public sealed class MoveSpdReductionEffect : StatEffect
 
 public sealed class DmgReductionEffect : StatEffect
 {
-    protected override ParticleEffect? Look => Fx.Shield(FxColor.Gold, 1.1f);
+    protected override ParticleEffect? Look => Fx.Aura(FxColor.Gold, 0.9f);
 
     protected override void Change(float amount) => unit.ModifyDmgTakenReduction(amount);
 }

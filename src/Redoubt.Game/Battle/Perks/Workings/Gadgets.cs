@@ -107,7 +107,11 @@ static class Gadgets
         Projectiles.Cloud(new PoisonCloud(), Fx.Cloud(Color.Hex(0xD6F03C), radius: 1));
 
     [Template]
-    static FlareCloud FlareAOE() => Projectiles.Cloud(new FlareCloud(), Fx.Cloud(Color.Hex(0xFF6F7F), radius: 1));
+    static FlareCloud FlareAOE() =>
+        Projectiles
+            .Cloud(new FlareCloud(), Fx.Aura(FxColor.Danger, radius: 1))
+            .With(Fx.Burning(Color.Hex(0xFF6F7F), 0.3f).ToNode())
+            .With(Fx.Twinkle(Color.Hex(0xFF6F7F), 0.7f).ToNode());
 
     [Template]
     static SoulMove Soul() => Fx.Orb(FxColor.Frost, 1.1f).ToNode().Add(new SoulMove());
