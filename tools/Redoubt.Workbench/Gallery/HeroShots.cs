@@ -18,6 +18,7 @@ static class HeroShots
             Tapping(nameof(PopupHeroInfos), "Tabs/Squad", Hero),
             Tapping(nameof(PopupHeroInfos) + "_Stars", "Tabs/Squad", Hero, "hero_tab_stars"),
             Tapping(nameof(PopupHeroInfos) + "_Gear", "Tabs/Squad", Hero, "hero_tab_gear"),
+            Tapping(nameof(PopupHeroInfos) + "_Perk", "Tabs/Squad", Hero, "perkButton"),
             Tapping(nameof(PopupHeroFullStats), "Tabs/Squad", Hero, "infoBtn"),
             Opening<PopupStarUpResult>(profile => [profile.GetHeroByName("H_Ironmatriarch")]),
             Opening<PopupHeroLevelCap>(_ => [ConfigManager.heroUpgradeConfig.CapLevelByStar[2]]),

@@ -102,7 +102,11 @@ public sealed partial class PopupHeroInfos : UIPopupBase
     void OnPerkClick()
     {
         if (IsOwned && ConfigHelper.GetPerkOfUnit(Hero.name) is { } perk)
-            UITooltip.Show(perkButton.Rect, Texts.Get("BattlePerk"), Texts.Get(perk + "_lv1"));
+            UITooltip.Show(
+                perkButton.Rect,
+                Texts.Get("BattlePerk"),
+                AbilityTexts.Fill(Texts.Get(perk + "_lv1"), ConfigHelper.GetPerkConfig(perk))
+            );
     }
 
     void OnTrialClick()

@@ -3,14 +3,14 @@ namespace Redoubt.Game.Features.Squad;
 /// <summary>A battle perk or a skill as a framed icon that explains itself when tapped.</summary>
 public sealed class UIHeroSkillItem : Widget
 {
-    public const float Size = 130;
+    public const float Size = 156;
     const float ToggleSeconds = 0.15f;
     const float IdleScale = 0.85f;
     static readonly Color IdleTint = new(0.5f, 0.5f, 0.5f);
 
     readonly Node root = Kit.Box().Sized(Size);
     readonly Image borderImg = Kit.Picture("frame_common").Fill();
-    readonly Image skillIcon = Kit.Picture().Fill(14);
+    readonly Image skillIcon = Kit.Picture().Fill(16);
     readonly Node lockMask = Kit.Stack(Kit.Icon("kit_lock", 64)).On(Skin.Rounded, Theme.Dim).Fill(8).Inactive();
     readonly Label levelTxt = Kit.Caption().Pin(Anchor.BottomRight, -12, 8);
     readonly Label cooldownTxt = Kit.Caption("hero_perk_active")

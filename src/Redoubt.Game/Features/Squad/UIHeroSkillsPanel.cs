@@ -3,9 +3,10 @@ namespace Redoubt.Game.Features.Squad;
 /// <summary>The battle perks that belong to one hero alone. In a trial, holding one makes it the active perk.</summary>
 public sealed class UIHeroSkillsPanel : Widget
 {
-    const int MostItems = 7;
+    const int MostItems = 5;
 
-    readonly Node row = Kit.Row().Gap(8).AtLeast(height: UIHeroSkillItem.Size);
+    readonly Node row = Kit.Row().Gap(20).AtLeast(height: UIHeroSkillItem.Size);
+    readonly Node trialHint = Kit.Pill(Kit.Caption("hero_trial_hint").OfSize(Theme.NoteSize)).Inactive();
 
     List<UIHeroSkillItem> skillItems =>
         row.GetAllInChildren<UIHeroSkillItem>(includeInactive: true).FindAll(item => item.Node.ActiveSelf);
@@ -24,6 +25,7 @@ public sealed class UIHeroSkillsPanel : Widget
     public void InitTrialBattle(string heroName)
     {
         Init(heroName);
+        trialHint.SetActive(true);
         foreach (var item in skillItems)
             item.SetHold(() => OnItemToggled(item));
         if (skillItems is [var first, ..])
@@ -39,5 +41,5 @@ public sealed class UIHeroSkillsPanel : Widget
         }
     }
 
-    protected override INodePart Build() => row;
+    protected override INodePart Build() => Kit.Column(trialHint, row).Gap(Theme.TightGap);
 }

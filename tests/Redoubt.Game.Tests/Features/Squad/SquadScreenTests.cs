@@ -144,18 +144,49 @@ public sealed class SquadScreenTests
     }
 
     [Fact]
-    public void A_trial_battle_comes_back_to_the_heros_popup()
+    public void Every_hero_explains_its_perks_with_their_numbers()
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+        {
+            profile.AddAllHeroes();
+            profile.GrantHero("H_Prophet", "test");
+        });
+        game.Follow("Tabs/Squad", "Position0");
+
+        for (var hero = 0; hero < game.Profile.heroes.Count; hero++)
+        {
+            var perks = game.All<UIHeroSkillItem>();
+            game.Tap(perks[^1]);
+            Assert.True(game.Shows(GUIUtils.GetPerkDescription(perks[^1].perkName)));
+            game.Follow("perkButton");
+            Assert.True(game.Shows(GUIUtils.GetPerkDescription(ConfigHelper.GetPerkOfUnit(perks[0].heroName)!)));
+            game.Follow("nextBtn");
+        }
+    }
+
+    [Fact]
+    public void A_trial_battle_switches_perks_on_a_hold_and_comes_back_to_the_heros_popup()
     {
         using var game = HeadlessGame.PlayedIn();
         var hero = game.Profile.heroes[game.Profile.squadSlots[1].heroId];
         game.Follow("Tabs/Squad", "Position1", "trialBtn");
         game.RunUntil(() => BattleManager.Instance is not null);
-        game.RunFor(3);
-        Assert.Equal(hero.name, game.Profile.trialHeroName);
+        new BattlePlayer(game).PlayUntil(() => game.CanTap(nameof(UIHeroSkillItem)));
+        var perks = game.All<UIHeroSkillItem>();
+        Assert.Equal([perks[0].perkName], ActivePerks());
+
+        game.Tap(perks[1]);
+        game.HoldAt(perks[2].Rect.World.Center, 0.7f);
+        Assert.Equal([perks[2].perkName], ActivePerks());
 
         BattleManager.Instance!.ClearBattle(0);
         game.RunUntil(() => game.Has<PopupHeroInfos>());
         Assert.True(game.Shows($"#{hero.id} - "));
+
+        IEnumerable<string> ActivePerks() =>
+            perks
+                .Select(item => item.perkName)
+                .Where(perk => game.All<UnitDefense>().Exists(unit => unit.FindPerk(perk)!.isSkillsActive));
     }
 
     static HeadlessGame WithSquad(params string[] heroes) =>
