@@ -49,6 +49,7 @@ public sealed class EXPPerkBar : Widget
     protected override INodePart Build()
     {
         Node.Add(canvas);
+        expSlider.Value = 0;
         var badge = Kit.Stack(lbPerkLv).On(Skin.Card(Theme.Shades(Tone.Second).Deep)).Padded(8, 0, 8, 6);
         return Kit.Row(badge.Sized(136, 64), expSlider.With(progressVFX, fullVFX).Grow()).Gap(6);
     }

@@ -68,7 +68,7 @@ public sealed class PerkSelect : Widget
         var face = Kit.Column(
                 rarityImg1,
                 rarityImg2,
-                Kit.Pill(rarityText).Padded(28, 6).Pin(Anchor.Top, 0, 20),
+                Kit.Pill(rarityText).Padded(28, 4).Pin(Anchor.Top, 0, 10),
                 summonOrPromote,
                 Kit.Box(avatar1.Pin(Anchor.Center), groupVatgoc).Tall(240),
                 Kit.Column(buffText)

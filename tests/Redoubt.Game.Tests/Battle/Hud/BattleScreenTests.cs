@@ -124,15 +124,24 @@ public sealed class BattleScreenTests
         using var game = BattleSetUp.Quiet(chapter: 1);
         foreach (var point in Enumerable.Range(0, 60).Select(i => Space.Euler(0, 6 * i, 0).Rotate(Space.Forward) * 24))
             Fight.Still(ZombieSpawner.Place("Z_Walker", 1, point)!).health.ApplyDamage(1);
-        Battle.unitDefenses.ForEach(hero => Fight.Still(hero));
-        game.Draws = true;
-        game.RunFor(6);
+        game.RunFor(2);
+
+        // With the fight stopped, whatever is allocated is the interface's. The first sweep fills its pools.
+        Time.Scale = 0;
+        SweepCamera();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SweepCamera();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.NotEmpty(game.All<OffscreenMarker>());
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++)
-            game.Run.Step(HeadlessRun.FrameSeconds, true);
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+        void SweepCamera()
+        {
+            for (var frame = 0; frame < 200; frame++)
+            {
+                Camera.Main!.Node.Position += Space.Right * (frame < 100 ? 0.125f : -0.125f);
+                game.Run.Step(HeadlessRun.FrameSeconds, true);
+            }
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class HudWidgetTests : IDisposable
         var group = follower.Node.Add<CanvasGroup>();
         Screen.With(follower);
 
-        target.Position = camera.Node.Position - camera.Node.Forward;
+        target.Position = -1000 * camera.Node.Forward.Flat();
         fight.Game.Step();
         Assert.Equal(0, group.Alpha);
         target.Position = camera.GroundAt(new(1500, 700));
