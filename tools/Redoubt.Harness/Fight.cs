@@ -1,3 +1,5 @@
+using Redoubt.Game.Battle.Hud;
+
 namespace Redoubt.Harness;
 
 /// <summary>
@@ -35,6 +37,15 @@ public sealed class Fight : IDisposable
     public HeadlessGame Game { get; }
     public BattleManager Battle { get; }
     public MapConfig Map { get; } = new() { codeName = nameof(Fight) };
+
+    /// <summary>Puts the battle screen over the fight, with its avatars and health bars.</summary>
+    public Fight WithHud()
+    {
+        GameManager.Instance.playingMode = Battle.PlayMode;
+        ((BattleScreen)UIManager.instance.SetScreen(nameof(BattleScreen))!).OnStartBattle(Battle.PlayMode, Map.codeName, Map);
+        Game.Step();
+        return this;
+    }
 
     /// <summary>A hero's units in a slot, all of them at once visible.</summary>
     public List<UnitDefense> Group(string hero, int slot = 1, int units = BattleManager.GroupSize, int team = 1)

@@ -14,7 +14,7 @@ sealed class Siege : IDisposable
     static readonly string[] Squad = ["H_Trailhunter", "H_Striker", "H_Ironmatriarch", "H_Firebrand", "H_Vanguard"];
     static readonly string[] Kinds = ["Z_Walker", "Z_Walker", "Z_Walker", "Z_Runner", "Z_Brute", "Z_Spitter"];
 
-    readonly Fight fight = new(map: Map);
+    readonly Fight fight = new Fight(map: Map).WithHud();
     readonly Queue<string> missing;
 
     public Siege(int zombies)

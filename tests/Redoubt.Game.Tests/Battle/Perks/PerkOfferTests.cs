@@ -98,6 +98,21 @@ public sealed class PerkOfferTests : IDisposable
         Assert.Equal((MatchState.Playing, 1), (fight.Battle.State, Time.Scale));
     }
 
+    [Fact]
+    public void The_experience_bar_moves_on_after_a_pick_from_a_rerolled_offer()
+    {
+        (Record.freeReroll, ConfigManager.gameCfg.expLevelUps) = (1, [10, 20, 30]);
+        fight.WithHud().Battle.Node.Require<PerkLevelUpListener>().OnExpPerkChanged(10);
+        fight.RunFor(2);
+
+        fight.Game.Tap("FreeReroll");
+        fight.RunFor(2);
+        fight.Game.Tap("Card");
+        fight.Game.RunUntil(() => fight.Battle.State == MatchState.Playing, timeout: 3);
+
+        Assert.True(fight.Game.Shows("Lv.2"));
+    }
+
     static void OnlyPerks(params PerkConfig[] perks)
     {
         ConfigManager.perksConfig.Clear();

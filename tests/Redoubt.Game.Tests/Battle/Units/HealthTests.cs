@@ -128,7 +128,7 @@ public sealed class HealthTests : IDisposable
     [Fact]
     public void A_revived_hero_stands_up_and_fights_without_ever_counting_as_dead()
     {
-        var hero = fight.Hero();
+        var hero = fight.WithHud().Hero();
         hero.health.OnReviveCheck += _ =>
             new()
             {
@@ -141,6 +141,7 @@ public sealed class HealthTests : IDisposable
         hero.health.ApplyDamage(1e6f);
         fight.RunFor(2.1f);
         Assert.True(hero.animator.IsIdling());
+        Assert.Same(hero.health, BattleScreen.Instance!.healthBarRoot.GetInChildren<HealthBar>()?.unit);
         var dummy = fight.Dummy(0, 6);
         fight.Game.RunUntil(() => Fight.Wounds(dummy) > 0, timeout: 3);
 

@@ -1,0 +1,69 @@
+using Redoubt.Game.Features.Challenges;
+
+namespace Redoubt.Game.Tests.Battle.Flow;
+
+public sealed class BattleModeTests
+{
+    [Theory]
+    [InlineData(BattleMode.ExpChallenge, "HeroExp")]
+    [InlineData(BattleMode.GoldChallenge, "Gold")]
+    public void A_challenge_deploys_the_whole_squad_unasked_and_pays_what_was_gathered(BattleMode mode, string prize)
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var (player, before) = (new BattlePlayer(game), game.Profile.resources.Get(prize));
+        Action load = () => GameManager.Instance.LoadBattle(mode, 1);
+        Assert.True(mode == BattleMode.ExpChallenge ? game.Profile.RequestPlayExpChallenge(1, load) : game.Profile.RequestPlayGoldChallenge(1, load));
+
+        game.RunUntil(() => game.Profile.battle?.currentWave == 1);
+        Assert.Equal(15, BattleManager.Instance!.unitDefenses.Count);
+        var record = player.PlayToTheEnd();
+        game.RunUntil(() => game.Backend.Calls("submitBattleResult").Count == 1);
+        var (exp, gold) = (record.expTotal, record.goldRewarded);
+        player.GoHome();
+
+        var table = ConfigManager.GetPlayModeRewardConfig(mode)!;
+        var gathered = mode == BattleMode.ExpChallenge ? record.heroExpRewarded : gold - record.maxGoldReward / 2;
+        Assert.True(record.isWin && gathered > 0);
+        Assert.Equal(table.GetVictoryReward(1, exp)[prize] + gathered, game.Profile.resources.Get(prize) - before);
+    }
+
+    [Fact]
+    public void An_arena_match_goes_from_round_to_round_on_one_record_with_more_perks_each_time()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        var player = new BattlePlayer(game);
+        foreach (var button in new[] { "Arena", "arena_btn_attack", "arena_btn_fight", "arena_btn_battle" })
+        {
+            game.Tap(button);
+            game.RunFor(1);
+        }
+
+        var record = player.PlayToTheEnd();
+        var (match, first) = (record.pvp!, BattleManager.Instance);
+        player.PlayUntil(() => BattleManager.Instance is { battleTime: > 1 } next && next != first);
+        var second = BattleManager.Instance!;
+        Assert.Same(record, second.Record);
+        Assert.All(match.perks!, side => Assert.InRange(side.Count, ConfigManager.pvpConfig.perkPerRound + 1, int.MaxValue));
+        Assert.Equal([1, 2], second.unitDefenses.Where(unit => unit.Node.GetInChildren<PerkMono>() is not null).Select(unit => unit.teamId).Distinct());
+        player.GoHome();
+
+        Assert.True(match.finished);
+        Assert.Equal(match.scores.Sum(), game.Backend.Calls("submitBattleResult").Count);
+        Assert.Null(game.Profile.battle);
+    }
+
+    [Fact]
+    public void A_trial_lends_one_hero_whose_own_perks_are_tried_one_at_a_time()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        GameManager.Instance.LoadTrialBattle("H_Prophet");
+
+        new BattlePlayer(game) { GivesOrders = false }.PlayUntil(() => game.Profile.battle?.killedZombies > 0);
+
+        var heroes = BattleManager.Instance!.unitDefenses;
+        Assert.Equal(3, heroes.Count(hero => (hero.CodeName, hero.Lv) == ("H_Prophet", game.Profile.GetMaxHeroSquadLevel())));
+        var perks = heroes[0].Node.GetAllInChildren<PerkMono>();
+        Assert.True(perks.Count(perk => perk.isSkillsActive) <= 1 && perks.Count > 1);
+        Assert.Equal(0, game.Profile.battle!.expTotal);
+    }
+}
