@@ -54,14 +54,13 @@ sealed class BattleResult(
         var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp());
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 
-        // The purse of a gold challenge starts with the victory gold in it, which a loser does not keep.
+        // The purse of a gold challenge starts with the victory gold in it, which the table has already paid to a winner.
         var stake =
             mode == BattleMode.GoldChallenge
                 ? table.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold)
                 : 0;
         var gathered = Math.Max(0, Within("goldRewarded", summary.goldRewarded, 2 * stake) - stake);
-        if (mode == BattleMode.GoldChallenge)
-            rewards[ResourcesData.Gold] = gathered + (isWin ? stake : 0);
+        rewards[ResourcesData.Gold] = rewards.GetValueOrDefault(ResourcesData.Gold) + gathered;
         return rewards;
     }
 

@@ -40,7 +40,7 @@ public sealed class BattleModeTests
 
         var record = player.PlayToTheEnd();
         var (match, first) = (record.pvp!, BattleManager.Instance);
-        player.PlayUntil(() => BattleManager.Instance is { battleTime: > 1 } next && next != first);
+        player.PlayUntil(() => BattleManager.Instance is { } next && next != first && next.unitDefenses.Exists(unit => unit.IsAttacking));
         var second = BattleManager.Instance!;
         Assert.Same(record, second.Record);
         Assert.All(match.perks!, side => Assert.InRange(side.Count, ConfigManager.pvpConfig.perkPerRound + 1, int.MaxValue));
