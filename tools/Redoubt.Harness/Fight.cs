@@ -42,7 +42,11 @@ public sealed class Fight : IDisposable
     public Fight WithHud()
     {
         GameManager.Instance.playingMode = Battle.PlayMode;
-        ((BattleScreen)UIManager.instance.SetScreen(nameof(BattleScreen))!).OnStartBattle(Battle.PlayMode, Map.codeName, Map);
+        ((BattleScreen)UIManager.instance.SetScreen(nameof(BattleScreen))!).OnStartBattle(
+            Battle.PlayMode,
+            Map.codeName,
+            Map
+        );
         Game.Step();
         return this;
     }

@@ -12,7 +12,11 @@ public sealed class BattleModeTests
         using var game = HeadlessGame.PlayedIn();
         var (player, before) = (new BattlePlayer(game), game.Profile.resources.Get(prize));
         Action load = () => GameManager.Instance.LoadBattle(mode, 1);
-        Assert.True(mode == BattleMode.ExpChallenge ? game.Profile.RequestPlayExpChallenge(1, load) : game.Profile.RequestPlayGoldChallenge(1, load));
+        Assert.True(
+            mode == BattleMode.ExpChallenge
+                ? game.Profile.RequestPlayExpChallenge(1, load)
+                : game.Profile.RequestPlayGoldChallenge(1, load)
+        );
 
         game.RunUntil(() => game.Profile.battle?.currentWave == 1);
         Assert.Equal(15, BattleManager.Instance!.unitDefenses.Count);
@@ -40,11 +44,22 @@ public sealed class BattleModeTests
 
         var record = player.PlayToTheEnd();
         var (match, first) = (record.pvp!, BattleManager.Instance);
-        player.PlayUntil(() => BattleManager.Instance is { } next && next != first && next.unitDefenses.Exists(unit => unit.IsAttacking));
+        player.PlayUntil(() =>
+            BattleManager.Instance is { } next && next != first && next.unitDefenses.Exists(unit => unit.IsDead)
+        );
         var second = BattleManager.Instance!;
         Assert.Same(record, second.Record);
-        Assert.All(match.perks!, side => Assert.InRange(side.Count, ConfigManager.pvpConfig.perkPerRound + 1, int.MaxValue));
-        Assert.Equal([1, 2], second.unitDefenses.Where(unit => unit.Node.GetInChildren<PerkMono>() is not null).Select(unit => unit.teamId).Distinct());
+        Assert.All(
+            match.perks!,
+            side => Assert.InRange(side.Count, ConfigManager.pvpConfig.perkPerRound + 1, int.MaxValue)
+        );
+        Assert.Equal(
+            [1, 2],
+            second
+                .unitDefenses.Where(unit => unit.Node.GetInChildren<PerkMono>() is not null)
+                .Select(unit => unit.teamId)
+                .Distinct()
+        );
         player.GoHome();
 
         Assert.True(match.finished);
@@ -61,7 +76,10 @@ public sealed class BattleModeTests
         new BattlePlayer(game) { GivesOrders = false }.PlayUntil(() => game.Profile.battle?.killedZombies > 0);
 
         var heroes = BattleManager.Instance!.unitDefenses;
-        Assert.Equal(3, heroes.Count(hero => (hero.CodeName, hero.Lv) == ("H_Prophet", game.Profile.GetMaxHeroSquadLevel())));
+        Assert.Equal(
+            3,
+            heroes.Count(hero => (hero.CodeName, hero.Lv) == ("H_Prophet", game.Profile.GetMaxHeroSquadLevel()))
+        );
         var perks = heroes[0].Node.GetAllInChildren<PerkMono>();
         Assert.True(perks.Count(perk => perk.isSkillsActive) <= 1 && perks.Count > 1);
         Assert.Equal(0, game.Profile.battle!.expTotal);
