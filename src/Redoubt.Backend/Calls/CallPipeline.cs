@@ -81,7 +81,9 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         if (call.ErasesProfile)
             answered = answered with { Profile = null, Notes = "{}" };
         PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
-        return answered.Reply!;
+        if (call.DeletesUser)
+PlayerRows.Delete(sql, request.UserId);
+return answered.Reply!;
     }
 
     (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, Func<Call, Reply> function)

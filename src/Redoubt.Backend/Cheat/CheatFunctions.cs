@@ -27,7 +27,10 @@ static class CheatFunctions
             case "clearUserData":
                 call.ErasesProfile = true;
                 return call.Done();
-            default:
+            case "deleteUser":
+call.DeletesUser = true;
+return call.Done();
+default:
                 return call.Refused();
         }
     }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Redoubt.Model.Profile;
 
 public sealed partial class GameData
@@ -8,9 +10,14 @@ public sealed partial class GameData
     /// <summary>A reply has brought the pack of this chapter.</summary>
     public event Action<int>? OnChapterPackOffered;
 
-    public DiscountShopData? dailyDiscountShop => GetDiscountShop(DiscountShopData.Daily);
-    public DiscountShopData? weeklyDiscountShop => GetDiscountShop(DiscountShopData.Weekly);
-    public DiscountShopData? monthlyDiscountShop => GetDiscountShop(DiscountShopData.Monthly);
+    [JsonIgnore]
+public DiscountShopData? dailyDiscountShop { get => GetDiscountShop(DiscountShopData.Daily); set => SetDiscountShop(DiscountShopData.Daily, value); }
+
+[JsonIgnore]
+public DiscountShopData? weeklyDiscountShop { get => GetDiscountShop(DiscountShopData.Weekly); set => SetDiscountShop(DiscountShopData.Weekly, value); }
+
+[JsonIgnore]
+public DiscountShopData? monthlyDiscountShop { get => GetDiscountShop(DiscountShopData.Monthly); set => SetDiscountShop(DiscountShopData.Monthly, value); }
 
     public DiscountShopData? GetDiscountShop(string? period) =>
         period is null ? null : discountShops?.GetValueOrDefault(period);
@@ -77,16 +84,22 @@ public sealed partial class GameData
         return rewards;
     }
 
-    RewardsData? OnBuyStarterPackSuccess()
-    {
+    void SetDiscountShop(string period, DiscountShopData? shop)
+{
+if (shop is null) discountShops?.Remove(period);
+else (discountShops ??= [])[period] = shop;
+}
+
+/// <summary>The purchase itself pays nothing: it opens the days for claiming.</summary>
+RewardsData? OnBuyStarterPackSuccess() {
         if (starterPack is not { isCanBuy: true } pack)
             return null;
 
         // The pack leaves the home screen a week after its unlock; the buyer gets that week from today.
         pack.unlockDate = new(Now);
         pack.buyTime = new(Now);
-        return TryClaimStarterPack();
-    }
+        return new();
+}
 
     RewardsData? OnBuyChapterPackSuccess(string productId)
     {

@@ -13,5 +13,8 @@ public sealed class CheatTests
 
         player.Succeed("cheatUser", new { func = "clearUserData", @params = "null" });
         Assert.Equal(1, player.Succeed("getUserInfo").gameData!.Level);
+
+player.Succeed("cheatUser", new { func = "deleteUser", @params = "null" });
+Assert.Throws<BackendFault>(player.NewToken);
     }
 }

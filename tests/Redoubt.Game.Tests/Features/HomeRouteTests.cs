@@ -13,7 +13,8 @@ public sealed class HomeRouteTests
     [InlineData("home_inventory", "PopupInventory")]
     [InlineData("StarterPack", "PopupStarterPack")]
     [InlineData("home_challenges", "ChallengesPopup")]
-    [InlineData("Arena", "PopupPvP")]
+    [InlineData("home_gold_challenge", "GoldChallengePopup")]
+[InlineData("Arena", "PopupPvP")]
     [InlineData("Milestones", "PopupStageReward")]
     [InlineData("Energy", "PopupPurchaseEnergy")]
     [InlineData("Gem", "Shop")]
@@ -66,6 +67,7 @@ public sealed class HomeRouteTests
         {
             profile.patrol.quickPatrol = 3;
             profile.TryGrantProduct(IAPProductID.StarterPack);
+profile.TryClaimStarterPack();
             foreach (var period in DiscountShopData.Periods)
                 profile.TryGrantProduct(IAPProductID.AdDeal(period));
             profile.resources["KeyFine"] = profile.resources["KeyGold"] = 0;

@@ -69,10 +69,10 @@ static class EconomyShots
                 profile.quest!.signInQuest.startDate = new(GameData.Now.Date.AddDays(-2));
                 profile.TryClaimSignInDay(0);
             })
-            .Open<PopupQuest>();
+            .Tapping("Quest", thenSeconds: 2);
 
-    [GalleryShot]
-    static IEnumerable<Shot> QuestPages() =>
+[GalleryShot]
+static IEnumerable<Shot> QuestPages() =>
         from tab in (QuestTab[])[QuestTab.Daily, QuestTab.Weekly, QuestTab.Achievement]
         select new Shot(
             $"PopupQuest_{tab}",
@@ -82,7 +82,7 @@ static class EconomyShots
                         (profile.quest!.dailyQuest.point, profile.quest.dailyQuest.claimedChest) = (50, 1)
                     )
                     .Open<PopupQuest>()
-                    .Tapping($"QuestTab_{tab}", thenSeconds: 1.5f)
+                    .Tapping($"QuestTab_{tab}", thenSeconds: 2.5f)
         );
 
     [GalleryShot]

@@ -11,7 +11,8 @@ public sealed partial class PerkPopup
     readonly Label adsRerollLeftTxt = Kit.Note();
     readonly Label gemRerollLeftTxt = Kit.Note();
     readonly StatisticHandleClick btnBattleStats = Kit.Make<StatisticHandleClick>();
-    Button btnTechTree = null!;
+    readonly UINotiIcon techTreeNotice = UINotiIcon.Create(NotiType.TechTree);
+Button btnTechTree = null!;
     UIResourceCostBtn gemRerollBtn = null!;
     PerkPopupTween popupTween = null!;
     TweenTimeline groupSelectionAnimator = null!;
@@ -19,7 +20,7 @@ public sealed partial class PerkPopup
     protected override INodePart Build()
     {
         btnTechTree = Kit.IconButton("hud_perk_tree", Tone.Second, OnClick_TechTree, Theme.ButtonHeight)
-            .Named("PerkTree");
+            .Named("PerkTree").With(techTreeNotice);
         var freeRerollBtn = Kit.Button(
             Tone.Confirm,
             OnFreeRerollClick,

@@ -102,7 +102,8 @@ public sealed partial class PerkPopup : UIPopupBase
         var sellsRerolls = !IsTutorialForm && Profile.campaign.bestChapter >= game.unlockAdsReroll;
         var (adsLeft, gemsLeft) = (game.adsRerollLimit - Record.adsReroll, game.gemRerollLimit - Record.gemReroll);
         btnTechTree.Node.SetActive(!IsTutorialForm && Record.perkCollections.Count > 0);
-        btnBattleStats.Node.SetActive(!IsTutorialForm && StatisticHandleClick.HasStatistics);
+        techTreeNotice.UpdateStatus();
+btnBattleStats.Node.SetActive(!IsTutorialForm && StatisticHandleClick.HasStatistics);
         ShowReroll(freeRerollLeftTxt, "FreeRerollPerkTxt", Record.freeReroll, isOffered: true);
         ShowReroll(adsRerollLeftTxt, "perk_reroll_ads_left", adsLeft, sellsRerolls);
         ShowReroll(gemRerollLeftTxt, "perk_reroll_ads_left", gemsLeft, sellsRerolls && Record.freeReroll <= 0);

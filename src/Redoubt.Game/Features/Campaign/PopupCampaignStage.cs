@@ -35,10 +35,15 @@ public sealed class PopupCampaignStage : UIPopupBase
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
-        chapter = 0;
-        target = Math.Clamp(Campaign.currentChapter, 1, NumChapters);
-        MoveTo(target);
-    }
+        InitChapters(Campaign.currentChapter);
+}
+
+public void InitChapters(int crChapter)
+{
+chapter = 0;
+target = Math.Clamp(crChapter, 1, NumChapters);
+MoveTo(target);
+}
 
     public override void OnDismiss() => Tweens.Kill(this);
 
@@ -54,17 +59,16 @@ public sealed class PopupCampaignStage : UIPopupBase
 
     public float GetCurrentChapterFloat() => position;
 
-    public void FocusNext(int dir)
-    {
-        Tweens.Kill(this);
-        var motion = Tweens.Sequence().BoundTo(this);
-        if (target + dir >= 1 && target + dir <= NumChapters)
-            motion.Append(Slide(target += dir, StepSeconds));
-        else
-            motion
-                .Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds))
-                .Append(Slide(target, BounceSeconds));
-    }
+    public void FocusNext(int dir, Action? OnComplete = null)
+{
+Tweens.Kill(this);
+if (target + dir >= 1 && target + dir <= NumChapters)
+FocusScreen(target + dir, OnComplete);
+else
+Tweens.Sequence().BoundTo(this).Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds)).Append(Slide(target, BounceSeconds));
+}
+
+public void FocusScreen(int shownChapter, Action? OnFinish) => Slide(target = shownChapter, StepSeconds).BoundTo(this).OnComplete(() => OnFinish?.Invoke());
 
     protected override INodePart Build() =>
         Kit.Page(
@@ -76,9 +80,9 @@ public sealed class PopupCampaignStage : UIPopupBase
                 .Padded(110, 40, 110, 0),
             Kit.Box(
                     Kit.Glow(Theme.Sky.WithAlpha(0.45f), 1100),
-                    Kit.Box([.. screens]).Sized(0),
-                    prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116).Pin(Anchor.Left),
-                    nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116).Pin(Anchor.Right)
+                    Kit.Box([.. screens]).Sized(0).Scaled(1.3f),
+                    prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116).Pin(Anchor.BottomLeft, 80, -210),
+                    nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116).Pin(Anchor.BottomRight, -80, -210)
                 )
                 .Grow(),
             Kit.Box(claimBtn = Kit.Button("chapter_select_btn", Tone.Main, OnSelectBtnClick).Sized(460, 150)).Tall(260)
@@ -103,12 +107,13 @@ public sealed class PopupCampaignStage : UIPopupBase
 
         chapterGrp.LocalScale = new(1 - TitleShrink * MathF.Abs(place - nearest));
         foreach (var picture in screens)
-        {
-            var offset = picture.chapter - place;
-            picture.Rect.AnchoredPosition = new(offset * IMAGE_MARGIN, 0);
-            picture.Node.LocalScale = new(1 - PictureShrink * MathF.Min(MathF.Abs(offset), 1));
-        }
-    }
+{
+picture.Rect.AnchoredPosition = new((picture.chapter - place) * IMAGE_MARGIN, 0);
+UpdateChapterImageScale(picture);
+}
+}
+
+void UpdateChapterImageScale(HomeChapterImage image) => image.Node.LocalScale = new(1 - PictureShrink * MathF.Min(MathF.Abs(image.chapter - position), 1));
 
     void SetSelectChapter(int chapter)
     {

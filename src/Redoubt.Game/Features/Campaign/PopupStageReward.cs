@@ -25,7 +25,6 @@ public sealed class PopupStageReward : UIPopupBase
         base.OnCreate(args);
         Campaign.OnCampaignChanged += OnCampaignChanged;
         UpdateChapter();
-        UpdateBtns();
     }
 
     public override void OnDismiss()
@@ -64,18 +63,29 @@ public sealed class PopupStageReward : UIPopupBase
         );
     }
 
-    /// <summary>With every milestone claimed, the last one stays in the middle.</summary>
     void UpdateChapter()
-    {
-        var next = Campaign.GetNextReward();
-        var centre = next is null ? ConfigManager.CampaignConfig.StageRewards.Count - 1 : Campaign.rewardClaimed;
-        prevStageItem.Init(centre - 1);
-        currentStageItem.Init(centre);
-        nextStageItem.Init(centre + 1);
-        contents.SetActive(next is not null);
-        if (next is not null)
-            rewardsPanel.SetRewards(next.Rewards);
-    }
+{
+InitChapters();
+InitRewards();
+UpdateBtns();
+}
+
+/// <summary>With every milestone claimed, the last one stays in the middle.</summary>
+void InitChapters()
+{
+var centre = Math.Min(Campaign.rewardClaimed, ConfigManager.CampaignConfig.StageRewards.Count - 1);
+prevStageItem.Init(centre - 1);
+currentStageItem.Init(centre);
+nextStageItem.Init(centre + 1);
+}
+
+void InitRewards()
+{
+var next = Campaign.GetNextReward();
+contents.SetActive(next is not null);
+if (next is not null)
+rewardsPanel.SetRewards(next.Rewards);
+}
 
     void UpdateBtns()
     {
@@ -99,8 +109,9 @@ public sealed class PopupStageReward : UIPopupBase
         while (UI.GetActivedPopup<PopupClaimRewards>() is not null)
             yield return null;
 
-        UpdateChapter();
-        requireText.Node.SetActive(false);
+        InitChapters();
+InitRewards();
+requireText.Node.SetActive(false);
         if (Campaign.GetNextReward() is not null)
         {
             track.KillTweens();

@@ -15,4 +15,7 @@ public sealed class BliztExpChallengeCommand(int stage) : BliztChallengeCommand(
 public sealed class BliztGoldChallengeCommand(int stage) : BliztChallengeCommand(BattleMode.GoldChallenge, stage)
 {
     public override string FunctionName => "bliztGoldChallenge";
+
+// Its gold flies from the button, with no popup to take back.
+protected override void OnRejected() => UIManager.instance.ClaimResourcesPosition = null;
 }

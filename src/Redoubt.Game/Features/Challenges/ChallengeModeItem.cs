@@ -10,7 +10,8 @@ public sealed class ChallengeModeItem : Widget
     readonly Label descText = Kit.Label().OfSize(Theme.NoteSize).Aligned(Align.Start);
     readonly Label bliztChanceText = Kit.Caption().OfSize(Theme.NoteSize).Aligned(Align.Start);
     readonly Label lockText = Kit.Caption().OfSize(Theme.NoteSize);
-    Node lockObj = null!;
+    readonly UINotiIcon noticeIcon = UINotiIcon.Create();
+Node lockObj = null!;
     Node clock = null!;
     BattleMode mode = BattleMode.ExpChallenge;
 
@@ -20,6 +21,7 @@ public sealed class ChallengeModeItem : Widget
     {
         mode = ladderMode;
         Node.Name = mode.ToString();
+noticeIcon.SetType(mode == BattleMode.GoldChallenge ? NotiType.HomeGoldChallenge : NotiType.HomeExpChallenge);
         banner.Show("challenge_banner_" + Node.Name.ToLowerInvariant());
         nameText.Text = Texts.Get("challenge_name_" + mode);
         descText.Text = Texts.Get("challenge_desc_" + mode);
@@ -41,8 +43,8 @@ public sealed class ChallengeModeItem : Widget
         var texts = Kit.Column(nameText, descText, bliztChanceText, clock, lockObj)
             .Gap(6)
             .Placing(Align.Start, Align.Center)
-            .Fill(36, 12, 330, 12);
-        return Kit.Box(banner, texts).Tall(317).Tappable(OnSelection);
+            .Fill(36, 12, 345, 12);
+        return Kit.Box(banner, texts, noticeIcon).Tall(317).Tappable(OnSelection);
     }
 
     protected override void OnEnable() => data.OnNewDayEvent += ShowData;

@@ -1,3 +1,3 @@
 namespace Redoubt.Game.Features.Challenges;
 
-public sealed class ExpCStageItem() : ChallengeStageItem(BattleMode.ExpChallenge, Tone.Confirm);
+public sealed class ExpCStageItem() : ChallengeStageItem(BattleMode.ExpChallenge, Tone.Confirm, NotiType.ExpChallenge, NotiType.BlitzExpChallenge);

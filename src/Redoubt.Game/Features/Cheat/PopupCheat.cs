@@ -38,21 +38,18 @@ public sealed class PopupCheat : UIPopupBase
                 Kit.Grid(columns: 2)
                     .Gap(Theme.TightGap)
                     .With(
-                        Tool(
-                            "cheat_add_resources",
-                            () => BackendFunctionsClient.RequestCheat("addResources", addCount, _ => addCount++)
-                        ),
-                        Tool("cheat_clear_resources", () => data.resources.ClearAll()),
-                        Tool("cheat_add_gear", () => data.CheatAddRandomGear()),
-                        Tool("cheat_remove_gears", () => data.CheatRemoveAllGears()),
-                        Tool("cheat_all_heroes", () => data.AddAllHeroes()),
-                        Tool("cheat_unlock_features", () => BackendFunctionsClient.RequestCheat("unlockFeatures")),
-                        Tool("cheat_hour", () => SkipHours(1)),
-                        Tool("cheat_day", () => SkipHours(TimeSpan.HoursPerDay)),
-                        Tool("cheat_win", () => EndBattle(isWin: true)),
-                        Tool("cheat_defeat", () => EndBattle(isWin: false)),
-                        Tool("cheat_clear_data", () => ClearData(signOut: false), Tone.Danger),
-                        Tool("cheat_delete_account", () => ClearData(signOut: true), Tone.Danger)
+                        Tool("cheat_add_resources", OnAddResourceBtnClick),
+Tool("cheat_clear_resources", OnClearResourcesBtnClick),
+Tool("cheat_add_gear", OnAddRandomGearClick),
+Tool("cheat_remove_gears", OnRemoveAllGearsClick),
+Tool("cheat_all_heroes", OnSummonHeroesClick),
+Tool("cheat_unlock_features", OnUnlockFeatureClick),
+Tool("cheat_hour", OnCheatTimeHourClick),
+Tool("cheat_day", OnCheatTimeDayClick),
+Tool("cheat_win", OnWinBtnClick),
+Tool("cheat_defeat", OnDefeatBtnClick),
+Tool("cheat_clear_data", OnClearDataClick, Tone.Danger),
+Tool("cheat_delete_account", OnDeletePvPAccount, Tone.Danger)
                     ),
                 Kit.Grid(columns: 3)
                     .With(
@@ -69,7 +66,27 @@ public sealed class PopupCheat : UIPopupBase
 
     static Node Field(string key, InputField input) => Kit.Column(Kit.Note(key), input).Gap(4);
 
-    // The device takes the server's time only when it signs in, so it has to follow by itself.
+    void OnAddResourceBtnClick() => BackendFunctionsClient.RequestCheat("addResources", addCount, _ => addCount++);
+
+static void OnClearResourcesBtnClick() => data.resources.ClearAll();
+
+static void OnAddRandomGearClick() => data.CheatAddRandomGear();
+
+static void OnRemoveAllGearsClick() => data.CheatRemoveAllGears();
+
+static void OnSummonHeroesClick() => data.AddAllHeroes();
+
+static void OnUnlockFeatureClick() => BackendFunctionsClient.RequestCheat("unlockFeatures");
+
+static void OnCheatTimeHourClick() => SkipHours(1);
+
+static void OnCheatTimeDayClick() => SkipHours(TimeSpan.HoursPerDay);
+
+void OnWinBtnClick() => EndBattle(isWin: true);
+
+void OnDefeatBtnClick() => EndBattle(isWin: false);
+
+// The device takes the server's time only when it signs in, so it has to follow by itself.
     static void SkipHours(int hours) =>
         BackendFunctionsClient.RequestCheat(
             "cheatTime",
@@ -77,17 +94,10 @@ public sealed class PopupCheat : UIPopupBase
             reply => data.timeOffset += reply.Succeeded ? TimeSpan.FromHours(hours).TotalSeconds : 0
         );
 
-    static void ClearData(bool signOut) =>
-        BackendFunctionsClient.RequestCheat(
-            "clearUserData",
-            callback: _ =>
-            {
-                if (signOut)
-                    BackendAuth.Current.SignOut();
-                DeleteAll();
-                Run.Quit();
-            }
-        );
+    static void OnClearDataClick() => BackendFunctionsClient.RequestCheat("clearUserData", callback: _ => { DeleteAll(); Run.Quit(); });
+
+// It waits for the answer, because the embedded backend ends with the game.
+static void OnDeletePvPAccount() => BackendFunctionsClient.RequestCheat("deleteUser", callback: _ => { BackendAuth.Current.SignOut(); ClearData(); Run.Quit(); });
 
     static void OnHeroLevelInputChanged(string text)
     {

@@ -14,7 +14,7 @@ public sealed class ConfirmIAPProductCommand(
 
     protected override void OnSettled(ConfirmIAPProductResponse response)
     {
-        if (response is { Succeeded: true, rewards: { } rewards })
+        if (response is { Succeeded: true, rewards: { } rewards } && !rewards.IsEmpty())
             Profile.NoticeRewards(rewards);
         onSettled?.Invoke(response);
     }

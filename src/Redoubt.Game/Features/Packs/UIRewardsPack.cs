@@ -10,7 +10,7 @@ public sealed class UIRewardsPack : Widget
 
     readonly Label titleTxt = Kit.Label().OfSize(Theme.HeadingSize);
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 4, cellSize: 130).Gap(Theme.TightGap);
-    readonly Image tickIcon = Kit.Icon("kit_check", 90).Pin(Anchor.TopLeft, -12, 14);
+    readonly Image tickIcon = Kit.Icon("kit_check", 90).Pin(Anchor.Right, -14);
     readonly Sparkles activeVFX = Kit.Twinkles(3, Theme.Text).Fill(280, 0, 0, 0);
     readonly Image highlightVFX = Kit.Shape(Skin.Outline, Theme.Good).Fill(-6).Inactive();
     Node card = null!;

@@ -32,8 +32,8 @@ public sealed class UIShopChapterPackPanel : Widget
         packsGridView.SnapFinished += SetCurrentItemIndex;
         return Kit.Stack(
             packsGridView.Sized(CardSize.X, CardSize.Y),
-            prevBtn = Kit.IconButton("kit_prev", Tone.Second, () => SnapBy(-1), Theme.TapSize).Pin(Anchor.Left, -16),
-            nextBtn = Kit.IconButton("kit_next", Tone.Second, () => SnapBy(1), Theme.TapSize).Pin(Anchor.Right, 16)
+            prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevClick, Theme.TapSize).Pin(Anchor.Left, -16),
+            nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextClick, Theme.TapSize).Pin(Anchor.Right, 16)
         );
     }
 
@@ -52,7 +52,11 @@ public sealed class UIShopChapterPackPanel : Widget
         nextBtn.Interactable = index < chaptersList.Count - 1;
     }
 
-    void SnapBy(int step)
+    void OnPrevClick() => SnapBy(-1);
+
+void OnNextClick() => SnapBy(1);
+
+void SnapBy(int step)
     {
         prevBtn.Interactable = nextBtn.Interactable = false;
         packsGridView.SnapTo(currentItemIndex + step);

@@ -25,7 +25,7 @@ public sealed partial class PopupPatrol
         adsBtn.Init("quick_patrol", () => GameDataManager.data.RequestQuickPatrolByAds());
         energyBtn = Kit.CostButton(Tone.Main, OnQuickPatrolClick).Named("QuickByEnergy");
         gemBtn = Kit.CostButton(Tone.Special, OnQuickPatrolByGemClick).Named("QuickByGem");
-        claimBtn = Kit.Button("btn_claim", Tone.Confirm, OnClaimClick).With(Kit.Badge());
+        claimBtn = Kit.Button("btn_claim", Tone.Confirm, OnClaimClick).With(UINotiIcon.Create(NotiType.Patrol_Claim));
         cooldownBtn = Kit.Button(Tone.Confirm, null, ClockText.On(Kit.Caption(), TimeToFirstFind));
         cooldownBtn.Interactable = false;
 

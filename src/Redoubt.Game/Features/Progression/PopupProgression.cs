@@ -9,7 +9,9 @@ public sealed class PopupProgression : UIPopupBase
     readonly Node missionItemsList = Kit.Column().Gap(Theme.TightGap);
     readonly Label hintTxt = Kit.Note();
 
-    static ProgressionData Progression
+    public static PopupProgression? instance => UIManager.instance.GetActivedPopup<PopupProgression>();
+
+static ProgressionData Progression
     {
         get
         {

@@ -10,14 +10,14 @@ public sealed class QuestPageAchievement : QuestPageBase
     protected override void OnEnable()
     {
         base.OnEnable();
-        Quests.achievement.OnTaskDataChanged += Refresh;
+        Quests.achievement.OnTaskDataChanged += InitTaksList;
         tasksScroll.JumpTo(0);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Quests.achievement.OnTaskDataChanged -= Refresh;
+        Quests.achievement.OnTaskDataChanged -= InitTaksList;
     }
 
     protected override void Refresh(bool showEff)
@@ -25,15 +25,9 @@ public sealed class QuestPageAchievement : QuestPageBase
         var tasks = Marked(Quests.achievement.tasks)
             .OrderByDescending(task => task.isCompleted)
             .ThenBy(task => task.type)
-            .ToList();
-        tasksContainer.ShowEach<UIAchievementTaskItem>(
-            tasks.Count,
-            (row, index) =>
-            {
-                row.SetTask(tasks[index]);
-                if (showEff)
-                    row.PlayEntrance(index);
-            }
-        );
-    }
+            ;
+FillRows<UIAchievementTaskItem>(tasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
+}
+
+void InitTaksList() => Refresh(showEff: true);
 }

@@ -38,8 +38,7 @@ public sealed class QuestPageDaily : QuestPageBase
 
     protected override INodePart Build() =>
         Kit.Column(
-                Kit.Inset(
-                        Kit.Row(
+                Kit.Card( Kit.Row(
                                 Kit.Column(chestPointIcon, chestPointTxt).Gap(0),
                                 Kit.Column(chestSlider).Padded(0, 104, 0, 40).Grow()
                             )
@@ -73,27 +72,19 @@ public sealed class QuestPageDaily : QuestPageBase
     protected override void Refresh(bool showEff)
     {
         ShowChests();
-        ShowTasks(showEff);
+        InitQuestsList(showEff);
     }
 
-    void OnTasksChanged() => ShowTasks(showEff: false);
+    void OnTasksChanged() => InitQuestsList(showEff: false);
 
-    void ShowTasks(bool showEff)
+    void InitQuestsList(bool showEff)
     {
-        var tasks = Marked(Set.tasks)
+        var tasks = Marked(Set.tasks).Where(task => task.isUnlocked)
             .OrderBy(task => task.isClaimed)
             .ThenByDescending(task => task.isCompleted)
             .ThenBy(task => task.type)
-            .ToList();
-        questTasksContainer.ShowEach<UIQuestTaskItem>(
-            tasks.Count,
-            (row, index) =>
-            {
-                row.SetTask(tasks[index]);
-                if (showEff)
-                    row.PlayEntrance(index);
-            }
-        );
+            ;
+FillRows<UIQuestTaskItem>(questTasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
     }
 
     void ShowChests()

@@ -5,7 +5,9 @@ public sealed class UIAchievementTaskItem : TaskRow
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1, cellSize: 124);
     QuestTaskData taskData = new();
 
-    public void SetTask(QuestTaskData task)
+    protected override float LeastFill => 0;
+
+public void SetTask(QuestTaskData task)
     {
         var level = (taskData = task).Config!;
         rewardsContainer.SetRewards(level.rewards);

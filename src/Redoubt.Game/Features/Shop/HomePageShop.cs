@@ -61,9 +61,10 @@ public sealed partial class HomePageShop : UIHomePageBase
         data.dailyShop.OnDataChanged -= InitDailyShop;
     }
 
-    // The request empties the list, so it goes out once.
-    protected override void OnUpdate()
-    {
+    protected override void OnUpdate() => UpdateDailyShopTimer();
+
+// The request empties the list, so it goes out once.
+static void UpdateDailyShopTimer() {
         if (data.dailyShop is { slots.Count: > 0, refreshDate: { } ends } && GameData.Now >= ends)
             data.RequestRefreshDailyShop(isNewDay: true);
     }
@@ -73,15 +74,13 @@ public sealed partial class HomePageShop : UIHomePageBase
         InitChaptersPack();
         InitDailyShop();
         InitGearChests();
-        gemPackagesGrid.ShowEach<UIShopGemItem>(
-            ConfigManager.shopConfig.Gems.Length,
-            (item, index) => item.SetPackageIndex(index)
-        );
-        goldPackagesGrid.ShowEach<UIShopGoldItem>(
-            ConfigManager.shopConfig.GoldPacks.Length,
-            (item, index) => item.SetPackageIndex(index)
-        );
-    }
+InitGemPackages();
+InitGoldPackages();
+}
+
+void InitGemPackages() => gemPackagesGrid.ShowEach<UIShopGemItem>(ConfigManager.shopConfig.Gems.Length, (item, index) => item.SetPackageIndex(index));
+
+void InitGoldPackages() => goldPackagesGrid.ShowEach<UIShopGoldItem>(ConfigManager.shopConfig.GoldPacks.Length, (item, index) => item.SetPackageIndex(index));
 
     void InitChaptersPack()
     {

@@ -24,16 +24,15 @@ public sealed class PopupConfirmPurchase : UIPopupBase
         base.OnCreate(args);
         OnConfirm = null;
         SetCost((IReadOnlyDictionary<string, long>?)args[0]);
-        if (args[1] is IReadOnlyDictionary<string, long> rewards)
-            rewardsContainer.SetRewards(rewards);
-        else
-            rewardsContainer.SetRewards(args[1] as RewardsData);
+        SetRewards(args[1] is IReadOnlyDictionary<string, long> map ? RewardsData.FromDictionary(map) : args[1] as RewardsData);
         SetPurchaseLeft(args.ElementAtOrDefault(2) as int? ?? Unlimited);
     }
 
     public void SetCost(IReadOnlyDictionary<string, long>? price) => buyBtn.SetCost(price);
 
-    public void SetPurchaseLeft(int left)
+    public void SetRewards(RewardsData? rewards) => rewardsContainer.SetRewards(rewards);
+
+public void SetPurchaseLeft(int left)
     {
         isLimited = left == 0;
         ShowLeft(purchaseLeftText, "daily_shop_item_purchase_left", left);

@@ -41,7 +41,7 @@ public sealed partial class PopupOpenGearChest
             .Pin(Anchor.Center, 0, CardHeight + 250);
         card.With(Kit.Twinkles(8));
 
-        var backdrop = Kit.Solid(Theme.BackdropBottom.WithAlpha(0.96f)).Named("Backdrop").Fill().Node.Add<Button>();
+        var backdrop = Kit.Solid(Theme.BackdropBottom).Named("Backdrop").Fill().Node.Add<Button>();
         backdrop.Clicked += OnBackgroundClick;
 
         return Kit.Box(

@@ -57,15 +57,9 @@ public sealed class UIGearChestItem : Widget
         chestIcon.Show("chest_" + name);
         nameText.Text = Texts.Get("gear_chest_name_" + name);
         chanceDesc.Text = BuildChanceText(config.Chances.Keys);
-        guaranteDesc.Node.SetActive(config.Guarante is { Count: > 0 });
-        foreach (var (rarity, within) in config.Guarante?.Take(1) ?? [])
-            guaranteDesc.Text = Texts.Format(
-                "gear_chest_guarante_desc",
-                GUIUtils.GetRarityName(rarity, withColor: true),
-                within
-            );
-        UpdateBtns();
-    }
+        UpdateGuarantes();
+UpdateBtns();
+}
 
     protected override INodePart Build()
     {
@@ -90,17 +84,24 @@ public sealed class UIGearChestItem : Widget
             UpdateBtns();
     }
 
-    void UpdateBtns()
-    {
+    void UpdateGuarantes()
+{
+guaranteDesc.Node.SetActive(config.Guarante is { Count: > 0 });
+foreach (var (rarity, within) in config.Guarante?.Take(1) ?? [])
+guaranteDesc.Text = Texts.Format("gear_chest_guarante_desc", GUIUtils.GetRarityName(rarity, withColor: true), within);
+}
+
+void UpdateBtns() {
         shown = State;
         var isAds = config.name == GearChestConfig.AdsChestName;
         costBtn.Node.SetActive(!isAds);
         adsBtn.Show(isAds);
-        adsLeftTxt.Node.SetActive(isAds && shown.AdsLeft > 0);
+        adsLeftTxt.Node.SetActive(isAds);
         if (isAds)
         {
             adsLeftTxt.Text = $"{shown.AdsLeft}/{ConfigManager.shopConfig.GearShop.adsPerDay}";
-            adsBtn.UpdateStatusWithGrayscale(shown.AdsLeft > 0);
+            adsLeftTxt.Color = shown.AdsLeft > 0 ? Theme.Text : Theme.Danger;
+adsBtn.UpdateStatusWithGrayscale(shown.AdsLeft > 0);
             ShowWait(shown.AdsLeft <= 0, data.gearShop.refreshDate);
             noticeIcon.Node.SetActive(shown.AdsLeft > 0);
             return;

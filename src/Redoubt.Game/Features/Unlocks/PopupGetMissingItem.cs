@@ -3,7 +3,7 @@ namespace Redoubt.Game.Features.Unlocks;
 /// <summary>Tells where an item can be had. Its argument is the item's code name.</summary>
 public sealed class PopupGetMissingItem : UIPopupBase
 {
-    UIRewardItem inventoryItem = null!;
+    UIInventoryItem inventoryItem = null!;
     Label itemNameTxt = null!;
     Label itemDescTxt = null!;
     UIFeatureShortcutPanel itemShortcutPanel = null!;
@@ -16,7 +16,10 @@ public sealed class PopupGetMissingItem : UIPopupBase
 
     public void Init(string itemName)
     {
-        inventoryItem.SetResource(itemName, GameDataManager.data.resources.Get(itemName));
+        var item = ConfigManager.gameCfg.GetInventoryItemConfig(itemName);
+inventoryItem.Node.SetActive(item is not null);
+if (item is not null)
+inventoryItem.Init(item, GameDataManager.data.resources.Get(itemName));
         itemNameTxt.Text = GUIUtils.GetResouceName(itemName);
         itemDescTxt.Text = GUIUtils.GetResouceDesc(itemName);
         itemShortcutPanel.Init(SourcesOf(itemName), GoTo);
@@ -27,7 +30,7 @@ public sealed class PopupGetMissingItem : UIPopupBase
             "missing_item_title",
             Kit.Inset(
                 Kit.Row(
-                    inventoryItem = Kit.RewardCell(),
+                    inventoryItem = Kit.Make<UIInventoryItem>(),
                     Kit.Column(
                             itemNameTxt = Kit.Heading().Aligned(Align.Start),
                             itemDescTxt = Kit.Note().Aligned(Align.Start)

@@ -23,7 +23,7 @@ sealed class NoticeBoard
 
     public void Request(UINotiIcon badge)
     {
-        if (due.Add(badge) && due.Count == 1)
+        if (UIManager.instance is { Node.IsActive: true } && due.Add(badge) && due.Count == 1)
             Timers.After(Wait.EndOfFrame, EvaluateDue);
     }
 
@@ -57,21 +57,21 @@ sealed class NoticeBoard
     void Listen(GameData data)
     {
         data.shop.OnDataChanged += TouchAll;
-        data.OnFeatureUnlocked += _ => TouchAll();
+        data.OnFeatureUnlocked += OnFeaureUnlocked;
         data.resources.OnResourceChanged += (res, _, _) => OnResourceChanged(res);
-        data.patrol.OnDataChanged += () => Touch(Patrol, Patrol_Claim);
-        data.campaign.OnCampaignChanged += () => Touch(Chapter, Fuse);
-        data.inventory.OnDataChanged += () => Touch(Inventory);
-        data.expChallenge.OnExpChallengeChanged += () => Touch(ExpChallenge, HomeExpChallenge, HomeChallenge);
-        data.goldChallenge.OnGoldChallengeChanged += () => Touch(GoldChallenge, HomeGoldChallenge, HomeChallenge);
-        data.OnHeroesSummoned += _ => Touch(Summon, HeroGallery);
-        data.OnHeroAdded += _ => Touch(Squad, HeroGallery);
-        data.OnHeroChanged += () => Touch(Squad);
-        data.OnGearAdded += _ => Touch(Gear, Squad);
-        data.OnGearChanged += () => Touch(Gear, Squad);
-        data.OnViewTechTreeEvent += () => Touch(TechTree);
-        data.OnHeroGalleryChanged += () => Touch(Squad, HeroGallery);
-        data.OnEnemyGalleryChanged += () => Touch(EnemyGallery, EnemyGallery_Boss, EnemyGallery_Zombie);
+        data.patrol.OnDataChanged += OnPatrolChanged;
+data.campaign.OnCampaignChanged += OnCampaignChanged;
+data.inventory.OnDataChanged += OnInventoryChanged;
+data.expChallenge.OnExpChallengeChanged += OnEXPChallengeChanged;
+data.goldChallenge.OnGoldChallengeChanged += OnGoldChallengeChanged;
+data.OnHeroesSummoned += _ => Touch(Summon, HeroGallery);
+data.OnHeroAdded += _ => OnHeroGalleryChanged();
+data.OnHeroChanged += () => Touch(Squad);
+data.OnGearAdded += _ => OnGearChanged();
+data.OnGearChanged += OnGearChanged;
+data.OnViewTechTreeEvent += OnViewTechTreeChanged;
+data.OnHeroGalleryChanged += OnHeroGalleryChanged;
+data.OnEnemyGalleryChanged += OnEnemyGalleryChanged;
     }
 
     void Listen(QuestData quest)
@@ -115,7 +115,27 @@ sealed class NoticeBoard
         }
     }
 
-    void OnQuestChanged() => Touch(Quest, Quest_SignIn, Quest_Daily, Quest_Weekly, Achievement);
+    void OnFeaureUnlocked(FeatureType feature) => TouchAll();
+
+void OnPatrolChanged() => Touch(Patrol, Patrol_Claim);
+
+void OnCampaignChanged() => Touch(Chapter, Fuse);
+
+void OnInventoryChanged() => Touch(Inventory);
+
+void OnEXPChallengeChanged() => Touch(ExpChallenge, BlitzExpChallenge, HomeExpChallenge, HomeChallenge);
+
+void OnGoldChallengeChanged() => Touch(GoldChallenge, BlitzGoldChallenge, HomeGoldChallenge, HomeChallenge);
+
+void OnGearChanged() => Touch(Gear, Squad);
+
+void OnViewTechTreeChanged() => Touch(TechTree);
+
+void OnHeroGalleryChanged() => Touch(Squad, HeroGallery);
+
+void OnEnemyGalleryChanged() => Touch(EnemyGallery, EnemyGallery_Boss, EnemyGallery_Zombie);
+
+void OnQuestChanged() => Touch(Quest, Quest_SignIn, Quest_Daily, Quest_Weekly, Achievement);
 
     void OnProgressionChanged()
     {

@@ -6,7 +6,7 @@ public static class NoticeRules
     /// <summary>The index of a badge that stands for a whole feature.</summary>
     public const int Whole = -1;
 
-    const int BigSummon = 10;
+    
     const int TechTreeFromChapter = 3;
     const int TechTreeAfterWave = 3;
 
@@ -61,7 +61,7 @@ public static class NoticeRules
     static bool CanSummon(GameData data, int index)
     {
         var tickets = data.resources.Get(ConfigManager.summonConfig.ticket);
-        return index == Whole ? data.summon.IsFree() || tickets >= 1 : tickets >= BigSummon;
+        return index == Whole ? data.summon.IsFree() || tickets >= 1 : tickets >= SummonConfig.BigSummon;
     }
 
     static bool CanGrowSquad(GameData data) =>

@@ -41,17 +41,7 @@ public sealed class UINotiIcon : UIComponent
             NoticeBoard.Current.Request(this);
     }
 
-    internal void CheckShowStatus()
-    {
-        try
-        {
-            GUIUtils.TweenScaleWhenActive(Node, ShouldShow());
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
-    }
+    internal void CheckShowStatus() => GUIUtils.TweenScaleWhenActive(Node, ShouldShow());
 
     protected override void OnWake()
     {
@@ -62,5 +52,10 @@ public sealed class UINotiIcon : UIComponent
 
     protected override void OnDestroy() => NoticeBoard.Current.Remove(this);
 
-    bool ShouldShow() => !Muted && NoticeRules.Shows(GameDataManager.data, type, index);
+    /// <summary>A rule that fails, for want of a record or a table's row, leaves the badge as it is.</summary>
+bool ShouldShow()
+{
+try { return !Muted && NoticeRules.Shows(GameDataManager.data, type, index); }
+catch (Exception failure) { Log.Exception(failure); return Node.ActiveSelf; }
+}
 }

@@ -32,7 +32,7 @@ public sealed class CheatPopupTests
         Assert.True(game.Run.QuitRequested);
 
         using var again = game.Reopen();
-        Assert.Empty(Directory.GetFiles(game.Folder, "data.txt"));
+        Assert.Equal(keepsIdentity, Directory.GetFiles(game.Folder, "data.txt").Length == 0);
         again.Start().ReachHome();
         Assert.Equal(1, again.Profile.Level);
         Assert.Equal(keepsIdentity, again.Backend.UserId == userId);

@@ -25,7 +25,9 @@ public sealed class StoreTests
         game.TapThrough(way, productId, "btn_cancel");
         Assert.Equal(held, game.Holds("Gem"));
         game.TapThrough(productId, "btn_buy");
-        game.TakeRewards();
+if (productId == IAPProductID.StarterPack)
+game.TapThrough("PopupStarterPack/btn_claim");
+game.TakeRewards();
 
         Assert.Equal(["failed", "delivered"], outcomes);
         Assert.Equal(held + gems, game.Holds("Gem"));
@@ -69,7 +71,7 @@ public sealed class StoreTests
     [Fact]
     public void Open_pack_popups_show_the_new_day()
     {
-        using var game = HeadlessGame.PlayedIn(profile => profile.TryGrantProduct("starterpack"));
+        using var game = HeadlessGame.PlayedIn(profile => { profile.TryGrantProduct("starterpack"); profile.TryClaimStarterPack(); });
         game.TapThrough("DiscountShop");
         game.WatchAd("UIDiscountShopPack");
         game.TakeRewards();
