@@ -25,8 +25,8 @@ public sealed class Call : Payload
     /// <summary>The profile is not stored, so the player's next call opens a new account.</summary>
     internal bool ErasesProfile { get; set; }
 
-/// <summary>The sign-in goes with the profile, so neither the device's secret nor its token opens anything again.</summary>
-internal bool DeletesUser { get; set; }
+    /// <summary>The sign-in goes with the profile, so neither the device's secret nor its token opens anything again.</summary>
+    internal bool DeletesUser { get; set; }
 
     internal Sql Sql { private get; init; } = null!;
     internal StandInStore Store { private get; init; } = null!;

@@ -82,8 +82,8 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
             answered = answered with { Profile = null, Notes = "{}" };
         PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
         if (call.DeletesUser)
-PlayerRows.Delete(sql, request.UserId);
-return answered.Reply!;
+            PlayerRows.Delete(sql, request.UserId);
+        return answered.Reply!;
     }
 
     (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, Func<Call, Reply> function)

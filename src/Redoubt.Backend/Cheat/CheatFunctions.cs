@@ -28,9 +28,9 @@ static class CheatFunctions
                 call.ErasesProfile = true;
                 return call.Done();
             case "deleteUser":
-call.DeletesUser = true;
-return call.Done();
-default:
+                call.DeletesUser = true;
+                return call.Done();
+            default:
                 return call.Refused();
         }
     }

@@ -39,8 +39,9 @@ static class PlayerRows
             now.ToUnixTimeSeconds()
         );
 
-    public static void Delete(Sql sql, string userId) => sql.Execute("DELETE FROM replies WHERE user_id = @p0; DELETE FROM players WHERE user_id = @p0", userId);
+    public static void Delete(Sql sql, string userId) =>
+        sql.Execute("DELETE FROM replies WHERE user_id = @p0; DELETE FROM players WHERE user_id = @p0", userId);
 
-public static int ForgetReplies(Sql sql, DateTimeOffset before) =>
+    public static int ForgetReplies(Sql sql, DateTimeOffset before) =>
         sql.Execute("DELETE FROM replies WHERE made_at < @p0", before.ToUnixTimeSeconds());
 }

@@ -11,13 +11,25 @@ public sealed partial class GameData
     public event Action<int>? OnChapterPackOffered;
 
     [JsonIgnore]
-public DiscountShopData? dailyDiscountShop { get => GetDiscountShop(DiscountShopData.Daily); set => SetDiscountShop(DiscountShopData.Daily, value); }
+    public DiscountShopData? dailyDiscountShop
+    {
+        get => GetDiscountShop(DiscountShopData.Daily);
+        set => SetDiscountShop(DiscountShopData.Daily, value);
+    }
 
-[JsonIgnore]
-public DiscountShopData? weeklyDiscountShop { get => GetDiscountShop(DiscountShopData.Weekly); set => SetDiscountShop(DiscountShopData.Weekly, value); }
+    [JsonIgnore]
+    public DiscountShopData? weeklyDiscountShop
+    {
+        get => GetDiscountShop(DiscountShopData.Weekly);
+        set => SetDiscountShop(DiscountShopData.Weekly, value);
+    }
 
-[JsonIgnore]
-public DiscountShopData? monthlyDiscountShop { get => GetDiscountShop(DiscountShopData.Monthly); set => SetDiscountShop(DiscountShopData.Monthly, value); }
+    [JsonIgnore]
+    public DiscountShopData? monthlyDiscountShop
+    {
+        get => GetDiscountShop(DiscountShopData.Monthly);
+        set => SetDiscountShop(DiscountShopData.Monthly, value);
+    }
 
     public DiscountShopData? GetDiscountShop(string? period) =>
         period is null ? null : discountShops?.GetValueOrDefault(period);
@@ -85,13 +97,16 @@ public DiscountShopData? monthlyDiscountShop { get => GetDiscountShop(DiscountSh
     }
 
     void SetDiscountShop(string period, DiscountShopData? shop)
-{
-if (shop is null) discountShops?.Remove(period);
-else (discountShops ??= [])[period] = shop;
-}
+    {
+        if (shop is null)
+            discountShops?.Remove(period);
+        else
+            (discountShops ??= [])[period] = shop;
+    }
 
-/// <summary>The purchase itself pays nothing: it opens the days for claiming.</summary>
-RewardsData? OnBuyStarterPackSuccess() {
+    /// <summary>The purchase itself pays nothing: it opens the days for claiming.</summary>
+    RewardsData? OnBuyStarterPackSuccess()
+    {
         if (starterPack is not { isCanBuy: true } pack)
             return null;
 
@@ -99,7 +114,7 @@ RewardsData? OnBuyStarterPackSuccess() {
         pack.unlockDate = new(Now);
         pack.buyTime = new(Now);
         return new();
-}
+    }
 
     RewardsData? OnBuyChapterPackSuccess(string productId)
     {

@@ -14,7 +14,7 @@ public sealed class CheatTests
         player.Succeed("cheatUser", new { func = "clearUserData", @params = "null" });
         Assert.Equal(1, player.Succeed("getUserInfo").gameData!.Level);
 
-player.Succeed("cheatUser", new { func = "deleteUser", @params = "null" });
-Assert.Throws<BackendFault>(player.NewToken);
+        player.Succeed("cheatUser", new { func = "deleteUser", @params = "null" });
+        Assert.Throws<BackendFault>(player.NewToken);
     }
 }

@@ -45,8 +45,8 @@ public sealed class PackTests : IDisposable
         backend.Clock.Advance(TimeSpan.FromDays(6));
         player.Succeed(Confirm, new { productId = "starterpack", receipt = player.Buy("starterpack") });
         player.BeRefused("claimStarterPack", new { dayIdx = 2 });
-Assert.Equal(0, player.Holds("Gem"));
-player.UseUp(1, "claimStarterPack", new { dayIdx = 1 });
+        Assert.Equal(0, player.Holds("Gem"));
+        player.UseUp(1, "claimStarterPack", new { dayIdx = 1 });
         Assert.Equal(600, player.Holds("Gem"));
 
         backend.Clock.Advance(TimeSpan.FromDays(4));

@@ -14,7 +14,7 @@ public sealed class HomeRouteTests
     [InlineData("StarterPack", "PopupStarterPack")]
     [InlineData("home_challenges", "ChallengesPopup")]
     [InlineData("home_gold_challenge", "GoldChallengePopup")]
-[InlineData("Arena", "PopupPvP")]
+    [InlineData("Arena", "PopupPvP")]
     [InlineData("Milestones", "PopupStageReward")]
     [InlineData("Energy", "PopupPurchaseEnergy")]
     [InlineData("Gem", "Shop")]
@@ -67,7 +67,7 @@ public sealed class HomeRouteTests
         {
             profile.patrol.quickPatrol = 3;
             profile.TryGrantProduct(IAPProductID.StarterPack);
-profile.TryClaimStarterPack();
+            profile.TryClaimStarterPack();
             foreach (var period in DiscountShopData.Periods)
                 profile.TryGrantProduct(IAPProductID.AdDeal(period));
             profile.resources["KeyFine"] = profile.resources["KeyGold"] = 0;

@@ -65,7 +65,7 @@ public sealed class BadgeTests
         game.RunUntilOpen<PerkPopup>();
         game.RunFor(1.5f);
         game.Tap("PerkPopup/Card");
-        
+
         game.RunUntil(() => game.CanTap("PerkTree"), timeout: 120);
         Assert.False(IsLit(game, TechTree));
 
@@ -93,18 +93,44 @@ public sealed class BadgeTests
             [Talent] = ("", null, p => p.resources.Set("Gold", 0)),
             [Patrol] = ("", null, p => Repeat(p.TryQuickPatrol)),
             [Patrol_Claim] = ("Patrol", p => p.patrol.hour = 1, p => p.TryClaimPatrolRewards()),
-            [Summon] = ("", p => (p.summon.summoned, p.summon.freeDate) = (1, new(GameData.NextDate)), p => p.resources.Set("SummonTicket", 0)),
-            [Squad] = ("", p => { ClaimHeroEntries(p); EachOf(5, position => p.TryAutoEquipGear(position)); }, p => p.resources.ClearAll()),
+            [Summon] = (
+                "",
+                p => (p.summon.summoned, p.summon.freeDate) = (1, new(GameData.NextDate)),
+                p => p.resources.Set("SummonTicket", 0)
+            ),
+            [Squad] = (
+                "",
+                p =>
+                {
+                    ClaimHeroEntries(p);
+                    EachOf(5, position => p.TryAutoEquipGear(position));
+                },
+                p => p.resources.ClearAll()
+            ),
             [HeroGallery] = ("Tabs/Squad", null, ClaimHeroEntries),
             [EnemyGallery] = ("", null, p => ClaimEnemyEntries(p, _ => true)),
             [EnemyGallery_Zombie] = ("EnemyGallery", null, p => ClaimEnemyEntries(p, code => !UnitUtils.IsBoss(code))),
             [EnemyGallery_Boss] = ("EnemyGallery", null, p => ClaimEnemyEntries(p, UnitUtils.IsBoss)),
             [PvP] = ("", null, p => p.resources.Set("ArenaTicket", 0)),
             [Progression] = ("", null, p => EachOf(3, mission => p.TryClaimProgressionMission(mission))),
-            [Quest] = ("", p => { p.CatchUpEconomy(); ClaimSet(p, QuestTab.Daily); ClaimSet(p, QuestTab.Weekly); ClaimAchievements(p); }, p => p.TryClaimSignInDay(0)),
+            [Quest] = (
+                "",
+                p =>
+                {
+                    p.CatchUpEconomy();
+                    ClaimSet(p, QuestTab.Daily);
+                    ClaimSet(p, QuestTab.Weekly);
+                    ClaimAchievements(p);
+                },
+                p => p.TryClaimSignInDay(0)
+            ),
             [Quest_SignIn] = ("Quest", null, p => p.TryClaimSignInDay(0)),
             [Quest_Daily] = ("Quest", null, p => ClaimSet(p, QuestTab.Daily)),
-            [Quest_Weekly] = ("Quest", p => p.CountAction(QuestTaskType.PlayCampaign, 100), p => ClaimSet(p, QuestTab.Weekly)),
+            [Quest_Weekly] = (
+                "Quest",
+                p => p.CountAction(QuestTaskType.PlayCampaign, 100),
+                p => ClaimSet(p, QuestTab.Weekly)
+            ),
             [Achievement] = ("Quest", null, ClaimAchievements),
             [ExpChallenge] = (ExpLadder, null, p => WinTheDay(p.expChallenge)),
             [GoldChallenge] = (GoldLadder, null, p => WinTheDay(p.goldChallenge)),
@@ -112,7 +138,15 @@ public sealed class BadgeTests
             [BlitzGoldChallenge] = (GoldLadder, p => p.goldChallenge.stage = 3, p => p.resources.Set("Energy", 0)),
             [HomeExpChallenge] = ("home_challenges", p => WinTheDay(p.expChallenge), p => UseBlitzes(p.expChallenge)),
             [HomeGoldChallenge] = ("", p => UseBlitzes(p.goldChallenge), p => WinTheDay(p.goldChallenge)),
-            [HomeChallenge] = ("", p => { WinTheDay(p.expChallenge); WinTheDay(p.goldChallenge); }, p => p.resources.Set("Energy", 0)),
+            [HomeChallenge] = (
+                "",
+                p =>
+                {
+                    WinTheDay(p.expChallenge);
+                    WinTheDay(p.goldChallenge);
+                },
+                p => p.resources.Set("Energy", 0)
+            ),
             [StarterPack] = ("", p => p.TryGrantProduct(IAPProductID.StarterPack), p => p.TryClaimStarterPack()),
             [DiscountShop] = ("", null, p => EachOf(3, period => TakeAdDeal(p, period))),
             [DiscountShop_Daily] = ("DiscountShop", null, p => TakeAdDeal(p, 0)),
@@ -135,9 +169,11 @@ public sealed class BadgeTests
         (profile.resources["KeyFine"], profile.resources["KeyGold"]) = (0, 1);
     }
 
-    static void ClaimHeroEntries(GameData profile) => profile.heroes.Keys.ToList().ForEach(id => profile.TryClaimHeroGallery(id));
+    static void ClaimHeroEntries(GameData profile) =>
+        profile.heroes.Keys.ToList().ForEach(id => profile.TryClaimHeroGallery(id));
 
-    static void ClaimEnemyEntries(GameData profile, Func<string, bool> which) => profile.zGallery.Keys.Where(which).ToList().ForEach(code => profile.TryClaimEnemyGallery(code));
+    static void ClaimEnemyEntries(GameData profile, Func<string, bool> which) =>
+        profile.zGallery.Keys.Where(which).ToList().ForEach(code => profile.TryClaimEnemyGallery(code));
 
     static void ClaimSet(GameData profile, QuestTab tab)
     {
@@ -150,13 +186,14 @@ public sealed class BadgeTests
     {
         var achievements = profile.quest!.achievement;
         achievements.tasks.ForEach(task => Repeat(() => achievements.ClaimTaskReward(task.type)));
-// This claim has no event of its own; the merge of its reply raises this one.
-achievements.NoticeTasksChanged();
+        // This claim has no event of its own; the merge of its reply raises this one.
+        achievements.NoticeTasksChanged();
     }
 
     static void WinTheDay(ChallengeData ladder) => EachOf(ladder.Config.dailyWinLimit, _ => ladder.CompleteStage());
 
     static void UseBlitzes(ChallengeData ladder) => EachOf(ladder.bliztChanceLeft, _ => ladder.UseBlitzChance(1));
 
-    static void TakeAdDeal(GameData profile, int period) => profile.TryGrantProduct(IAPProductID.AdDeal(DiscountShopData.Periods[period]));
+    static void TakeAdDeal(GameData profile, int period) =>
+        profile.TryGrantProduct(IAPProductID.AdDeal(DiscountShopData.Periods[period]));
 }

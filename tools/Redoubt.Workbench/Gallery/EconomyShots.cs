@@ -71,8 +71,8 @@ static class EconomyShots
             })
             .Tapping("Quest", thenSeconds: 2);
 
-[GalleryShot]
-static IEnumerable<Shot> QuestPages() =>
+    [GalleryShot]
+    static IEnumerable<Shot> QuestPages() =>
         from tab in (QuestTab[])[QuestTab.Daily, QuestTab.Weekly, QuestTab.Achievement]
         select new Shot(
             $"PopupQuest_{tab}",

@@ -12,7 +12,7 @@ public sealed partial class PerkPopup
     readonly Label gemRerollLeftTxt = Kit.Note();
     readonly StatisticHandleClick btnBattleStats = Kit.Make<StatisticHandleClick>();
     readonly UINotiIcon techTreeNotice = UINotiIcon.Create(NotiType.TechTree);
-Button btnTechTree = null!;
+    Button btnTechTree = null!;
     UIResourceCostBtn gemRerollBtn = null!;
     PerkPopupTween popupTween = null!;
     TweenTimeline groupSelectionAnimator = null!;
@@ -20,7 +20,8 @@ Button btnTechTree = null!;
     protected override INodePart Build()
     {
         btnTechTree = Kit.IconButton("hud_perk_tree", Tone.Second, OnClick_TechTree, Theme.ButtonHeight)
-            .Named("PerkTree").With(techTreeNotice);
+            .Named("PerkTree")
+            .With(techTreeNotice);
         var freeRerollBtn = Kit.Button(
             Tone.Confirm,
             OnFreeRerollClick,

@@ -103,7 +103,7 @@ public sealed partial class PerkPopup : UIPopupBase
         var (adsLeft, gemsLeft) = (game.adsRerollLimit - Record.adsReroll, game.gemRerollLimit - Record.gemReroll);
         btnTechTree.Node.SetActive(!IsTutorialForm && Record.perkCollections.Count > 0);
         techTreeNotice.UpdateStatus();
-btnBattleStats.Node.SetActive(!IsTutorialForm && StatisticHandleClick.HasStatistics);
+        btnBattleStats.Node.SetActive(!IsTutorialForm && StatisticHandleClick.HasStatistics);
         ShowReroll(freeRerollLeftTxt, "FreeRerollPerkTxt", Record.freeReroll, isOffered: true);
         ShowReroll(adsRerollLeftTxt, "perk_reroll_ads_left", adsLeft, sellsRerolls);
         ShowReroll(gemRerollLeftTxt, "perk_reroll_ads_left", gemsLeft, sellsRerolls && Record.freeReroll <= 0);

@@ -30,8 +30,10 @@ public sealed partial class HomePageCampaign
                 ChapterHeading().Pin(Anchor.Top, 0, -136),
                 LeftIcons().Pin(Anchor.TopLeft, 14, -150),
                 RightIcons().Pin(Anchor.TopRight, -14, -150),
-                Icon(FeatureType.GoldChallenge, NotiType.HomeGoldChallenge, OnGoldChallengeBtnClick).Showing("feature_icon_GoldChallenge", "home_gold_challenge").Pin(Anchor.BottomLeft, 28, 276),
-Milestone().Pin(Anchor.Bottom, 0, 282),
+                Icon(FeatureType.GoldChallenge, NotiType.HomeGoldChallenge, OnGoldChallengeBtnClick)
+                    .Showing("feature_icon_GoldChallenge", "home_gold_challenge")
+                    .Pin(Anchor.BottomLeft, 28, 276),
+                Milestone().Pin(Anchor.Bottom, 0, 282),
                 StartRow().Dock(Anchor.Bottom, 52)
             )
             .Fill();
@@ -93,8 +95,7 @@ Milestone().Pin(Anchor.Bottom, 0, 282),
             Icon(FeatureType.Progression, NotiType.Progression, () => UI.CreatePopup<PopupProgression>()),
             Icon(FeatureType.EnemyGallery, NotiType.EnemyGallery, () => UI.CreatePopup<PopupEnemyGallery>()),
             afkBtn = Icon(FeatureType.Patrol, NotiType.Patrol, OnPatrolBtnClick),
-            
-// There is no post to read, so its icon stays out of sight.
+            // There is no post to read, so its icon stays out of sight.
             Icon(FeatureType.Mail, NotiType.Mail, () => { }).Inactive()
         );
 

@@ -36,14 +36,14 @@ public sealed class PopupCampaignStage : UIPopupBase
     {
         base.OnCreate(args);
         InitChapters(Campaign.currentChapter);
-}
+    }
 
-public void InitChapters(int crChapter)
-{
-chapter = 0;
-target = Math.Clamp(crChapter, 1, NumChapters);
-MoveTo(target);
-}
+    public void InitChapters(int crChapter)
+    {
+        chapter = 0;
+        target = Math.Clamp(crChapter, 1, NumChapters);
+        MoveTo(target);
+    }
 
     public override void OnDismiss() => Tweens.Kill(this);
 
@@ -60,15 +60,20 @@ MoveTo(target);
     public float GetCurrentChapterFloat() => position;
 
     public void FocusNext(int dir, Action? OnComplete = null)
-{
-Tweens.Kill(this);
-if (target + dir >= 1 && target + dir <= NumChapters)
-FocusScreen(target + dir, OnComplete);
-else
-Tweens.Sequence().BoundTo(this).Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds)).Append(Slide(target, BounceSeconds));
-}
+    {
+        Tweens.Kill(this);
+        if (target + dir >= 1 && target + dir <= NumChapters)
+            FocusScreen(target + dir, OnComplete);
+        else
+            Tweens
+                .Sequence()
+                .BoundTo(this)
+                .Append(Slide(target + dir * BounceDistance / IMAGE_MARGIN, BounceSeconds))
+                .Append(Slide(target, BounceSeconds));
+    }
 
-public void FocusScreen(int shownChapter, Action? OnFinish) => Slide(target = shownChapter, StepSeconds).BoundTo(this).OnComplete(() => OnFinish?.Invoke());
+    public void FocusScreen(int shownChapter, Action? OnFinish) =>
+        Slide(target = shownChapter, StepSeconds).BoundTo(this).OnComplete(() => OnFinish?.Invoke());
 
     protected override INodePart Build() =>
         Kit.Page(
@@ -81,8 +86,10 @@ public void FocusScreen(int shownChapter, Action? OnFinish) => Slide(target = sh
             Kit.Box(
                     Kit.Glow(Theme.Sky.WithAlpha(0.45f), 1100),
                     Kit.Box([.. screens]).Sized(0).Scaled(1.3f),
-                    prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116).Pin(Anchor.BottomLeft, 80, -210),
-                    nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116).Pin(Anchor.BottomRight, -80, -210)
+                    prevBtn = Kit.IconButton("kit_prev", Tone.Second, OnPrevBtnClick, 116)
+                        .Pin(Anchor.BottomLeft, 80, -210),
+                    nextBtn = Kit.IconButton("kit_next", Tone.Second, OnNextBtnClick, 116)
+                        .Pin(Anchor.BottomRight, -80, -210)
                 )
                 .Grow(),
             Kit.Box(claimBtn = Kit.Button("chapter_select_btn", Tone.Main, OnSelectBtnClick).Sized(460, 150)).Tall(260)
@@ -107,13 +114,14 @@ public void FocusScreen(int shownChapter, Action? OnFinish) => Slide(target = sh
 
         chapterGrp.LocalScale = new(1 - TitleShrink * MathF.Abs(place - nearest));
         foreach (var picture in screens)
-{
-picture.Rect.AnchoredPosition = new((picture.chapter - place) * IMAGE_MARGIN, 0);
-UpdateChapterImageScale(picture);
-}
-}
+        {
+            picture.Rect.AnchoredPosition = new((picture.chapter - place) * IMAGE_MARGIN, 0);
+            UpdateChapterImageScale(picture);
+        }
+    }
 
-void UpdateChapterImageScale(HomeChapterImage image) => image.Node.LocalScale = new(1 - PictureShrink * MathF.Min(MathF.Abs(image.chapter - position), 1));
+    void UpdateChapterImageScale(HomeChapterImage image) =>
+        image.Node.LocalScale = new(1 - PictureShrink * MathF.Min(MathF.Abs(image.chapter - position), 1));
 
     void SetSelectChapter(int chapter)
     {

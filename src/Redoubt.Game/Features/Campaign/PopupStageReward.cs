@@ -64,28 +64,28 @@ public sealed class PopupStageReward : UIPopupBase
     }
 
     void UpdateChapter()
-{
-InitChapters();
-InitRewards();
-UpdateBtns();
-}
+    {
+        InitChapters();
+        InitRewards();
+        UpdateBtns();
+    }
 
-/// <summary>With every milestone claimed, the last one stays in the middle.</summary>
-void InitChapters()
-{
-var centre = Math.Min(Campaign.rewardClaimed, ConfigManager.CampaignConfig.StageRewards.Count - 1);
-prevStageItem.Init(centre - 1);
-currentStageItem.Init(centre);
-nextStageItem.Init(centre + 1);
-}
+    /// <summary>With every milestone claimed, the last one stays in the middle.</summary>
+    void InitChapters()
+    {
+        var centre = Math.Min(Campaign.rewardClaimed, ConfigManager.CampaignConfig.StageRewards.Count - 1);
+        prevStageItem.Init(centre - 1);
+        currentStageItem.Init(centre);
+        nextStageItem.Init(centre + 1);
+    }
 
-void InitRewards()
-{
-var next = Campaign.GetNextReward();
-contents.SetActive(next is not null);
-if (next is not null)
-rewardsPanel.SetRewards(next.Rewards);
-}
+    void InitRewards()
+    {
+        var next = Campaign.GetNextReward();
+        contents.SetActive(next is not null);
+        if (next is not null)
+            rewardsPanel.SetRewards(next.Rewards);
+    }
 
     void UpdateBtns()
     {
@@ -110,8 +110,8 @@ rewardsPanel.SetRewards(next.Rewards);
             yield return null;
 
         InitChapters();
-InitRewards();
-requireText.Node.SetActive(false);
+        InitRewards();
+        requireText.Node.SetActive(false);
         if (Campaign.GetNextReward() is not null)
         {
             track.KillTweens();

@@ -16,6 +16,6 @@ public sealed class BliztGoldChallengeCommand(int stage) : BliztChallengeCommand
 {
     public override string FunctionName => "bliztGoldChallenge";
 
-// Its gold flies from the button, with no popup to take back.
-protected override void OnRejected() => UIManager.instance.ClaimResourcesPosition = null;
+    // Its gold flies from the button, with no popup to take back.
+    protected override void OnRejected() => UIManager.instance.ClaimResourcesPosition = null;
 }

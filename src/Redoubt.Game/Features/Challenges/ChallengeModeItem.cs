@@ -7,11 +7,11 @@ public sealed class ChallengeModeItem : Widget
 {
     readonly Image banner = Kit.Picture().Fill();
     readonly Label nameText = Kit.Title().Aligned(Align.Start);
-    readonly Label descText = Kit.Label().OfSize(Theme.NoteSize).Aligned(Align.Start);
+    readonly Label descText = Kit.Label().OfSize(Theme.NoteSize).Aligned(Align.Start).AtMost(width: 450);
     readonly Label bliztChanceText = Kit.Caption().OfSize(Theme.NoteSize).Aligned(Align.Start);
     readonly Label lockText = Kit.Caption().OfSize(Theme.NoteSize);
     readonly UINotiIcon noticeIcon = UINotiIcon.Create();
-Node lockObj = null!;
+    Node lockObj = null!;
     Node clock = null!;
     BattleMode mode = BattleMode.ExpChallenge;
 
@@ -21,7 +21,7 @@ Node lockObj = null!;
     {
         mode = ladderMode;
         Node.Name = mode.ToString();
-noticeIcon.SetType(mode == BattleMode.GoldChallenge ? NotiType.HomeGoldChallenge : NotiType.HomeExpChallenge);
+        noticeIcon.SetType(mode == BattleMode.GoldChallenge ? NotiType.HomeGoldChallenge : NotiType.HomeExpChallenge);
         banner.Show("challenge_banner_" + Node.Name.ToLowerInvariant());
         nameText.Text = Texts.Get("challenge_name_" + mode);
         descText.Text = Texts.Get("challenge_desc_" + mode);
@@ -43,7 +43,7 @@ noticeIcon.SetType(mode == BattleMode.GoldChallenge ? NotiType.HomeGoldChallenge
         var texts = Kit.Column(nameText, descText, bliztChanceText, clock, lockObj)
             .Gap(6)
             .Placing(Align.Start, Align.Center)
-            .Fill(36, 12, 345, 12);
+            .Fill(36, 12, 330, 12);
         return Kit.Box(banner, texts, noticeIcon).Tall(317).Tappable(OnSelection);
     }
 

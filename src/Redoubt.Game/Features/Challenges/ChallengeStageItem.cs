@@ -1,7 +1,8 @@
 namespace Redoubt.Game.Features.Challenges;
 
 /// <summary>A stage of a ladder: long cleared, open to a blitz, the one to fight, or locked.</summary>
-public abstract class ChallengeStageItem(BattleMode mode, Tone accent, NotiType playNotice, NotiType blitzNotice) : Widget
+public abstract class ChallengeStageItem(BattleMode mode, Tone accent, NotiType playNotice, NotiType blitzNotice)
+    : Widget
 {
     public const float EntranceOverlap = 1.36f;
 
@@ -11,7 +12,7 @@ public abstract class ChallengeStageItem(BattleMode mode, Tone accent, NotiType 
     readonly Label bliztChanceText = Kit.Caption().OfSize(Theme.NoteSize);
     readonly Image lockObj = Kit.Icon("kit_lock", 110);
     readonly Image completedGroup = Kit.Icon("kit_check", 56);
-readonly UINotiIcon bliztNoticeIcon = UINotiIcon.Create(blitzNotice);
+    readonly UINotiIcon bliztNoticeIcon = UINotiIcon.Create(blitzNotice);
     UIResourceCostBtn challengeBtn = null!;
     UIResourceCostBtn bliztBtn = null!;
     Action<int>? OnStartAction;
@@ -40,11 +41,11 @@ readonly UINotiIcon bliztNoticeIcon = UINotiIcon.Create(blitzNotice);
         );
 
         completedGroup.Node.SetActive(ahead < 0);
-bliztBtn.Node.SetActive(ahead < 0 && blitz is not null);
+        bliztBtn.Node.SetActive(ahead < 0 && blitz is not null);
         bliztBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.bliztCost));
         // The rules take a blitz of the last cleared stage only.
-bliztBtn.btn.Interactable = ahead == -1 && ladder.bliztChanceLeft > 0;
-bliztNoticeIcon.Muted = ahead != -1;
+        bliztBtn.btn.Interactable = ahead == -1 && ladder.bliztChanceLeft > 0;
+        bliztNoticeIcon.Muted = ahead != -1;
         bliztChanceText.Saying(BliztChanceText(ladder)).Node.SetActive(ahead == -1 && blitz is not null);
         challengeBtn.Node.SetActive(ahead == 0);
         challengeBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.challengeCost));
@@ -59,13 +60,11 @@ bliztNoticeIcon.Muted = ahead != -1;
         challengeBtn = Kit.CostButton("btn_challenge", Tone.Main, () => OnStartAction?.Invoke(stage));
         bliztBtn = Kit.CostButton("btn_blizt", Tone.Second, () => OnBliztAction?.Invoke(stage, bliztBtn));
         challengeBtn.With(UINotiIcon.Create(playNotice));
-var heading = Kit.Row(stageNameText, completedGroup, Kit.Spacer()).Gap(Theme.TightGap);
-var action = Kit.Column(bliztChanceText, bliztBtn.With(bliztNoticeIcon), challengeBtn, lockObj)
+        var heading = Kit.Row(stageNameText, completedGroup, Kit.Spacer()).Gap(Theme.TightGap);
+        var action = Kit.Column(bliztChanceText, bliztBtn.With(bliztNoticeIcon), challengeBtn, lockObj)
             .Gap(6)
             .Wide(Theme.ButtonWidth);
-        return card.With(
-                Kit.Row(Kit.Column(heading, rewardsPanel).Gap(Theme.TightGap).Wide(444), Kit.Spacer(), action)
-            )
+        return card.With(Kit.Row(Kit.Column(heading, rewardsPanel).Gap(Theme.TightGap).Wide(444), Kit.Spacer(), action))
             .Placing(Align.Center, Align.Center);
     }
 }

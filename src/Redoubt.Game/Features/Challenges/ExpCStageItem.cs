@@ -1,3 +1,4 @@
 namespace Redoubt.Game.Features.Challenges;
 
-public sealed class ExpCStageItem() : ChallengeStageItem(BattleMode.ExpChallenge, Tone.Confirm, NotiType.ExpChallenge, NotiType.BlitzExpChallenge);
+public sealed class ExpCStageItem()
+    : ChallengeStageItem(BattleMode.ExpChallenge, Tone.Confirm, NotiType.ExpChallenge, NotiType.BlitzExpChallenge);

@@ -1,6 +1,7 @@
 namespace Redoubt.Game.Features.Challenges;
 
-public sealed class GoldCStageItem() : ChallengeStageItem(BattleMode.GoldChallenge, Tone.Main, NotiType.GoldChallenge, NotiType.BlitzGoldChallenge)
+public sealed class GoldCStageItem()
+    : ChallengeStageItem(BattleMode.GoldChallenge, Tone.Main, NotiType.GoldChallenge, NotiType.BlitzGoldChallenge)
 {
     /// <summary>A battle can yield as much gold again as its victory pays.</summary>
     const int GoldCeiling = 2;

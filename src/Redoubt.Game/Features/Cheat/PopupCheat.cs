@@ -39,17 +39,17 @@ public sealed class PopupCheat : UIPopupBase
                     .Gap(Theme.TightGap)
                     .With(
                         Tool("cheat_add_resources", OnAddResourceBtnClick),
-Tool("cheat_clear_resources", OnClearResourcesBtnClick),
-Tool("cheat_add_gear", OnAddRandomGearClick),
-Tool("cheat_remove_gears", OnRemoveAllGearsClick),
-Tool("cheat_all_heroes", OnSummonHeroesClick),
-Tool("cheat_unlock_features", OnUnlockFeatureClick),
-Tool("cheat_hour", OnCheatTimeHourClick),
-Tool("cheat_day", OnCheatTimeDayClick),
-Tool("cheat_win", OnWinBtnClick),
-Tool("cheat_defeat", OnDefeatBtnClick),
-Tool("cheat_clear_data", OnClearDataClick, Tone.Danger),
-Tool("cheat_delete_account", OnDeletePvPAccount, Tone.Danger)
+                        Tool("cheat_clear_resources", OnClearResourcesBtnClick),
+                        Tool("cheat_add_gear", OnAddRandomGearClick),
+                        Tool("cheat_remove_gears", OnRemoveAllGearsClick),
+                        Tool("cheat_all_heroes", OnSummonHeroesClick),
+                        Tool("cheat_unlock_features", OnUnlockFeatureClick),
+                        Tool("cheat_hour", OnCheatTimeHourClick),
+                        Tool("cheat_day", OnCheatTimeDayClick),
+                        Tool("cheat_win", OnWinBtnClick),
+                        Tool("cheat_defeat", OnDefeatBtnClick),
+                        Tool("cheat_clear_data", OnClearDataClick, Tone.Danger),
+                        Tool("cheat_delete_account", OnDeletePvPAccount, Tone.Danger)
                     ),
                 Kit.Grid(columns: 3)
                     .With(
@@ -68,25 +68,25 @@ Tool("cheat_delete_account", OnDeletePvPAccount, Tone.Danger)
 
     void OnAddResourceBtnClick() => BackendFunctionsClient.RequestCheat("addResources", addCount, _ => addCount++);
 
-static void OnClearResourcesBtnClick() => data.resources.ClearAll();
+    static void OnClearResourcesBtnClick() => data.resources.ClearAll();
 
-static void OnAddRandomGearClick() => data.CheatAddRandomGear();
+    static void OnAddRandomGearClick() => data.CheatAddRandomGear();
 
-static void OnRemoveAllGearsClick() => data.CheatRemoveAllGears();
+    static void OnRemoveAllGearsClick() => data.CheatRemoveAllGears();
 
-static void OnSummonHeroesClick() => data.AddAllHeroes();
+    static void OnSummonHeroesClick() => data.AddAllHeroes();
 
-static void OnUnlockFeatureClick() => BackendFunctionsClient.RequestCheat("unlockFeatures");
+    static void OnUnlockFeatureClick() => BackendFunctionsClient.RequestCheat("unlockFeatures");
 
-static void OnCheatTimeHourClick() => SkipHours(1);
+    static void OnCheatTimeHourClick() => SkipHours(1);
 
-static void OnCheatTimeDayClick() => SkipHours(TimeSpan.HoursPerDay);
+    static void OnCheatTimeDayClick() => SkipHours(TimeSpan.HoursPerDay);
 
-void OnWinBtnClick() => EndBattle(isWin: true);
+    void OnWinBtnClick() => EndBattle(isWin: true);
 
-void OnDefeatBtnClick() => EndBattle(isWin: false);
+    void OnDefeatBtnClick() => EndBattle(isWin: false);
 
-// The device takes the server's time only when it signs in, so it has to follow by itself.
+    // The device takes the server's time only when it signs in, so it has to follow by itself.
     static void SkipHours(int hours) =>
         BackendFunctionsClient.RequestCheat(
             "cheatTime",
@@ -94,10 +94,27 @@ void OnDefeatBtnClick() => EndBattle(isWin: false);
             reply => data.timeOffset += reply.Succeeded ? TimeSpan.FromHours(hours).TotalSeconds : 0
         );
 
-    static void OnClearDataClick() => BackendFunctionsClient.RequestCheat("clearUserData", callback: _ => { DeleteAll(); Run.Quit(); });
+    static void OnClearDataClick() =>
+        BackendFunctionsClient.RequestCheat(
+            "clearUserData",
+            callback: _ =>
+            {
+                DeleteAll();
+                Run.Quit();
+            }
+        );
 
-// It waits for the answer, because the embedded backend ends with the game.
-static void OnDeletePvPAccount() => BackendFunctionsClient.RequestCheat("deleteUser", callback: _ => { BackendAuth.Current.SignOut(); ClearData(); Run.Quit(); });
+    // It waits for the answer, because the embedded backend ends with the game.
+    static void OnDeletePvPAccount() =>
+        BackendFunctionsClient.RequestCheat(
+            "deleteUser",
+            callback: _ =>
+            {
+                BackendAuth.Current.SignOut();
+                ClearData();
+                Run.Quit();
+            }
+        );
 
     static void OnHeroLevelInputChanged(string text)
     {

@@ -54,9 +54,9 @@ public sealed class UIShopChapterPackPanel : Widget
 
     void OnPrevClick() => SnapBy(-1);
 
-void OnNextClick() => SnapBy(1);
+    void OnNextClick() => SnapBy(1);
 
-void SnapBy(int step)
+    void SnapBy(int step)
     {
         prevBtn.Interactable = nextBtn.Interactable = false;
         packsGridView.SnapTo(currentItemIndex + step);

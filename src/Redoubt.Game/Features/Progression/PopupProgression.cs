@@ -11,7 +11,7 @@ public sealed class PopupProgression : UIPopupBase
 
     public static PopupProgression? instance => UIManager.instance.GetActivedPopup<PopupProgression>();
 
-static ProgressionData Progression
+    static ProgressionData Progression
     {
         get
         {

@@ -24,10 +24,9 @@ public sealed class QuestPageAchievement : QuestPageBase
     {
         var tasks = Marked(Quests.achievement.tasks)
             .OrderByDescending(task => task.isCompleted)
-            .ThenBy(task => task.type)
-            ;
-FillRows<UIAchievementTaskItem>(tasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
-}
+            .ThenBy(task => task.type);
+        FillRows<UIAchievementTaskItem>(tasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
+    }
 
-void InitTaksList() => Refresh(showEff: true);
+    void InitTaksList() => Refresh(showEff: true);
 }

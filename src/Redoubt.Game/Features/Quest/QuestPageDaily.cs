@@ -38,7 +38,8 @@ public sealed class QuestPageDaily : QuestPageBase
 
     protected override INodePart Build() =>
         Kit.Column(
-                Kit.Card( Kit.Row(
+                Kit.Card(
+                        Kit.Row(
                                 Kit.Column(chestPointIcon, chestPointTxt).Gap(0),
                                 Kit.Column(chestSlider).Padded(0, 104, 0, 40).Grow()
                             )
@@ -79,12 +80,12 @@ public sealed class QuestPageDaily : QuestPageBase
 
     void InitQuestsList(bool showEff)
     {
-        var tasks = Marked(Set.tasks).Where(task => task.isUnlocked)
+        var tasks = Marked(Set.tasks)
+            .Where(task => task.isUnlocked)
             .OrderBy(task => task.isClaimed)
             .ThenByDescending(task => task.isCompleted)
-            .ThenBy(task => task.type)
-            ;
-FillRows<UIQuestTaskItem>(questTasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
+            .ThenBy(task => task.type);
+        FillRows<UIQuestTaskItem>(questTasksContainer, tasks, (row, task) => row.SetTask(task), showEff);
     }
 
     void ShowChests()

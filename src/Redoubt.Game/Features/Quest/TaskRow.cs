@@ -3,7 +3,6 @@ namespace Redoubt.Game.Features.Quest;
 /// <summary>The row of a quest, an achievement or a rank mission: its prize, its progress, and Go, Claim or a tick.</summary>
 public abstract class TaskRow : Widget
 {
-    
     const float ClaimedAlpha = 0.5f;
 
     readonly Label taskDescTxt = Kit.Caption().Aligned(Align.Start);
@@ -15,9 +14,9 @@ public abstract class TaskRow : Widget
     QuestTaskType type;
 
     /// <summary>Any progress at all fills this much of the bar, so that it can be seen.</summary>
-protected virtual float LeastFill => 0.1f;
+    protected virtual float LeastFill => 0.1f;
 
-protected abstract INodePart BuildPrize();
+    protected abstract INodePart BuildPrize();
 
     protected abstract bool RequestClaim();
 

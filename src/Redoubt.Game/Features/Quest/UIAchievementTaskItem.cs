@@ -7,7 +7,7 @@ public sealed class UIAchievementTaskItem : TaskRow
 
     protected override float LeastFill => 0;
 
-public void SetTask(QuestTaskData task)
+    public void SetTask(QuestTaskData task)
     {
         var level = (taskData = task).Config!;
         rewardsContainer.SetRewards(level.rewards);

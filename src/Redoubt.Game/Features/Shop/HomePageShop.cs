@@ -63,8 +63,9 @@ public sealed partial class HomePageShop : UIHomePageBase
 
     protected override void OnUpdate() => UpdateDailyShopTimer();
 
-// The request empties the list, so it goes out once.
-static void UpdateDailyShopTimer() {
+    // The request empties the list, so it goes out once.
+    static void UpdateDailyShopTimer()
+    {
         if (data.dailyShop is { slots.Count: > 0, refreshDate: { } ends } && GameData.Now >= ends)
             data.RequestRefreshDailyShop(isNewDay: true);
     }
@@ -74,13 +75,21 @@ static void UpdateDailyShopTimer() {
         InitChaptersPack();
         InitDailyShop();
         InitGearChests();
-InitGemPackages();
-InitGoldPackages();
-}
+        InitGemPackages();
+        InitGoldPackages();
+    }
 
-void InitGemPackages() => gemPackagesGrid.ShowEach<UIShopGemItem>(ConfigManager.shopConfig.Gems.Length, (item, index) => item.SetPackageIndex(index));
+    void InitGemPackages() =>
+        gemPackagesGrid.ShowEach<UIShopGemItem>(
+            ConfigManager.shopConfig.Gems.Length,
+            (item, index) => item.SetPackageIndex(index)
+        );
 
-void InitGoldPackages() => goldPackagesGrid.ShowEach<UIShopGoldItem>(ConfigManager.shopConfig.GoldPacks.Length, (item, index) => item.SetPackageIndex(index));
+    void InitGoldPackages() =>
+        goldPackagesGrid.ShowEach<UIShopGoldItem>(
+            ConfigManager.shopConfig.GoldPacks.Length,
+            (item, index) => item.SetPackageIndex(index)
+        );
 
     void InitChaptersPack()
     {

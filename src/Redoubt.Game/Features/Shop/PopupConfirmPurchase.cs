@@ -24,7 +24,9 @@ public sealed class PopupConfirmPurchase : UIPopupBase
         base.OnCreate(args);
         OnConfirm = null;
         SetCost((IReadOnlyDictionary<string, long>?)args[0]);
-        SetRewards(args[1] is IReadOnlyDictionary<string, long> map ? RewardsData.FromDictionary(map) : args[1] as RewardsData);
+        SetRewards(
+            args[1] is IReadOnlyDictionary<string, long> map ? RewardsData.FromDictionary(map) : args[1] as RewardsData
+        );
         SetPurchaseLeft(args.ElementAtOrDefault(2) as int? ?? Unlimited);
     }
 
@@ -32,7 +34,7 @@ public sealed class PopupConfirmPurchase : UIPopupBase
 
     public void SetRewards(RewardsData? rewards) => rewardsContainer.SetRewards(rewards);
 
-public void SetPurchaseLeft(int left)
+    public void SetPurchaseLeft(int left)
     {
         isLimited = left == 0;
         ShowLeft(purchaseLeftText, "daily_shop_item_purchase_left", left);

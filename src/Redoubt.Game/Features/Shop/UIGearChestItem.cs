@@ -58,8 +58,8 @@ public sealed class UIGearChestItem : Widget
         nameText.Text = Texts.Get("gear_chest_name_" + name);
         chanceDesc.Text = BuildChanceText(config.Chances.Keys);
         UpdateGuarantes();
-UpdateBtns();
-}
+        UpdateBtns();
+    }
 
     protected override INodePart Build()
     {
@@ -85,13 +85,18 @@ UpdateBtns();
     }
 
     void UpdateGuarantes()
-{
-guaranteDesc.Node.SetActive(config.Guarante is { Count: > 0 });
-foreach (var (rarity, within) in config.Guarante?.Take(1) ?? [])
-guaranteDesc.Text = Texts.Format("gear_chest_guarante_desc", GUIUtils.GetRarityName(rarity, withColor: true), within);
-}
+    {
+        guaranteDesc.Node.SetActive(config.Guarante is { Count: > 0 });
+        foreach (var (rarity, within) in config.Guarante?.Take(1) ?? [])
+            guaranteDesc.Text = Texts.Format(
+                "gear_chest_guarante_desc",
+                GUIUtils.GetRarityName(rarity, withColor: true),
+                within
+            );
+    }
 
-void UpdateBtns() {
+    void UpdateBtns()
+    {
         shown = State;
         var isAds = config.name == GearChestConfig.AdsChestName;
         costBtn.Node.SetActive(!isAds);
@@ -101,7 +106,7 @@ void UpdateBtns() {
         {
             adsLeftTxt.Text = $"{shown.AdsLeft}/{ConfigManager.shopConfig.GearShop.adsPerDay}";
             adsLeftTxt.Color = shown.AdsLeft > 0 ? Theme.Text : Theme.Danger;
-adsBtn.UpdateStatusWithGrayscale(shown.AdsLeft > 0);
+            adsBtn.UpdateStatusWithGrayscale(shown.AdsLeft > 0);
             ShowWait(shown.AdsLeft <= 0, data.gearShop.refreshDate);
             noticeIcon.Node.SetActive(shown.AdsLeft > 0);
             return;

@@ -17,9 +17,9 @@ public sealed class PopupGetMissingItem : UIPopupBase
     public void Init(string itemName)
     {
         var item = ConfigManager.gameCfg.GetInventoryItemConfig(itemName);
-inventoryItem.Node.SetActive(item is not null);
-if (item is not null)
-inventoryItem.Init(item, GameDataManager.data.resources.Get(itemName));
+        inventoryItem.Node.SetActive(item is not null);
+        if (item is not null)
+            inventoryItem.Init(item, GameDataManager.data.resources.Get(itemName));
         itemNameTxt.Text = GUIUtils.GetResouceName(itemName);
         itemDescTxt.Text = GUIUtils.GetResouceDesc(itemName);
         itemShortcutPanel.Init(SourcesOf(itemName), GoTo);

@@ -60,18 +60,18 @@ sealed class NoticeBoard
         data.OnFeatureUnlocked += OnFeaureUnlocked;
         data.resources.OnResourceChanged += (res, _, _) => OnResourceChanged(res);
         data.patrol.OnDataChanged += OnPatrolChanged;
-data.campaign.OnCampaignChanged += OnCampaignChanged;
-data.inventory.OnDataChanged += OnInventoryChanged;
-data.expChallenge.OnExpChallengeChanged += OnEXPChallengeChanged;
-data.goldChallenge.OnGoldChallengeChanged += OnGoldChallengeChanged;
-data.OnHeroesSummoned += _ => Touch(Summon, HeroGallery);
-data.OnHeroAdded += _ => OnHeroGalleryChanged();
-data.OnHeroChanged += () => Touch(Squad);
-data.OnGearAdded += _ => OnGearChanged();
-data.OnGearChanged += OnGearChanged;
-data.OnViewTechTreeEvent += OnViewTechTreeChanged;
-data.OnHeroGalleryChanged += OnHeroGalleryChanged;
-data.OnEnemyGalleryChanged += OnEnemyGalleryChanged;
+        data.campaign.OnCampaignChanged += OnCampaignChanged;
+        data.inventory.OnDataChanged += OnInventoryChanged;
+        data.expChallenge.OnExpChallengeChanged += OnEXPChallengeChanged;
+        data.goldChallenge.OnGoldChallengeChanged += OnGoldChallengeChanged;
+        data.OnHeroesSummoned += _ => Touch(Summon, HeroGallery);
+        data.OnHeroAdded += _ => OnHeroGalleryChanged();
+        data.OnHeroChanged += () => Touch(Squad);
+        data.OnGearAdded += _ => OnGearChanged();
+        data.OnGearChanged += OnGearChanged;
+        data.OnViewTechTreeEvent += OnViewTechTreeChanged;
+        data.OnHeroGalleryChanged += OnHeroGalleryChanged;
+        data.OnEnemyGalleryChanged += OnEnemyGalleryChanged;
     }
 
     void Listen(QuestData quest)
@@ -117,25 +117,25 @@ data.OnEnemyGalleryChanged += OnEnemyGalleryChanged;
 
     void OnFeaureUnlocked(FeatureType feature) => TouchAll();
 
-void OnPatrolChanged() => Touch(Patrol, Patrol_Claim);
+    void OnPatrolChanged() => Touch(Patrol, Patrol_Claim);
 
-void OnCampaignChanged() => Touch(Chapter, Fuse);
+    void OnCampaignChanged() => Touch(Chapter, Fuse);
 
-void OnInventoryChanged() => Touch(Inventory);
+    void OnInventoryChanged() => Touch(Inventory);
 
-void OnEXPChallengeChanged() => Touch(ExpChallenge, BlitzExpChallenge, HomeExpChallenge, HomeChallenge);
+    void OnEXPChallengeChanged() => Touch(ExpChallenge, BlitzExpChallenge, HomeExpChallenge, HomeChallenge);
 
-void OnGoldChallengeChanged() => Touch(GoldChallenge, BlitzGoldChallenge, HomeGoldChallenge, HomeChallenge);
+    void OnGoldChallengeChanged() => Touch(GoldChallenge, BlitzGoldChallenge, HomeGoldChallenge, HomeChallenge);
 
-void OnGearChanged() => Touch(Gear, Squad);
+    void OnGearChanged() => Touch(Gear, Squad);
 
-void OnViewTechTreeChanged() => Touch(TechTree);
+    void OnViewTechTreeChanged() => Touch(TechTree);
 
-void OnHeroGalleryChanged() => Touch(Squad, HeroGallery);
+    void OnHeroGalleryChanged() => Touch(Squad, HeroGallery);
 
-void OnEnemyGalleryChanged() => Touch(EnemyGallery, EnemyGallery_Boss, EnemyGallery_Zombie);
+    void OnEnemyGalleryChanged() => Touch(EnemyGallery, EnemyGallery_Boss, EnemyGallery_Zombie);
 
-void OnQuestChanged() => Touch(Quest, Quest_SignIn, Quest_Daily, Quest_Weekly, Achievement);
+    void OnQuestChanged() => Touch(Quest, Quest_SignIn, Quest_Daily, Quest_Weekly, Achievement);
 
     void OnProgressionChanged()
     {

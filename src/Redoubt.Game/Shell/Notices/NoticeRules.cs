@@ -6,7 +6,6 @@ public static class NoticeRules
     /// <summary>The index of a badge that stands for a whole feature.</summary>
     public const int Whole = -1;
 
-    
     const int TechTreeFromChapter = 3;
     const int TechTreeAfterWave = 3;
 

@@ -53,9 +53,16 @@ public sealed class UINotiIcon : UIComponent
     protected override void OnDestroy() => NoticeBoard.Current.Remove(this);
 
     /// <summary>A rule that fails, for want of a record or a table's row, leaves the badge as it is.</summary>
-bool ShouldShow()
-{
-try { return !Muted && NoticeRules.Shows(GameDataManager.data, type, index); }
-catch (Exception failure) { Log.Exception(failure); return Node.ActiveSelf; }
-}
+    bool ShouldShow()
+    {
+        try
+        {
+            return !Muted && NoticeRules.Shows(GameDataManager.data, type, index);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            return Node.ActiveSelf;
+        }
+    }
 }

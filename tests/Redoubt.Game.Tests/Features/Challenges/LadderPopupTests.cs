@@ -12,10 +12,10 @@ public sealed class LadderPopupTests
     {
         using var game = HeadlessGame.PlayedIn(profile => profile.expChallenge.stage = stage);
         game.TapThrough("home_challenges", "ChallengesPopup/ExpChallenge");
-game.RunFor(1);
+        game.RunFor(1);
         Assert.Equal(inView, string.Join(' ', game.All<ExpCStageItem>().Select(item => item.stage).Order()));
         Assert.Equal(canFight, game.FindAll("btn_challenge").Count > 0);
-Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(game.CanTap).Order());
+        Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(game.CanTap).Order());
 
         game.Back();
         Assert.True(game.IsOpen<ChallengesPopup>());
@@ -53,16 +53,20 @@ Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(g
     }
 
     [Fact]
-public void The_gold_ladder_announces_its_unlock()
-{
-using var game = HeadlessGame.AtHome(chapter: 4);
-game.Edit(profile => profile.RecordCampaignBattle(profile.Level, isWin: true, zone: 10));
+    public void The_gold_ladder_announces_its_unlock()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 4);
+        game.Edit(profile => profile.RecordCampaignBattle(profile.Level, isWin: true, zone: 10));
 
-game.RunUntil(() => { UIManager.instance.GetActivedPopup<Game.Features.Packs.PopupChapterPack>()?.Dismiss(); return game.Shows("Gold Challenge unlocked!"); });
-}
+        game.RunUntil(() =>
+        {
+            UIManager.instance.GetActivedPopup<Game.Features.Packs.PopupChapterPack>()?.Dismiss();
+            return game.Shows("Gold Challenge unlocked!");
+        });
+    }
 
-[Fact]
-public void A_squad_that_fails_the_requirement_is_told_so_and_pays_nothing()
+    [Fact]
+    public void A_squad_that_fails_the_requirement_is_told_so_and_pays_nothing()
     {
         using var game = HeadlessGame.PlayedIn(profile =>
             profile.goldChallenge.squadRequired = new() { classRequired = new() { [HeroClass.Tank] = 5 } }

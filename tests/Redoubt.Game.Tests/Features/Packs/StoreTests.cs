@@ -25,9 +25,9 @@ public sealed class StoreTests
         game.TapThrough(way, productId, "btn_cancel");
         Assert.Equal(held, game.Holds("Gem"));
         game.TapThrough(productId, "btn_buy");
-if (productId == IAPProductID.StarterPack)
-game.TapThrough("PopupStarterPack/btn_claim");
-game.TakeRewards();
+        if (productId == IAPProductID.StarterPack)
+            game.TapThrough("PopupStarterPack/btn_claim");
+        game.TakeRewards();
 
         Assert.Equal(["failed", "delivered"], outcomes);
         Assert.Equal(held + gems, game.Holds("Gem"));
@@ -71,7 +71,11 @@ game.TakeRewards();
     [Fact]
     public void Open_pack_popups_show_the_new_day()
     {
-        using var game = HeadlessGame.PlayedIn(profile => { profile.TryGrantProduct("starterpack"); profile.TryClaimStarterPack(); });
+        using var game = HeadlessGame.PlayedIn(profile =>
+        {
+            profile.TryGrantProduct("starterpack");
+            profile.TryClaimStarterPack();
+        });
         game.TapThrough("DiscountShop");
         game.WatchAd("UIDiscountShopPack");
         game.TakeRewards();
