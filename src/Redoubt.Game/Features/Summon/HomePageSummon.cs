@@ -15,7 +15,10 @@ public sealed class HomePageSummon : UIHomePageBase
 
     /// <summary>Covers the whole home screen, so that nothing can be tapped while a summon plays.</summary>
     readonly Image summonImg = Kit.Picture(fit: ImageFit.Stretch).Named("summonImg").Fill().Blocking().Inactive();
-    readonly UIHeroSummonBtn summonX1Btn = UIHeroSummonBtn.Of(1, Tone.Second).Named("summonX1Btn").With(UINotiIcon.Create(NotiType.Summon));
+    readonly UIHeroSummonBtn summonX1Btn = UIHeroSummonBtn
+        .Of(1, Tone.Second)
+        .Named("summonX1Btn")
+        .With(UINotiIcon.Create(NotiType.Summon));
     readonly Label freeCooldownText = Kit.Caption().OfSize(Theme.NoteSize);
 
     Node freeCooldownObj = null!;
@@ -81,7 +84,10 @@ public sealed class HomePageSummon : UIHomePageBase
             Kit.Row(
                     adsSummonX1Btn,
                     Kit.Stack(freeBtn, summonX1Btn, freeCooldownObj),
-                    UIHeroSummonBtn.Of(SummonConfig.BigSummon, Tone.Main).Named("summonX10Btn").With(UINotiIcon.Create(NotiType.Summon, SummonConfig.BigSummon))
+                    UIHeroSummonBtn
+                        .Of(SummonConfig.BigSummon, Tone.Main)
+                        .Named("summonX10Btn")
+                        .With(UINotiIcon.Create(NotiType.Summon, SummonConfig.BigSummon))
                 )
                 .Dock(Anchor.Bottom, 56)
         );
