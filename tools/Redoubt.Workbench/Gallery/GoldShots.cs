@@ -9,7 +9,6 @@ static class GoldShots
     static HeadlessGame Battle_GoldChallenge()
     {
         var game = HeadlessGame.PlayedIn();
-        game.ExpectError("GoldUI.Init"); // PENDING(BattleScreen): remove this line once GoldSource names the counter
         GameManager.Instance.LoadBattle(BattleMode.GoldChallenge, 1);
         new BattlePlayer(game).PlayUntil(() => Stage.FindAll<GoldWorld>().Count(coin => coin.IsRunning) >= 40);
         game.RunFor(0.5f);

@@ -19,7 +19,6 @@ public sealed class ShippedWaveTests
     public void The_scripted_player_wins_it_with_a_fitting_squad(BattleMode mode, int index)
     {
         using var game = HeadlessGame.AtHome(profile => Profiles.Recruit(profile, 5), chapter: index);
-        game.ExpectError("GoldUI.Init"); // PENDING(BattleScreen): remove this line once GoldSource names the counter
         GameManager.Instance.LoadBattle(mode, index);
         game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null });
         var battle = BattleManager.Instance!;
