@@ -14,7 +14,7 @@ static class HeroBench
         var level = new Option<int>("--level")
         {
             Description = "Of every hero, with no stars, gear or talents.",
-            DefaultValueFactory = _ => 11,
+            DefaultValueFactory = _ => 13,
         };
         var rounds = new Option<int>("--rounds")
         {

@@ -44,7 +44,7 @@ static class Heroes
     [Template]
     static UnitBuilder H_Firebrand() =>
         Hero()
-            .Armed(Flamer(length: 6.5f, FxColor.Fire, FxColor.Fire, FxColor.Gold, FxColor.Gold, FxColor.Shock))
+            .Armed(Flamer(length: 6.5f, FxColor.Fire, FxColor.Fire, FxColor.Gold, FxColor.Shock))
             .Reserve(Launcher("Grenade_Fire"));
 
     [Template]

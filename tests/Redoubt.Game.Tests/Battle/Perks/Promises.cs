@@ -18,8 +18,8 @@ static class Promises
                 "P_Atk P_SawnOff",
                 d =>
                 {
-                    d.Fight.Pick(d.Hero, d.Ability.Node.Name, 3);
-                    Near(100 + 3 * d.Value, d.Strike(d.Foe(3)));
+                    d.Fight.Pick(d.Hero, d.Ability.Node.Name, 2);
+                    Near(100 + 2 * d.Value, d.Strike(d.Foe(3)));
                 }
             ),
             ("P_MaxHP P_Plate", d => Near(d.Value, d.HpBonus)),

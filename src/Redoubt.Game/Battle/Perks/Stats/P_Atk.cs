@@ -4,7 +4,7 @@ namespace Redoubt.Game.Battle.Perks;
 public sealed class P_Atk : PerkMono
 {
     /// <summary>By level; the last serves all higher ones.</summary>
-    readonly float[] bulletScale = [1.1f, 1.2f, 1.3f, 1.4f, 1.5f];
+    readonly float[] bulletScale = [1.15f, 1.3f, 1.5f];
 
     public override void LevelUp(int lvNew)
     {
