@@ -57,3 +57,5 @@ global using Redoubt.Game.Widgets.Lists;
 global using Redoubt.Game.Widgets.Motion;
 global using Redoubt.Game.Widgets.Rewards;
 global using Redoubt.Harness;
+global using Redoubt.Harness.Play;
+global using Redoubt.Game.Features.Settings;

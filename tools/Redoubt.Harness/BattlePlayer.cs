@@ -1,33 +1,31 @@
 namespace Redoubt.Harness;
 
-/// <summary>Plays a battle by taps alone: it answers the popups and moves the groups.</summary>
+/// <summary>Plays a battle by taps alone: it follows the pointer, answers the popups, moves the groups and revives them.</summary>
 public sealed class BattlePlayer(HeadlessGame game)
 {
     /// <summary>A person needs about this long to look the field over.</summary>
     const float SecondsBetweenOrders = 2;
     const float LongestBattle = 1800;
 
-    static readonly IReadOnlyList<string> WaysOn = ["Card", "Obtain", "Skip", "Home", "Continue", "Close"];
-
     float nextLook;
 
-    /// <summary>Without orders the groups stay where they were put.</summary>
+    /// <summary>Without orders the groups stay where they were put, and the fallen stay down.</summary>
     public bool GivesOrders { get; init; } = true;
 
-    /// <summary>Plays until the battle is decided, and returns its record. The result's popup is still to come.</summary>
+    /// <summary>Plays until the battle, or an arena match's last round, is decided. The result's popup is still to come.</summary>
     public BattleData PlayToTheEnd()
     {
         game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null });
-        var battle = BattleManager.Instance!;
-        PlayUntil(() => battle.State == MatchState.Finished);
-        return battle.Record;
+        var record = BattleManager.Instance!.Record;
+        PlayUntil(() => BattleManager.Instance is { State: MatchState.Finished } && record.pvp is not { finished: false });
+        return record;
     }
 
     /// <summary>Sees the result through, and waits until the home screen can be used.</summary>
     public void GoHome()
     {
-        PlayUntil(() => BattleManager.Instance is null && !game.The<SceneLoaderListener>().IsUp);
-        game.ReachHome();
+        PlayUntil(() => !game.IsInBattle && !game.The<SceneLoaderListener>().IsUp);
+        game.Tidy();
     }
 
     public void PlayUntil(Func<bool> condition)
@@ -36,7 +34,9 @@ public sealed class BattlePlayer(HeadlessGame game)
         for (var deadline = Time.RealNow + LongestBattle; !condition(); game.Step())
         {
             if (Time.RealNow > deadline)
-                throw new TimeoutException($"The battle is stuck in wave {BattleManager.Instance?.waveCurrent}.");
+                throw new TimeoutException(
+                    $"Stuck in wave {BattleManager.Instance?.waveCurrent}, under {game.TopPopup?.Node.Name ?? "no popup"}."
+                );
             Act();
         }
     }
@@ -48,37 +48,54 @@ public sealed class BattlePlayer(HeadlessGame game)
         if (battle.GetGroup(from) is not [var leader, ..])
             return;
 
-        game.TapGround(leader.Position + Space.Up);
-        var selected = battle.UnitCmdController.SelectedGroup;
-        if (selected == from)
+        TapAvatar(leader);
+        if (battle.UnitCmdController.SelectedGroup == from)
             game.TapSlot(to);
     }
 
     void Act()
     {
-        if (BattleManager.Instance is not { } battle)
+        if (BattleManager.Instance is not { } battle || game.FollowPointer())
             return;
 
-        if (UIManager.instance.activedPopups.LastOrDefault(popup => popup is not ToastMessage) is { } top)
-            Answer(top);
+        if (game.TopPopup is { } popup)
+            Answer(popup);
         else if (battle.UnitCmdController.SelectedGroup is > 0 and var selected)
-            Deselect(battle, selected);
-        else if (GivesOrders && battle.State == MatchState.Playing && Time.Now >= nextLook)
-        {
-            nextLook = Time.Now + SecondsBetweenOrders;
-            if (battle.PlayMode != BattleMode.PvP && Tactics.NextOrder(battle) is var (from, to))
-                Order(from, to);
-        }
+            TapAvatar(battle.GetGroup(selected)[0]);
+        else if (IsTimeToLook(battle))
+            Look(battle);
+    }
+
+    bool IsTimeToLook(BattleManager battle) =>
+        GivesOrders
+        && battle is { State: MatchState.Playing, PlayMode: not BattleMode.PvP, Record.currentWave: > 0 }
+        && !TutorialManager.instance.IsGuiding
+        && Time.Now >= nextLook;
+
+    void Look(BattleManager battle)
+    {
+        nextLook = Time.Now + SecondsBetweenOrders;
+        var fallen = BattleScreen.Instance!.Avatars.FirstOrDefault(avatar =>
+            avatar.IsDead && !battle.Record.revivedHeros.Contains(avatar.Node.Name)
+        );
+        if (fallen is not null && (battle.Record.freeRevive > 0 || game.Profile.resources.Get(ResourcesData.ReviveRelic) > 0))
+            game.TryTap($"{fallen.Node.Name}/Revive");
+        else if (Tactics.NextOrder(battle) is var (from, to))
+            Order(from, to);
     }
 
     void Answer(UIPopupBase popup)
     {
-        var exits = WaysOn.SelectMany(name => game.FindAll($"{popup.Node.Name}/{name}"));
-        if (exits.Select(game.TapPoint).FirstOrDefault(point => point is not null) is { } exit)
-            game.TapAt(exit);
+        if (popup is PerkPopup)
+        {
+            var best = popup.Node.GetAllInChildren<PerkSelect>().MaxBy(card => Tactics.Worth(card.Offer));
+            if (game.TapPoint(best!.Node) is { } card)
+                game.TapAt(card);
+        }
+        else if (popup is not RevivePopup || !(game.TryTap("FreeRevive") || game.TryTap("RelicRevive")))
+            game.Close(popup);
     }
 
-    /// <summary>A tap that lands on a group by mistake, or after a popup, leaves the fight waiting for an order.</summary>
-    void Deselect(BattleManager battle, int selected) =>
-        game.TapGround(battle.GetGroup(selected)[0].Position + Space.Up);
+    /// <summary>It selects the hero's group, or lets go of it.</summary>
+    void TapAvatar(UnitDefense unit) => game.TryTap($"{unit.CodeName}/Portrait");
 }

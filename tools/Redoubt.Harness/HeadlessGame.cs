@@ -14,6 +14,8 @@ public sealed partial class HeadlessGame : HeadlessRun
         ShowTutorial = false,
     };
 
+    public static readonly GameOptions TutorialOptions = QuickOptions with { ShowTutorial = true };
+
     readonly GameOptions options;
     readonly bool ownsServer;
 
@@ -109,11 +111,17 @@ public sealed partial class HeadlessGame : HeadlessRun
         return this;
     }
 
-    /// <summary>Runs through the splash screen and the sign-in, and closes whatever greets the player.</summary>
-    public HeadlessGame ReachHome()
+    public HeadlessGame PassSplash()
     {
         RunUntil(() => GameDataManager.HasProfile && Stage.Find(GameScenes.Splash) is null);
         Settle();
+        return this;
+    }
+
+    /// <summary>Runs through the splash screen and the sign-in, and closes whatever greets the player.</summary>
+    public HeadlessGame ReachHome()
+    {
+        PassSplash();
         RunUntil(() => HomeScreen.instance is { IsMasked: false });
         GameManager.Instance.StopAllRoutines();
         UIManager.instance.ClearAllPopups();

@@ -58,6 +58,16 @@ public partial class HeadlessRun
     public void Tap(INodePart part, bool evenIfBlocked = false) =>
         Tap(() => [part.Node], part.Node.Path, evenIfBlocked);
 
+    /// <summary>Taps a control of that name if one is in reach right now.</summary>
+    public bool TryTap(string name)
+    {
+        if (FindAll(name).Select(TapPoint).FirstOrDefault(point => point != null) is not { } reachable)
+            return false;
+
+        TapAt(reachable);
+        return true;
+    }
+
     public void TapAt(Vector2 point) => HoldAt(point, 0);
 
     public void HoldAt(Vector2 point, float seconds)

@@ -57,6 +57,12 @@ public static class Tactics
             : null;
     }
 
+    /// <summary>Another hero on the field beats any perk, and the rarer perk the commoner.</summary>
+    public static int Worth(SelectPerksEvent offer) =>
+        BattleData.SummonedHero(offer.perkCodeName) is null
+            ? (int)ConfigHelper.GetPerkConfig(offer.perkCodeName)!.rarity
+            : int.MaxValue;
+
     /// <summary>What a group should be near: the next chamber, or else, if it has nothing to shoot at, the worst threat.</summary>
     static Vector3? Objective(BattleManager battle, List<UnitDefense> group)
     {

@@ -69,6 +69,7 @@ public sealed partial class GameManager
         HomePageCampaign.instance is not { IsRunning: true }
         || isLoadingScene
         || UI.IsOpen<VictoryPopup>()
+        || TutorialManager.instance.IsGuiding
         || UI.IsOpen<PopupQuest>()
         || UI.IsOpen<PopupUnlockFeature>()
         || PopupUnlockFeature.lockingCount > 0;

@@ -13,7 +13,7 @@ public sealed record GameOptions
     public float LoadingSeconds { get; init; } = 5;
 
     /// <summary>Whether a new player is led through the tutorial.</summary>
-    public bool ShowTutorial { get; init; }
+    public bool ShowTutorial { get; init; } = true;
 
     /// <summary>The game is alone in its process, so whatever escapes a thread or a task is its own to log.</summary>
     public bool OwnsProcess { get; init; } = true;

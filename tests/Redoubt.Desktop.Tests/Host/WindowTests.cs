@@ -86,6 +86,7 @@ public sealed class WindowTests : IDisposable
             {
                 Profiles.ReachChapter(call.Profile, Profiles.PlayedInChapter);
                 Profiles.PlayIn(call.Profile);
+                call.Profile.talent2.levelA = 1;
             }
         );
         BackendFunctionsClient.UpdateUserInfo();

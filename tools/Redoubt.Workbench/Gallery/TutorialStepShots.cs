@@ -1,20 +1,15 @@
-using Redoubt.Harness;
+using Redoubt.Harness.Play;
 
 namespace Redoubt.Workbench.Gallery;
 
 static class TutorialStepShots
 {
-    [GalleryShot(nameof(TutorialStep))]
-    static IDisposable Step()
+    [GalleryShot]
+    static IEnumerable<Shot> Steps() => TutorialRoute.Steps.Select(step => new Shot(step.ToString(), () => Show(step)));
+
+    static IDisposable Show(TutStep step)
     {
-        var game = HeadlessGame.AtHome();
-        var popup = UIManager.instance.CreatePopup<PopupConfirm>(
-            "Talents",
-            "A step lights up the control that it is about."
-        );
-        popup.Node.FindDeep("btn_ok")!.ForTutorial(TutStep.Tut_07_TalentPage);
-        TutorialManager.instance.showTutorial = true;
-        TutorialManager.instance.ShowStep(TutStep.Tut_07_TalentPage);
+        var game = TutorialRoute.To(step);
         game.RunFor(0.8f);
         return game;
     }

@@ -5,14 +5,6 @@ namespace Redoubt.Game.Battle.Field;
 // While a lesson points at one slot, taps pass through all the others.
 public sealed partial class SlotDefense
 {
-    const TutStep SlotSteps =
-        Tut_03_Select_Trailhunter
-        | Tut_04_Move_Trailhunter
-        | Tut_05_Select_Striker
-        | Tut_06_Move_Striker
-        | Tut_10_GoldChallenge_Select_Hero
-        | Tut_11_GoldChallenge_Move_Hero;
-
     /// <summary>The step that a tap on this slot finishes.</summary>
     public TutStep currentTutStep { get; private set; }
 
@@ -33,7 +25,7 @@ public sealed partial class SlotDefense
 
     void OnShowTutorialStep(TutorialStep shown)
     {
-        if (!SlotSteps.HasFlag(shown.step))
+        if (!Lessons.SlotSteps.HasFlag(shown.step))
             return;
 
         var alert = AlertFor(shown.step);
@@ -48,7 +40,7 @@ public sealed partial class SlotDefense
 
     void OnHideTutorialStep(TutorialStep hidden)
     {
-        if (!SlotSteps.HasFlag(hidden.step))
+        if (!Lessons.SlotSteps.HasFlag(hidden.step))
             return;
 
         AlertFor(hidden.step)?.Hide();

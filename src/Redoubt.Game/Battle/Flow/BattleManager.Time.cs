@@ -80,6 +80,8 @@ public sealed partial class BattleManager
     {
         Time.Scale = 1;
         Profile.UpdateX2SpeedState();
+        if (IsPointingAtSlot)
+            Time.Scale = 0;
     }
 
     Tween SlowToStop(float realSeconds) =>

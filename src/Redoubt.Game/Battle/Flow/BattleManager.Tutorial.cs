@@ -14,6 +14,9 @@ public sealed partial class BattleManager
 
     static TutorialManager Tutorial => TutorialManager.instance;
 
+    /// <summary>The fight waits for the tap, also after a pause has come in between.</summary>
+    static bool IsPointingAtSlot => Tutorial.hasActiveStep && Lessons.SlotSteps.HasFlag(Tutorial.currentStep);
+
     public static void SetEnableTouchCamera() => Camera.Main?.Node.Get<TouchCamera>()?.Enabled = true;
 
     public static void PanCameraToCenter()

@@ -7,6 +7,14 @@ public static class Lessons
 {
     public const int GoldStartSlot = 18;
 
+    public const TutStep SlotSteps =
+        Tut_03_Select_Trailhunter
+        | Tut_04_Move_Trailhunter
+        | Tut_05_Select_Striker
+        | Tut_06_Move_Striker
+        | Tut_10_GoldChallenge_Select_Hero
+        | Tut_11_GoldChallenge_Move_Hero;
+
     const string FirstMap = "Campaign_01";
     const string GoldMap = "Gold_02";
 

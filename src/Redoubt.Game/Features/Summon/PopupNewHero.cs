@@ -31,11 +31,8 @@ public sealed class PopupNewHero : UIPopupBase
     public override void OnDismiss()
     {
         var tutorial = TutorialManager.instance;
-        if (!tutorial.CheckNeedShowStep(TutStep.Tut_18_Summon1Ticket))
-            return;
-
-        tutorial.ShowMask(true);
-        tutorial.DoAction(() => tutorial.ShowStep(TutStep.Tut_18_Summon1Ticket), TutorialDelay);
+        if (tutorial.CheckNeedShowStep(TutStep.Tut_18_Summon1Ticket))
+            tutorial.ShowStepAfter(TutorialDelay, TutStep.Tut_18_Summon1Ticket);
     }
 
     protected override INodePart Build()

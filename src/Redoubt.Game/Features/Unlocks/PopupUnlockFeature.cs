@@ -90,12 +90,21 @@ public sealed class PopupUnlockFeature : UIPopupBase
 
         Dismiss();
         GUIUtils.TweenScaleUp(destination.Node, 1.2f, 0.12f);
-        if (stackCount == 0)
-            TutorialManager.instance.OnFeatureUnlocked(feature);
+        TellTutorial(feature);
+    }
+
+    /// <summary>A lesson waits for the last of several announcements, whichever of them it is about.</summary>
+    static void TellTutorial(FeatureType feature)
+    {
+        var announced = Run.State<Counts>().Announced;
+        announced.Enqueue(feature);
+        while (stackCount == 0 && !TutorialManager.instance.IsGuiding && announced.TryDequeue(out var next))
+            TutorialManager.instance.OnFeatureUnlocked(next);
     }
 
     sealed class Counts
     {
+        public readonly Queue<FeatureType> Announced = [];
         public int Stack;
         public int Locking;
     }

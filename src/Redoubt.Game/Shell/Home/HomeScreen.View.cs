@@ -54,11 +54,11 @@ public sealed partial class HomeScreen
     Node TabBar()
     {
         tabs.AddRange(
-            Tab(FeatureType.Shop, NotiType.Shop),
-            Tab(FeatureType.Squad, NotiType.Squad),
-            Tab(FeatureType.Campaign, NotiType.Chapter),
-            Tab(FeatureType.Summon, NotiType.Summon),
-            Tab(FeatureType.Talent, NotiType.Talent)
+            Tab(FeatureType.Shop, NotiType.Shop).ForTutorial(TutStep.Tut_23_ShopGear),
+            Tab(FeatureType.Squad, NotiType.Squad).ForTutorial(TutStep.Tut_19_SquadPage),
+            Tab(FeatureType.Campaign, NotiType.Chapter).ForTutorial(TutStep.Tut_14_CampaignPage | TutStep.Tut_25_HomeGear),
+            Tab(FeatureType.Summon, NotiType.Summon).ForTutorial(TutStep.Tut_16_SummonPage),
+            Tab(FeatureType.Talent, NotiType.Talent).ForTutorial(TutStep.Tut_07_TalentPage)
         );
         return Strip(Anchor.Bottom, TabsHeight).Named("Tabs").With(Kit.Row([.. tabs]).Gap(0).Fill());
     }

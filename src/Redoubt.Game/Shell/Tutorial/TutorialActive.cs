@@ -5,6 +5,9 @@ public sealed class TutorialActive : UIComponent
 {
     public TutStep activeStep;
 
+    public bool IsInReach =>
+        Node.Get<Button>() is { IsUsable: true } && PointerRouter.PressTargetAt(Rect.World.Center) == Node;
+
     /// <summary>The shown control that a step is about; of several, the one shown last.</summary>
     public static TutorialActive? For(TutStep step)
     {

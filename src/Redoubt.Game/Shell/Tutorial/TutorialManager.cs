@@ -23,6 +23,7 @@ public sealed partial class TutorialManager : UIComponent
     readonly CanvasGroup mainGroup = new();
     readonly Node mask = Kit.Box().Named("Mask").Fill().Blocking().Inactive();
     TutStep showedSteps;
+    Routine? awaitedStep;
 
     public event Action<TutorialStep>? OnShowStepEvent;
     public event Action<TutorialStep>? OnClickStepEvent;
@@ -36,6 +37,9 @@ public sealed partial class TutorialManager : UIComponent
 
     public bool isInTutorial => currentStep > TutStep.NONE && !isCompleted;
     public bool hasActiveStep => showTutorial && stepsList.Exists(s => s.isActive && s.showType != TutShowType.Free);
+
+    /// <summary>A step is showing or about to, and nothing else may come between it and the player.</summary>
+    public bool IsGuiding => hasActiveStep || mask.ActiveSelf;
 
     public static TutStep GetNextStep(TutStep step) =>
         step == TutStep.Tut_09_TalentUnlock ? TutStep.Tut_14_CampaignPage : (TutStep)((int)step << 1);
@@ -58,6 +62,24 @@ public sealed partial class TutorialManager : UIComponent
             GetStepHandler(layer).OnShowTutorial(shown, layer);
         OnShowStepEvent?.Invoke(shown);
         return true;
+    }
+
+    /// <summary>Holds all input back, and then shows the step. If that is no longer due, the lesson ends.</summary>
+    public void ShowStepAfter(float realSeconds, TutStep step, params object?[] stepPrams)
+    {
+        ShowMask(true);
+        StopRoutine(awaitedStep);
+        awaitedStep = StartRoutine(CoShow());
+
+        IEnumerator CoShow()
+        {
+            yield return Wait.RealSeconds(realSeconds);
+            if (ShowStep(step, stepPrams))
+                yield break;
+
+            ShowMask(false);
+            EndLessonIfIdle();
+        }
     }
 
     /// <summary>Finishes a step that is showing.</summary>
@@ -98,9 +120,13 @@ public sealed partial class TutorialManager : UIComponent
     public TutorialStepHandler GetStepHandler(Node target) =>
         (Node.Find(target.Name) ?? Node.Find(DefaultHandler)!).Require<TutorialStepHandler>();
 
-    /// <summary>Whether a showing step waits for a control under this node: to close it would leave no way on.</summary>
+    /// <summary>Whether a step that is showing or coming may need a control under this node: to close it would leave no way on.</summary>
     public bool WaitsOn(Node target) =>
-        hasActiveStep && target.GetAllInChildren<TutorialActive>().Exists(tag => tag.activeStep.HasFlag(currentStep));
+        mask.ActiveSelf
+        || (
+            hasActiveStep
+            && target.GetAllInChildren<TutorialActive>().Exists(tag => tag.activeStep.HasFlag(currentStep))
+        );
 
     public void OnFeatureUnlocked(FeatureType type)
     {
@@ -139,7 +165,14 @@ public sealed partial class TutorialManager : UIComponent
     {
         foreach (var step in Enum.GetValues<TutStep>())
             GameDataManager.data.AddCompletedTutorialStep(step);
+        EndLesson();
+    }
+
+    /// <summary>Drops whatever is showing or coming, and gives every control back.</summary>
+    public void EndLesson()
+    {
         OnCompeted();
+        StopRoutine(awaitedStep);
         stepsList.ForEach(step => step.SwitchOff());
         ShowMask(false);
         foreach (var layer in Layers())
@@ -166,11 +199,19 @@ public sealed partial class TutorialManager : UIComponent
     /// <summary>Gives a screen or popup that is going away its controls back, since it will be used again.</summary>
     internal void Release(Node layer) => GetStepHandler(layer).OnHideTutorial(null, layer);
 
+    /// <summary>A step that leaves the controls blocked counts on another to follow.</summary>
+    internal void EndLessonIfIdle()
+    {
+        if (!IsGuiding)
+            EndLesson();
+    }
+
     protected override void OnAttach()
     {
         this.Fill().Node.Add(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder });
         Node.Add(mainGroup).With(mask, new Node(DefaultHandler).Add<TutorialStepHandler>());
         Node.AddChild("BattleScreen").Add<TutorialHandlerBattleScreen>();
+        Node.AddChild("PausePopup").Add<TutorialHandlerPausePopup>();
         foreach (var step in TutorialScript.Steps())
             stepsList.Add(Kit.Part(step.desc, step).Inactive());
         Node.With([.. stepsList]);

@@ -9,12 +9,16 @@ public sealed partial class TutorialStep
     /// <summary>Below this height the hand would leave the screen, so it points down from above.</summary>
     const float LowestHandFromBelow = 320;
 
+    /// <summary>A step whose control stays hidden, covered or disabled for this long lets the player go.</summary>
+    const float Patience = 5;
+
     static readonly Vector2 WorldSpotSize = new(150, 110);
 
     Spotlight spotlight = null!;
     Node msgContainer = null!;
     Label tutTxt = null!;
     Node? followed;
+    float secondsOutOfReach;
 
     public TutorialHandPoint tutHand { get; private set; } = null!;
 
@@ -38,15 +42,19 @@ public sealed partial class TutorialStep
     protected override void OnStart()
     {
         var key = "TutMsg_" + desc;
-        msgContainer.SetActive(Texts.Has(key));
-        if (msgContainer.ActiveSelf)
+        if (Texts.Has(key))
             tutTxt.Text = Texts.Get(key);
     }
 
     protected override void OnLateUpdate()
     {
-        if (isActive)
-            Aim();
+        if (!isActive)
+            return;
+
+        Aim();
+        secondsOutOfReach = tutHand.Node.ActiveSelf ? 0 : secondsOutOfReach + Time.RealDelta;
+        if (secondsOutOfReach > Patience && showType != TutShowType.Free)
+            TutorialManager.instance.EndLesson();
     }
 
     void Aim()
@@ -54,10 +62,11 @@ public sealed partial class TutorialStep
         Area? target =
             followed.Exists() && Camera.Main is { } camera
                 ? Area.Around(camera.WorldToScreen(followed.Position).XY(), WorldSpotSize)
-                : TutorialActive.For(step)?.Rect.World.Grown(SpotMargin);
+                : TutorialActive.For(step) is { IsInReach: true } control ? control.Rect.World.Grown(SpotMargin) : null;
 
         spotlight.Node.SetActive(target != null && !followed.Exists() && showType != TutShowType.Free);
         tutHand.Node.SetActive(target != null);
+        msgContainer.SetActive(target != null && tutTxt.Text != "");
         if (target is not { } spot)
             return;
 

@@ -51,7 +51,7 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     {
         isActive = true;
         Report("tut_start_step");
-        group.Alpha = 0;
+        (group.Alpha, secondsOutOfReach) = (0, 0);
 
         var fade = showType == TutShowType.FadeIn ? SlowFade : 0;
         if (showType is TutShowType.Delay or TutShowType.Free)
@@ -69,20 +69,18 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     {
         Report("tut_end_step");
         isActive = false;
+        if (hideType == TutHideType.NextStep)
+            manager.ShowMask(true);
         if (hideType is TutHideType.Disable or TutHideType.FadeOut)
             yield return group.TweenAlpha(0, hideType == TutHideType.Disable ? QuickFadeOut : SlowFade).InRealTime();
         else
             yield return null;
         Node.SetActive(false);
 
-        // The click that finished this step may have shown another, which must not be written off with it.
-        if (hideType == TutHideType.Completed && manager.currentStep == step)
-            manager.OnCompeted();
-        if (hideType != TutHideType.NextStep)
-            yield break;
-
-        yield return Wait.RealSeconds(hideDelay);
-        manager.ShowStep(TutorialManager.GetNextStep(step), TutHideType.NextStep);
+        if (hideType == TutHideType.NextStep)
+            manager.ShowStepAfter(hideDelay, TutorialManager.GetNextStep(step), TutHideType.NextStep);
+        else if (hideType != TutHideType.Relax)
+            manager.EndLessonIfIdle();
     }
 
     void Report(string eventName)

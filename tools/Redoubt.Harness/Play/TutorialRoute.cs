@@ -1,0 +1,68 @@
+using static Redoubt.Model.Tutorial.TutStep;
+
+namespace Redoubt.Harness.Play;
+
+/// <summary>Short ways to the tutorial's steps: an account from just before the lesson, and from there on the pointer.</summary>
+public static class TutorialRoute
+{
+    public static IEnumerable<TutStep> Steps =>
+        Enum.GetValues<TutStep>().Where(step => step > Free && step != Tut_22_ReviveHeroXXX);
+
+    /// <summary>A game in which the hand of that step has just come up.</summary>
+    public static HeadlessGame To(TutStep step)
+    {
+        var game = step switch
+        {
+            <= Tut_06_Move_Striker => Playthrough.NewGame().PassSplash(),
+            Tut_10_GoldChallenge_Select_Hero or Tut_11_GoldChallenge_Move_Hero => InFirstGoldChallenge(),
+            <= Tut_15_CampaignStartBattle => AfterFirstBattle(),
+            <= Tut_21_SquadUpgradeHero => Unlocking(FeatureType.Summon, LearnFirstTalent),
+            _ => Unlocking(FeatureType.Gear, TrainFullSquad),
+        };
+        game.GoAlongUntil(() => game.Pointer?.step == step);
+        return game;
+    }
+
+    static HeadlessGame AtHome(int chapter, Action<GameData>? setUp = null)
+    {
+        var game = HeadlessGame.AtHome(setUp, chapter);
+        TutorialManager.instance.showTutorial = true;
+        return game;
+    }
+
+    static HeadlessGame AfterFirstBattle()
+    {
+        var game = AtHome(chapter: 2);
+        TutorialManager.instance.ShowStep(Tut_07_TalentPage);
+        return game;
+    }
+
+    /// <summary>The chapter before the feature's is won while the home screen shows, so that it is announced.</summary>
+    static HeadlessGame Unlocking(FeatureType feature, Action<GameData> setUp)
+    {
+        var game = AtHome(UnlockChapter(feature) - 1, setUp);
+        game.Edit(profile => profile.RecordCampaignBattle(profile.Level, isWin: true, zone: 0));
+        return game;
+    }
+
+    static HeadlessGame InFirstGoldChallenge()
+    {
+        var game = AtHome(UnlockChapter(FeatureType.GoldChallenge), TrainFullSquad);
+        game.Visit<ChallengesPopup>("home_challenges");
+        game.Enter<GoldChallengePopup>($"{BattleMode.GoldChallenge}");
+        game.Tap("btn_challenge");
+        return game;
+    }
+
+    /// <summary>Read from the file, since there is no run yet to hold the tables.</summary>
+    static int UnlockChapter(FeatureType feature) =>
+        GameJson.Read<Dictionary<FeatureType, int>>(File.ReadAllText(Content.PathOf("Configs/FeatureConfig.json")))![feature];
+
+    static void LearnFirstTalent(GameData profile) => profile.talent2.levelA = 1;
+
+    static void TrainFullSquad(GameData profile)
+    {
+        LearnFirstTalent(profile);
+        profile.squadSlots.ForEach(position => position.level = 2);
+    }
+}

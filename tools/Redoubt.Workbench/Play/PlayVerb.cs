@@ -1,0 +1,38 @@
+using System.CommandLine;
+using Redoubt.Harness.Play;
+
+namespace Redoubt.Workbench.Play;
+
+static class PlayVerb
+{
+    public static Command Create()
+    {
+        var chapter = new Option<int>("--until-chapter") { Description = "The chapter to win.", Required = true };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Spends nothing beyond the tutorial." };
+
+        var verb = new Command("play", "Plays a new game by taps alone, without a window.") { chapter, seed, noUpgrades };
+        verb.SetAction(given => Play(given.GetValue(chapter), given.GetValue(seed), !given.GetValue(noUpgrades)));
+        return verb;
+    }
+
+    static int Play(int lastChapter, int seed, bool upgrades)
+    {
+        using var game = Playthrough.NewGame(seed);
+        var playthrough = new Playthrough(game) { Upgrades = upgrades };
+        playthrough.Fought += battle =>
+            Console.WriteLine(
+                $"battle: day {battle.Day}, {battle.Mode} {battle.Stage}, {(battle.IsWin ? "won" : "lost")} in wave {battle.Wave}"
+                    + $" after {battle.Minutes:F1} min, squad level {battle.SquadLevel}, power {battle.Power}"
+            );
+        var isWon = playthrough.PlayUntilWon(lastChapter);
+
+        foreach (var win in playthrough.Battles.Where(battle => battle is { Mode: BattleMode.Campaign, IsWin: true }))
+            Console.WriteLine($"chapter_{win.Stage}: {playthrough.TriesAt(win.Stage)} tries, {win.Minutes:F1} min, day {win.Day}");
+        foreach (var (action, count) in game.Profile.progression?.missionCounts ?? [])
+            Console.WriteLine($"{action}: {count}");
+        Console.WriteLine($"gear_worn: {game.Profile.GetSquadGears().Count}");
+        Console.WriteLine($"result: {(isWon ? "won" : $"stopped by chapter {game.Profile.Level}")}");
+        return isWon ? 0 : 1;
+    }
+}
