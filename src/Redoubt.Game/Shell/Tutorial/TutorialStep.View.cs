@@ -6,6 +6,9 @@ public sealed partial class TutorialStep
     const float SpotMargin = 14;
     const float MessageClearance = 300;
 
+    /// <summary>In battle the message keeps to this height, clear of the fort and of the objective's banner.</summary>
+    const float MessageUnderFort = 490;
+
     /// <summary>Below this height the hand would leave the screen, so it points down from above.</summary>
     const float LowestHandFromBelow = 320;
 
@@ -75,7 +78,7 @@ public sealed partial class TutorialStep
 
         var isAbove = spot.Center.Y < Canvas.Center.Y;
         var reach = MessageClearance + msgContainer.Rect.Height / 2;
-        var y = isAbove ? spot.Top + reach : spot.Y - reach;
+        var y = followed.Exists() ? MessageUnderFort : isAbove ? spot.Top + reach : spot.Y - reach;
         msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, reach / 2, Canvas.Size.Y - reach / 2), 0);
     }
 }
