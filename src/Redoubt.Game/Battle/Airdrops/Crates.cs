@@ -4,7 +4,7 @@ namespace Redoubt.Game.Battle.Airdrops;
 public static class Crates
 {
     /// <summary>Every can may be tapped at once, so this is about how long the squad has to hold out in the open.</summary>
-    const float FuelStaySeconds = 140;
+    const float FuelStaySeconds = 170;
     const float GaugeSize = 1.7f;
 
     /// <summary>Above the heads of a group that stands on the crate.</summary>
