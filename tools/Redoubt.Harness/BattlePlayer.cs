@@ -34,9 +34,7 @@ public sealed class BattlePlayer(HeadlessGame game)
         for (var deadline = Time.RealNow + LongestBattle; !condition(); game.Step())
         {
             if (Time.RealNow > deadline)
-                throw new TimeoutException(
-                    $"Stuck in wave {BattleManager.Instance?.waveCurrent}, under {game.TopPopup?.Node.Name ?? "no popup"}."
-                );
+                throw new TimeoutException(DescribeStall());
             Act();
         }
     }
@@ -51,6 +49,17 @@ public sealed class BattlePlayer(HeadlessGame game)
         TapAvatar(leader);
         if (battle.UnitCmdController.SelectedGroup == from)
             game.TapSlot(to);
+    }
+
+    string DescribeStall()
+    {
+        var battle = BattleManager.Instance;
+        var standing = battle
+            ?.unitZombies.Concat<UnitBase>(battle.unitDefenses)
+            .Where(unit => !unit.IsDead)
+            .Select(unit => $"\n{unit.CodeName} at {unit.Position:F1} with {unit.health.HpPercent:P0}");
+        return $"Stuck in wave {battle?.waveCurrent}, {battle?.State} under {game.TopPopup?.Node.Name ?? "no popup"}:"
+            + string.Concat(standing ?? []);
     }
 
     void Act()
