@@ -17,7 +17,9 @@ public sealed class BattlePlayer(HeadlessGame game)
     {
         game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null });
         var record = BattleManager.Instance!.Record;
-        PlayUntil(() => BattleManager.Instance is { State: MatchState.Finished } && record.pvp is not { finished: false });
+        PlayUntil(() =>
+            BattleManager.Instance is { State: MatchState.Finished } && record.pvp is not { finished: false }
+        );
         return record;
     }
 
@@ -87,7 +89,10 @@ public sealed class BattlePlayer(HeadlessGame game)
         var fallen = BattleScreen.Instance!.Avatars.FirstOrDefault(avatar =>
             avatar.IsDead && !battle.Record.revivedHeros.Contains(avatar.Node.Name)
         );
-        if (fallen is not null && (battle.Record.freeRevive > 0 || game.Profile.resources.Get(ResourcesData.ReviveRelic) > 0))
+        if (
+            fallen is not null
+            && (battle.Record.freeRevive > 0 || game.Profile.resources.Get(ResourcesData.ReviveRelic) > 0)
+        )
             game.TryTap($"{fallen.Node.Name}/Revive");
         else if (Tactics.NextOrder(battle) is var (from, to))
             Order(from, to);

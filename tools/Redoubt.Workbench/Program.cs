@@ -3,5 +3,10 @@ using Redoubt.Workbench.Bench;
 using Redoubt.Workbench.Gallery;
 using Redoubt.Workbench.Play;
 
-var workbench = new RootCommand("The developers' tools for Redoubt.") { GalleryVerb.Create(), PlayVerb.Create(), BenchVerb.Create() };
+var workbench = new RootCommand("The developers' tools for Redoubt.")
+{
+    GalleryVerb.Create(),
+    PlayVerb.Create(),
+    BenchVerb.Create(),
+};
 return workbench.Parse(args).Invoke();

@@ -15,7 +15,9 @@ public sealed class PlaythroughTests
         Assert.Equal(4, game.Backend.Profile.Level);
         Assert.Equal(1, playthrough.TriesAt(1));
         Assert.All(
-            TutorialRoute.Steps.Where(step => step is <= Tut_09_TalentUnlock or (>= Tut_14_CampaignPage and <= Tut_21_SquadUpgradeHero)),
+            TutorialRoute.Steps.Where(step =>
+                step is <= Tut_09_TalentUnlock or (>= Tut_14_CampaignPage and <= Tut_21_SquadUpgradeHero)
+            ),
             step => Assert.True(game.Profile.CheckTutorialStepCompleted(step))
         );
     }

@@ -38,7 +38,9 @@ sealed class Collector(HeadlessGame game)
 
     void ClaimQuests(PopupQuest popup)
     {
-        foreach (var day in Enumerable.Range(0, SignInQuestData.CycleDays).Where(Profile.quest!.signInQuest.IsClaimable))
+        foreach (
+            var day in Enumerable.Range(0, SignInQuestData.CycleDays).Where(Profile.quest!.signInQuest.IsClaimable)
+        )
             game.TapIn(popup, $"Day{day}");
 
         foreach (var tab in (QuestTab[])[QuestTab.Daily, QuestTab.Weekly, QuestTab.Achievement])

@@ -28,8 +28,7 @@ public sealed class Playthrough(HeadlessGame game)
     int Day => (game.Clock.GetUtcNow().UtcDateTime.Date - firstDay).Days + 1;
 
     /// <summary>A device that has never run the game, started as a player's would be.</summary>
-    public static HeadlessGame NewGame(int seed = 1) =>
-        new HeadlessGame(HeadlessGame.TutorialOptions, seed).Start();
+    public static HeadlessGame NewGame(int seed = 1) => new HeadlessGame(HeadlessGame.TutorialOptions, seed).Start();
 
     public int TriesAt(int chapter) =>
         Battles.Count(battle => battle.Mode == BattleMode.Campaign && battle.Stage == chapter);
@@ -99,7 +98,12 @@ public sealed class Playthrough(HeadlessGame game)
             return;
 
         var isWinning = true;
-        while (isWinning && ladder.stage <= ladder.GetStageCount() && !ladder.IsDailyWinLimit() && CanSpare(ladder.Config.challengeCost))
+        while (
+            isWinning
+            && ladder.stage <= ladder.GetStageCount()
+            && !ladder.IsDailyWinLimit()
+            && CanSpare(ladder.Config.challengeCost)
+        )
         {
             var popup = OpenLadder(mode);
             if (!Profile.CheckSquadHeroRequired(ladder.squadRequired))
@@ -141,7 +145,8 @@ public sealed class Playthrough(HeadlessGame game)
         game.Tidy(ladder);
 
         int Surplus(HeroClass heroClass) =>
-            Profile.CountHeroClasses().GetValueOrDefault(heroClass) - required.classRequired.GetValueOrDefault(heroClass);
+            Profile.CountHeroClasses().GetValueOrDefault(heroClass)
+            - required.classRequired.GetValueOrDefault(heroClass);
     }
 
     void Duel()

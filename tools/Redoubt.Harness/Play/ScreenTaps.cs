@@ -7,7 +7,16 @@ public static class ScreenTaps
     const float QuietSeconds = 1.1f;
     const float Patience = 120;
 
-    static readonly ImmutableArray<string> WaysOut = ["Close", "Home", "Continue", "Obtain", "Skip", "Backdrop", "btn_claim"];
+    static readonly ImmutableArray<string> WaysOut =
+    [
+        "Close",
+        "Home",
+        "Continue",
+        "Obtain",
+        "Skip",
+        "Backdrop",
+        "btn_claim",
+    ];
 
     extension(HeadlessGame game)
     {

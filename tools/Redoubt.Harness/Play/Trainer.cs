@@ -89,7 +89,10 @@ sealed class Trainer(HeadlessGame game)
 
     void LevelUp()
     {
-        while (Positions.MinBy(index => Profile.squadSlots[index].level) is var lowest && Profile.CanUpgradeSquadSlot(lowest))
+        while (
+            Positions.MinBy(index => Profile.squadSlots[index].level) is var lowest
+            && Profile.CanUpgradeSquadSlot(lowest)
+        )
             game.TapIn(OpenHero($"Position{lowest}", "hero_tab_upgrade"), "upgradeBtn");
     }
 
@@ -121,7 +124,8 @@ sealed class Trainer(HeadlessGame game)
             select ((int, GearSlotType)?)(position, slot)
         ).FirstOrDefault();
 
-        static long GoldOf(Dictionary<string, long>? cost) => cost?.GetValueOrDefault(ResourcesData.Gold) ?? long.MaxValue;
+        static long GoldOf(Dictionary<string, long>? cost) =>
+            cost?.GetValueOrDefault(ResourcesData.Gold) ?? long.MaxValue;
     }
 
     void LearnTalents()

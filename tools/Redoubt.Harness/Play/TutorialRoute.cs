@@ -56,7 +56,9 @@ public static class TutorialRoute
 
     /// <summary>Read from the file, since there is no run yet to hold the tables.</summary>
     static int UnlockChapter(FeatureType feature) =>
-        GameJson.Read<Dictionary<FeatureType, int>>(File.ReadAllText(Content.PathOf("Configs/FeatureConfig.json")))![feature];
+        GameJson.Read<Dictionary<FeatureType, int>>(File.ReadAllText(Content.PathOf("Configs/FeatureConfig.json")))![
+            feature
+        ];
 
     static void LearnFirstTalent(GameData profile) => profile.talent2.levelA = 1;
 

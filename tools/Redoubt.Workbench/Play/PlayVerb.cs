@@ -11,7 +11,12 @@ static class PlayVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Spends nothing beyond the tutorial." };
 
-        var verb = new Command("play", "Plays a new game by taps alone, without a window.") { chapter, seed, noUpgrades };
+        var verb = new Command("play", "Plays a new game by taps alone, without a window.")
+        {
+            chapter,
+            seed,
+            noUpgrades,
+        };
         verb.SetAction(given => Play(given.GetValue(chapter), given.GetValue(seed), !given.GetValue(noUpgrades)));
         return verb;
     }
@@ -28,7 +33,9 @@ static class PlayVerb
         var isWon = playthrough.PlayUntilWon(lastChapter);
 
         foreach (var win in playthrough.Battles.Where(battle => battle is { Mode: BattleMode.Campaign, IsWin: true }))
-            Console.WriteLine($"chapter_{win.Stage}: {playthrough.TriesAt(win.Stage)} tries, {win.Minutes:F1} min, day {win.Day}");
+            Console.WriteLine(
+                $"chapter_{win.Stage}: {playthrough.TriesAt(win.Stage)} tries, {win.Minutes:F1} min, day {win.Day}"
+            );
         foreach (var (action, count) in game.Profile.progression?.missionCounts ?? [])
             Console.WriteLine($"{action}: {count}");
         Console.WriteLine($"gear_worn: {game.Profile.GetSquadGears().Count}");

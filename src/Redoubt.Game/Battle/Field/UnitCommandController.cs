@@ -36,11 +36,16 @@ public sealed partial class UnitCommandController : Component
     protected override void OnEnable()
     {
         Bus.Subscribe<SelectAvatarEvent>(OnBusEvent);
+        Bus.Subscribe<DeadEvent>(OnDead);
         StartRoutine(CoRecenter());
         StartRoutine(CoRelax());
     }
 
-    protected override void OnDisable() => Bus.Unsubscribe<SelectAvatarEvent>(OnBusEvent);
+    protected override void OnDisable()
+    {
+        Bus.Unsubscribe<SelectAvatarEvent>(OnBusEvent);
+        Bus.Unsubscribe<DeadEvent>(OnDead);
+    }
 
     protected override void OnUpdate()
     {
@@ -55,6 +60,13 @@ public sealed partial class UnitCommandController : Component
     {
         if (battle.unitDefenses.Find(unit => !unit.IsDead && ev.Ids.Contains(unit.health)) is { } unit)
             OnClickedUnit(unit);
+    }
+
+    /// <summary>A group can fall in the very frame that selects it, and then there is nobody to wait for an order.</summary>
+    void OnDead(DeadEvent ev)
+    {
+        if (SelectedGroup > 0 && battle.GetGroup(SelectedGroup).Count == 0)
+            ShowOffSelect(SelectedGroup);
     }
 
     void Detect(Vector2 screenPoint)

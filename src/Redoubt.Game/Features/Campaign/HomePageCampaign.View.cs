@@ -102,7 +102,8 @@ public sealed partial class HomePageCampaign
     Node RightIcons() =>
         IconColumn(
             Icon(FeatureType.DiscountShop, NotiType.DiscountShop, () => UI.CreatePopup<PopupDiscountShop>()),
-            Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup<PopupAllGears>()).ForTutorial(TutStep.Tut_26_GearInventory),
+            Icon(FeatureType.Gear, NotiType.Gear, () => UI.CreatePopup<PopupAllGears>())
+                .ForTutorial(TutStep.Tut_26_GearInventory),
             Icon(FeatureType.Campaign, NotiType.Inventory, () => UI.CreatePopup<PopupInventory>())
                 .Showing("home_inventory", "home_inventory"),
             starterPackBtn = Icon(
@@ -130,7 +131,8 @@ public sealed partial class HomePageCampaign
     Node StartRow()
     {
         startBtn = Kit.CostButton(Tone.Main, OnChapterBtnClick, Kit.Title("home_start").OfSize(80))
-            .Named("Start").ForTutorial(TutStep.Tut_15_CampaignStartBattle)
+            .Named("Start")
+            .ForTutorial(TutStep.Tut_15_CampaignStartBattle)
             .Sized(500, 196);
         playCampaignGuard = new(startBtn.btn);
         challengeBtn = UIFeatureIcon

@@ -56,7 +56,8 @@ public sealed partial class HomeScreen
         tabs.AddRange(
             Tab(FeatureType.Shop, NotiType.Shop).ForTutorial(TutStep.Tut_23_ShopGear),
             Tab(FeatureType.Squad, NotiType.Squad).ForTutorial(TutStep.Tut_19_SquadPage),
-            Tab(FeatureType.Campaign, NotiType.Chapter).ForTutorial(TutStep.Tut_14_CampaignPage | TutStep.Tut_25_HomeGear),
+            Tab(FeatureType.Campaign, NotiType.Chapter)
+                .ForTutorial(TutStep.Tut_14_CampaignPage | TutStep.Tut_25_HomeGear),
             Tab(FeatureType.Summon, NotiType.Summon).ForTutorial(TutStep.Tut_16_SummonPage),
             Tab(FeatureType.Talent, NotiType.Talent).ForTutorial(TutStep.Tut_07_TalentPage)
         );

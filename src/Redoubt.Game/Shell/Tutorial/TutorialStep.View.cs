@@ -65,7 +65,8 @@ public sealed partial class TutorialStep
         Area? target =
             followed.Exists() && Camera.Main is { } camera
                 ? Area.Around(camera.WorldToScreen(followed.Position).XY(), WorldSpotSize)
-                : TutorialActive.For(step) is { IsInReach: true } control ? control.Rect.World.Grown(SpotMargin) : null;
+            : TutorialActive.For(step) is { IsInReach: true } control ? control.Rect.World.Grown(SpotMargin)
+            : null;
 
         spotlight.Node.SetActive(target != null && !followed.Exists() && showType != TutShowType.Free);
         tutHand.Node.SetActive(target != null);
@@ -78,7 +79,10 @@ public sealed partial class TutorialStep
 
         var isAbove = spot.Center.Y < Canvas.Center.Y;
         var reach = MessageClearance + msgContainer.Rect.Height / 2;
-        var y = followed.Exists() ? MessageUnderFort : isAbove ? spot.Top + reach : spot.Y - reach;
+        var y =
+            followed.Exists() ? MessageUnderFort
+            : isAbove ? spot.Top + reach
+            : spot.Y - reach;
         msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, reach / 2, Canvas.Size.Y - reach / 2), 0);
     }
 }
