@@ -8,12 +8,8 @@ public sealed class Feedback(params FeedbackStep[] steps) : Component
 
     public IReadOnlyList<FeedbackStep> Steps => steps;
 
-    /// <summary>The first active feedback under a node whose name starts with the prefix.</summary>
-    public static Feedback? Find(Node root, string prefix) => FindAll(root, prefix).FirstOrDefault();
-
-    public static List<Feedback> FindAll(Node root, string prefix) =>
-        root.GetAllInChildren<Feedback>()
-            .FindAll(feedback => feedback.Node.Name.StartsWith(prefix, StringComparison.Ordinal));
+    /// <summary>A node's name may carry a suffix after the cue.</summary>
+    public bool AnswersTo(string cue) => Node.Name.StartsWith(cue, StringComparison.Ordinal);
 
     public void Play() => Play(Node.Position);
 
@@ -26,6 +22,13 @@ public sealed class Feedback(params FeedbackStep[] steps) : Component
             else if (Node.IsActive)
                 Run.State<Waiting>().Steps.Add(new(this, stops, step, position, Time.Now + step.Delay));
         }
+    }
+
+    /// <summary>Plays at a point, turned along a direction.</summary>
+    public void PlayFacing(Vector3 position, Vector3 direction)
+    {
+        Node.Forward = direction;
+        Play(position);
     }
 
     /// <summary>Drops the steps that are still due and lets the others die away.</summary>
@@ -83,4 +86,8 @@ public static class FeedbackNodes
     /// <summary>Adds a feedback on a new child: <c>gun.AddFeedback("muzzleFeedback", flash, "SFX_Shot", Shake.Light)</c>.</summary>
     public static Feedback AddFeedback(this Node parent, string name, params FeedbackStep[] steps) =>
         parent.AddChild(name).Add(new Feedback(steps));
+
+    /// <summary>The last feedback that answers to a cue, so that a template can replace one by adding another.</summary>
+    public static Feedback? Called(this List<Feedback> feedbacks, string cue) =>
+        feedbacks.FindLast(feedback => feedback.AnswersTo(cue));
 }

@@ -57,6 +57,16 @@ public sealed class Pool
         idle.Clear();
     }
 
+    /// <summary>Destroys the idle instances of one template. Those that are out stay.</summary>
+    public void Release(string template)
+    {
+        if (!idle.Remove(template, out var queue))
+            return;
+
+        foreach (var pooled in queue)
+            pooled.Node.Destroy();
+    }
+
     internal void Take(Pooled pooled)
     {
         if (!pooled.IsSpawned || pooled.IsDestroyed)

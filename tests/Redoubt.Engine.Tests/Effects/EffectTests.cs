@@ -77,7 +77,7 @@ public sealed class EffectTests : IDisposable
             FeedbackStep.After(1.5f, FeedbackStep.Do(_ => played.Add("late")))
         );
 
-        Feedback.Find(owner, "castFeedback")!.Play();
+        owner.GetAllInChildren<Feedback>().Called("castFeedback")!.Play();
         run.Step(1);
         Assert.False(Drawn().Marks.Vertices.IsEmpty);
 

@@ -65,8 +65,24 @@ public sealed class UnitEffectController : Component
 
     protected override void OnDisable()
     {
-        foreach (var effect in _effects.Values.ToArray())
-            effect.RemoveCompletely();
+        try
+        {
+            foreach (var effect in _effects.Values.ToArray())
+                effect.RemoveCompletely();
+        }
+        finally
+        {
+            Forget();
+        }
+    }
+
+    /// <summary>Even if undoing an effect fails, the unit's next life starts with none.</summary>
+    void Forget()
+    {
+        foreach (var effect in _effects.Values)
+            effect.OnRemoved -= OnEffectRemoved;
+        _effects.Clear();
+        statuses = 0;
 
         foreach (var bone in (ReadOnlySpan<Node>)[boneTop, boneMid, boneBot])
         {

@@ -1,7 +1,6 @@
 namespace Redoubt.Game.Battle.Hud;
 
 /// <summary>A damage number that floats up and fades.</summary>
-[Template(TemplateName)]
 public sealed class DamagePopup : UIComponent
 {
     const string TemplateName = "dmgPopup";
@@ -84,6 +83,10 @@ public sealed class DamagePopup : UIComponent
     }
 
     public void Despawn() => Pools.Despawn(Node);
+
+    /// <summary>It travels in the canvas's units.</summary>
+    [Template(TemplateName)]
+    static DamagePopup BuildTemplate() => Kit.Part(TemplateName, new DamagePopup { _rise = 96, _sideJitter = 32 });
 
     protected override void OnAttach() => Node.Add(_canvasGroup).With(_label);
 

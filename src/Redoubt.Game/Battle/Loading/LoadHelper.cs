@@ -63,6 +63,13 @@ public static class LoadHelper
         return template;
     }
 
+    /// <summary>Lets go of the spare copies of one template. Its next spawn builds a new one.</summary>
+    public static void UnloadPrefab(string codeName)
+    {
+        Pools.Get(PoolName.character).Release(codeName);
+        Pools.Get(PoolName.fx).Release(codeName);
+    }
+
     /// <summary>Discards all that was made for a battle, so that what perks wrote into it cannot reach the next.</summary>
     public static void UnloadAllPrefabs()
     {

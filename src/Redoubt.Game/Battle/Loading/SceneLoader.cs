@@ -47,7 +47,7 @@ public static class SceneLoader
         if (State._loadedScenes.Count == 0)
             callback?.Invoke();
         else
-            Timers.Start(UnloadAllScenesRoutine(callback));
+            SceneLoaderRunner.Instance.StartRoutine(UnloadAllScenesRoutine(callback));
     }
 
     static IEnumerator LoadSceneAsync(string sceneKey, Action<float>? onProgress, Action? onLoaded, Action? onFaded)

@@ -30,18 +30,4 @@ public static class Cue
     /// <summary>Hangs a feedback on a template under a cue's name, and carries on with the template.</summary>
     public static T On<T>(this T part, string cue, params FeedbackStep[] steps)
         where T : INodePart => part.With(new Node(cue).Add(new Feedback(steps)));
-
-    /// <summary>The last feedback that answers to a cue.</summary>
-    public static Feedback? Called(this List<Feedback> feedbacks, string cue) =>
-        feedbacks.FindLast(feedback => feedback.AnswersTo(cue));
-
-    public static bool AnswersTo(this Feedback feedback, string cue) =>
-        feedback.Node.Name.StartsWith(cue, StringComparison.Ordinal);
-
-    /// <summary>Plays a feedback at a point, turned along a direction.</summary>
-    public static void PlayFacing(this Feedback feedback, Vector3 position, Vector3 direction)
-    {
-        feedback.Node.Forward = direction;
-        feedback.Play(position);
-    }
 }

@@ -52,7 +52,8 @@ public sealed class UnitAnimator : Component
 
     public float PlayAttack(float attackCooldown, int animIndex)
     {
-        ator.SetBool("isAttack", animIndex <= attackCount);
+        if (animIndex >= 1 && animIndex <= attackCount)
+            ator.SetBool("isAttack", true);
         return PlayFitted(Attack, attacks, animIndex, attackCooldown);
     }
 

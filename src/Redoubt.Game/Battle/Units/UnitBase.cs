@@ -179,6 +179,9 @@ public abstract partial class UnitBase : Component
         targetScale = 1;
         modelRoot?.LocalScale = Vector3.One;
         autoCastIndex = 1;
+
+        // A cast that death cut short never told of its end.
+        IsAttacking = false;
     }
 
     protected virtual void OnDeath()

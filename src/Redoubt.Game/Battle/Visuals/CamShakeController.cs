@@ -10,17 +10,12 @@ public sealed class CamShakeController : Component
         Engine.Effects.Shake.Heavy,
     ];
 
-    public static CamShakeController? Instance => Run.State<Current>().Controller.OrNull();
+    public static CamShakeController? Instance => Live<CamShakeController>.Instance;
 
     public ShakePlayer director => Node.Require<Camera>().Shaker;
 
     /// <param name="index">From 1: light, medium, heavy.</param>
     public void Shake(int index) => director.Play(playableAssets[index - 1]);
 
-    protected override void OnWake() => Run.State<Current>().Controller = this;
-
-    sealed class Current
-    {
-        public CamShakeController? Controller;
-    }
+    protected override void OnWake() => Live<CamShakeController>.Instance = this;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Redoubt.Game.Battle.Visuals;
 
 /// <summary>Outlines the ground that a group of units can reach between them.</summary>
@@ -13,6 +15,9 @@ public sealed class UnionOfCirclesRenderer : Component
     public float epsilon = 1e-5f;
     public float height = 0.15f;
     public bool useUnitHeight;
+
+    readonly List<Vector3?> drawnAround = [];
+    (float Radius, int Samples, float Epsilon, float Height, bool UseUnitHeight) drawnWith;
 
     public LineRenderer lineRenderer { get; private set; } = null!;
 
@@ -92,9 +97,32 @@ public sealed class UnionOfCirclesRenderer : Component
         if (!lineRenderer.Enabled)
             return;
 
+        (lineRenderer.Width, lineRenderer.Color) = (lineWidth, lineColor);
+        if (NoteChanges())
+            Rebuild();
+    }
+
+    /// <summary>The outline mostly shows while the battle is paused, when nothing moves.</summary>
+    bool NoteChanges()
+    {
+        var settings = (radius, samplesPerArc, epsilon, height, useUnitHeight);
+        var changed = settings != drawnWith || drawnAround.Count != units.Count;
+        drawnWith = settings;
+        CollectionsMarshal.SetCount(drawnAround, units.Count);
+        for (var i = 0; i < units.Count; i++)
+        {
+            var place = units[i].OrNull()?.Position;
+            changed |= place != drawnAround[i];
+            drawnAround[i] = place;
+        }
+
+        return changed;
+    }
+
+    void Rebuild()
+    {
         var heights = units.Where(unit => useUnitHeight && unit.Exists()).Select(unit => unit.Position.Y);
         var y = heights.DefaultIfEmpty(height).Average();
-        (lineRenderer.Width, lineRenderer.Color) = (lineWidth, lineColor);
         lineRenderer.LongestStretch = 1.01f * MathF.Tau * radius / Math.Max(samplesPerArc, 2);
         lineRenderer.Points.Clear();
         foreach (var point in ComputeUnionBoundary(BuildCircleListXZ(), samplesPerArc, epsilon))

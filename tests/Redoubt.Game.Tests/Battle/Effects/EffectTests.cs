@@ -60,13 +60,15 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(20, dummy.finalStats.dmgTakenReduction);
     }
 
-    [Fact]
-    public void A_stronger_burn_takes_over_and_ticks_only_while_it_lasts_and_time_runs()
+    [Theory]
+    [InlineData(nameof(BurnEffect))]
+    [InlineData(nameof(PoisonEffect))]
+    public void Stronger_damage_over_time_takes_over_and_ticks_only_while_it_lasts_and_time_runs(string effect)
     {
         var (hero, dummy) = (Fight.Still(fight.Hero()), fight.Dummy(0, 8));
         foreach (var value in new[] { 10, 30, 20 })
             dummy.TryAddEffect(
-                new(nameof(BurnEffect))
+                new(effect)
                 {
                     value = value,
                     duration = 1.4f,

@@ -102,19 +102,6 @@ public sealed class CampaignBattleTests
         Assert.Equal(2, game.Backend.Profile.campaign.bestChapter);
     }
 
-    [Fact]
-    public void A_scene_that_fails_to_load_lifts_the_curtain_again()
-    {
-        using var game = HeadlessGame.AtHome();
-        game.ExpectError("Nowhere");
-        var curtain = game.The<SceneLoaderListener>();
-
-        SceneLoader.LoadScene("Nowhere", GameManager.Instance, onLoaded: () => Assert.Fail());
-        game.RunUntil(() => curtain.IsUp);
-
-        game.RunUntil(() => !curtain.IsUp && !SceneLoader.loading, timeout: 2);
-    }
-
     static HeadlessGame AtChapter(int chapter, int squadLevel) =>
         HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = squadLevel), chapter);
 

@@ -105,6 +105,19 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_unit_that_revives_gets_its_bar_back()
+    {
+        using var game = BattleSetUp.Quiet();
+        var health = Battle.unitDefenses[0].health;
+        health.OnReviveCheck += _ => new() { allow = true, newHpPercent = 40 };
+
+        health.ApplyDamage(1e6f);
+        game.RunUntil(() => !health.IsDead);
+
+        Assert.Equal(0.4, BattleScreen.Instance!.healthBarRoot.GetInChildren<HealthBar>()!.hpGreen, 0.001);
+    }
+
+    [Fact]
     public void The_objective_shows_a_bar_for_each_computer_and_the_time_left()
     {
         using var game = BattleSetUp.Quiet(chapter: 2);

@@ -17,6 +17,12 @@ public sealed class BlendTreeRunAnimAction(Shared<Node> target) : BaseAction
     /// <summary>Remembered from the start, so that a unit that stops strafing mid-run still gets its turning back.</summary>
     bool strafing;
 
+    /// <summary>From the unit's speed to that which its animator is told.</summary>
+    public float speedScale { get; init; } = 1;
+
+    /// <summary>Off, the unit faces the way that it runs.</summary>
+    public bool faceEnemyWhileMoving { get; init; } = true;
+
     protected override void OnStart()
     {
         strafing = _unit.strafeShot;
@@ -33,18 +39,21 @@ public sealed class BlendTreeRunAnimAction(Shared<Node> target) : BaseAction
             return TaskState.Running;
 
         var motion = Motion();
-        float speed = motion.Length();
+        float speed = motion.Length() * speedScale;
         if (speed > deadZone)
             _lastMoveWorld = motion;
 
-        var facing = target.Value.OrNull() is { } aim ? (aim.Position - Node.Position).Flat() : _lastMoveWorld;
+        var facing =
+            faceEnemyWhileMoving && target.Value.OrNull() is { } aim
+                ? (aim.Position - Node.Position).Flat()
+                : _lastMoveWorld;
         if (facing.LengthSquared() > 0.0001f)
         {
             float share = Maths.Clamp01(turnSpeed * Time.Delta);
             Node.Rotation = Quaternion.Slerp(Node.Rotation, Space.LookRotation(facing), share);
         }
 
-        var heading = speed > deadZone ? motion / speed : Vector3.Zero;
+        var heading = speed > deadZone ? motion.Normalized() : Vector3.Zero;
         animator.SetFloat(moveXParam, Vector3.Dot(heading, Node.Right), dampTime, Time.Delta);
         animator.SetFloat(moveYParam, Vector3.Dot(heading, Node.Forward), dampTime, Time.Delta);
         animator.SetFloat(speedParam, speed, dampTime, Time.Delta);
