@@ -24,6 +24,7 @@ public sealed class LoadingTests : IDisposable
     [Fact]
     public void A_scene_is_loaded_once_however_often_it_is_asked_for_and_goes_behind_the_curtain()
     {
+        BattleManager.mapCfg = new() { codeName = Map };
         List<string> steps = [];
         var events = Fight.Record<SceneLoadEvent>();
         SceneLoader.UnloadAllScenes(() => steps.Add("nothing to unload"));
