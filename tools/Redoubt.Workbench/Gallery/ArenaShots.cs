@@ -19,11 +19,37 @@ static class ArenaShots
     [GalleryShot]
     static IDisposable PopupArenaReward() => Tapping("arena_btn_rewards");
 
-    static HeadlessGame Tapping(params string[] buttons)
+    [GalleryShot]
+    static IDisposable UIArenaPvpScoreBoard()
     {
-        var game = HeadlessGame.PlayedIn();
-        UIManager.instance.CreatePopup<PopupPvP>();
-        game.RunFor(1);
+        var game = Attacking();
+        game.RunUntil(() => game.Shows("Round 1"));
+        game.RunFor(1.5f);
+        return game;
+    }
+
+    [GalleryShot]
+    static IDisposable PopupArenaBattleLogs() => Tapping(AfterAMatch(), "arena_btn_logs");
+
+    [GalleryShot]
+    static IDisposable PopupArenaBattleStatistic() => Tapping(AfterAMatch(), "arena_btn_logs", "arena_chart");
+
+    static HeadlessGame Attacking() => Tapping("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+
+    static HeadlessGame AfterAMatch()
+    {
+        var game = Attacking();
+        game.RunUntil(() => game.Profile.battle?.pvp is { finished: true }, timeout: 600);
+        game.RunFor(4);
+        game.Tap("Home");
+        game.RunUntilOpen<PopupPvP>();
+        return game;
+    }
+
+    static HeadlessGame Tapping(params string[] buttons) => Tapping(HeadlessGame.PlayedIn().Open<PopupPvP>(), buttons);
+
+    static HeadlessGame Tapping(HeadlessGame game, params string[] buttons)
+    {
         foreach (var button in buttons)
         {
             game.Tap(button);

@@ -66,6 +66,34 @@ public sealed class ArenaScreenTests
         }
     }
 
+    [Fact]
+    public void A_match_is_introduced_round_by_round_and_ends_in_the_hub_with_its_trophies_and_its_log()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight");
+        var trophies = game.Profile.arena.ownUser!.trophy;
+        game.Tap("arena_btn_battle");
+        game.RunUntil(() => game.Shows("Round 1"));
+        game.RunUntil(() => game.All<UIArenaPerkIcon>().Count == 2 * ConfigManager.pvpConfig.perkPerRound);
+        game.RunUntil(() => game.Shows("Round 2"), timeout: 180);
+        Assert.Equal(1, game.Profile.battle!.pvp!.scores.Sum());
+        game.RunUntil(() => game.All<UIArenaPerkIcon>().Count == 4 * ConfigManager.pvpConfig.perkPerRound);
+
+        game.RunUntil(() => game.All<UIPvpArenaResultItem>().Count > 0, timeout: 360);
+        var match = game.Profile.battle.pvp;
+        var change = ConfigManager.pvpConfig.GetTroppyRewardByDeltaRank(match.opponentIdx, match.IsWin());
+        game.Tap("Home");
+        game.RunUntilOpen<PopupPvP>();
+        game.Settle();
+        Assert.Equal(trophies + change, game.Profile.arena.ownUser.trophy);
+
+        game.Tap("arena_btn_logs");
+        game.Tap("arena_chart");
+        game.RunUntilOpen<PopupArenaBattleStatistic>();
+        Assert.True(game.Shows(match.users[ArenaTeam.Defence].name) && game.Shows($"{change:+0;-0}"));
+        Assert.Equal(10, game.All<UIArenaHeroStats>().Count);
+        Assert.Contains(game.The<UIArenaTeamStats>().Node.GetAllInChildren<Bar>(), bar => bar.Value == 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
