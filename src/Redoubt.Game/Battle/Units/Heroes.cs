@@ -20,6 +20,7 @@ static class Heroes
                     .On(Cue.Muzzle, BattleSound.Flame)
             );
 
+    /// <summary>Her skills outlast a death, since a perk lets her rise again.</summary>
     [Template]
     static UnitBuilder H_Ironmatriarch() =>
         Hero()
@@ -27,7 +28,8 @@ static class Heroes
                 Gun("Bullet_Heavy", BattleSound.MachineGun, FxColor.Fire)
                     .Scattering(5)
                     .Reloading(attacks: 30, seconds: 2.2f)
-            );
+            )
+            .Set(hero => hero.Unit.skillDestroyWithUnit = false);
 
     [Template]
     static UnitBuilder H_Patchwork() =>
@@ -73,7 +75,7 @@ static class Heroes
     static UnitBuilder H_Gasmaster() =>
         Hero().Armed(Launcher(nameof(Grenade_Flask), blastRadius: 2)).Reserve(Launcher(nameof(Grenade_Flask)));
 
-    /// <summary>Her skills outlast a death: one brings her back, and she may rise again.</summary>
+    /// <summary>Her skills outlast a death, since one of them brings her back.</summary>
     [Template]
     static UnitBuilder H_Armorsaint() =>
         Hero().Armed(Smash(radius: 2.2f, FxColor.Gold)).Set(hero => hero.Unit.skillDestroyWithUnit = false);
