@@ -20,11 +20,6 @@ sealed class Siege : IDisposable
     public Siege(int zombies)
     {
         var battle = fight.Battle;
-        ((BattleScreen)UIManager.instance.SetScreen(nameof(BattleScreen))!).OnStartBattle(
-            BattleMode.Campaign,
-            Map,
-            fight.Map
-        );
         foreach (var hero in Squad)
         {
             battle.Record.AddPerk(new(BattleData.SummonPrefix + hero, 1, null));

@@ -2,7 +2,6 @@ namespace Redoubt.Game.Battle.Behaviour;
 
 public abstract class BaseConditional : UnitTask
 {
-    protected float _range;
-
-    protected override void OnStart() => _range = FireRange;
+    /// <summary>Read only when a condition really looks, which most ticks do not.</summary>
+    protected float _range => FireRange;
 }

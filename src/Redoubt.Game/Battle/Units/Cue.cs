@@ -27,7 +27,14 @@ public static class Cue
     public const string Indicator = "indicatorFeedback";
     public const string CastDamage = "castDamageFeedback";
 
+    /// <summary>Feedbacks share one parent, so that each step of a walking unit has fewer children to tell.</summary>
+    const string Holder = "feedbacks";
+
     /// <summary>Hangs a feedback on a template under a cue's name, and carries on with the template.</summary>
     public static T On<T>(this T part, string cue, params FeedbackStep[] steps)
-        where T : INodePart => part.With(new Node(cue).Add(new Feedback(steps)));
+        where T : INodePart
+    {
+        (part.Node.Find(Holder) ?? part.Node.AddChild(Holder)).AddFeedback(cue, steps);
+        return part;
+    }
 }

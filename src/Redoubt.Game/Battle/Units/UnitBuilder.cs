@@ -169,7 +169,7 @@ public sealed class UnitBuilder : INodePart
 
     Node Bone(string name, float height)
     {
-        var bone = Node.AddChild(name, Space.Up * height);
+        var bone = (Node.Find("bones") ?? Node.AddChild("bones")).AddChild(name, Space.Up * height);
         bone.LocalScale = new(Size);
         return bone;
     }
