@@ -10,6 +10,7 @@ public sealed class BattleModeTests
     public void A_challenge_deploys_the_whole_squad_unasked_and_pays_what_was_gathered(BattleMode mode, string prize)
     {
         using var game = HeadlessGame.PlayedIn();
+        game.Edit(profile => profile.GetChallenge(mode).squadRequired = new());
         var (player, before) = (new BattlePlayer(game), game.Profile.resources.Get(prize));
         Action load = () => GameManager.Instance.LoadBattle(mode, 1);
         Assert.True(
@@ -42,8 +43,9 @@ public sealed class BattleModeTests
             game.RunFor(1);
         }
 
-        var record = player.PlayToTheEnd();
-        var (match, first) = (record.pvp!, BattleManager.Instance);
+        game.RunUntil(() => BattleManager.Instance is not null);
+        var first = BattleManager.Instance!;
+        var (record, match) = (first.Record, first.Record.pvp!);
         player.PlayUntil(() =>
             BattleManager.Instance is { } next && next != first && next.unitDefenses.Exists(unit => unit.IsDead)
         );
