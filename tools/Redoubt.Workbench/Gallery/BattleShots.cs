@@ -12,7 +12,13 @@ static class BattleShots
     [GalleryShot]
     static HeadlessGame Battle_Selection()
     {
-        var game = InTheThick(1);
+        var game = PlayedUntil(1, battle => battle.waveCurrent >= 2);
+
+        // A level-up must not get in ahead of the tap.
+        BattleManager.Instance!.Node.Require<PerkLevelUpListener>().Enabled = false;
+        new BattlePlayer(game).PlayUntil(() =>
+            BattleManager.Instance is { State: MatchState.Playing } battle && IsThick(battle)
+        );
         game.TapGround(BattleManager.Instance!.unitDefenses.First(unit => !unit.IsDead).Position + Space.Up);
         game.RunFor(0.6f);
         return game;
@@ -43,22 +49,54 @@ static class BattleShots
     [GalleryShot]
     static Fight Battle_StatusEffects()
     {
-        const int Columns = 5;
+        const int Columns = 4;
         var fight = new Fight();
         var kinds = Templates.Names.Where(name => name.EndsWith("Effect", StringComparison.Ordinal)).Order();
         foreach (var (index, kind) in kinds.ToList().Index())
-            fight.Dummy(index % Columns * 4 - 8, 14 - index / Columns * 6).TryAddEffect(new(kind) { value = 10 });
+        {
+            var dummy = fight.Dummy(index % Columns * 5.6f - 8.4f, 20 - index / Columns * 6);
+            dummy.TryAddEffect(new(kind) { value = 10 });
+            Caption(dummy, kind[..^"Effect".Length]);
+        }
+
         fight.RunFor(1.2f);
         return fight;
     }
 
-    static HeadlessGame InTheThick(int chapter) =>
-        PlayedUntil(
-            chapter,
-            battle =>
-                battle.waveCurrent >= 3
-                && battle.unitDefenses.Count(hero => hero.targetBehavior?.Get<UnitZombie>() is not null) >= 4
-        );
+    /// <summary>Every hero, a moment after it has let fly.</summary>
+    [GalleryShot]
+    static Fight Battle_Weapons()
+    {
+        const int Columns = 4;
+        const float Settled = 1.5f;
+        var fight = new Fight();
+        foreach (var (index, code) in Figures.Names.Where(UnitUtils.IsHero).Index())
+        {
+            var spot = new Vector3(index % Columns * 5.6f - 8.4f, 0, 15 - index / Columns * 10.4f);
+            var hero = Fight.Still(fight.Hero(code));
+            hero.movement.Teleport(spot);
+            var dummy = fight.Dummy(spot.X, spot.Z + Math.Min(5.5f, hero.baseRange - 0.5f));
+            Caption(hero, Texts.Get("HeroName_" + code));
+            Timers.After(
+                Settled,
+                () => hero.defaultWeapons[0].Attack(dummy.Node, hero.animator.PlayAttack(0.4f, animIndex: 1))
+            );
+        }
+
+        fight.RunFor(Settled + 0.13f);
+        return fight;
+    }
+
+    static void Caption(UnitBase unit, string text) =>
+        Stage
+            .Add(new Node { Position = unit.Position - Space.Forward * 2 })
+            .Add(new WorldText { Text = text, Height = 0.52f });
+
+    static HeadlessGame InTheThick(int chapter) => PlayedUntil(chapter, IsThick);
+
+    static bool IsThick(BattleManager battle) =>
+        battle.waveCurrent >= 3
+        && battle.unitDefenses.Count(hero => hero.targetBehavior?.Get<UnitZombie>() is not null) >= 4;
 
     static HeadlessGame PlayedUntil(int chapter, Func<BattleManager, bool> moment)
     {

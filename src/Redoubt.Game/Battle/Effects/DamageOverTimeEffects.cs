@@ -17,11 +17,10 @@ public sealed class BurnEffect : DamageOverTimeEffect
 
 public sealed class PoisonEffect : DamageOverTimeEffect
 {
-    public override EffectAnchor anchor => EffectAnchor.Top;
-    protected override ParticleEffect? Look => Fx.Poisoned(size: 1.4f).Raised(-0.5f);
+    protected override ParticleEffect? Look => Fx.Sickened();
 }
 
 public sealed class FrostbiteEffect : DamageOverTimeEffect
 {
-    protected override ParticleEffect? Look => Fx.Twinkle(FxColor.Frost);
+    protected override ParticleEffect? Look => Fx.Glittering(FxColor.Frost);
 }

@@ -100,7 +100,7 @@ public sealed class RaiseDamageEffect : WeaponStatEffect
 
 public sealed class RaiseCritChanceEffect : WeaponStatEffect
 {
-    protected override ParticleEffect? Look => Fx.Twinkle();
+    protected override ParticleEffect? Look => Fx.Glittering();
 
     protected override void Change(Weapon weapon, float amount) => weapon.ModifyCritChance(amount);
 }
@@ -108,7 +108,7 @@ public sealed class RaiseCritChanceEffect : WeaponStatEffect
 /// <summary>An aura's damage bonus. It has a name of its own so that it adds to a timed one.</summary>
 public sealed class ClarityEffect : WeaponStatEffect
 {
-    protected override ParticleEffect? Look => Fx.Twinkle(FxColor.Fire, 0.6f);
+    protected override ParticleEffect? Look => Fx.Glittering(FxColor.Fire, 0.8f);
 
     protected override void Change(Weapon weapon, float amount) => weapon.ModifyDamageByPercent(amount);
 }

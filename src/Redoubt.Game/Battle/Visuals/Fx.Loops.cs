@@ -365,6 +365,14 @@ public static partial class Fx
         },
     ];
 
+    static readonly ImmutableArray<Emitter> GlitterLoop = Circling(Pattern.Flare, size: 0.5f, heat: 0.45f);
+
+    static readonly ImmutableArray<Emitter> SicknessLoop =
+    [
+        .. Circling(Pattern.Bubble, size: 0.3f, heat: 0.3f),
+        .. BubblesLoop.Select(emitter => emitter with { Offset = Space.Up * 1.8f }),
+    ];
+
     static readonly ImmutableArray<Emitter> CrackleLoop =
     [
         new(Pattern.Bolt, Emission.Flow)
@@ -504,6 +512,14 @@ public static partial class Fx
     public static ParticleEffect Twinkle(Color? color = null, float size = 1) =>
         new(TwinkleLoop, color ?? FxColor.Gold, size);
 
+    /// <summary>Glints that circle a unit, clear of its body.</summary>
+    public static ParticleEffect Glittering(Color? color = null, float size = 1) =>
+        new(GlitterLoop, color ?? FxColor.Gold, size);
+
+    /// <summary>Violet, since green would be lost on a zombie.</summary>
+    public static ParticleEffect Sickened(Color? color = null, float size = 1) =>
+        new(SicknessLoop, color ?? FxColor.Arcane, size);
+
     /// <summary>Small arcs of electricity.</summary>
     public static ParticleEffect Crackle(Color? color = null, float size = 1) =>
         new(CrackleLoop, color ?? FxColor.Shock, size);
@@ -518,4 +534,20 @@ public static partial class Fx
 
     public static ParticleEffect Vortex(Color? color = null, float radius = 3) =>
         new(VortexLoop, color ?? FxColor.Arcane, radius);
+
+    /// <summary>The ring at a unit's feet, with three marks that go round its waist.</summary>
+    static ImmutableArray<Emitter> Circling(Pattern mark, float size, float heat) =>
+        [
+            RisingLoop[0],
+            new(mark, Steady)
+            {
+                Count = 3,
+                Life = 0.7f,
+                Size = (0.7f * size, size),
+                Radius = 0.95f,
+                Offset = Space.Up,
+                Orbit = 140,
+                Heat = heat,
+            },
+        ];
 }
