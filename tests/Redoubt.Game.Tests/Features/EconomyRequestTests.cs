@@ -124,6 +124,7 @@ public sealed class EconomyRequestTests
         HeadlessGame.PlayedIn(profile =>
         {
             profile.expChallenge.stage = profile.goldChallenge.stage = 2;
+            profile.expChallenge.squadRequired = profile.goldChallenge.squadRequired = new();
             profile.starterPack!.buyTime = new(GameData.Now);
             profile.quest!.weeklyQuest.point = 100;
             profile.patrol.AddHourClaim(2, profile.Level);

@@ -27,7 +27,11 @@ public sealed class LadderPopupTests
     public void A_won_stage_leads_back_to_the_ladder_where_it_is_blitzed_and_meets_the_days_limit(BattleMode mode)
     {
         using var game = HeadlessGame.PlayedIn(
-            profile => profile.GetChallenge(mode).dailyWinCount = 2,
+            profile =>
+            {
+                profile.GetChallenge(mode).dailyWinCount = 2;
+                profile.GetChallenge(mode).squadRequired = new();
+            },
             options: HeadlessGame.QuickOptions with
             {
                 IsDeveloper = true,
