@@ -20,9 +20,10 @@ static class HudShots
     [GalleryShot]
     static IDisposable BattleScreen_Boss()
     {
-        var game = InTheThick(1, wave: 10);
+        // The banner plays as the last wave starts, so watch for it from the first.
+        var game = Deployed(1);
         new BattlePlayer(game).PlayUntil(() =>
-            game.Shows(Texts.Get("BossComing")) && Battle.State == MatchState.Playing
+            Battle is { State: MatchState.Playing, waveCurrent: >= 10 } && game.Shows(Texts.Get("BossComing"))
         );
         return game.After(0.8f);
     }
