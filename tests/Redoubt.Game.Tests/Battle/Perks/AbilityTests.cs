@@ -45,24 +45,26 @@ public sealed class AbilityTests
     /// <summary>The harness fails the run on any logged error.</summary>
     [Theory]
     [MemberData(nameof(Heroes))]
-    public void A_hero_with_all_its_perks_fights_its_double_and_dies_without_an_error(string hero)
+    public void A_hero_with_all_its_perks_at_every_level_fights_its_double_and_dies_without_an_error(string hero)
     {
         using var fight = new Fight(layOut: map => map.Doors.Add(new(new(0, 0, -5), 0)));
         fight.Group(hero, slot: 5);
         fight.Group(hero, slot: 4, team: 2);
         fight.Group("H_Striker", slot: 2);
         fight.Group("H_Striker", slot: 3, team: 2);
-        foreach (
-            var perk in ConfigManager.perksConfig.Values.Where(perk =>
+        var perks = ConfigManager
+            .perksConfig.Values.Where(perk =>
                 perk.unitFilter?.Contains(hero) ?? BattleData.SummonedHero(perk.codeName) is null
             )
-        )
-            fight.Battle.Record.AddPerk(new(perk.codeName, perk.lvMax, hero));
+            .ToList();
         Bystanders(fight, team: 1);
         Bystanders(fight, team: 2);
 
         for (var second = 0; second < 24; second++)
         {
+            // Each perk climbs a level a second, so every level is fought with.
+            foreach (var perk in perks.Where(perk => perk.lvMax > second))
+                fight.Battle.Record.AddPerk(new(perk.codeName, second + 1, hero));
             fight.Zombie("Z_Walker", second % 5 - 2, 8);
             if (second > 8 && fight.Battle.GetGroupByCodeName(hero, 1 + second % 2) is [var unit, ..])
                 Drill.Kill(unit);

@@ -24,24 +24,17 @@ public sealed class LadderPopupTests
     [Theory]
     [InlineData(BattleMode.ExpChallenge)]
     [InlineData(BattleMode.GoldChallenge)]
-    public void A_won_stage_leads_back_to_the_ladder_where_it_is_blitzed_and_meets_the_days_limit(BattleMode mode)
+    public void A_stage_played_and_won_leads_back_to_the_ladder_where_it_is_blitzed_and_meets_the_days_limit(
+        BattleMode mode
+    )
     {
-        using var game = HeadlessGame.PlayedIn(
-            profile =>
-            {
-                profile.GetChallenge(mode).dailyWinCount = 2;
-                profile.GetChallenge(mode).squadRequired = new();
-            },
-            options: HeadlessGame.QuickOptions with
-            {
-                IsDeveloper = true,
-            }
-        );
+        using var game = HeadlessGame.PlayedIn(profile =>
+        {
+            profile.GetChallenge(mode).dailyWinCount = 2;
+            profile.GetChallenge(mode).squadRequired = new();
+        });
         game.TapThrough("home_challenges", $"ChallengesPopup/{mode}", "btn_challenge");
-        game.RunUntil(() => BattleManager.Instance.Exists() && !GameManager.isLoadingScene);
-        game.RunFor(3);
-        UIManager.instance.ClearAllPopups();
-        game.TapThrough("cheat_open", "cheat_win");
+        Assert.True(new BattlePlayer(game).PlayToTheEnd().isWin);
         game.RunUntilOpen<VictoryPopup>();
         game.Tap("VictoryPopup/Home");
         game.RunUntil(() => game.All<LadderPopup>().Count == 1);
