@@ -26,6 +26,13 @@ public sealed partial class UnitCommandController : Component
     public bool IsSlotAdjacent(int slotId, int otherId) =>
         GetSlot(slotId)?.adjacentIds.Exists(slot => slot.Id == otherId) ?? false;
 
+    /// <summary>Ends the selection without an order, unless the tutorial waits for one.</summary>
+    public void LetGo()
+    {
+        if (SelectedGroup > 0 && !TutorialManager.instance.hasActiveStep)
+            ShowOffSelect(SelectedGroup);
+    }
+
     protected override void OnWake()
     {
         battle = Node.Require<BattleManager>();

@@ -40,7 +40,14 @@ public sealed partial class BattleScreen : UIScreenBase
         HideHandPointer();
     }
 
-    public override void OnBackKey() => OnClick_Pause();
+    /// <summary>Lets go of a selected group first: that is a pause of its own, and the pause popup waits for play.</summary>
+    public override void OnBackKey()
+    {
+        if (BattleManager.Instance?.UnitCmdController is { SelectedGroup: > 0 } orders)
+            orders.LetGo();
+        else
+            OnClick_Pause();
+    }
 
     public void OnStartBattle(BattleMode battleMode, string chapterName, MapConfig mapCfg)
     {

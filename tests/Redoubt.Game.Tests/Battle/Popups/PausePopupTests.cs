@@ -30,6 +30,13 @@ public sealed class PausePopupTests
         Assert.Equal((1, home), (Time.Scale, avatar.Rect.World));
         game.Tap(avatar);
         game.RunUntil(() => Battle.UnitCmdController.SelectedGroup > 0, timeout: 1);
+
+        game.Back();
+        game.RunFor(0.5f);
+        Assert.Equal((0, MatchState.Playing), (Battle.UnitCmdController.SelectedGroup, Battle.State));
+        game.Back();
+        game.RunFor(0.5f);
+        Assert.True(game.IsOpen<PausePopup>());
     }
 
     [Fact]
