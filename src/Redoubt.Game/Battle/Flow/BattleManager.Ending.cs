@@ -141,8 +141,15 @@ public sealed partial class BattleManager
         var failed = reply is null or { success: false, gameData: null };
         if (PlayMode == BattleMode.PvP && Record.pvp is { } match)
         {
-            // Without the backend's word, giving up must still end the match.
-            match.finished |= failed && match.retreated;
+            // Without the backend's word, giving up still ends the match: the hub loses it there on the next visit.
+            if (failed && match.retreated)
+            {
+                match.finished = true;
+                ToastMessage.Show(Texts.Get("battle_result_sync_failed_msg"));
+                ClearBattle(Retreated);
+                yield break;
+            }
+
             if (!match.finished)
             {
                 yield return Wait.RealSeconds(NextRoundDelay);

@@ -94,6 +94,26 @@ public sealed class ArenaScreenTests
         Assert.Contains(game.The<UIArenaTeamStats>().Node.GetAllInChildren<Bar>(), bar => bar.Value == 1);
     }
 
+    [Fact]
+    public void A_retreat_that_the_server_never_hears_of_still_ends_the_match_in_the_hub()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        game.RunUntil(() => BattleManager.Instance is { unitDefenses.Count: > 0 });
+        var trophies = game.Profile.arena.ownUser!.trophy;
+        game.ExpectError("submitBattleResult");
+        game.Backend.Offline = request => request.Name == "submitBattleResult";
+        game.Tap("Pause");
+        game.Tap("Retreat");
+
+        game.RunUntil(() => game.Shows(Texts.Get("battle_result_sync_failed_msg")), timeout: 60);
+        game.Backend.Offline = null;
+        game.RunUntilOpen<PopupPvP>();
+        game.Settle();
+        Assert.Null(game.Profile.battle);
+        Assert.Empty(game.All<DefeatPopup>());
+        Assert.True(game.Profile.arena.ownUser!.trophy < trophies);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
