@@ -95,6 +95,39 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void A_hub_whose_replies_leave_out_the_season_the_group_and_the_lists_still_opens_everything()
+    {
+        using var game = InTheArena("Close");
+        var stranger = game.Profile.arena.opponents![0];
+        game.Backend.Forge = request =>
+            request.Name switch
+            {
+                "getArenaInfo" or "refreshArenaOpponents" => $$$"""
+                    {"success": true, "gameData": {"arena": {"opponents": ["{{{stranger}}}", "nobody"] } } }
+                    """,
+                "previewArenaOpponent" or "getArenaBattleLogs" or "viewArenaBattleLog" => """{"success": true}""",
+                _ => null,
+            };
+        foreach (var button in (string[])["arena_btn_rewards", "arena_btn_logs", "arena_btn_defence", "arena_btn_attack"])
+        {
+            game.Tap("Arena");
+            game.RunFor(1);
+            game.Tap(button);
+            game.RunFor(1);
+            if (game.CanTap("arena_btn_fight"))
+                game.Tap("arena_btn_fight");
+            game.RunFor(1);
+            Assert.True(game.IsOpen<PopupPvP>());
+            UIManager.instance.ClearAllPopups();
+        }
+
+        Assert.All(
+            (string[])["getArenaInfo", "getArenaBattleLogs", "previewArenaOpponent"],
+            name => Assert.NotEmpty(game.Backend.Calls(name))
+        );
+    }
+
+    [Fact]
     public void A_retreat_that_the_server_never_hears_of_still_ends_the_match_in_the_hub()
     {
         using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
