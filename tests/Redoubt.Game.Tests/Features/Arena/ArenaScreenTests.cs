@@ -108,7 +108,9 @@ public sealed class ArenaScreenTests
                 "previewArenaOpponent" or "getArenaBattleLogs" or "viewArenaBattleLog" => """{"success": true}""",
                 _ => null,
             };
-        foreach (var button in (string[])["arena_btn_rewards", "arena_btn_logs", "arena_btn_defence", "arena_btn_attack"])
+        foreach (
+            var button in (string[])["arena_btn_rewards", "arena_btn_logs", "arena_btn_defence", "arena_btn_attack"]
+        )
         {
             game.Tap("Arena");
             game.RunFor(1);
