@@ -42,8 +42,21 @@ public sealed class ProgressionTests : IDisposable
     public void Thirty_days_turn_every_daily_weekly_and_monthly_limit()
     {
         var player = backend.NewVeteran(gems: 100_000);
+        BattleMode[] ladders = [BattleMode.ExpChallenge, BattleMode.GoldChallenge];
+        player.Edit(call =>
+        {
+            foreach (var mode in ladders)
+                call.Profile.RecordChallengeBattle(mode, isWin: true);
+        });
         for (var day = 0; day <= 30; day++)
         {
+            player.Edit(call => call.Profile.resources["Energy"] = 500);
+            foreach (var mode in ladders)
+                player.UseUp(2, $"blizt{mode}", new { stage = 1 });
+            var rerolls = 0;
+            while (player.Call("refreshDailyShop", new { turn = rerolls, isNewDay = false })["success"]!.Value<bool>())
+                rerolls++;
+            Assert.Equal(5, rerolls);
             player.UseUp(3, "buyResources", new { res = "Energy" });
             player.UseUp(3, "buyResourcesByAds", new { res = "Energy" });
             player.UseUp(2, "watchAdsDailyShop");

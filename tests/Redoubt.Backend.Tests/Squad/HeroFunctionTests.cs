@@ -51,6 +51,9 @@ public sealed class HeroFunctionTests : IDisposable
     [InlineData("salvageGears", "{gearIds: [99]}")]
     [InlineData("claimHeroGallery", "{heroId: 99}")]
     [InlineData("claimZombieGallery", "{zombie: 'Z_Walker'}")]
+    [InlineData("changePlayerName", "{name: '<b>Warden</b>'}")]
+    [InlineData("changePlayerName", "{name: 'Two\\nlines'}")]
+    [InlineData("changePlayerName", "{name: 'x'}")]
     public void Nothing_is_given_for_nothing(string function, string payload) =>
         player.BeRefused(function, JObject.Parse(payload));
 

@@ -86,7 +86,7 @@ public sealed class EconomyRequestTests
     {
         using var game = HeadlessGame.AtHome(gems: 0);
         Assert.True(game.Profile.RequestBuyGemPack(5));
-        game.Settle();
+        game.AssertSameAsServer();
         Assert.Equal(0, game.Profile.resources.Get("Gem"));
     }
 

@@ -40,41 +40,5 @@ static class PlayerSteps
             game.RunFor(1.5f);
             return game.FindAll(name).Exists(node => node.GetInChildren<UINotiIcon>() is not null);
         }
-
-        /// <summary>Once all has settled, the device's copy of the economy's records is the server's.</summary>
-        public void AssertSameAsServer()
-        {
-            game.Settle();
-            Assert.Equal(Economy(game.Backend.Profile), Economy(game.Profile));
-        }
-    }
-
-    static string Economy(GameData profile)
-    {
-        // A chest's record comes into being when it is first looked at.
-        var chests = ConfigManager
-            .shopConfig.GearShop.Chests.Select((_, index) => profile.gearShop.GetChest(index))
-            .ToList();
-        return GameJson.Write(
-            new object?[]
-            {
-                profile.resources.Where(held => held.Value != 0).OrderBy(held => held.Key),
-                profile.campaign,
-                profile.expChallenge,
-                profile.goldChallenge,
-                profile.shop,
-                profile.dailyShop,
-                chests,
-                profile.gearShop.adsWatched,
-                profile.gears,
-                profile.starterPack,
-                profile.chaptersPack,
-                profile.discountShops,
-                profile.quest,
-                profile.progression,
-                profile.patrol,
-                profile.lockedFeatures,
-            }
-        );
     }
 }

@@ -25,6 +25,18 @@ public sealed class CommandTests : IDisposable
         Assert.Equal(("Second", "Second"), (game.Profile.player.name, game.Backend.Profile.player.name));
     }
 
+    [Fact]
+    public void A_name_that_the_server_refuses_gives_the_old_one_back()
+    {
+        var name = game.Profile.player.name;
+
+        Assert.True(game.Profile.RequestChangePlayerName("<color=red>Warden"));
+        game.AssertSameAsServer();
+
+        Assert.Equal(name, game.Profile.player.name);
+        Assert.Single(game.Backend.Calls(Rename));
+    }
+
     [Theory]
     [InlineData("{}", "settled", 0)]
     [InlineData("""{"success":false,"gameData":{}}""", "settled rejected", 0)]

@@ -18,25 +18,6 @@ static class HeroScreens
         public bool Has<T>()
             where T : Component => game.All<T>().Count > 0;
 
-        public void AssertAgreesWithServer()
-        {
-            game.Settle();
-            Assert.Equal(Owned(game.Backend.Profile), Owned(game.Profile));
-        }
+        public void AssertAgreesWithServer() => game.AssertSameAsServer();
     }
-
-    static string Owned(GameData profile) =>
-        GameJson.Write(
-            new object[]
-            {
-                profile.heroes,
-                profile.squadSlots,
-                profile.summon,
-                profile.talent2,
-                profile.gears,
-                profile.squadGearSlots,
-                profile.zGallery,
-                profile.resources.Where(held => held.Value != 0).OrderBy(held => held.Key).ToList(),
-            }
-        );
 }
