@@ -6,13 +6,19 @@ using Redoubt.Engine.UI;
 using Redoubt.Game.Link;
 using Redoubt.Game.Shell;
 using Redoubt.Game.Shell.Screens;
+using Redoubt.Game.Shell.Tutorial;
 using Redoubt.Game.Widgets;
 using Redoubt.Harness;
+using Redoubt.Harness.Play;
+using Redoubt.Model.Tutorial;
 
 namespace Redoubt.Desktop.Tests.Host;
 
 public sealed class WindowTests : IDisposable
 {
+    const TutStep FirstPick = TutStep.Tut_01_Summon_Trailhunter;
+    const TutStep SecondPick = TutStep.Tut_02_Summon_Striker;
+
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("redoubt");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -50,11 +56,48 @@ public sealed class WindowTests : IDisposable
 
         bool ShowsCloseButton() => display.ColorAt(OnScreen(closeButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
 
-        Vector2 OnScreen(Vector2 canvasPoint)
+        Vector2 OnScreen(Vector2 canvasPoint) => OnWindow(place, canvasPoint);
+    }
+
+    [Fact]
+    public void A_new_player_picks_the_first_hero_in_the_real_window_with_a_click_on_the_card_that_the_hand_shows()
+    {
+        using var display = new VirtualDisplay();
+        var card = RehearseFirstPick();
+        var journal = new FileInfo(Path.Combine(folder.FullName, "telemetry.log"));
+
+        using var game = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        Assert.True(SpinWait.SpinUntil(() => HasLogged("tut_start_step", FirstPick), Command.Patience));
+
+        RepeatUntil(() => display.Click(OnWindow(place, card)), () => HasLogged("tut_end_step", FirstPick));
+        Assert.True(SpinWait.SpinUntil(() => HasLogged("tut_start_step", SecondPick), Command.Patience));
+
+        var (exitCode, errors) = game.Terminate();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+
+        bool HasLogged(string name, TutStep step)
         {
-            var pixel = Viewport.Fit((int)place.Width, (int)place.Height).ToPixels(canvasPoint);
-            return place.Min + new Vector2(pixel.X, place.Height - pixel.Y);
+            journal.Refresh();
+            return journal.Exists
+                && File.ReadLines(journal.FullName).Any(line => line.Contains($" {name} ") && line.Contains($"{step}"));
         }
+    }
+
+    /// <summary>Where the perk card under the tutorial's hand is, in a first battle without a window.</summary>
+    static Vector2 RehearseFirstPick()
+    {
+        using var game = Playthrough.NewGame().PassSplash();
+        game.GoAlongUntil(() => game.Pointer?.step == FirstPick);
+        return TutorialActive.For(FirstPick)!.Rect.World.Center;
+    }
+
+    static Vector2 OnWindow(Area place, Vector2 canvasPoint)
+    {
+        var pixel = Viewport.Fit((int)place.Width, (int)place.Height).ToPixels(canvasPoint);
+        return place.Min + new Vector2(pixel.X, place.Height - pixel.Y);
     }
 
     static void RepeatUntil(Action act, Func<bool> isDone)

@@ -9,6 +9,9 @@ sealed class Collector(HeadlessGame game)
 
     GameData Profile => game.Profile;
 
+    /// <summary>Sign-in days, quests, achievements and quest chests claimed.</summary>
+    public int QuestClaims { get; private set; }
+
     public void CollectAll()
     {
         if (Profile.campaign.IsRewardClaimable())
@@ -30,10 +33,12 @@ sealed class Collector(HeadlessGame game)
 
     bool HasNotice(NotiType type) => NoticeRules.Shows(Profile, type, NoticeRules.Whole);
 
-    void ClaimAll(UIPopupBase popup, string button)
+    int ClaimAll(UIPopupBase popup, string button)
     {
-        while (game.FindAll($"{popup.Node.Name}/{button}").Count > 0)
+        var claims = 0;
+        for (; game.FindAll($"{popup.Node.Name}/{button}").Count > 0; claims++)
             game.TapIn(popup, button);
+        return claims;
     }
 
     void ClaimQuests(PopupQuest popup)
@@ -41,12 +46,15 @@ sealed class Collector(HeadlessGame game)
         foreach (
             var day in Enumerable.Range(0, SignInQuestData.CycleDays).Where(Profile.quest!.signInQuest.IsClaimable)
         )
+        {
             game.TapIn(popup, $"Day{day}");
+            QuestClaims++;
+        }
 
         foreach (var tab in (QuestTab[])[QuestTab.Daily, QuestTab.Weekly, QuestTab.Achievement])
         {
             game.TapIn(popup, $"QuestTab_{tab}");
-            ClaimAll(popup, "btn_claim");
+            QuestClaims += ClaimAll(popup, "btn_claim");
             if (tab == QuestTab.Achievement)
                 continue;
 
@@ -55,6 +63,7 @@ sealed class Collector(HeadlessGame game)
             {
                 game.Tap(game.All<UIQuestChestNode>()[set.claimedChest]);
                 game.Tidy(popup);
+                QuestClaims++;
             }
         }
     }

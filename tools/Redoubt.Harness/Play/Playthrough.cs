@@ -24,6 +24,8 @@ public sealed class Playthrough(HeadlessGame game)
 
     public List<BattleReport> Battles { get; } = [];
 
+    public int QuestClaims => collector.QuestClaims;
+
     GameData Profile => game.Profile;
     int Day => (game.Clock.GetUtcNow().UtcDateTime.Date - firstDay).Days + 1;
 

@@ -3,6 +3,10 @@ namespace Redoubt.Harness.Play;
 /// <summary>Spends the wallet on the squad: summons, chests, stars, levels and gear, and the gold that is left on talents.</summary>
 sealed class Trainer(HeadlessGame game)
 {
+    /// <summary>Enough to pass the whole talent tree in either direction.</summary>
+    const int MostWheelTurns = 80;
+    const float NotchesPerTurn = 3;
+
     GameData Profile => game.Profile;
 
     IEnumerable<int> Positions => Enumerable.Range(0, Profile.squadSlots.Count);
@@ -136,15 +140,26 @@ sealed class Trainer(HeadlessGame game)
                 ? $"{TalentNodeType.NodeA}{Profile.talent2.levelA}"
                 : $"{TalentNodeType.NodeB}{Profile.talent2.levelB}";
             game.GoTo(FeatureType.Talent);
-            for (var notches = 1f; game.FindAll(node).Count == 0; notches *= -1.5f)
-            {
-                game.Wheel(Canvas.Center, notches);
-                game.Tidy();
-            }
+            ScrollTo(node);
             game.Tap(node);
             game.Tap("unlockBtn");
             game.Tidy();
         }
+    }
+
+    /// <summary>Turns the wheel one way, then the other, until the node shows: the tree is longer than the page.</summary>
+    void ScrollTo(string node)
+    {
+        foreach (var way in (float[])[1, -1])
+        {
+            for (var turns = 0; turns < MostWheelTurns && game.FindAll(node).Count == 0; turns++)
+            {
+                game.Wheel(Canvas.Center, way * NotchesPerTurn);
+                game.Tidy();
+            }
+        }
+        if (game.FindAll(node).Count == 0)
+            throw new InvalidOperationException($"The talent tree shows no {node}.");
     }
 
     PopupHeroInfos OpenHero(string card, string tab)

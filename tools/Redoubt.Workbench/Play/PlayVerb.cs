@@ -5,6 +5,19 @@ namespace Redoubt.Workbench.Play;
 
 static class PlayVerb
 {
+    /// <summary>What the player has done of each thing that the game offers, as its rank missions count it.</summary>
+    static readonly (string Name, QuestTaskType Action)[] Uses =
+    [
+        ("summons", QuestTaskType.SummonHero),
+        ("level_ups", QuestTaskType.UpgradeHero),
+        ("star_ups", QuestTaskType.StarUpHero),
+        ("talents", QuestTaskType.DrawTalent),
+        ("exp_challenges", QuestTaskType.PlayEXPChallenge),
+        ("gold_challenges", QuestTaskType.PlayGoldChallenge),
+        ("patrol_claims", QuestTaskType.ClaimPatrolReward),
+        ("arena_battles", QuestTaskType.PlayPvP),
+    ];
+
     public static Command Create()
     {
         var chapter = new Option<int>("--until-chapter") { Description = "The chapter to win.", Required = true };
@@ -36,9 +49,13 @@ static class PlayVerb
             Console.WriteLine(
                 $"chapter_{win.Stage}: {playthrough.TriesAt(win.Stage)} tries, {win.Minutes:F1} min, day {win.Day}"
             );
-        foreach (var (action, count) in game.Profile.progression?.missionCounts ?? [])
-            Console.WriteLine($"{action}: {count}");
+        var done = game.Profile.progression?.missionCounts ?? [];
+        foreach (var (name, action) in Uses)
+            Console.WriteLine($"{name}: {done.GetValueOrDefault(action)}");
+        Console.WriteLine($"quest_claims: {playthrough.QuestClaims}");
         Console.WriteLine($"gear_worn: {game.Profile.GetSquadGears().Count}");
+        // The harness throws at the first error that the game logs, so a run that gets here logged none.
+        Console.WriteLine("logged_errors: 0");
         Console.WriteLine($"result: {(isWon ? "won" : $"stopped by chapter {game.Profile.Level}")}");
         return isWon ? 0 : 1;
     }
