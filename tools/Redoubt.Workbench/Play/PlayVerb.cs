@@ -54,6 +54,12 @@ static class PlayVerb
             Console.WriteLine($"{name}: {done.GetValueOrDefault(action)}");
         Console.WriteLine($"quest_claims: {playthrough.QuestClaims}");
         Console.WriteLine($"gear_worn: {game.Profile.GetSquadGears().Count}");
+        var untaught = TutorialRoute.Steps.Where(step => !game.Profile.CheckTutorialStepCompleted(step)).ToList();
+        Console.WriteLine(
+            $"tutorial_steps_done: {TutorialRoute.Steps.Count() - untaught.Count} of {TutorialRoute.Steps.Count()}"
+        );
+        if (untaught.Count > 0)
+            Console.WriteLine($"tutorial_steps_left: {string.Join(' ', untaught)}");
         // The harness throws at the first error that the game logs, so a run that gets here logged none.
         Console.WriteLine("logged_errors: 0");
         Console.WriteLine($"result: {(isWon ? "won" : $"stopped by chapter {game.Profile.Level}")}");

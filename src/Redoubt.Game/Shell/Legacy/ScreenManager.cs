@@ -4,10 +4,11 @@ namespace Redoubt.Game.Shell.Legacy;
 public sealed class ScreenManager : Component
 {
     readonly Dictionary<GameScreen, ScreenBase> SCREENS = [];
+    readonly Stack<GameScreen> screenStack = new();
 
     public static ScreenManager? instance => Live<ScreenManager>.Instance;
 
-    public Stack<GameScreen> Stacks { get; } = new();
+    public Stack<GameScreen> Stacks => screenStack;
     public GameScreen CurrentScreen { get; private set; }
     public GameScreen LastScreen => Stacks.TryPeek(out var last) ? last : GameScreen.MainScreen;
 
