@@ -34,6 +34,9 @@ public sealed class GameWindow : IDisposable
     public bool WasClosed => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
+    /// <summary>The draw calls that the last frame spent on the world, its pictures included.</summary>
+    public int WorldDrawCalls { get; private set; }
+
     /// <summary>A resizable window that fits the monitor and keeps to its refresh rate.</summary>
     public static GameWindow ForPlay()
     {
@@ -58,7 +61,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the run's draw lists, and saves the picture as a PNG when given a path.</summary>
     public void Present(string? screenshotPath = null)
     {
-        var (list, viewport) = (Run.State<DrawList>(), Viewport);
+        var (list, viewport, calls) = (Run.State<DrawList>(), Viewport, VertexArray.DrawCalls);
         world.Tidy();
         canvas.Prepare(list, viewport, world);
 
@@ -66,6 +69,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearBackground(Bars);
         world.Draw(viewport);
         canvas.Draw(list, viewport);
+        WorldDrawCalls = VertexArray.DrawCalls - calls;
         if (screenshotPath != null)
             Save(screenshotPath);
         Raylib.EndDrawing();

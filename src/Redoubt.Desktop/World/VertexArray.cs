@@ -8,6 +8,9 @@ sealed unsafe class VertexArray : IDisposable
 {
     const int FloatType = 0x1406;
 
+    [ThreadStatic]
+    static int drawCalls;
+
     readonly uint id = Rlgl.LoadVertexArray();
     readonly List<uint> fixedBuffers = [];
     uint fixedAttributes;
@@ -18,6 +21,9 @@ sealed unsafe class VertexArray : IDisposable
     bool streamsInstances;
     uint streamBuffer;
     int streamBytes;
+
+    /// <summary>How many draw calls all vertex arrays on this thread have made so far.</summary>
+    public static int DrawCalls => drawCalls;
 
     /// <param name="layout">How many floats each attribute has.</param>
     public VertexArray Fixed<T>(ReadOnlySpan<T> vertices, params int[] layout)
@@ -50,6 +56,7 @@ sealed unsafe class VertexArray : IDisposable
 
     public void Draw()
     {
+        drawCalls++;
         Rlgl.EnableVertexArray(id);
         if (indexCount > 0)
             Rlgl.DrawVertexArrayElements(0, indexCount, null);
@@ -65,6 +72,7 @@ sealed unsafe class VertexArray : IDisposable
         if (items.IsEmpty)
             return;
 
+        drawCalls++;
         Rlgl.EnableVertexArray(id);
         Upload(MemoryMarshal.AsBytes(items));
         if (streamsInstances)

@@ -94,6 +94,23 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void An_event_travels_without_allocating()
+    {
+        using var run = NewRun();
+        var total = 0;
+        Bus.Subscribe<Hit>(hit => total += hit.Amount);
+        Bus.Subscribe<Hit>(hit => total += hit.Amount * 10);
+        Bus.Publish(new Hit(1));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Bus.Publish(new Hit(1));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(101 * 11, total);
+    }
+
+    [Fact]
     public void A_held_scene_wakes_when_let_go_and_a_missing_one_fails()
     {
         using var run = NewRun();
@@ -194,6 +211,8 @@ public sealed class RuntimeTests
         Device.Current.OpenUrl(address);
         Assert.Equal(opens, story.Count == 1);
     }
+
+    readonly record struct Hit(int Amount);
 
     class Teller(string name, List<string> story) : Component
     {

@@ -91,6 +91,42 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void A_snapping_list_comes_to_rest_on_an_item_and_refills_its_own_cells()
+    {
+        using var run = new HeadlessRun();
+        Templates.Define("Cell", () => Kit.Box());
+        var (list, made, filled, snapped) = (Kit.List(600, 200).Sized(600, 700), 0, 0, -1);
+        list.Snaps = true;
+        list.SnapFinished += index => snapped = index;
+        Show(list);
+        list.SetUp(
+            60,
+            (grid, _) =>
+            {
+                var item = grid.NewItem("Cell");
+                (made, filled) = (made + (item.IsFirstUse ? 1 : 0), filled + 1);
+                return item;
+            }
+        );
+
+        run.Wheel(list.Rect.World.Center, -3);
+        run.RunUntil(() => !list.Scroll.IsMoving);
+        Assert.InRange(list.Scroll.Offset, 300, 800);
+
+        var middle = list.Rect.World.Center;
+        run.Drag(middle, middle + new Vector2(0, 330), frames: 6);
+        run.RunUntil(() => snapped >= 0);
+        Assert.Equal(snapped * (200 + Theme.Gap), list.Scroll.Offset, 0.5);
+        Assert.True(list.Rect.World.Contains(list.ItemAt(snapped)!.Rect.World.Center));
+
+        var (madeBefore, shown) = (made, list.ShownItems.Count());
+        filled = 0;
+        list.Refresh();
+        Assert.Equal((madeBefore, shown), (made, filled));
+        Assert.InRange(made, shown, shown + 2);
+    }
+
+    [Fact]
     public void Tabs_sliders_and_fields_answer_to_the_player()
     {
         using var run = new HeadlessRun();

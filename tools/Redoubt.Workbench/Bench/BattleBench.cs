@@ -47,16 +47,19 @@ static class BattleBench
     {
         using var window = GameWindow.OfHeight(WindowHeight);
         using var siege = new Siege(zombies);
+        var drawCalls = 0;
         var (times, _) = Measure(
             frames,
             () =>
             {
                 siege.Step(draw: true);
                 window.Present();
+                drawCalls = window.WorldDrawCalls;
             }
         );
         Console.WriteLine($"fps: {1000 / times.Average():F1}");
         Console.WriteLine($"p99_ms: {P99(times):F2}");
+        Console.WriteLine($"world_draw_calls: {drawCalls}");
         Console.WriteLine($"rss_mb: {Environment.WorkingSet >> 20}");
     }
 

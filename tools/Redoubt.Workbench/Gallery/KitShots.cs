@@ -36,12 +36,13 @@ static class KitShots
                 )
             ),
             Kit.Row(
-                Kit.Pill(Kit.Icon("kit_clock", 48), Kit.Caption().Saying("03:12:45")),
-                Kit.Tag(Kit.Caption("btn_free")),
-                on,
-                Kit.Switch(),
-                ticked
-            ),
+                    Kit.Pill(Kit.Icon("kit_clock", 48), Kit.Caption().Saying("03:12:45")),
+                    Kit.Tag(Kit.Caption("btn_free")),
+                    on,
+                    Kit.Switch(),
+                    ticked
+                )
+                .Gap(Theme.TightGap),
             slider,
             Kit.Input("tap_to_continue"),
             Kit.Row(Kit.Button("btn_cancel", Tone.Danger), Kit.Button("btn_ok", Tone.Main)),
@@ -69,8 +70,10 @@ static class KitShots
                     )
                 );
 
+            var chosen = Kit.Tab("btn_go");
+            chosen.IsOn = true;
             return Kit.Page("btn_claim", Kit.Section("btn_free"), Kit.Scroll(grid).Grow())
-                .WithFooter(Kit.Tabs(Kit.Tab("btn_go"), Kit.Tab("btn_free")).Grow());
+                .WithFooter(Kit.Tabs(chosen, Kit.Tab("btn_free")).Grow());
         });
 
     [GalleryShot]
