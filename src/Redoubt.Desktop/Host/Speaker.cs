@@ -24,7 +24,11 @@ sealed class Speaker : IDisposable
     public static Speaker? TryOpen()
     {
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new() : null;
+        if (Raylib.IsAudioDeviceReady())
+            return new();
+
+        Console.Error.WriteLine("There is no sound device, so Redoubt plays in silence.");
+        return null;
     }
 
     public void Update() => Mixer.Follow(SoundLayer.Current);

@@ -46,6 +46,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, exitCode);
         save.Refresh();
         Assert.True(save.LastWriteTimeUtc > savedBefore);
+        if (!Directory.Exists("/dev/snd"))
+            Assert.Contains("plays in silence", errors);
 
         // Clicks are repeated: the splash screen, and whatever greets the player, take the first ones.
         void OpenAndCloseSettings()

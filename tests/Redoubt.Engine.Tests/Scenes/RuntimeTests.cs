@@ -147,6 +147,28 @@ public sealed class RuntimeTests
     }
 
     [Fact]
+    public void Pooled_nodes_that_went_down_with_their_scene_are_left_behind()
+    {
+        using var run = NewRun();
+        var logged = new List<LogEntry>();
+        Log.Written += logged.Add;
+        Templates.Define("Spark", () => new Node());
+        var (pool, scene) = (Pools.Get("Fx"), Stage.Open("Yard", new Node()));
+        var (lost, resting) = (pool.Spawn("Spark", default, parent: scene.Root), pool.Spawn("Spark", default));
+        Pools.Despawn(resting);
+        resting.Destroy();
+        Stage.Unload(scene);
+        Step(run);
+
+        Pools.Despawn(lost, 0.2f);
+        var next = pool.Spawn("Spark", default);
+        Step(run, 5);
+        Assert.Equal((false, false, true), (lost.Exists(), resting.Exists(), next.IsActive));
+        Assert.Equal([next], pool.Spawned);
+        Assert.Empty(logged);
+    }
+
+    [Fact]
     public void Two_runs_share_nothing_and_a_seed_repeats()
     {
         using var one = NewRun(7);
