@@ -8,6 +8,15 @@ public sealed partial class BattleManager
     const float FaceOffSeconds = 5;
     const float FreezeDelay = 0.1f;
 
+    /// <summary>Seconds into a round after which the arena wears both squads down, so that two healers cannot hold out for ever.</summary>
+    const float OvertimeStart = 60;
+
+    /// <summary>The share of its hit points that a unit loses each second grows by this much every second of overtime.</summary>
+    const float OvertimeRamp = 0.01f;
+
+    /// <summary>An arena round that has run too long: nobody heals, and everybody loses ever more hit points.</summary>
+    public bool IsOvertime { get; private set; }
+
     /// <summary>Turns a unit to the other side and hands it its side's perks.</summary>
     public void AutoSelectPerk(UnitDefense unit) => StartRoutine(CoAutoSelectPerk(unit));
 
@@ -55,6 +64,27 @@ public sealed partial class BattleManager
         }
 
         return heroes;
+    }
+
+    /// <summary>An arena round has no time limit, so overtime is what ends a match of two squads that heal.</summary>
+    void WearDownInOvertime()
+    {
+        if (PlayMode != BattleMode.PvP || State != MatchState.Playing || battleTime < OvertimeStart)
+            return;
+
+        if (!IsOvertime)
+        {
+            IsOvertime = true;
+            ToastMessage.Show(Texts.Get("arena_overtime_msg"));
+        }
+
+        var share = OvertimeRamp * (battleTime - OvertimeStart) * Time.Delta;
+        if (share <= 0)
+            return;
+
+        for (var i = unitDefenses.Count - 1; i >= 0; i--)
+            if (i < unitDefenses.Count && unitDefenses[i] is { IsDead: false } unit)
+                unit.health.ApplyDamage(unit.health.hpMax * share);
     }
 
     IEnumerator ActiveUnitDelay(float seconds)

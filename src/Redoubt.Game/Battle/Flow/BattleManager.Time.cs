@@ -66,6 +66,7 @@ public sealed partial class BattleManager
         battleTime += Time.Delta;
         if (State == MatchState.Playing && currentMapCfg is { battleTime: > 0 } && timeLeft <= 0)
             Bus.Publish(new EndGameEvent(IsObjectiveMet()));
+        WearDownInOvertime();
         if (State == MatchState.Playing)
             ServePauseQueue();
     }

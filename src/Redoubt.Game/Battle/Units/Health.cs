@@ -85,7 +85,7 @@ public sealed partial class Health : Component
 
     public bool Heal(float value)
     {
-        if (IsDead || hp >= hpMax)
+        if (IsDead || hp >= hpMax || BattleManager.Instance is { IsOvertime: true })
             return false;
 
         hp = Math.Min(hp + value, hpMax);

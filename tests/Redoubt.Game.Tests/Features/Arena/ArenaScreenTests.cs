@@ -149,6 +149,27 @@ public sealed class ArenaScreenTests
         Assert.True(game.Profile.arena.ownUser!.trophy < trophies);
     }
 
+    [Fact]
+    public void Squads_that_heal_whatever_they_lose_are_worn_down_in_overtime()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing, unitDefenses.Count: > 0 });
+        var (round, isTold) = (BattleManager.Instance!, false);
+        game.RunUntil(
+            () =>
+            {
+                foreach (var unit in round.unitDefenses)
+                    unit.health.Heal(unit.health.hpMax);
+                isTold |= round.IsOvertime && game.Shows(Texts.Get("arena_overtime_msg"));
+                return round.State == MatchState.Finished;
+            },
+            timeout: 300
+        );
+
+        Assert.True(isTold);
+        Assert.InRange(round.battleTime, 60, 90);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
