@@ -49,12 +49,13 @@ public sealed partial class SlotDefense : Component
         return positions[nextPosition++].Position;
     }
 
-    public bool HasTargetIn(Node? target)
+    /// <param name="inset">How far inside the edge the target must be.</param>
+    public bool HasTargetIn(Node? target, float inset = 0)
     {
         if (target is null)
             return false;
 
-        var offset = Vector3.Abs(Node.ToLocal(target.Position) - box.Center);
+        var offset = Vector3.Abs(Node.ToLocal(target.Position) - box.Center) + new Vector3(inset);
         return offset.X <= box.Size.X / 2 && offset.Z <= box.Size.Z / 2;
     }
 

@@ -50,6 +50,7 @@ public sealed class UnitBehaviourTests
         hero.strafeShot = strafes;
         fight.RunFor(1);
 
+        hero.SetGroup(6);
         hero.behavior!.MoveByControl(new(-9, 0, -9), recenter);
         Assert.Equal(!recenter, hero.IsMovingByControl);
         fight.RunFor(0.4f);
@@ -57,9 +58,12 @@ public sealed class UnitBehaviourTests
         fight.RunFor(1.2f);
         Assert.Equal(strafes, Fight.Wounds(zombie) > wounds);
 
-        // With a target at hand it stops 2 short.
+        // With a target at hand it stops short, as soon as its whole body stands in the slot.
         fight.RunFor(2);
-        Assert.Equal(2, Vector3.Distance(hero.Position, new(-9, 0, -9)), 0.2f);
+        Assert.True(
+            fight.Battle.GetSlot(6)!.HasTargetIn(hero.Node, inset: hero.Node.Get<Collider>()!.Bounds.Extents.X)
+        );
+        Assert.InRange(Vector3.Distance(hero.Position, new(-9, 0, -9)), 0.5f, 2);
         Assert.Equal((recenter ? 0 : 1, false), (completed, hero.IsMovingByControl));
     }
 

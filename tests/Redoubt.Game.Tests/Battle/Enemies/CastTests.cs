@@ -1,4 +1,5 @@
 using Redoubt.Engine.Effects;
+using Redoubt.Game.Battle.Maps;
 
 namespace Redoubt.Game.Tests.Battle.Enemies;
 
@@ -34,6 +35,38 @@ public sealed class CastTests
         Assert.Equal(Enumerable.Repeat(stays.health, hits), dealt.Select(hit => hit.victim));
         Assert.Equal(hits * boss.baseDamage, Fight.Wounds(stays), 0.1f);
         Assert.Equal(cast % boss.animator.autoCastCount + 1, boss.autoCastIndex);
+    }
+
+    [Theory]
+    [InlineData("Z_BossCrusher", 1)]
+    [InlineData("Z_BossCrusher", 2)]
+    [InlineData("Z_BossButcher", 1)]
+    [InlineData("Z_BossGolem", 1)]
+    [InlineData("Z_BossGolem", 2)]
+    [InlineData("Z_BossHellraiser", 1)]
+    [InlineData("Z_LesserRam", 1)]
+    public void A_squad_that_the_player_sends_to_the_nearest_slot_clear_of_the_mark_is_unhurt(string enemy, int cast)
+    {
+        using var fight = new Fight();
+        var squad = fight.Group("H_Striker").Select(Bouts.Sturdy).ToList();
+        var boss = fight.Zombie(enemy, 0, 4.5f);
+        boss.GetSkills().Where(skill => skill is not CastSkill).ToList().ForEach(skill => skill.Node.Destroy());
+        (boss.autoCastIndex, boss.lastTimeSkillAttack, boss.cooldownTime) = (cast, -99, -99);
+        fight.Game.RunUntil(() => boss.Node.GetInChildren<GroundZone>() is not null, timeout: 2);
+        var mark = boss.Node.GetInChildren<GroundZone>()!;
+        var refuge = Enumerable
+            .Range(2, 5)
+            .Select(id => fight.Battle.GetSlot(id)!)
+            .Where(slot => !Touches(mark, slot))
+            .MinBy(slot => slot.GetPosition().Length())!;
+        var hits = Fight.Record<AfterTakeHitEvent>();
+
+        fight.Game.TapSlot(1);
+        fight.Game.TapSlot(refuge.Id);
+        fight.Game.RunUntil(() => !boss.IsAttacking, timeout: 6);
+
+        Assert.All(squad, unit => Assert.Equal(refuge.Id, unit.group));
+        Assert.DoesNotContain(hits, hit => squad.Exists(unit => unit.health == hit.victim));
     }
 
     [Theory]
@@ -128,9 +161,28 @@ public sealed class CastTests
         Assert.Equal(1, Assert.Single(boss.Node.GetAllInChildren<BehaviourTree>(), tree => tree.Enabled).Group);
     }
 
-    static bool Covers(GroundZone mark, UnitBase unit)
+    static bool Covers(GroundZone mark, UnitBase unit) => Covers(mark, unit.Position);
+
+    /// <summary>Whether the mark lies over any part of a slot.</summary>
+    static bool Touches(GroundZone mark, SlotDefense slot)
     {
-        var point = mark.Node.ToLocal(unit.Position).XZ();
+        const int Steps = 12;
+        var (centre, half) = (slot.GetPosition(), MapLayout.SlotSize / 2);
+        return Enumerable
+            .Range(0, (Steps + 1) * (Steps + 1))
+            .Any(i =>
+                Covers(
+                    mark,
+                    centre
+                        + new Vector3(i % (Steps + 1), 0, i / (Steps + 1)) * (2 * half / Steps)
+                        - new Vector3(half, 0, half)
+                )
+            );
+    }
+
+    static bool Covers(GroundZone mark, Vector3 position)
+    {
+        var point = mark.Node.ToLocal(position).XZ();
         return mark.Shapes.Any(corners =>
             corners
                 .Zip([.. corners[1..], corners[0]], (a, b) => Math.Sign(Vector2.Cross(b - a, point - a)))

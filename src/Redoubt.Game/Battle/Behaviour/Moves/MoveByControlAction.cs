@@ -13,6 +13,9 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
     const float MOVE_EPSILON = 0.05f;
     const float DestinationDrift = 0.1f;
 
+    /// <summary>A place that leaves part of the body outside the slot is still reached.</summary>
+    const float LastStep = 0.1f;
+
     float repathInterval;
     float _repathTimer;
     float _stuckTimer;
@@ -36,7 +39,8 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
         WatchForSticking();
 
         float left = NavmeshHelper.HorizontalDistance(Node.Position, Goal);
-        if (left < stopDistance || (left < slotRadius && shared.Target.Value.Exists()))
+        bool isNear = left < stopDistance || (left < slotRadius && shared.Target.Value.Exists());
+        if (isNear && (left < LastStep || IsInItsSlot()))
         {
             if (!shared.RecenterFlag.Value)
                 _unit.NotifyMoveCompleted();
@@ -63,6 +67,16 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
         shared.RecenterFlag.Value = false;
         Animator.StopRun();
     }
+
+    /// <summary>
+    /// Near is not enough until the whole body stands in the slot: slots lie closer together than those radii, and a
+    /// squad that stopped short would keep a foot in the slot that it left, and in whatever was aimed at it.
+    /// </summary>
+    bool IsInItsSlot() =>
+        BattleManager
+            .Instance?.GetSlot(_unit.group)
+            ?.HasTargetIn(Node, inset: Node.Get<Collider>()?.Bounds.Extents.X ?? 0)
+        ?? true;
 
     void WatchForSticking()
     {
