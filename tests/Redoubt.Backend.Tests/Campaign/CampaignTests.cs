@@ -53,4 +53,18 @@ public sealed class CampaignTests : IDisposable
         Assert.Equal([5], profile.chaptersPack.Keys);
         Assert.Equal(4, player.Counted(QuestTaskType.ClearCampaignChapter));
     }
+
+    [Fact]
+    public void The_fifth_hero_opens_the_squad_before_its_chapter()
+    {
+        var player = backend.NewPlayer();
+        player.Edit(call => call.Profile.GrantHero("H_Patchwork", "test"));
+        Assert.Contains(FeatureType.Squad, player.Succeed("getUserInfo").gameData!.lockedFeatures);
+
+        player.Edit(call => call.Profile.GrantHero("H_Firebrand", "test"));
+        var profile = player.Succeed("getUserInfo").gameData!;
+        Assert.DoesNotContain(FeatureType.Squad, profile.lockedFeatures);
+        using (backend.Scope())
+            Assert.True(profile.campaign.bestChapter < ConfigManager.lockFeatures[FeatureType.Squad]);
+    }
 }
