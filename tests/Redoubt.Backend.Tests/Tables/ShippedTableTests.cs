@@ -75,6 +75,20 @@ public sealed class ShippedTableTests : IDisposable
     }
 
     [Fact]
+    public void A_new_player_can_pay_for_the_first_level_talent_and_summon()
+    {
+        var wallet = ConfigManager.gameCfg.defaultResources;
+        var level = ConfigManager.heroUpgradeConfig.UpgradeCost;
+        var talent = ConfigManager.talent2Config;
+        Assert.True(wallet["Gold"] >= level["Gold"][0] + talent.goldCost[0]);
+        Assert.True(wallet["HeroExp"] >= level["HeroExp"][0]);
+        Assert.True(
+            wallet[ConfigManager.summonConfig.ticket]
+                >= ConfigManager.summonConfig.cost[ConfigManager.summonConfig.ticket]
+        );
+    }
+
+    [Fact]
     public void Levels_and_stars_can_be_paid_for_all_the_way_up()
     {
         var upgrade = ConfigManager.heroUpgradeConfig;
@@ -345,6 +359,7 @@ public sealed class ShippedTableTests : IDisposable
         AssertHas(patrol.RewardsPool.Keys, ["Gold", "HeroExp"]);
         Assert.True(patrol.HourClaim > 0);
         Assert.All(patrol.QuickPatrol.gemCost, cost => Assert.Contains("Gem", cost.Keys));
+        Assert.Equal(10, patrol.QuickPatrol.Cost["Energy"]);
         Assert.NotEmpty(ConfigManager.playerConfig.Exp);
         Assert.NotEmpty(ConfigManager.playerConfig.BattleStatPoints);
     }
