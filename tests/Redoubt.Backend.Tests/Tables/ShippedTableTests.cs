@@ -51,6 +51,50 @@ public sealed class ShippedTableTests : IDisposable
         Assert.Contains(ConfigManager.unitsConfig.Keys, code => code.StartsWith("Z_Boss", StringComparison.Ordinal));
     }
 
+    /// <summary>A reward that names nothing known would fail when it is paid, long after the table was read.</summary>
+    [Fact]
+    public void Every_reward_names_a_resource_an_item_a_hero_or_a_gear()
+    {
+        var known = typeof(ResourcesData)
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(ConfigManager.gameCfg.inventoryItems.Keys)
+            .Concat(ConfigManager.gearConfig.Keys)
+            .Concat(Heroes.Select(hero => hero.codeName))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var named = 0;
+        foreach (var file in Directory.GetFiles(Server.HttpHost.ShippedConfigs, "*.json"))
+        {
+            var rewards = ((JContainer)JToken.Parse(File.ReadAllText(file)))
+                .Descendants()
+                .OfType<JProperty>()
+                .Where(member => IsRewardName(member.Name))
+                .SelectMany(member => member.Value.Children<JToken>().Prepend(member.Value))
+                .SelectMany(bundle =>
+                    bundle.Type == JTokenType.Property ? [((JProperty)bundle).Value] : (IEnumerable<JToken>)[bundle]
+                )
+                .OfType<JObject>()
+                .Where(bundle =>
+                    bundle.Properties().All(entry => entry.Value.Type is JTokenType.Integer or JTokenType.Float)
+                )
+                .SelectMany(bundle => bundle.Properties());
+            foreach (var entry in rewards)
+            {
+                named++;
+                Assert.True(known.Contains(entry.Name), $"{Path.GetFileName(file)}: {entry.Path}");
+            }
+        }
+        Assert.True(named > 500);
+    }
+
+    static bool IsRewardName(string name) =>
+        (
+            name.EndsWith("eward", StringComparison.OrdinalIgnoreCase)
+            || name.EndsWith("ewards", StringComparison.OrdinalIgnoreCase)
+            || name == "Items"
+        ) && !Enum.TryParse<QuestTaskType>(name, out _);
+
     [Fact]
     public void The_wallet_knows_every_item_and_patrol_items_pay_from_a_pool()
     {
