@@ -129,6 +129,24 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
+    public void Rerolls_past_the_end_of_the_price_list_go_on_at_its_last_price()
+    {
+        var player = backend.NewVeteran(gems: 10_000);
+        player.Succeed("playCampaign", new { chapter = 2 });
+        var (rerolls, price) = (0, 0L);
+        using (backend.Scope())
+        {
+            var prices = ConfigManager.gameCfg.rerollGemCost;
+            rerolls = prices.Count + 2;
+            price = prices.Sum(cost => cost["Gem"]) + 2 * prices[^1]["Gem"];
+        }
+
+        player.Succeed(Submit, Result(BattleMode.Campaign, 2, false, new() { gemReroll = rerolls }));
+
+        Assert.Equal(10_000 - price, player.Holds("Gem"));
+    }
+
+    [Fact]
     public void A_trial_pays_nothing()
     {
         var player = backend.NewVeteran();

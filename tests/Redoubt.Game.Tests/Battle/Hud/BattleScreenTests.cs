@@ -132,6 +132,20 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_fuel_objective_that_asks_for_none_shows_a_full_bar()
+    {
+        using var game = BattleSetUp.Quiet(chapter: 4);
+
+        BattleScreen.Instance!.UpdateFuelCollected(0, 0);
+        game.RunFor(0.5f);
+
+        var bar = game.The<BattleMechanicPanel>()
+            .Node.GetAllInChildren<Bar>()
+            .Single(bar => bar.Node.ActiveSelf && bar.Caption.Text == "0/0");
+        Assert.Equal(1f, bar.Value);
+    }
+
+    [Fact]
     public void Bars_and_markers_allocate_nothing_from_frame_to_frame()
     {
         using var game = BattleSetUp.Quiet(chapter: 1);
