@@ -117,12 +117,12 @@ static class EconomyShots
     static IDisposable PopupSquadHeroRequired() =>
         HeadlessGame
             .PlayedIn(profile =>
-                profile.expChallenge.squadRequired = new()
+                profile.goldChallenge.squadRequired = new()
                 {
-                    classRequired = new() { [HeroClass.Tank] = 3, [HeroClass.Sniper] = 2 },
+                    classRequired = new() { [HeroClass.Tank] = 4, [HeroClass.Sniper] = 1 },
                 }
             )
-            .Open<ExpChallengePopup>()
+            .Open<GoldChallengePopup>()
             .Tapping("btn_challenge");
 
     [GalleryShot]
