@@ -118,6 +118,18 @@ public sealed class ProfileRulesTests : IDisposable
         Assert.Equal(expected, RandomUtils.GetRandomIndexInList(weights));
     }
 
+    [Fact]
+    public void A_merged_enemy_book_is_in_place_before_its_listeners_hear_of_the_new_entry()
+    {
+        profile.zGallery = new() { ["Z_Walker"] = EnemyEntry.Claimed };
+        int? heard = null;
+        profile.OnEnemyGalleryChanged += () => heard = profile.GetZombieGalleryData("Z_Brute");
+
+        profile.UpdateZGaleryData(new() { ["Z_Walker"] = EnemyEntry.Claimed, ["Z_Brute"] = EnemyEntry.RewardWaiting });
+
+        Assert.Equal(EnemyEntry.RewardWaiting, heard);
+    }
+
     sealed class FixedDraw(double draw) : Random
     {
         public override double NextDouble() => draw;
