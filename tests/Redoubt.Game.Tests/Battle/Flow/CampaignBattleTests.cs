@@ -25,6 +25,7 @@ public sealed class CampaignBattleTests
         );
         Assert.Equal(battle.currentMapCfg!.fuelRequired, record.fuelCollected);
         player.GoHome();
+        game.AssertSameAsServer();
 
         var (after, sent) = (game.Backend.Profile, JObject.Parse(game.Backend.Calls(Submit).Single()));
         var prize = ConfigManager.CampaignConfig.GetVictoryReward(chapter, (long)sent["exp"]!)["Gold"];
@@ -54,6 +55,7 @@ public sealed class CampaignBattleTests
         Assert.False(record.isWin);
         Assert.Equal(map.battleMechanic != BattleMechanic.Survival, battle.unitDefenses.Exists(hero => !hero.IsDead));
         player.GoHome();
+        game.AssertSameAsServer();
 
         var campaign = game.Backend.Profile.campaign;
         Assert.Equal((chapter, record.currentWave), (campaign.bestChapter, campaign.bestZone));
@@ -100,6 +102,10 @@ public sealed class CampaignBattleTests
 
         Assert.Equal([BattleManager.Won], outcomes);
         Assert.Equal(2, game.Backend.Profile.campaign.bestChapter);
+        // A lost result is put right by the profile that comes with the next answer.
+        if (isLost)
+            game.Profile.RequestChangePlayerName("Back home");
+        game.AssertSameAsServer();
     }
 
     static HeadlessGame AtChapter(int chapter, int squadLevel) =>
