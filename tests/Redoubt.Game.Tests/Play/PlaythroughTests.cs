@@ -21,4 +21,15 @@ public sealed class PlaythroughTests
             step => Assert.True(game.Profile.CheckTutorialStepCompleted(step))
         );
     }
+
+    [Fact]
+    public void A_player_who_never_upgrades_is_stopped_by_the_fourth_or_fifth_chapter()
+    {
+        using var game = Playthrough.NewGame();
+        var playthrough = new Playthrough(game) { Upgrades = false };
+
+        Assert.False(playthrough.PlayUntilWon(12));
+
+        Assert.InRange(game.Backend.Profile.Level, 4, 5);
+    }
 }
