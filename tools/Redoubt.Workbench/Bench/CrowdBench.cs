@@ -17,6 +17,7 @@ static class CrowdBench
     const float YardSide = 18;
     const int WallsInAYard = 6;
     const int AgentsInAYard = 100;
+    const float FenceThickness = 0.6f;
     const float Frame = 1 / 60f;
     const int FramesBetweenPaths = 240;
     const int FramesBetweenLooks = 18;
@@ -43,6 +44,14 @@ static class CrowdBench
                 var copy = Put(spot - Middle(0) + Middle(yard), WallLayer, new BoxCollider { Size = size });
                 copy.Euler = new(0, wall * 45, 0);
             }
+        }
+
+        // Fences keep each yard to itself: seen through open ground, a yard among others has more corners to weigh.
+        for (int line = 0; line <= YardsInARow; line++)
+        {
+            var (across, along) = ((line - YardsInARow / 2f) * YardSide, YardsInARow * YardSide + FenceThickness);
+            Put(new(across, 0, 0), WallLayer, new BoxCollider { Size = new(FenceThickness, 4, along) });
+            Put(new(0, 0, across), WallLayer, new BoxCollider { Size = new(along, 4, FenceThickness) });
         }
 
         List<NavAgent> crowd = [.. Enumerable.Range(0, count).Select(_ => new NavAgent { Speed = 3 })];
