@@ -129,6 +129,28 @@ static class EconomyShots
     static IDisposable PopupCheat() =>
         HeadlessGame.PlayedIn(options: HeadlessGame.QuickOptions with { IsDeveloper = true }).Tapping("cheat_open");
 
+    [GalleryShot]
+    static IDisposable PopupProgression_TopRank() => Ranked(ProgressionRank.Heroic_5).Open<PopupProgression>();
+
+    [GalleryShot]
+    static IDisposable PopupStageReward_Last() =>
+        HeadlessGame
+            .AtHome(
+                profile => profile.campaign.rewardClaimed = ConfigManager.CampaignConfig.StageRewards.Count - 1,
+                chapter: 13
+            )
+            .Open<PopupStageReward>();
+
+    [GalleryShot]
+    static IDisposable PopupPurchaseEnergy_Spent() =>
+        HeadlessGame
+            .PlayedIn(profile =>
+            {
+                profile.shop.AddNumAdsRewarded(ResourcesData.Energy, 3);
+                profile.shop.AddNumPurchased(ResourcesData.Energy, 3);
+            })
+            .Open<PopupPurchaseEnergy>();
+
     static HeadlessGame Shop(float scrolled)
     {
         var game = HeadlessGame.PlayedIn().Tapping("Shop");

@@ -23,6 +23,13 @@ static class HomeShots
     static IDisposable HomeScreen_CampaignWon() => HeadlessGame.AtHome(chapter: 13);
 
     [GalleryShot]
+    static IDisposable HomeScreen_AllMilestones() =>
+        HeadlessGame.AtHome(
+            profile => profile.campaign.rewardClaimed = ConfigManager.CampaignConfig.StageRewards.Count,
+            chapter: 13
+        );
+
+    [GalleryShot]
     static IDisposable SettingsPopup() => HeadlessGame.PlayedIn().Open<SettingsPopup>();
 
     [GalleryShot]
