@@ -20,6 +20,16 @@ static class ArenaShots
     static IDisposable PopupArenaReward() => Tapping("arena_btn_rewards");
 
     [GalleryShot]
+    static IDisposable PopupArenaReward_Claim()
+    {
+        var game = Tapping("Close");
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunFor(2);
+        UIManager.instance.ClearAllPopups();
+        return Tapping(game, "Arena");
+    }
+
+    [GalleryShot]
     static IDisposable UIArenaPvpScoreBoard()
     {
         var game = Attacking();

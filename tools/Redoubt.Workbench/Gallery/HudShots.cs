@@ -121,6 +121,16 @@ static class HudShots
     }
 
     [GalleryShot]
+    static IDisposable DefeatPopup_Arena()
+    {
+        var game = InTheArena();
+        game.Tap("Pause");
+        game.Tap("Retreat");
+        game.RunUntilOpen<DefeatPopup>();
+        return game.After(1.5f);
+    }
+
+    [GalleryShot]
     static IEnumerable<Shot> Defeats() =>
         [new("DefeatPopup", () => Defeat(5)), new("DefeatPopup_Early", () => Defeat(2))];
 
