@@ -65,7 +65,7 @@ public sealed class CollisionTests
     }
 
     [Fact]
-    public void A_sensor_tells_once_of_each_entry_and_exit()
+    public void A_sensor_tells_once_of_each_entry_and_exit_even_of_what_it_starts_in()
     {
         using var yard = new Yard();
         var sensor = yard.Wall(0, 0, 4, 0.4f, heading: 45).Node.Add(new TriggerSensor { Mask = 1 });
@@ -81,6 +81,13 @@ public sealed class CollisionTests
         visitor.Enabled = false;
         yard.Play(0.1f);
         Assert.Equal("in out ", told);
+
+        // A shot fired point-blank starts inside its target.
+        visitor.Enabled = true;
+        var shot = yard.Put(visitor.Node.Position, new TriggerSensor { Mask = 1, Radius = 0.1f });
+        shot.Entered += _ => told += "hit ";
+        yard.Play(0.1f);
+        Assert.Equal("in out in hit ", told);
     }
 
     static float Gap(Collider collider, Vector3 point) => Vector3.Distance(collider.ClosestPoint(point), point);
