@@ -12,6 +12,7 @@ static class BenchVerb
             CrowdBench.Create(),
             GearBench.Create(),
             HeroBench.Create(),
+            StartBench.Create(),
             ServerBench.Create(),
         };
 }

@@ -1,0 +1,80 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Redoubt.Backend;
+using Redoubt.Backend.Transports;
+using Redoubt.Desktop.Host;
+
+namespace Redoubt.Workbench.Bench;
+
+/// <summary>A first start as the player's program makes it: a new data folder, the embedded backend, the real window.</summary>
+static class StartBench
+{
+    /// <summary>Longer than any start may take.</summary>
+    const double GiveUpSeconds = 60;
+
+    /// <summary>As the player's program steps: after a stall the game slows down in place of leaping ahead.</summary>
+    const float LongestStep = 0.1f;
+
+    public static Command Create()
+    {
+        var verb = new Command("start", "From the program's start to the splash screen and on to the first screen.");
+        verb.SetAction(_ => Measure());
+        return verb;
+    }
+
+    static int Measure()
+    {
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        double SinceStart() => (DateTime.UtcNow - started).TotalMilliseconds;
+
+        var folder = Directory.CreateTempSubdirectory("redoubt-start").FullName;
+        try
+        {
+            using var window = GameWindow.OfHeight(BattleBench.WindowHeight);
+            var windowMs = SinceStart();
+            using var transport = new EmbeddedTransport(
+                new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")) }
+            );
+            using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
+            GameBoot.Start(run, transport, new() { OwnsProcess = false });
+            var bootMs = SinceStart();
+
+            double? splashMs = null;
+            var frames = new List<double>();
+            while (splashMs is null || !IsPastSplash())
+            {
+                if (SinceStart() > GiveUpSeconds * 1000)
+                {
+                    Console.Error.WriteLine("The splash screen never gave way.");
+                    return 1;
+                }
+
+                var frame = Stopwatch.GetTimestamp();
+                run.Step(MathF.Min((float)(frames.LastOrDefault(1000 / 60.0) / 1000), LongestStep));
+                window.Present();
+                if (splashMs is null && Stage.Find(GameScenes.Splash) is not null)
+                    splashMs = SinceStart();
+                else if (splashMs is not null)
+                    frames.Add(Stopwatch.GetElapsedTime(frame).TotalMilliseconds);
+            }
+
+            var readyMs = SinceStart();
+            Console.WriteLine($"window_ms: {windowMs:F0}");
+            Console.WriteLine($"boot_ms: {bootMs:F0}");
+            Console.WriteLine($"splash_ms: {splashMs:F0}");
+            Console.WriteLine($"ready_ms: {readyMs:F0}");
+            Console.WriteLine($"splash_seconds: {(readyMs - splashMs) / 1000:F2}");
+            Console.WriteLine($"longest_frame_ms: {frames.DefaultIfEmpty().Max():F1}");
+            Console.WriteLine($"p99_ms: {BattleBench.P99([.. frames]):F1}");
+            return 0;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A new player goes on into the tutorial, so the first screen after the splash is the end of loading.</summary>
+    static bool IsPastSplash() =>
+        Stage.Find(GameScenes.Splash) is null && UIManager.instance?.activeScreen is not null && GameDataManager.HasProfile;
+}
