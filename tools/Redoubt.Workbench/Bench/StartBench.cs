@@ -76,5 +76,7 @@ static class StartBench
 
     /// <summary>A new player goes on into the tutorial, so the first screen after the splash is the end of loading.</summary>
     static bool IsPastSplash() =>
-        Stage.Find(GameScenes.Splash) is null && UIManager.instance?.activeScreen is not null && GameDataManager.HasProfile;
+        Stage.Find(GameScenes.Splash) is null
+        && UIManager.instance?.activeScreen is not null
+        && GameDataManager.HasProfile;
 }
