@@ -11,6 +11,7 @@ static class Launcher
     public static void Play(string dataFolder, Uri? server, bool developer)
     {
         var folder = PlayerFolder.Prepare(dataFolder);
+        using var claim = PlayerFolder.Claim(folder);
         using var window = GameWindow.ForPlay();
         using var stop = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAndSave);

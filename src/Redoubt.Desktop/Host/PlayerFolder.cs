@@ -2,6 +2,8 @@ namespace Redoubt.Desktop.Host;
 
 static class PlayerFolder
 {
+    public const string LockName = "redoubt.lock";
+
     public static string Default =>
         Path.Combine(
             Environment.GetFolderPath(
@@ -23,6 +25,26 @@ static class PlayerFolder
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException($"The data folder {path} cannot be written to. Choose another with --data.");
+        }
+    }
+
+    /// <summary>Held while the game runs, so that a second copy on the same folder stops before it reads or writes anything.</summary>
+    public static IDisposable Claim(string folder)
+    {
+        try
+        {
+            return new FileStream(
+                Path.Combine(folder, LockName),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
+        }
+        catch (IOException)
+        {
+            throw new StartupException(
+                $"Another copy of Redoubt is using the data folder {folder}. Close it, or choose another folder with --data."
+            );
         }
     }
 }

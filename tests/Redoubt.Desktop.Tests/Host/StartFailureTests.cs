@@ -35,4 +35,22 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains(reason, errors);
     }
+
+    [Fact]
+    public void A_second_copy_on_the_same_data_folder_stops_before_it_touches_anything()
+    {
+        using var first = new FileStream(
+            Path.Combine(folder.FullName, "redoubt.lock"),
+            FileMode.Create,
+            FileAccess.ReadWrite,
+            FileShare.None
+        );
+        using var second = Command.Game(null, "--data", folder);
+
+        var (exitCode, errors) = second.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Another copy of Redoubt is using the data folder", errors);
+        Assert.Equal(["redoubt.lock"], folder.GetFiles().Select(file => file.Name));
+    }
 }

@@ -9,6 +9,7 @@ static class BenchVerb
         {
             BattleBench.Sim(),
             BattleBench.Frame(),
+            BattlesBench.Create(),
             CrowdBench.Create(),
             GearBench.Create(),
             HeroBench.Create(),
