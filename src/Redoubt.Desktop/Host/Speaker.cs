@@ -23,6 +23,7 @@ sealed class Speaker : IDisposable
     /// <summary>Null when there is no sound device.</summary>
     public static Speaker? TryOpen()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new();
@@ -38,6 +39,22 @@ sealed class Speaker : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>Without a sound card the Linux sound library prints dozens of lines while the device is sought.</summary>
+    static unsafe void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsaError
+            );
+    }
+
+    // The library passes further arguments for the format, which are of no interest here.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void Fill(void* buffer, uint frames) => Mixer.Fill(new(buffer, (int)frames));

@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
         save.Refresh();
         Assert.True(save.LastWriteTimeUtc > savedBefore);
         if (!Directory.Exists("/dev/snd"))
-            Assert.Contains("plays in silence", errors);
+            Assert.EndsWith("plays in silence.", Assert.Single(errors.Trim().Split('\n')));
 
         // Clicks are repeated: the splash screen, and whatever greets the player, take the first ones.
         void OpenAndCloseSettings()
