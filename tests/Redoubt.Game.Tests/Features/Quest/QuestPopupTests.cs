@@ -50,6 +50,22 @@ public sealed class QuestPopupTests
     }
 
     [Fact]
+    public void A_popup_left_open_over_midnight_shows_the_new_days_quests()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.Open<PopupQuest>().TapThrough("QuestTab_Daily");
+        game.RunUntil(() => game.Shows("1,800/500"));
+
+        game.Skip(TimeSpan.FromHours(15.5));
+        game.TapThrough("QuestTab_Daily");
+
+        game.RunUntil(() => game.Shows("0/500"));
+        Assert.Single(game.All<PopupQuest>());
+        Assert.False(game.Shows("1,800/500"));
+        game.AssertSameAsServer();
+    }
+
+    [Fact]
     public void The_popup_opens_where_something_waits_and_the_badge_goes_out_with_the_last_claim()
     {
         using var game = HeadlessGame.AtHome(
