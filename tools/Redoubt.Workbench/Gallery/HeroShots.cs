@@ -10,6 +10,16 @@ static class HeroShots
     static IEnumerable<Shot> Squad() =>
         [
             Tapping(nameof(HomePageSquad), "Tabs/Squad"),
+            new(
+                nameof(HomePageSquad) + "_Gap",
+                () =>
+                {
+                    var game = HeadlessGame.PlayedIn(profile => profile.squadSlots[4].heroId = 0);
+                    game.Tap("Tabs/Squad");
+                    game.RunFor(1.6f);
+                    return game;
+                }
+            ),
             Tapping(nameof(PopupFormation), "Tabs/Squad", "formationBtn", "PopupFormation/Position1"),
             Opening<PopupFormation>(_ => [FormationType.ExpChallenge]) with
             {
