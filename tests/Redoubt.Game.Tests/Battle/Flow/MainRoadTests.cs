@@ -31,7 +31,7 @@ public sealed class MainRoadTests
 
         SelectMoveAndSwap(game);
         player.PlayUntil(() => Battle.waveCurrent >= 2 && game.Shows(Texts.Get("hud_next_wave")));
-        player.PlayUntil(() => game.All<OffscreenMarker>().Count > 0 || Battle.unitZombies.Count > 0);
+        player.PlayUntil(() => game.All<OffscreenMarker>().Count > 0);
 
         LevelUpWithReroll(game, player);
         OpenACrateByStandingOnIt(game, player);
