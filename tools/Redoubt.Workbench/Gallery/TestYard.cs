@@ -94,7 +94,7 @@ static class TestYard
 
     /// <summary>An effect that marks the ground goes around the figure; any other is shown clear of it.</summary>
     static Vector3 OffsetOf(ParticleEffect effect) =>
-        effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 1);
+        effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground) ? default : new(-1, 1.5f, 0);
 
     static Run OpenSquare() =>
         Open(MapReader.Read("Yard", "theme Suburb\ncamera 0 0 0 22\npatch Slabs #8C92A2 0 0 27 48\n>"));
