@@ -150,6 +150,21 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void A_pause_during_the_face_off_keeps_the_round_stopped_when_the_face_off_ends()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        game.RunUntil(() => BattleManager.Instance is { unitDefenses.Count: > 0 });
+        game.Tap("Pause");
+        game.RunFor(6);
+
+        Assert.True(game.IsOpen<PausePopup>());
+        Assert.Equal(0, Time.Scale);
+        game.Tap("Continue");
+        game.RunFor(1);
+        Assert.Equal((MatchState.Playing, 1f), (BattleManager.Instance!.State, Time.Scale));
+    }
+
+    [Fact]
     public void Squads_that_heal_whatever_they_lose_are_worn_down_in_overtime()
     {
         using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
