@@ -13,13 +13,14 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
     const float MOVE_EPSILON = 0.05f;
     const float DestinationDrift = 0.1f;
 
-    /// <summary>A place that leaves part of the body outside the slot is still reached.</summary>
+    /// <summary>A place that leaves part of the body outside the slot is still reached, or given up once blocked.</summary>
     const float LastStep = 0.1f;
 
     float repathInterval;
     float _repathTimer;
     float _stuckTimer;
     float _stuckDistance;
+    bool _stalled;
     Vector3 _lastPos;
 
     Vector3 Goal => shared.ControlPosition.Value;
@@ -27,6 +28,7 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
     protected override void OnStart()
     {
         _stuckTimer = _stuckDistance = _repathTimer = 0;
+        _stalled = false;
         _lastPos = Node.Position;
         Movement.SetRadius(BASE_RADIUS);
         SetOff();
@@ -40,7 +42,7 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
 
         float left = NavmeshHelper.HorizontalDistance(Node.Position, Goal);
         bool isNear = left < stopDistance || (left < slotRadius && shared.Target.Value.Exists());
-        if (isNear && (left < LastStep || IsInItsSlot()))
+        if (isNear && (left < LastStep || _stalled || IsInItsSlot()))
         {
             if (!shared.RecenterFlag.Value)
                 _unit.NotifyMoveCompleted();
@@ -86,7 +88,7 @@ public sealed class MoveByControlAction(UnitVariables shared) : BaseAction
         if (_stuckTimer < STUCK_TIME)
             return;
 
-        bool stuck = _stuckDistance < MOVE_EPSILON;
+        bool stuck = _stalled = _stuckDistance < MOVE_EPSILON;
         Movement.SetRadius(stuck ? UNSTUCK_RADIUS : BASE_RADIUS);
         if (stuck)
             SetOff();
