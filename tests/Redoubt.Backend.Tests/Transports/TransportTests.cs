@@ -29,7 +29,9 @@ public sealed class TransportTests
     {
         using var test = new TestBackend(Engine.Sqlite);
         test.Serve();
-        using var stranger = new HttpClient { BaseAddress = test.LastUrl };
+        // The body waits for the server's word, however busy the machine: a server that read it would answer otherwise.
+        using var patient = new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) };
+        using var stranger = new HttpClient(patient) { BaseAddress = test.LastUrl };
         stranger.DefaultRequestHeaders.ExpectContinue = true;
         using var body = new ByteArrayContent(new byte[BackendRequest.MaxBodyBytes * 8]);
 
