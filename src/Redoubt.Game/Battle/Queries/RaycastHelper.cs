@@ -127,8 +127,11 @@ public static class RaycastHelper
         target.Exists() && HasLineOfSight(fromPosition, target.Position with { Y = fromPosition.Y }, obstacleMask);
 
     /// <summary>Three quarters of the way up the target's collider.</summary>
-    public static Vector3 GetAimPosition(Node target) =>
-        target.Get<Collider>()?.Bounds is { } bounds
+    public static Vector3 GetAimPosition(Node target) => GetAimPosition(target, target.Get<Collider>());
+
+    /// <summary>For a caller that keeps the target's collider at hand, and so spares looking it up.</summary>
+    public static Vector3 GetAimPosition(Node target, Collider? body) =>
+        body?.Bounds is { } bounds
             ? bounds.Center with
             {
                 Y = bounds.Min.Y + AimShare * bounds.Size.Y,
