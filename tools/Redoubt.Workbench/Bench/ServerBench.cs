@@ -2,7 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using Redoubt.Backend;
 using Redoubt.Backend.Transports;
-using Redoubt.Server;
 
 namespace Redoubt.Workbench.Bench;
 
@@ -39,19 +38,44 @@ static class ServerBench
         var url = new Option<string[]>("--url") { Description = "A running server; repeat it to spread the players." };
         var database = new Option<string?>("--database")
         {
-            Description = "For the server started when no URL is given.",
+            Description = "For the server started when no URL is given, and for pgbench.",
         };
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 64 };
         var seconds = new Option<int>("--seconds") { DefaultValueFactory = _ => 10 };
-        var verb = new Command("server", "A mix of real calls over loopback.") { url, database, players, seconds };
+        var pgbench = new Option<bool>("--pgbench")
+        {
+            Description = "Then runs pgbench on the PostgreSQL database for as long, with a client for each player.",
+        };
+        var verb = new Command("server", "A mix of real calls over loopback.")
+        {
+            url,
+            database,
+            players,
+            seconds,
+            pgbench,
+        };
         verb.SetAction(async given =>
         {
             var (count, time) = (given.GetValue(players), TimeSpan.FromSeconds(given.GetValue(seconds)));
+            var (cluster, yardstick) = (given.GetValue(database), given.GetValue(pgbench));
+            if (yardstick && !ProfileYardstick.IsPostgres(cluster))
+            {
+                Console.Error.WriteLine("pgbench needs a PostgreSQL --database.");
+                return 1;
+            }
+
             try
             {
-                return given.GetValue(url) is [_, ..] urls
+                var (rate, status) = given.GetValue(url) is [_, ..] urls
                     ? await Measure(urls, count, time)
-                    : await MeasureOwnServer(given.GetValue(database), count, time);
+                    : await MeasureOwnServer(cluster, count, time);
+                if (yardstick)
+                {
+                    var tps = await ProfileYardstick.Measure(cluster!, count, time);
+                    Console.WriteLine($"pgbench_tps: {tps:F0}");
+                    Console.WriteLine($"share_of_pgbench: {rate / tps:F2}");
+                }
+                return status;
             }
             catch (BackendFault fault)
             {
@@ -62,22 +86,30 @@ static class ServerBench
         return verb;
     }
 
-    static async Task<int> MeasureOwnServer(string? database, int players, TimeSpan time)
+    /// <summary>The server program itself, with its own runtime settings, on a database of its own unless one is named.</summary>
+    static async Task<(double Rate, int Status)> MeasureOwnServer(string? database, int players, TimeSpan time)
     {
-        using var backend = new GameBackend(
-            new()
-            {
-                Database = database,
-                Config = new(Content.PathOf("Configs")),
-                Development = true,
-            }
-        );
-        await using var server = HttpHost.Build(backend, "http://127.0.0.1:0");
-        await server.StartAsync();
-        return await Measure([.. server.Urls], players, time);
+        var file = database is null ? Path.Combine(Path.GetTempPath(), $"redoubt-bench-{Guid.NewGuid():N}.db") : null;
+        try
+        {
+            await using var server = await ServerProcess.Start(database ?? file!);
+            return await Measure([server.Url], players, time, server);
+        }
+        finally
+        {
+            if (file is not null)
+                foreach (var suffix in (string[])["", "-wal", "-shm"])
+                    File.Delete(file + suffix);
+        }
     }
 
-    static async Task<int> Measure(string[] urls, int count, TimeSpan time)
+    /// <param name="own">The server's own process, whose processor time is then shown for each call.</param>
+    static async Task<(double Rate, int Status)> Measure(
+        string[] urls,
+        int count,
+        TimeSpan time,
+        ServerProcess? own = null
+    )
     {
         var servers = Array.ConvertAll(urls, url => new HttpTransport(new(url)));
         var players = await Task.WhenAll(
@@ -85,20 +117,24 @@ static class ServerBench
         );
         await Task.WhenAll(players.Select((player, i) => player.Play(WarmUp, i)));
 
-        var clock = Stopwatch.StartNew();
+        var (clock, cpuBefore) = (Stopwatch.StartNew(), own?.ProcessorTime);
         var calls = (await Task.WhenAll(players.Select((player, i) => player.Play(time, i))))
-            .SelectMany(own => own)
+            .SelectMany(mine => mine)
             .ToList();
         var (elapsed, errors) = (clock.Elapsed, calls.Count(call => call.Success is null));
+        var cpu = own?.ProcessorTime - cpuBefore;
         Array.ForEach(servers, server => server.Dispose());
 
-        Console.WriteLine($"calls_per_second: {calls.Count / elapsed.TotalSeconds:F0}");
+        var rate = calls.Count / elapsed.TotalSeconds;
+        Console.WriteLine($"calls_per_second: {rate:F0}");
         Console.WriteLine(
             $"p99_ms: {calls.Select(call => call.Ms).Order().ElementAtOrDefault(calls.Count * 99 / 100):F1}"
         );
         Console.WriteLine($"refusals: {calls.Count(call => call.Success == false)}");
         Console.WriteLine($"errors: {errors}");
-        return errors == 0 ? 0 : 1;
+        if (cpu is { } spent)
+            Console.WriteLine($"server_cpu_ms_per_call: {spent.TotalMilliseconds / Math.Max(calls.Count, 1):F2}");
+        return (rate, errors == 0 ? 0 : 1);
     }
 
     /// <param name="Success">Null after a fault.</param>
