@@ -72,11 +72,25 @@ public sealed class NavAgent : Component
     /// <summary>How the agent would move with nobody in its way.</summary>
     public Vector3 DesiredVelocity => Wish.Lift();
 
-    /// <summary>False, and the old path stays, when the agent or the goal is far from walkable ground.</summary>
+    /// <summary>
+    /// False, and the old path stays, when the agent or the goal is far from walkable ground. An agent that stands
+    /// cut off from its goal with no step left towards it, as in a pocket closed by walls, is put back onto the
+    /// nearest ground that is joined to the goal, if that is within reach.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
         if (world is null || !world.FindPath(Node.Position, destination, spare))
             return false;
+
+        if (
+            spare.Status == PathStatus.Partial
+            && spare.Length < StoppingDistance
+            && world.TryRejoin(Node.Position, destination, out var joined)
+        )
+        {
+            MoveTo(joined);
+            world.FindPath(Node.Position, destination, spare);
+        }
 
         (path, spare) = (spare, path);
         Follow();

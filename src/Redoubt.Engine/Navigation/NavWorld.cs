@@ -6,6 +6,9 @@ sealed class NavWorld
     /// <summary>How far from walkable ground an agent or the end of a path may be and still be taken onto it.</summary>
     public const float Reach = 4;
 
+    /// <summary>Ground that is cut off and fits in a square this wide is a pocket, which a walker may be put out of.</summary>
+    const float PocketSide = 2 * Reach;
+
     readonly CollisionWorld colliders = Run.State<CollisionWorld>();
     readonly List<NavObstacle> obstacles = [];
     NavSurface? surface;
@@ -63,6 +66,25 @@ sealed class NavWorld
 
         paths!.Find(start, goal, path);
         return true;
+    }
+
+    /// <summary>
+    /// For a walker in a pocket, the nearest point from which a complete path leads to its goal. False when the
+    /// walker is joined to the goal, stands on wide ground, or has no such point within reach.
+    /// </summary>
+    public bool TryRejoin(Vector3 from, Vector3 to, out Vector2 joined)
+    {
+        joined = default;
+        if (
+            !TrySnap(from, Reach, out var start)
+            || !TrySnap(to, Reach, out var goal)
+            || paths!.Connected(start, goal)
+            || !paths.Pocketed(start, PocketSide)
+        )
+            return false;
+
+        joined = paths.NearestReachable(goal, start);
+        return Vector2.Distance(start, joined) <= Reach && paths.Connected(joined, goal);
     }
 
     PathFinder Bake(NavSurface ground)

@@ -73,7 +73,30 @@ sealed class PathFinder
         }
     }
 
-    Vector2 NearestReachable(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Whether the ground joined to a walkable point fits in a square, as far as the corners of its region and
+    /// straight walks from the point tell. A region bounded by the edge of the ground may have no corner at all.
+    /// </summary>
+    public bool Pocketed(Vector2 point, float side)
+    {
+        int region = graph.RegionAt(point);
+        var (min, max) = (point, point);
+        for (int corner = 0; corner < graph.Count; corner++)
+        {
+            if (graph.RegionOf(corner) == region)
+                (min, max) = (Vector2.Min(min, graph[corner]), Vector2.Max(max, graph[corner]));
+        }
+        for (int way = 0; way < 8; way++)
+        {
+            var (sin, cos) = MathF.SinCos(way * MathF.PI / 4);
+            var reached = Area.Walk(point, point + new Vector2(cos, sin) * side);
+            (min, max) = (Vector2.Min(min, reached), Vector2.Max(max, reached));
+        }
+        return max.X - min.X <= side && max.Y - min.Y <= side;
+    }
+
+    /// <summary>The point nearest to a goal that can be walked to from a walkable start.</summary>
+    public Vector2 NearestReachable(Vector2 from, Vector2 to)
     {
         var best = Area.Walk(from, to);
         int region = graph.RegionAt(from);

@@ -61,6 +61,37 @@ public sealed class NavTests
         }
     }
 
+    /// <summary>
+    /// A walker that comes to stand in a little pen, or just shy of it, while chasing. From within reach of open
+    /// ground it is put back there and gets to its goal; one on wide ground that is sealed off stays on its side.
+    /// </summary>
+    [Theory]
+    [InlineData(10, 0, true)]
+    [InlineData(9.4f, 0.9f, true)]
+    [InlineData(0, -20, false)]
+    public void A_walker_in_a_pocket_is_put_back_on_the_ground_its_goal_is_joined_to(float x, float z, bool escapes)
+    {
+        using var yard = new Yard();
+        yard.Wall(8.5f, 0, 1, 5);
+        yard.Wall(11.5f, 0, 1, 5);
+        yard.Wall(10, 2, 4, 1);
+        yard.Wall(10, -2, 4, 1);
+        yard.Wall(0, -10, 64, 1);
+        var goal = new Vector3(0, 0, 6);
+        var walker = yard.Walker(x, z);
+
+        var path = new NavPath();
+        Assert.True(Nav.FindPath(walker.Node.Position, goal, path));
+        Assert.Equal(PathStatus.Partial, path.Status);
+
+        yard.Play(8, () => walker.SetDestination(goal));
+
+        var reached = Vector3.Distance(walker.Node.Position, goal) < 0.3f;
+        Assert.Equal(escapes, reached);
+        if (!escapes)
+            Assert.InRange(walker.Node.Position.Z, -32, -10);
+    }
+
     [Fact]
     public void A_crowd_gets_through_a_doorway_without_shaking_or_crossing_the_wall()
     {

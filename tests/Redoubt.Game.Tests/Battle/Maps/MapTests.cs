@@ -41,6 +41,36 @@ public sealed class MapTests
             door.Position + Space.Euler(0, door.Heading, 0).Rotate(Space.Forward) * distance;
     }
 
+    /// <summary>
+    /// Anyone may end up anywhere on the ground: spawned, shoved by the crowd, knocked back or warped. Wherever that is,
+    /// the fort must be reachable, or a zombie stands for good and its wave never clears.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void No_walkable_ground_is_cut_off_from_the_fort(string name)
+    {
+        const float Step = 0.25f;
+        const float Reach = 28;
+        using var game = new HeadlessRun();
+        var layout = MapLayout.Load(name);
+        Stage.Open(name, MapScenery.Build(layout));
+        game.Step(2);
+
+        var fort = layout.Slots[0].Position;
+        var cutOff = new List<Vector3>();
+        for (var x = -Reach; x <= Reach; x += Step)
+        for (var z = -Reach; z <= Reach; z += Step)
+        {
+            var point = new Vector3(x, 0, z);
+            if (Nav.TrySnap(point, 0.001f, out _) && !Nav.Connected(point, fort))
+                cutOff.Add(point);
+        }
+        Assert.True(
+            cutOff.Count == 0,
+            $"{cutOff.Count} points are cut off, among them {string.Join(' ', cutOff.Take(5))}."
+        );
+    }
+
     [Theory]
     [MemberData(nameof(Maps))]
     public void A_map_has_room_for_the_squad_and_its_airdrops_and_shows_every_slot(string name)
