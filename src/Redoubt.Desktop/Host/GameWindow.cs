@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
         if (Display.Obstacle() is { } obstacle)
             throw new StartupException(obstacle);
 
+        Warmup.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(WidthFor(height), height, Title);
