@@ -6,6 +6,7 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
     // An enemy with a skill may bring plain zombies in. A champion can go on doing so for as long as it lives.
     const int SummonsOfAZombie = 4;
     const int SummonsOfAChampion = 150;
+    const string Reviver = "S_ReviveAfterDead";
 
     public static MapYield UpTo(int lastWave, MapConfig map)
     {
@@ -15,19 +16,25 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
             from entry in wave.Value
             select (Unit: ConfigManager.GetUnitConfig(entry.codeName) ?? new(), Amount: (long)entry.amount)
         ).ToList();
-        var summons = enemies
-            .Where(enemy => enemy.Unit.skillList.Count > 0)
-            .Sum(enemy => enemy.Amount * (IsPlain(enemy.Unit.codeName) ? SummonsOfAZombie : SummonsOfAChampion));
+        var summons = enemies.Where(enemy => enemy.Unit.skillList.Count > 0).Sum(Raises);
         var summonable = ConfigManager.unitsConfig.Values.Where(unit => summons > 0 && IsPlain(unit.codeName)).ToList();
+        // A reviver can raise any fallen enemy near it, an elite or a boss too, which is then killed once more.
+        var revivals = enemies.Where(enemy => enemy.Unit.skillList.Contains(Reviver)).Sum(Raises);
 
         return new(
             Count(IsPlain) + summons,
-            Count(UnitUtils.IsElite),
-            Count(UnitUtils.IsBoss),
+            WithRevivals(Count(UnitUtils.IsElite)),
+            WithRevivals(Count(UnitUtils.IsBoss)),
             enemies.Sum(enemy => enemy.Amount * enemy.Unit.farm)
-                + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max(),
+                + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max()
+                + revivals * enemies.Select(enemy => enemy.Unit.farm).DefaultIfEmpty().Max(),
             [.. enemies.Select(enemy => enemy.Unit).Concat(summonable).Select(unit => unit.codeName)]
         );
+
+        long WithRevivals(long kills) => kills > 0 ? kills + revivals : 0;
+
+        static long Raises((UnitConfig Unit, long Amount) enemy) =>
+            enemy.Amount * (IsPlain(enemy.Unit.codeName) ? SummonsOfAZombie : SummonsOfAChampion);
 
         long Count(Func<string, bool> isKind) =>
             enemies.Where(enemy => isKind(enemy.Unit.codeName)).Sum(enemy => enemy.Amount);

@@ -75,6 +75,23 @@ public sealed class BattleResultTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_elite_that_a_shaman_raised_counts_again_when_it_falls_again()
+    {
+        var player = backend.NewVeteran();
+        player.Edit(call => call.Profile.campaign.bestChapter = 10);
+        player.Succeed("playCampaign", new { chapter = 10 });
+
+        // The tenth chapter's waves bring one elite each in the fourth and seventh, each with shamans beside it.
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.Campaign, 10, false, new() { killedElites = 3 }, wave: 8)
+        );
+
+        Assert.True(reply.verify!.isValid, string.Join("; ", reply.verify.reasons));
+        Assert.Equal(3, player.Counted(QuestTaskType.KillElites));
+    }
+
     [Theory]
     [InlineData(true, 1.5, 1.5)]
     [InlineData(true, 9, 2)]
