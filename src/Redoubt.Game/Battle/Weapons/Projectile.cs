@@ -91,7 +91,10 @@ public class Projectile : Component
         contacts.AsSpan(0, count).Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         foreach (var contact in contacts.AsSpan(0, count))
         {
-            if (contact.Distance <= 0 && contact.Node.Layer == LayerManager.ObstaclesLayer)
+            if (
+                contact.Distance <= 0
+                && (contact.Node.Layer == LayerManager.ObstaclesLayer || IsLeaving(contact, from, direction))
+            )
                 continue;
 
             Node.Position = from + direction * contact.Distance;
@@ -102,6 +105,14 @@ public class Projectile : Component
 
         Node.Position = from + direction * step;
     }
+
+    /// <summary>
+    /// A shot that starts inside a unit and heads away from its middle is on its way out of it. Otherwise a ring of
+    /// shots from within a big body would strike it with every one.
+    /// </summary>
+    static bool IsLeaving(RayHit contact, Vector3 from, Vector3 direction) =>
+        contact.Node.Get<Health>() is { Unit: not null }
+        && Vector3.Dot((contact.Collider.Bounds.Center - from).Flat(), direction.Flat()) < 0;
 
     protected void TurnTowards(Vector3 point, float maxDegrees)
     {

@@ -141,6 +141,20 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void A_wheel_that_turns_inside_a_big_body_strikes_it_only_with_the_shots_that_head_into_it()
+    {
+        using var drill = new Drill("P_Vortex");
+        var boss = Fight.Still(drill.Fight.Zombie("Z_BossBlubber", 0, 0.8f));
+        boss.health.SetHP(Fight.DummyHp, Fight.DummyHp);
+
+        drill.Hero.behavior!.EnableBehavior(true);
+        drill.Until(() => drill.ExtraHits(boss).Count > 0);
+        drill.Fight.RunFor(drill.Duration);
+
+        Assert.InRange(drill.ExtraHits(boss).Count, drill.Value / 2 - 1, drill.Value / 2 + 1);
+    }
+
+    [Fact]
     public void A_wheel_goes_back_to_its_pool_with_its_perk()
     {
         using var drill = new Drill("P_Vortex");

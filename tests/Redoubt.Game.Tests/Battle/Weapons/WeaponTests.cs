@@ -115,6 +115,21 @@ public sealed class WeaponTests
         Assert.Equal(expected, dummies.Select(dummy => (int)MathF.Round(Fight.Wounds(dummy) / gun.finalStats.damage)));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void A_shot_from_inside_a_big_body_strikes_it_on_its_way_in_but_not_out(float heading, bool isHit)
+    {
+        using var fight = new Fight();
+        var gun = Gun(fight);
+        var boss = Fight.Still(fight.Zombie("Z_BossBlubber", gun.Node.Position.X, gun.Node.Position.Z + 0.8f));
+
+        gun.TriggerOneShot(Space.Forward * heading);
+        fight.RunFor(1);
+
+        Assert.Equal(isHit, Fight.Wounds(boss) > 0);
+    }
+
     [Fact]
     public void A_homing_shot_finds_a_target_that_has_stepped_aside_but_waits_while_time_stands_still()
     {
