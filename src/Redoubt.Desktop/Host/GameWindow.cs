@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using Raylib_cs;
 using Redoubt.Desktop.World;
 
@@ -15,8 +17,13 @@ public sealed class GameWindow : IDisposable
 
     static readonly Raylib_cs.Color Bars = new(10, 14, 26);
 
+    /// <summary>What a frame may spend on baking art ahead; a single piece may take longer.</summary>
+    static readonly TimeSpan AheadBudget = TimeSpan.FromMilliseconds(2);
+
     readonly CanvasRenderer canvas;
     readonly WorldRenderer world;
+    ConcurrentQueue<DrawCommand>? comingArt;
+    DrawList? ahead;
 
     GameWindow(int height, ConfigFlags flags)
     {
@@ -59,11 +66,18 @@ public sealed class GameWindow : IDisposable
     /// <summary>A window of a fixed height in pixels that draws as fast as it can.</summary>
     public static GameWindow OfHeight(int height) => new(height, 0);
 
+    /// <summary>
+    /// Art that screens still to come will show, as draw commands that may arrive from any thread. Each frame bakes a
+    /// little of it, so that the frame which first shows a screen does not have to bake it all.
+    /// </summary>
+    public void BakeAhead(ConcurrentQueue<DrawCommand> art) => comingArt = art;
+
     /// <summary>Shows the run's draw lists, and saves the picture as a PNG when given a path.</summary>
     public void Present(string? screenshotPath = null)
     {
         var (list, viewport, calls) = (Run.State<DrawList>(), Viewport, VertexArray.DrawCalls);
         world.Tidy();
+        BakeSomeAhead(viewport);
         canvas.Prepare(list, viewport, world);
 
         Raylib.BeginDrawing();
@@ -81,6 +95,26 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         canvas.Dispose();
         Raylib.CloseWindow();
+    }
+
+    void BakeSomeAhead(Viewport viewport)
+    {
+        if (comingArt is not { IsEmpty: false })
+            return;
+
+        ahead ??= new();
+        var started = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(started) < AheadBudget && comingArt.TryDequeue(out var art))
+        {
+            ahead.Clear();
+            if (art.Kind == DrawKind.Sliced)
+                ahead.Sliced(art.Sprite!, art.Transform, art.Rect, art.Paint, art.BorderScale);
+            else
+                ahead.Sprite(art.Sprite!, art.Transform, art.Rect, art.Paint, art.Uv);
+
+            // Only the baking counts: the frame's own list is prepared after this.
+            canvas.Prepare(ahead, viewport, null);
+        }
     }
 
     static int WidthFor(int height) => (int)MathF.Round(height * DrawList.Width / DrawList.Height);

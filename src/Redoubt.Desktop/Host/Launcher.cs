@@ -12,7 +12,9 @@ static class Launcher
     {
         var folder = PlayerFolder.Prepare(dataFolder);
         using var claim = PlayerFolder.Claim(folder);
+        using var rehearsal = Rehearsal.Begin();
         using var window = GameWindow.ForPlay();
+        window.BakeAhead(rehearsal.Art);
         using var stop = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAndSave);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAndSave);

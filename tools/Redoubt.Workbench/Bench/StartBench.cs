@@ -6,7 +6,7 @@ using Redoubt.Desktop.Host;
 
 namespace Redoubt.Workbench.Bench;
 
-/// <summary>A first start as the player's program makes it: a new data folder, the embedded backend, the real window.</summary>
+/// <summary>A first start as the player's program makes it: a new data folder, the embedded backend, the real window and the rehearsal beside it.</summary>
 static class StartBench
 {
     /// <summary>Longer than any start may take.</summary>
@@ -17,12 +17,20 @@ static class StartBench
 
     public static Command Create()
     {
-        var verb = new Command("start", "From the program's start to the splash screen and on to the first screen.");
-        verb.SetAction(_ => Measure());
+        var home = new Option<bool>("--home")
+        {
+            Description =
+                "Skip the tutorial, so that the first screen is the home screen, as for a player who has played before.",
+        };
+        var verb = new Command("start", "From the program's start to the splash screen and on to the first screen.")
+        {
+            home,
+        };
+        verb.SetAction(given => Measure(showTutorial: !given.GetValue(home)));
         return verb;
     }
 
-    static int Measure()
+    static int Measure(bool showTutorial)
     {
         var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         double SinceStart() => (DateTime.UtcNow - started).TotalMilliseconds;
@@ -30,13 +38,15 @@ static class StartBench
         var folder = Directory.CreateTempSubdirectory("redoubt-start").FullName;
         try
         {
+            using var rehearsal = Rehearsal.Begin();
             using var window = GameWindow.OfHeight(BattleBench.WindowHeight);
+            window.BakeAhead(rehearsal.Art);
             var windowMs = SinceStart();
             using var transport = new EmbeddedTransport(
                 new() { Database = Path.Combine(folder, "backend.db"), Config = new(Content.PathOf("Configs")) }
             );
             using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
-            GameBoot.Start(run, transport, new() { OwnsProcess = false });
+            GameBoot.Start(run, transport, new() { OwnsProcess = false, ShowTutorial = showTutorial });
             var bootMs = SinceStart();
 
             double? splashMs = null;
@@ -74,7 +84,7 @@ static class StartBench
         }
     }
 
-    /// <summary>A new player goes on into the tutorial, so the first screen after the splash is the end of loading.</summary>
+    /// <summary>The first screen after the splash, the first battle's or the home screen, is the end of loading.</summary>
     static bool IsPastSplash() =>
         Stage.Find(GameScenes.Splash) is null
         && UIManager.instance?.activeScreen is not null

@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Redoubt.Backend.Transports;
+using Redoubt.Engine.Storage;
+using Redoubt.Game.Battle.Hud;
+using Redoubt.Game.Shell;
+using Redoubt.Game.Shell.Home;
+using Redoubt.Game.Shell.Screens;
+
+namespace Redoubt.Desktop.Host;
+
+/// <summary>
+/// While the window opens and the player watches the splash screen, workers play the same start in runs of their
+/// own, without a window and on a backend in memory: once as a newcomer into the first battle, once as a player who
+/// lands on the home screen. What the real start does for the first time, compiling the game's code and filling the
+/// caches that runs share, is then done already when its main scene wakes at the end of the bar, so that the hand-over
+/// does not stall. Runs are made to live side by side on threads of their own, and nothing of these is kept.
+/// </summary>
+public sealed class Rehearsal : IDisposable
+{
+    const float FrameSeconds = 1 / 60f;
+
+    /// <summary>Between frames, so that the worker leaves the machine to the splash screen now and then.</summary>
+    const int RestMilliseconds = 2;
+
+    /// <summary>A splash screen that is over in a few frames.</summary>
+    const float QuickSplashSeconds = 0.05f;
+
+    /// <summary>Played on the first screen, so that its own updates and drawing are rehearsed too.</summary>
+    const int SettleFrames = 30;
+
+    /// <summary>A rehearsal that cannot get there gives up: it is only ever a head start.</summary>
+    static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(20);
+
+    /// <summary>How long the program waits at its end for a rehearsal to stop and tidy up.</summary>
+    static readonly TimeSpan TidyingUp = TimeSpan.FromSeconds(3);
+
+    readonly CancellationTokenSource stop = new();
+
+    /// <summary>Each rehearsal plays in a temporary folder whose name begins so.</summary>
+    public static string FolderPrefix => $"redoubt-rehearsal-{Environment.ProcessId}-";
+
+    Rehearsal()
+    {
+        Task.Run(() => Quietly(ReadTables));
+        Finished = Task.Factory.StartNew(
+            () =>
+                Quietly(() => Play(showTutorial: true, IsInFirstBattle))
+                & Quietly(() => Play(showTutorial: false, IsAtHome)),
+            TaskCreationOptions.LongRunning
+        );
+    }
+
+    /// <summary>True when every rehearsal got to its first screen.</summary>
+    public Task<bool> Finished { get; }
+
+    /// <summary>The vector art that the first screens showed, for the window to bake ahead of them.</summary>
+    public ConcurrentQueue<DrawCommand> Art { get; } = new();
+
+    public static Rehearsal Begin() => new();
+
+    /// <summary>Stops what is still playing, and waits for its temporary folder to be removed.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        Finished.Wait(TidyingUp);
+    }
+
+    /// <summary>The splash screen reads the tables soonest of all, as soon as the backend has answered: a head start of its own.</summary>
+    static bool ReadTables()
+    {
+        using var run = new Run(new() { Assemblies = GameBoot.Assemblies });
+        run.Start();
+        ConfigManager.LoadAllConfigs(null);
+        return ConfigManager.loaded;
+    }
+
+    bool Play(bool showTutorial, Func<bool> isThere)
+    {
+        if (stop.IsCancellationRequested)
+            return false;
+
+        var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
+        try
+        {
+            using var backend = new EmbeddedTransport(
+                new() { Config = new(Content.PathOf("Configs")), LogError = _ => { } }
+            );
+            using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
+            var options = new GameOptions
+            {
+                LoadingSeconds = QuickSplashSeconds,
+                ShowTutorial = showTutorial,
+                OwnsProcess = false,
+            };
+            GameBoot.Start(run, backend, options);
+
+            var clock = Stopwatch.StartNew();
+            while (!isThere() && clock.Elapsed < GiveUp && Step(run))
+                continue;
+            if (!isThere())
+                return false;
+
+            for (var i = 0; i < SettleFrames && Step(run); i++)
+                continue;
+            KeepArt(Run.State<DrawList>());
+            run.NotifyQuit();
+            return true;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>False once the program has no more use for the rehearsal.</summary>
+    bool Step(Run run)
+    {
+        run.Step(FrameSeconds);
+        Thread.Sleep(RestMilliseconds);
+        return !stop.IsCancellationRequested;
+    }
+
+    /// <summary>What was drawn last of the art that every run shares; pictures of the world are each run's own.</summary>
+    void KeepArt(DrawList drawn)
+    {
+        foreach (var command in drawn.Commands)
+        {
+            if (command is { Sprite: SvgSprite, Kind: DrawKind.Sprite or DrawKind.Sliced })
+                Art.Enqueue(command);
+        }
+    }
+
+    static bool IsInFirstBattle() => UIManager.instance?.activeScreen is BattleScreen && !GameManager.isLoadingScene;
+
+    static bool IsAtHome() => HomeScreen.instance is { } home && UIManager.instance.activeScreen == home;
+
+    static bool Quietly(Func<bool> rehearse)
+    {
+        try
+        {
+            return rehearse();
+        }
+        catch (Exception)
+        {
+            // The real start then does it all itself, as it would have without a rehearsal, and reports its own faults.
+            return false;
+        }
+    }
+}
