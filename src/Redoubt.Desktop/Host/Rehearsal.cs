@@ -26,6 +26,9 @@ public sealed class Rehearsal : IDisposable
     /// <summary>A splash screen that is over in a few frames.</summary>
     const float QuickSplashSeconds = 0.05f;
 
+    /// <summary>About the size at which the home screen shows its pictures.</summary>
+    const int StillPictureRows = 512;
+
     /// <summary>Played on the first screen, so that its own updates and drawing are rehearsed too.</summary>
     const int SettleFrames = 30;
 
@@ -121,13 +124,18 @@ public sealed class Rehearsal : IDisposable
         return !stop.IsCancellationRequested;
     }
 
-    /// <summary>What was drawn last of the art that every run shares; pictures of the world are each run's own.</summary>
+    /// <summary>
+    /// Keeps what was drawn last of the art that every run shares. Pictures of the world are each run's own, so they
+    /// are only filled once here, which readies the code and the maps that fill them.
+    /// </summary>
     void KeepArt(DrawList drawn)
     {
         foreach (var command in drawn.Commands)
         {
             if (command is { Sprite: SvgSprite, Kind: DrawKind.Sprite or DrawKind.Sliced })
                 Art.Enqueue(command);
+            else if (command.Sprite is Picture { IsLive: false } still)
+                still.Fill(new WorldList(), StillPictureRows);
         }
     }
 
