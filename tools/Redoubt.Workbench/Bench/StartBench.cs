@@ -51,6 +51,7 @@ static class StartBench
 
             double? splashMs = null;
             var frames = new List<double>();
+            var handOver = new List<double>();
             while (splashMs is null || !IsPastSplash())
             {
                 if (SinceStart() > GiveUpSeconds * 1000)
@@ -66,6 +67,8 @@ static class StartBench
                     splashMs = SinceStart();
                 else if (splashMs is not null)
                     frames.Add(Stopwatch.GetElapsedTime(frame).TotalMilliseconds);
+                if (frames.Count > 0 && Stage.Find(GameScenes.Main) is not null)
+                    handOver.Add(frames[^1]);
             }
 
             var readyMs = SinceStart();
@@ -75,6 +78,7 @@ static class StartBench
             Console.WriteLine($"ready_ms: {readyMs:F0}");
             Console.WriteLine($"splash_seconds: {(readyMs - splashMs) / 1000:F2}");
             Console.WriteLine($"longest_frame_ms: {frames.DefaultIfEmpty().Max():F1}");
+            Console.WriteLine($"hand_over_ms: {handOver.DefaultIfEmpty().Max():F1}");
             Console.WriteLine($"p99_ms: {BattleBench.P99([.. frames]):F1}");
             return 0;
         }
