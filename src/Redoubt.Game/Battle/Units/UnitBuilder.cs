@@ -103,6 +103,8 @@ public sealed class UnitBuilder : INodePart
     public static UnitBuilder Objective(UnitObjective kind, Color debris, [CallerMemberName] string codeName = "")
     {
         var unit = new UnitBuilder(kind, codeName, null);
+        // A building has no head: its hit points, not a lucky shot, tell how long it stands.
+        unit.Health.headShotImmune = true;
         return unit.Boxed(unit.Figure.Max - unit.Figure.Min)
             .On(Cue.Hit, Fx.Spark().Raised(1), FeedbackStep.Punch(-0.05f))
             .On(Cue.Dead, Fx.Blast(radius: 3.5f), Fx.Debris(debris, 1.6f), Shake.Medium, BattleSound.Blast);

@@ -56,11 +56,20 @@ public sealed class HealthTests : IDisposable
     [InlineData("Z_Brute", true)]
     [InlineData("Z_LesserMauler", false)]
     [InlineData("Z_BossCrusher", false)]
-    public void A_headshot_kills_all_but_elites_and_bosses(string enemy, bool dies)
+    [InlineData("DestroyPoint", false)]
+    [InlineData("DefendPoint", false)]
+    public void A_headshot_kills_all_but_elites_bosses_and_objectives(string target, bool dies)
     {
-        var zombie = fight.Zombie(enemy, 0, 8);
-        zombie.health.TakeHit(new() { damage = 1, headshot = true });
-        Assert.Equal(dies, zombie.IsDead);
+        var unit = target.StartsWith("Z_") ? fight.Zombie(target, 0, 8) : Objective(target);
+        unit.health.TakeHit(new() { damage = 1, headshot = true });
+        Assert.Equal((dies, dies ? 0 : unit.health.hpMax - 1), (unit.IsDead, unit.health.hp));
+    }
+
+    static UnitBase Objective(string codeName)
+    {
+        var point = LoadHelper.SpawnCharacter(codeName, new(0, 0, 8))!.Require<UnitBase>();
+        point.Initialization(1, LayerManager.EnemyTeam);
+        return point;
     }
 
     [Fact]
