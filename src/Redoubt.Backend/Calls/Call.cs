@@ -75,7 +75,11 @@ public sealed class Call : Payload
     public GameData? ProfileOf(string userId) =>
         PlayerRows.Profile(Sql, userId) is { } text ? ProfileText.Read(text) : null;
 
-    internal void WatchSpending() =>
-        Profile.resources.OnResourceChanged += (resource, change, _) =>
-            spent[resource] = Spent(resource) + Math.Max(-change, 0);
+    internal void WatchSpending() => Profile.resources.OnResourceChanged += CountSpending;
+
+    // The profile may serve the player's next call, which must not count into this one.
+    internal void StopWatchingSpending() => Profile.resources.OnResourceChanged -= CountSpending;
+
+    void CountSpending(string resource, long change, object? source) =>
+        spent[resource] = Spent(resource) + Math.Max(-change, 0);
 }

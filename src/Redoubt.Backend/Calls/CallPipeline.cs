@@ -11,7 +11,11 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
     static readonly TimeSpan ReplyLife = TimeSpan.FromHours(1);
     static readonly TimeSpan PruneInterval = TimeSpan.FromMinutes(1);
 
+    /// <summary>About as many players as may be playing on one server at a time.</summary>
+    const int HeldProfiles = 1024;
+
     readonly ModelHost host = new BackendHost(options.LogError);
+    readonly ProfileCache profiles = new(HeldProfiles);
     long nextPruneTicks;
 
     public string Run(string userId, string name, string body, Random random)
@@ -27,14 +31,14 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         var request = new Request(userId, name, requestId, payload, random);
         try
         {
-            return database.Transact(sql =>
-                Answer(sql, request, function with { Run = call => Agreed(function, call) })
+            return Kept(
+                database.Transact(sql => Answer(sql, request, function with { Run = call => Agreed(function, call) }))
             );
         }
         catch (Refusal refusal)
         {
             // That transaction is undone. The refusal gets one of its own, in which only the clock moves.
-            return database.Transact(sql => Answer(sql, request, function with { Run = _ => refusal.Reply }));
+            return Kept(database.Transact(sql => Answer(sql, request, function with { Run = _ => refusal.Reply })));
         }
     }
 
@@ -43,7 +47,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         {
             var request = new Request(userId, "", "", [], random);
             using var scope = OpenScope(random);
-            var (call, reply) = Apply(sql, request, Load(sql, request), EditAndAgree);
+            var (call, reply) = Apply(sql, request, Load(sql, request), null, EditAndAgree);
             PlayerRows.Store(sql, userId, ProfileText.Write(call.Profile), call.StoredNotes.Write());
             return reply;
 
@@ -64,35 +68,53 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         PlayerRows.Load(sql, request.UserId, request.Id)
         ?? throw new BackendFault(FaultCode.Unauthenticated, "This user is not known.");
 
-    string Answer(Sql sql, Request request, Function function)
+    /// <summary>The reply, once its transaction has lasted; the profile serves the player's next call.</summary>
+    string Kept(Answered answered)
+    {
+        if (answered.Held is { } held)
+            profiles.Keep(held);
+        return answered.Reply;
+    }
+
+    Answered Answer(Sql sql, Request request, Function function)
     {
         var row = Load(sql, request);
         if (row.Reply is not null)
-            return row.Reply;
+            return new(row.Reply, null);
 
+        var before = row.Profile is null ? null : profiles.Take(request.UserId, row.Profile);
         using var scope = OpenScope(request.Random);
-        var (call, reply) = Apply(sql, request, row, function.Run);
-        var profile = ProfileText.Write(call.Profile);
+        var (call, reply) = Apply(sql, request, row, before?.Profile, function.Run);
+        var profile = new ProfileText(ProfileText.Write(call.Profile));
         var members = new Dictionary<string, object>(reply.Extras) { ["success"] = reply.Success };
         if (reply.Success || !function.BareRefusal)
-            members["gameData"] = ProfileText.Cut(row.Profile, profile, call.Profile.rev, reply);
+            members["gameData"] = profile.Cut(
+                before?.Text ?? (row.Profile is null ? null : new(row.Profile)),
+                call.Profile.rev,
+                reply
+            );
 
-        var answered = new PlayerRow(profile, call.StoredNotes.Write(), GameJson.WriteReply(members));
+        var answered = new PlayerRow(profile.Text, call.StoredNotes.Write(), GameJson.WriteReply(members));
         if (call.ErasesProfile)
             answered = answered with { Profile = null, Notes = "{}" };
         PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
         if (call.DeletesUser)
             PlayerRows.Delete(sql, request.UserId);
-        return answered.Reply!;
+        var kept =
+            call.ErasesProfile || call.DeletesUser
+                ? null
+                : new ProfileCache.Held(request.UserId, profile, call.Profile);
+        return new(answered.Reply!, kept);
     }
 
-    (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, Func<Call, Reply> function)
+    /// <param name="held">The profile as the row reads, when this backend holds it already.</param>
+    (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, GameData? held, Func<Call, Reply> function)
     {
         var call = new Call(request.Payload)
         {
             UserId = request.UserId,
             Name = request.Function,
-            Profile = row.Profile is null ? new() : ProfileText.Read(row.Profile),
+            Profile = held ?? (row.Profile is null ? new() : ProfileText.Read(row.Profile)),
             Documents = new SqlDocuments(database, sql, ModelScope.DeviceUtcNow, request.Random),
             IsDevelopment = options.Development,
             Sql = sql,
@@ -107,6 +129,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         call.WatchSpending();
         var reply = function(call);
         Catalog.WrapUp?.Invoke(call);
+        call.StopWatchingSpending();
         call.Profile.rev++;
         return (call, reply);
     }
@@ -130,6 +153,9 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         )
             database.Transact(sql => PlayerRows.ForgetReplies(sql, now - ReplyLife));
     }
+
+    /// <param name="Held">Null when the reply was found stored, or the profile is gone.</param>
+    sealed record Answered(string Reply, ProfileCache.Held? Held);
 
     sealed record Request(string UserId, string Function, string Id, JObject Payload, Random Random);
 

@@ -72,6 +72,30 @@ public sealed class PipelineTests
     }
 
     [Theory, MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_server_plays_on_from_the_stored_profile_whoever_wrote_it_last(Engine engine)
+    {
+        using var test = new TestBackend(engine);
+        var player = test.NewPlayer();
+        var (here, there) = (player.Transport, test.Serve());
+        player.Succeed("changePlayerName", new { name = "Here" });
+
+        player.Transport = there;
+        player.Succeed("changePlayerName", new { name = "There" });
+        player.Edit(call => call.Profile.resources["Gem"] = 77);
+        player.Transport = here;
+        var sent = player.Call("getUserInfo")["gameData"]!;
+        var squad = Squad(player.Profile);
+        player.Succeed("swapHeroesInSquad", new { heroIdA = 1, heroIdB = 2 });
+
+        Assert.Equal(("There", 77L), ((string)sent["player"]!["name"]!, (long)sent["resources"]!["Gem"]!));
+        var stored = player.Profile;
+        Assert.Equal(("There", 77L), (stored.player.name, stored.resources["Gem"]));
+        Assert.NotEqual(squad, Squad(stored));
+
+        static long[] Squad(GameData profile) => [.. profile.squadSlots.Select(slot => slot.heroId)];
+    }
+
+    [Theory, MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
     public void A_call_that_breaks_off_leaves_neither_profile_nor_documents_changed(Engine engine)
     {
         using var test = new TestBackend(engine);
