@@ -1,4 +1,5 @@
 using Redoubt.Engine.Scenes;
+using Redoubt.Engine.Storage;
 using Redoubt.Game.Shell;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,15 +7,14 @@ using Svg.Skia;
 namespace Redoubt.Desktop.Host;
 
 /// <summary>
-/// While the window and its GL context start, workers load the typefaces, run the vector-art drawing once and find the
-/// game's marked classes and methods, so that the splash's first frame finds them ready in place of doing it all itself.
-/// Each of these is safe off the main thread: the typefaces and the marks are cached behind locks, and the sample
+/// While the window and its GL context start, workers load the typefaces, read and draw the splash screen's own art once
+/// and find the game's marked classes and methods, so that the splash's first frame finds them ready in place of doing
+/// it all itself. Each of these is safe off the main thread: the typefaces and the marks are cached behind locks, and the
 /// drawing touches nothing shared.
 /// </summary>
 static class Warmup
 {
-    const string Sample =
-        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><path d="M0 0h8v8z" fill="#fff"/></svg>""";
+    static readonly string SplashArt = Path.Combine("Art", "Splash");
 
     public static void Begin()
     {
@@ -30,10 +30,13 @@ static class Warmup
         foreach (var weight in Enum.GetValues<FontWeight>())
             _ = Font.Of(weight);
 
-        using var svg = new SKSvg();
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
-        if (svg.FromSvg(Sample) is { } picture)
-            surface.Canvas.DrawPicture(picture);
+        foreach (var markup in Content.Files(SplashArt, "*.svg").Select(File.ReadAllText))
+        {
+            using var svg = new SKSvg();
+            if (svg.FromSvg(markup) is { } picture)
+                surface.Canvas.DrawPicture(picture);
+        }
     }
 
     static void Quietly(Action work)
