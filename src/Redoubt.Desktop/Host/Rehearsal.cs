@@ -11,8 +11,8 @@ namespace Redoubt.Desktop.Host;
 
 /// <summary>
 /// While the window opens and the player watches the splash screen, workers play the same start in runs of their
-/// own, without a window and on a backend in memory: once as a newcomer into the first battle, once as a player who
-/// lands on the home screen. What the real start does for the first time, compiling the game's code and filling the
+/// own, without a window and on a backend in memory: once as a newcomer into the first battle, then once more on the
+/// same device as a player who comes back to the home screen. What the real start does for the first time, compiling the game's code and filling the
 /// caches that runs share, is then done already when its main scene wakes at the end of the bar, so that the hand-over
 /// does not stall. Runs are made to live side by side on threads of their own, and nothing of these is kept.
 /// </summary>
@@ -46,12 +46,7 @@ public sealed class Rehearsal : IDisposable
     Rehearsal()
     {
         Task.Run(() => Quietly(ReadTables));
-        Finished = Task.Factory.StartNew(
-            () =>
-                Quietly(() => Play(showTutorial: true, IsInFirstBattle))
-                & Quietly(() => Play(showTutorial: false, IsAtHome)),
-            TaskCreationOptions.LongRunning
-        );
+        Finished = Task.Factory.StartNew(() => Quietly(Rehearse), TaskCreationOptions.LongRunning);
     }
 
     /// <summary>True when every rehearsal got to its first screen.</summary>
@@ -78,42 +73,46 @@ public sealed class Rehearsal : IDisposable
         return ConfigManager.loaded;
     }
 
-    bool Play(bool showTutorial, Func<bool> isThere)
+    /// <summary>The second start finds the first one's save, identity and account, as a player's next start does.</summary>
+    bool Rehearse()
     {
-        if (stop.IsCancellationRequested)
-            return false;
-
         var folder = Directory.CreateTempSubdirectory(FolderPrefix).FullName;
         try
         {
             using var backend = new EmbeddedTransport(
                 new() { Config = new(Content.PathOf("Configs")), LogError = _ => { } }
             );
-            using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
-            var options = new GameOptions
-            {
-                LoadingSeconds = QuickSplashSeconds,
-                ShowTutorial = showTutorial,
-                OwnsProcess = false,
-            };
-            GameBoot.Start(run, backend, options);
-
-            var clock = Stopwatch.StartNew();
-            while (!isThere() && clock.Elapsed < GiveUp && Step(run))
-                continue;
-            if (!isThere())
-                return false;
-
-            for (var i = 0; i < SettleFrames && Step(run); i++)
-                continue;
-            KeepArt(Run.State<DrawList>());
-            run.NotifyQuit();
-            return true;
+            return Play(folder, backend, showTutorial: true, IsInFirstBattle)
+                && Play(folder, backend, showTutorial: false, IsAtHome);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    bool Play(string folder, IBackendTransport backend, bool showTutorial, Func<bool> isThere)
+    {
+        using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
+        var options = new GameOptions
+        {
+            LoadingSeconds = QuickSplashSeconds,
+            ShowTutorial = showTutorial,
+            OwnsProcess = false,
+        };
+        GameBoot.Start(run, backend, options);
+
+        var clock = Stopwatch.StartNew();
+        while (!isThere() && clock.Elapsed < GiveUp && Step(run))
+            continue;
+        if (!isThere())
+            return false;
+
+        for (var i = 0; i < SettleFrames && Step(run); i++)
+            continue;
+        KeepArt(Run.State<DrawList>());
+        run.NotifyQuit();
+        return true;
     }
 
     /// <summary>False once the program has no more use for the rehearsal.</summary>
