@@ -29,16 +29,33 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
 
         PruneReplies();
         var request = new Request(userId, name, requestId, payload, random);
+        var agreed = function with { Run = call => Agreed(function, call) };
         try
         {
             return Kept(
-                database.Transact(sql => Answer(sql, request, function with { Run = call => Agreed(function, call) }))
+                database.Transact(sql =>
+                {
+                    var row = Load(sql, request);
+                    try
+                    {
+                        return Answer(sql, request, row, agreed);
+                    }
+                    catch (Refusal refusal) when (!sql.HasWritten)
+                    {
+                        // Only the profile in hand has changed, so the refusal is stored from the row as read.
+                        return Answer(sql, request, row, function with { Run = _ => refusal.Reply });
+                    }
+                })
             );
         }
         catch (Refusal refusal)
         {
             // That transaction is undone. The refusal gets one of its own, in which only the clock moves.
-            return Kept(database.Transact(sql => Answer(sql, request, function with { Run = _ => refusal.Reply })));
+            return Kept(
+                database.Transact(sql =>
+                    Answer(sql, request, Load(sql, request), function with { Run = _ => refusal.Reply })
+                )
+            );
         }
     }
 
@@ -76,9 +93,8 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         return answered.Reply;
     }
 
-    Answered Answer(Sql sql, Request request, Function function)
+    Answered Answer(Sql sql, Request request, PlayerRow row, Function function)
     {
-        var row = Load(sql, request);
         if (row.Reply is not null)
             return new(row.Reply, null);
 
@@ -97,7 +113,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         var answered = new PlayerRow(profile.Text, call.StoredNotes.Write(), GameJson.WriteReply(members));
         if (call.ErasesProfile)
             answered = answered with { Profile = null, Notes = "{}" };
-        PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow());
+        PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow(), last: !call.DeletesUser);
         if (call.DeletesUser)
             PlayerRows.Delete(sql, request.UserId);
         var kept =

@@ -27,17 +27,28 @@ static class PlayerRows
     public static void Store(Sql sql, string userId, string profile, string notes) =>
         sql.Execute(Update, userId, profile, notes);
 
-    /// <summary>The profile is written first: of two calls that race, the later loses there and then finds the reply.</summary>
-    public static void Store(Sql sql, string userId, PlayerRow row, string requestId, DateTimeOffset now) =>
-        sql.Execute(
-            $"{Update}; INSERT INTO replies (user_id, request_id, reply, made_at) VALUES (@p0, @p3, @p4, @p5)",
+    /// <summary>
+    /// The profile is written first: of two calls that race, the later loses there and then finds the reply. Unless
+    /// more follows, the transaction ends with it.
+    /// </summary>
+    public static void Store(Sql sql, string userId, PlayerRow row, string requestId, DateTimeOffset now, bool last)
+    {
+        const string Text =
+            $"{Update}; INSERT INTO replies (user_id, request_id, reply, made_at) VALUES (@p0, @p3, @p4, @p5)";
+        object[] values =
+        [
             userId,
             (object?)row.Profile ?? DBNull.Value,
             row.Notes,
             requestId,
             row.Reply!,
-            now.ToUnixTimeSeconds()
-        );
+            now.ToUnixTimeSeconds(),
+        ];
+        if (last)
+            sql.ExecuteLast(Text, values);
+        else
+            sql.Execute(Text, values);
+    }
 
     public static void Delete(Sql sql, string userId) =>
         sql.Execute("DELETE FROM replies WHERE user_id = @p0; DELETE FROM players WHERE user_id = @p0", userId);

@@ -65,8 +65,10 @@ sealed class PostgresDatabase : Database
     {
         using var connection = source.OpenConnection();
         using var transaction = connection.BeginTransaction(isolation);
-        var result = body(new(connection, transaction));
-        transaction.Commit();
+        var sql = new Sql(connection, transaction, commit: "COMMIT");
+        var result = body(sql);
+        if (!sql.Committed)
+            transaction.Commit();
         return result;
     }
 }

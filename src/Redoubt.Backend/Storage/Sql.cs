@@ -3,12 +3,28 @@ using System.Data.Common;
 namespace Redoubt.Backend.Storage;
 
 /// <summary>Statements inside one transaction. Values go in as the parameters @p0, @p1 and so on, never as text.</summary>
-sealed class Sql(DbConnection connection, DbTransaction? transaction)
+/// <param name="commit">The statement that commits, where it may go out with the last one; else the caller commits.</param>
+sealed class Sql(DbConnection connection, DbTransaction? transaction, string? commit = null)
 {
+    /// <summary>The transaction has lasted, so nothing more can be run in it.</summary>
+    public bool Committed { get; private set; }
+
+    /// <summary>A statement that may have written has been run.</summary>
+    public bool HasWritten { get; private set; }
+
     public int Execute(string text, params ReadOnlySpan<object> values)
     {
+        HasWritten = true;
         using var command = Command(text, values);
         return command.ExecuteNonQuery();
+    }
+
+    /// <summary>The transaction's last statement, which takes the commit with it where it can: one round trip less.</summary>
+    public int ExecuteLast(string text, params ReadOnlySpan<object> values)
+    {
+        var count = Execute(commit is null ? text : $"{text}; {commit}", values);
+        Committed = commit is not null;
+        return count;
     }
 
     /// <summary>The first column of the first row.</summary>
@@ -30,6 +46,8 @@ sealed class Sql(DbConnection connection, DbTransaction? transaction)
 
     DbCommand Command(string text, ReadOnlySpan<object> values)
     {
+        if (Committed)
+            throw new InvalidOperationException("The transaction is over.");
         var command = connection.CreateCommand();
         command.Transaction = transaction;
         command.CommandText = text;
