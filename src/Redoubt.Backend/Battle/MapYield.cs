@@ -6,7 +6,9 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
     // An enemy with a skill may bring plain zombies in. A champion can go on doing so for as long as it lives.
     const int SummonsOfAZombie = 4;
     const int SummonsOfAChampion = 150;
-    const string Reviver = "S_ReviveAfterDead";
+
+    /// <summary>The skills that bring a fallen enemy of any kind back: a reviver's, and a lich's.</summary>
+    static readonly string[] Raisers = ["S_ReviveAfterDead", "S_Lich"];
 
     public static MapYield UpTo(int lastWave, MapConfig map)
     {
@@ -18,8 +20,8 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
         ).ToList();
         var summons = enemies.Where(enemy => enemy.Unit.skillList.Count > 0).Sum(Raises);
         var summonable = ConfigManager.unitsConfig.Values.Where(unit => summons > 0 && IsPlain(unit.codeName)).ToList();
-        // A reviver can raise any fallen enemy near it, an elite or a boss too, which is then killed once more.
-        var revivals = enemies.Where(enemy => enemy.Unit.skillList.Contains(Reviver)).Sum(Raises);
+        // A raiser can bring back an elite or a boss too, which is then killed once more.
+        var revivals = enemies.Where(enemy => enemy.Unit.skillList.Intersect(Raisers).Any()).Sum(Raises);
 
         return new(
             Count(IsPlain) + summons,

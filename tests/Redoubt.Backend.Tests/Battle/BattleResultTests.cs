@@ -75,21 +75,30 @@ public sealed class BattleResultTests : IDisposable
         }
     }
 
-    [Fact]
-    public void An_elite_that_a_shaman_raised_counts_again_when_it_falls_again()
+    /// <remarks>
+    /// The tenth chapter's waves bring one elite each in the fourth and seventh, each with shamans beside it. The
+    /// ninth's bring a lich in the third wave and a banshee in the sixth, which the lich raises again.
+    /// </remarks>
+    [Theory]
+    [InlineData(10, 8, 3)]
+    [InlineData(9, 7, 4)]
+    public void An_elite_that_a_shaman_or_a_lich_raised_counts_again_when_it_falls_again(
+        int chapter,
+        int wave,
+        int elites
+    )
     {
         var player = backend.NewVeteran();
-        player.Edit(call => call.Profile.campaign.bestChapter = 10);
-        player.Succeed("playCampaign", new { chapter = 10 });
+        player.Edit(call => call.Profile.campaign.bestChapter = chapter);
+        player.Succeed("playCampaign", new { chapter });
 
-        // The tenth chapter's waves bring one elite each in the fourth and seventh, each with shamans beside it.
         var reply = player.Succeed<SubmitBattleResultResponse>(
             Submit,
-            Result(BattleMode.Campaign, 10, false, new() { killedElites = 3 }, wave: 8)
+            Result(BattleMode.Campaign, chapter, false, new() { killedElites = elites }, wave: wave)
         );
 
         Assert.True(reply.verify!.isValid, string.Join("; ", reply.verify.reasons));
-        Assert.Equal(3, player.Counted(QuestTaskType.KillElites));
+        Assert.Equal(elites, player.Counted(QuestTaskType.KillElites));
     }
 
     [Theory]
