@@ -11,7 +11,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
     static readonly TimeSpan ReplyLife = TimeSpan.FromHours(1);
     static readonly TimeSpan PruneInterval = TimeSpan.FromMinutes(1);
 
-    /// <summary>About as many players as may be playing on one server at a time.</summary>
+    /// <summary>About as many players as may be playing on one server at a time; each takes some 50 KB.</summary>
     const int HeldProfiles = 1024;
 
     readonly ModelHost host = new BackendHost(options.LogError);
