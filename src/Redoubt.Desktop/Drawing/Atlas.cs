@@ -15,6 +15,9 @@ sealed class Atlas : IDisposable
 
     public int PageCount => pages.Count;
 
+    /// <summary>Goes up each time the atlas starts afresh, which drops every region that it gave out.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>A plain white picture, for solid quads.</summary>
     public TextureRegion White { get; private set; }
 
@@ -27,23 +30,28 @@ sealed class Atlas : IDisposable
             canvas.Clear();
             paint(canvas);
         }
+        return Keep(width, height, (void*)bitmap.GetPixels(), firstRowIsLowest: false);
+    }
 
+    /// <summary>Keeps a picture of premultiplied RGBA rows, as read back from a render target.</summary>
+    public unsafe TextureRegion Keep(int width, int height, void* pixels, bool firstRowIsLowest)
+    {
         var shelf = ShelfFor(width, height);
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Used += width;
-        Raylib.UpdateTextureRec(shelf.Texture, new(corner, width, height), (void*)bitmap.GetPixels());
+        Raylib.UpdateTextureRec(shelf.Texture, new(corner, width, height), pixels);
 
         // Half a texel in from each edge, filtering never reaches a neighbour.
-        return new(
-            shelf.Texture.Id,
-            (corner + new Vector2(0.5f, height - 0.5f)) / PageSize,
-            (corner + new Vector2(width - 0.5f, 0.5f)) / PageSize
-        );
+        var (first, last) = (corner + new Vector2(0.5f), corner + new Vector2(width - 0.5f, height - 0.5f));
+        return firstRowIsLowest
+            ? new(shelf.Texture.Id, first / PageSize, last / PageSize)
+            : new(shelf.Texture.Id, new Vector2(first.X, last.Y) / PageSize, new Vector2(last.X, first.Y) / PageSize);
     }
 
     public void Clear()
     {
         Dispose();
+        Generation++;
         White = Bake(2, 2, canvas => canvas.Clear(SKColors.White));
     }
 

@@ -33,7 +33,7 @@ sealed class CanvasRenderer : IDisposable
                 {
                     null => atlas.White,
                     SvgSprite vector => art.Get(vector, SpritePixels(command, viewport)),
-                    var other => world?.PictureOf(other, SpritePixels(command, viewport)),
+                    var other => world?.PictureOf(other, SpritePixels(command, viewport), atlas),
                 }
             );
         }

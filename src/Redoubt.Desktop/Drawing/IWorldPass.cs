@@ -1,13 +1,14 @@
 namespace Redoubt.Desktop.Drawing;
 
 /// <summary>The 3D side of a frame: what lies behind the interface, and the sprites that are pictures of the world.</summary>
-public interface IWorldPass : IDisposable
+interface IWorldPass : IDisposable
 {
     /// <summary>
     /// The picture for a sprite that is not vector art, about to be shown this many pixels large. It is asked for each
-    /// use in each frame before anything is drawn to the window, so it may draw into render targets of its own.
+    /// use in each frame before anything is drawn to the window, so it may draw into render targets of its own, and
+    /// keep what it drew in the interface's atlas.
     /// </summary>
-    TextureRegion? PictureOf(Sprite sprite, Vector2 pixels);
+    TextureRegion? PictureOf(Sprite sprite, Vector2 pixels, Atlas atlas);
 
     /// <summary>Draws the current run's world into the cleared window, within the viewport.</summary>
     void Draw(Viewport viewport);

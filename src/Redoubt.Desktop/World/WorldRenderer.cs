@@ -9,19 +9,32 @@ sealed class WorldRenderer : IWorldPass
     const float StillOversampling = 1.3f;
     const int MostPictures = 200;
 
+    /// <summary>
+    /// Still pictures up to this many pixels across are kept in the interface's atlas, among the art and text around
+    /// them. Software GL stops to finish the frame so far at each render target that the interface draws from.
+    /// </summary>
+    const int LargestKeptPicture = 256;
+
     readonly WorldList list = new();
     readonly ListRenderer renderer = new();
     readonly Smoothing smoothing = new();
     readonly Offscreen window = new();
     readonly Dictionary<(string Name, int Height), Offscreen> pictures = [];
     readonly HashSet<Picture> freshLivePictures = [];
+    readonly Offscreen still = new();
+    readonly Dictionary<(string Name, int Height), TextureRegion> kept = [];
+    int keptGeneration;
 
-    public TextureRegion? PictureOf(Sprite sprite, Vector2 pixels)
+    public TextureRegion? PictureOf(Sprite sprite, Vector2 pixels, Atlas atlas)
     {
         if (sprite is not Picture picture)
             return null;
 
         var height = BakeSize.For(pixels.Y * (picture.IsLive ? 1 : StillOversampling));
+        var width = Math.Max(1, (int)(height * picture.Size.X / picture.Size.Y));
+        if (!picture.IsLive && Math.Max(width, height) <= LargestKeptPicture)
+            return Kept(picture, width, height, atlas);
+
         var key = (picture.Name, picture.IsLive ? 0 : height);
         var isNew = !pictures.TryGetValue(key, out var target);
         if (isNew)
@@ -30,7 +43,7 @@ sealed class WorldRenderer : IWorldPass
         if (picture.IsLive ? freshLivePictures.Add(picture) : isNew)
         {
             picture.Fill(list, height);
-            DrawInto(target!, (int)(height * picture.Size.X / picture.Size.Y), height);
+            DrawInto(target!, width, height);
         }
         return TextureRegion.OfRenderTarget(target!.Texture.Id);
     }
@@ -65,6 +78,7 @@ sealed class WorldRenderer : IWorldPass
     {
         DropPictures();
         window.Dispose();
+        still.Dispose();
         renderer.Dispose();
     }
 
@@ -73,6 +87,26 @@ sealed class WorldRenderer : IWorldPass
         foreach (var picture in pictures.Values)
             picture.Dispose();
         pictures.Clear();
+    }
+
+    unsafe TextureRegion Kept(Picture picture, int width, int height, Atlas atlas)
+    {
+        if (keptGeneration != atlas.Generation)
+        {
+            kept.Clear();
+            keptGeneration = atlas.Generation;
+        }
+
+        var key = (picture.Name, height);
+        if (kept.TryGetValue(key, out var region))
+            return region;
+
+        picture.Fill(list, height);
+        DrawInto(still, width, height);
+        var pixels = Raylib.LoadImageFromTexture(still.Texture);
+        region = atlas.Keep(width, height, pixels.Data, firstRowIsLowest: true);
+        Raylib.UnloadImage(pixels);
+        return kept[key] = region;
     }
 
     void DrawDirectly(Viewport viewport)
