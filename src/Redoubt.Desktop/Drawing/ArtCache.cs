@@ -1,12 +1,11 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Redoubt.Desktop.Drawing;
 
 /// <summary>Bakes vector art into the atlas the first time that it is shown at a size.</summary>
-sealed class ArtCache(Atlas atlas) : IDisposable
+sealed class ArtCache(Atlas atlas)
 {
-    readonly Dictionary<SvgSprite, SKSvg> drawings = [];
+    readonly Dictionary<SvgSprite, SKPicture?> drawings = [];
     readonly Dictionary<(SvgSprite Sprite, int Width, int Height), TextureRegion> baked = [];
 
     public TextureRegion Get(SvgSprite sprite, Vector2 pixels)
@@ -16,12 +15,6 @@ sealed class ArtCache(Atlas atlas) : IDisposable
     }
 
     public void Clear() => baked.Clear();
-
-    public void Dispose()
-    {
-        foreach (var drawing in drawings.Values)
-            drawing.Dispose();
-    }
 
     TextureRegion Bake(SvgSprite sprite, int width, int height) =>
         atlas.Bake(
@@ -40,17 +33,16 @@ sealed class ArtCache(Atlas atlas) : IDisposable
     SKPicture? PictureOf(SvgSprite sprite)
     {
         if (drawings.TryGetValue(sprite, out var drawing))
-            return drawing.Picture;
+            return drawing;
 
-        drawings[sprite] = drawing = new SKSvg();
         try
         {
-            return drawing.FromSvg(sprite.Markup);
+            return drawings[sprite] = VectorArt.Read(sprite.Markup);
         }
         catch (Exception fault) when (fault is System.Xml.XmlException or FormatException)
         {
             Log.Error($"[Sprites] The sprite '{sprite.Name}' cannot be read: {fault.Message}");
-            return null;
+            return drawings[sprite] = null;
         }
     }
 }

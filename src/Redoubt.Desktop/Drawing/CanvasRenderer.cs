@@ -74,7 +74,6 @@ sealed class CanvasRenderer : IDisposable
 
     public void Dispose()
     {
-        art.Dispose();
         atlas.Dispose();
         batch.Dispose();
     }

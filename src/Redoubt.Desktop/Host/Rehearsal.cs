@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Redoubt.Backend.Transports;
+using Redoubt.Desktop.Drawing;
+using Redoubt.Desktop.World;
 using Redoubt.Engine.Storage;
 using Redoubt.Game.Battle.Hud;
 using Redoubt.Game.Shell;
@@ -125,17 +127,41 @@ public sealed class Rehearsal : IDisposable
 
     /// <summary>
     /// Keeps what was drawn last of the art that every run shares. Pictures of the world are each run's own, so they
-    /// are only filled once here, which readies the code and the maps that fill them.
+    /// are filled here, which readies the code and the maps that fill them, and their grounds are painted on workers:
+    /// the window's own picture of the same place then finds its ground painted.
     /// </summary>
     void KeepArt(DrawList drawn)
     {
         foreach (var command in drawn.Commands)
         {
-            if (command is { Sprite: SvgSprite, Kind: DrawKind.Sprite or DrawKind.Sliced })
+            if (command is { Sprite: SvgSprite art, Kind: DrawKind.Sprite or DrawKind.Sliced })
+            {
+                ReadAhead(art);
                 Art.Enqueue(command);
+            }
             else if (command.Sprite is Picture { IsLive: false } still)
-                still.Fill(new WorldList(), StillPictureRows);
+                GroundsAhead.Paint(Filled(still));
         }
+    }
+
+    /// <summary>Reads the art here, so that the frame that bakes it only has to draw it.</summary>
+    static void ReadAhead(SvgSprite art)
+    {
+        try
+        {
+            VectorArt.Read(art.Markup);
+        }
+        catch (Exception fault) when (fault is System.Xml.XmlException or FormatException)
+        {
+            // The window reports it when it bakes the art.
+        }
+    }
+
+    static WorldList Filled(Picture still)
+    {
+        var list = new WorldList();
+        still.Fill(list, StillPictureRows);
+        return list;
     }
 
     static bool IsInFirstBattle() => UIManager.instance?.activeScreen is BattleScreen && !GameManager.isLoadingScene;

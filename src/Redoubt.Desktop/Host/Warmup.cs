@@ -1,8 +1,8 @@
+using Redoubt.Desktop.Drawing;
 using Redoubt.Engine.Scenes;
 using Redoubt.Engine.Storage;
 using Redoubt.Game.Shell;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Redoubt.Desktop.Host;
 
@@ -33,8 +33,7 @@ static class Warmup
         using var surface = SKSurface.Create(new SKImageInfo(8, 8));
         foreach (var markup in Content.Files(SplashArt, "*.svg").Select(File.ReadAllText))
         {
-            using var svg = new SKSvg();
-            if (svg.FromSvg(markup) is { } picture)
+            if (VectorArt.Read(markup) is { } picture)
                 surface.Canvas.DrawPicture(picture);
         }
     }

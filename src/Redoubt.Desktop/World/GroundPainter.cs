@@ -11,8 +11,17 @@ static class GroundPainter
 
     static readonly SKColor Shade = new(22, 26, 78);
 
-    public static SKBitmap Paint(Scenery scenery, Lighting lighting, int size)
+    /// <summary>The pixels on a side of a painting, for a view of that many rows.</summary>
+    public static int SizeFor(Scenery scenery, int pixelHeight) =>
+        scenery.IsIsland ? 1024
+        : pixelHeight > 1400 ? 3584
+        : 2048;
+
+    /// <summary>Safe on any thread: it reads only the scenery, which never changes once built.</summary>
+    public static SKBitmap Paint(Scenery scenery, Vector3 shadowReach, int size)
     {
+        // The shadows are a picture of their own, so a worker paints them while this thread paints the patches.
+        var shadows = Task.Run(() => Shadows(scenery, shadowReach));
         var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = WorldCanvas(bitmap, scenery.Reach);
         foreach (var (number, patch) in scenery.Patches.Index())
@@ -21,8 +30,8 @@ static class GroundPainter
             brush.Paint();
         }
 
-        using var shadows = Shadows(scenery, lighting.ShadowReach);
-        using var image = SKImage.FromBitmap(shadows);
+        using var shade = shadows.GetAwaiter().GetResult();
+        using var image = SKImage.FromBitmap(shade);
         using var paint = new SKPaint { Color = Shade.WithAlpha(ShadowAlpha) };
         canvas.DrawImage(
             image,

@@ -66,11 +66,10 @@ sealed class GroundRenderer : IDisposable
             paintings.RemoveAt(0);
         }
 
-        var size =
-            scenery.IsIsland ? 1024
-            : list.PixelHeight > 1400 ? 3584
-            : 2048;
-        using var bitmap = GroundPainter.Paint(scenery, list.Lighting, size);
+        var size = GroundPainter.SizeFor(scenery, list.PixelHeight);
+        var shadowReach = list.Lighting.ShadowReach;
+        using var bitmap =
+            GroundsAhead.Take(scenery, shadowReach, size) ?? GroundPainter.Paint(scenery, shadowReach, size);
         paintings.Add((scenery, Textures.Load<byte>(bitmap.GetPixelSpan(), size, size, TextureWrap.Repeat)));
         return paintings[^1].Texture;
     }
