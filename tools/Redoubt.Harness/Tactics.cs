@@ -9,6 +9,12 @@ public static class Tactics
     /// <summary>Zombies farther than this from the middle are left to come in by themselves.</summary>
     const float FortRadius = 16;
 
+    /// <summary>An enemy that started an attack this recently is still at it, even the slowest thrower.</summary>
+    const float StillAttacking = 5;
+
+    /// <summary>A range reaches the edge of a body, and the broadest heroes are this wide.</summary>
+    const float BodyWidth = 2;
+
     /// <summary>The slot of the group to move and the slot to send it to, or null when all stand well.</summary>
     public static (int From, int To)? NextOrder(BattleManager battle)
     {
@@ -26,6 +32,9 @@ public static class Tactics
 
         if (Outflank(battle, available, vacant) is { } flanking)
             return flanking;
+
+        if (AnswerBack(battle, available) is { } swap)
+            return swap;
 
         foreach (var slot in available)
         {
@@ -54,6 +63,32 @@ public static class Tactics
             && vacant.MinBy(free => Distance(free, shielder.Position)) is { } post
             && available.MinBy(slot => Distance(slot, shielder.Position)) is { } from
             ? (from.Id, post.Id)
+            : null;
+    }
+
+    /// <summary>
+    /// When the whole squad stands idle while an enemy hurts one group, the group that reaches farthest trades places
+    /// with the group that the enemy is after.
+    /// </summary>
+    static (int From, int To)? AnswerBack(BattleManager battle, List<SlotDefense> available)
+    {
+        if (battle.unitDefenses.Exists(hero => !hero.IsDead && hero.targetBehavior is not null))
+            return null;
+
+        var attacker = battle.unitZombies.FirstOrDefault(zombie =>
+            !zombie.IsDead
+            && zombie.cooldownTime > 0
+            && Time.Now - zombie.cooldownTime < StillAttacking
+            && zombie.targetBehavior?.Get<UnitDefense>() is { IsDead: false } victim
+            && Vector3.Distance(zombie.Position, victim.Position) < zombie.baseRange + BodyWidth
+        );
+        if (attacker?.targetBehavior?.Get<UnitDefense>() is not { } victim)
+            return null;
+
+        var hurt = available.Find(slot => slot.Id == victim.group);
+        var farthest = available.MaxBy(slot => battle.GetGroup(slot.Id)[0].baseRange);
+        return hurt is not null && farthest is not null && battle.GetGroup(farthest.Id)[0].baseRange > victim.baseRange
+            ? (farthest.Id, hurt.Id)
             : null;
     }
 
