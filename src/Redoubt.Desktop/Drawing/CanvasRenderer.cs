@@ -39,6 +39,10 @@ sealed class CanvasRenderer : IDisposable
         }
     }
 
+    /// <summary>Bakes the glyphs of a text command that a frame to come will draw.</summary>
+    public void BakeAhead(in DrawCommand text, ReadOnlySpan<char> characters, Viewport viewport) =>
+        glyphs.BakeAhead(characters, text.Style, BakeSizeOf(text, viewport));
+
     public void Draw(DrawList list, Viewport viewport)
     {
         batch.Begin(viewport);
@@ -149,7 +153,7 @@ sealed class CanvasRenderer : IDisposable
     void DrawText(in DrawCommand command, ReadOnlySpan<char> text, Viewport viewport)
     {
         var style = command.Style;
-        var bakeSize = BakeSize.For(style.Size * command.Transform.Y.Length() * viewport.PixelsPerUnit);
+        var bakeSize = BakeSizeOf(command, viewport);
         var transform = OnPixelRow(command.Transform, command.Rect.Min, viewport);
         if (style.OutlineWidth > 0)
         {
@@ -170,6 +174,9 @@ sealed class CanvasRenderer : IDisposable
             pen.X += font.Advance(character, style.Size);
         }
     }
+
+    static int BakeSizeOf(in DrawCommand text, Viewport viewport) =>
+        BakeSize.For(text.Style.Size * text.Transform.Y.Length() * viewport.PixelsPerUnit);
 
     /// <summary>Level text is sharpest with its baseline between two rows of pixels.</summary>
     static Matrix3x2 OnPixelRow(Matrix3x2 transform, Vector2 baseline, Viewport viewport)

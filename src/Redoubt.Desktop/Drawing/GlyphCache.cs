@@ -20,6 +20,17 @@ sealed class GlyphCache(Atlas atlas)
         return baked.TryGetValue(key, out var glyph) ? glyph : baked[key] = Bake(key);
     }
 
+    /// <summary>Bakes the characters of a text in its style, with its outline if it has one, ahead of the frame that shows it.</summary>
+    public void BakeAhead(ReadOnlySpan<char> text, in TextStyle style, int bakeSize)
+    {
+        foreach (var character in text)
+        {
+            Get(character, style.Weight, bakeSize, 0);
+            if (style.OutlineWidth > 0)
+                Get(character, style.Weight, bakeSize, style.OutlineWidth / style.Size);
+        }
+    }
+
     public void Clear() => baked.Clear();
 
     Glyph? Bake(Key key)

@@ -22,7 +22,7 @@ public sealed class GameWindow : IDisposable
 
     readonly CanvasRenderer canvas;
     readonly WorldRenderer world;
-    ConcurrentQueue<DrawCommand>? comingArt;
+    ConcurrentQueue<ComingArt>? comingArt;
     DrawList? ahead;
 
     GameWindow(int height, ConfigFlags flags)
@@ -67,10 +67,10 @@ public sealed class GameWindow : IDisposable
     public static GameWindow OfHeight(int height) => new(height, 0);
 
     /// <summary>
-    /// Art that screens still to come will show, as draw commands that may arrive from any thread. Each frame bakes a
-    /// little of it, so that the frame which first shows a screen does not have to bake it all.
+    /// Art and texts that screens still to come will show, which may arrive from any thread. Each frame bakes a little
+    /// of it, so that the frame which first shows a screen does not have to bake it all.
     /// </summary>
-    public void BakeAhead(ConcurrentQueue<DrawCommand> art) => comingArt = art;
+    public void BakeAhead(ConcurrentQueue<ComingArt> art) => comingArt = art;
 
     /// <summary>Shows the run's draw lists, and saves the picture as a PNG when given a path.</summary>
     public void Present(string? screenshotPath = null)
@@ -104,8 +104,15 @@ public sealed class GameWindow : IDisposable
 
         ahead ??= new();
         var started = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(started) < AheadBudget && comingArt.TryDequeue(out var art))
+        while (Stopwatch.GetElapsedTime(started) < AheadBudget && comingArt.TryDequeue(out var coming))
         {
+            var art = coming.Command;
+            if (coming.Text is { } text)
+            {
+                canvas.BakeAhead(art, text, viewport);
+                continue;
+            }
+
             ahead.Clear();
             if (art.Kind == DrawKind.Sliced)
                 ahead.Sliced(art.Sprite!, art.Transform, art.Rect, art.Paint, art.BorderScale);

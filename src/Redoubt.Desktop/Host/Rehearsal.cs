@@ -54,8 +54,8 @@ public sealed class Rehearsal : IDisposable
     /// <summary>True when every rehearsal got to its first screen.</summary>
     public Task<bool> Finished { get; }
 
-    /// <summary>The vector art that the first screens showed, for the window to bake ahead of them.</summary>
-    public ConcurrentQueue<DrawCommand> Art { get; } = new();
+    /// <summary>The vector art and the texts that the first screens showed, for the window to bake ahead of them.</summary>
+    public ConcurrentQueue<ComingArt> Art { get; } = new();
 
     public static Rehearsal Begin() => new();
 
@@ -126,7 +126,7 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Keeps what was drawn last of the art that every run shares. Pictures of the world are each run's own, so they
+    /// Keeps what was drawn last of the art and the glyphs that every run shares. Pictures of the world are each run's own, so they
     /// are filled here, which readies the code and the maps that fill them, and their grounds are painted on workers:
     /// the window's own picture of the same place then finds its ground painted.
     /// </summary>
@@ -137,8 +137,10 @@ public sealed class Rehearsal : IDisposable
             if (command is { Sprite: SvgSprite art, Kind: DrawKind.Sprite or DrawKind.Sliced })
             {
                 ReadAhead(art);
-                Art.Enqueue(command);
+                Art.Enqueue(new(command));
             }
+            else if (command.Kind == DrawKind.Text)
+                Art.Enqueue(new(command, drawn.TextOf(command).ToString()));
             else if (command.Sprite is Picture { IsLive: false } still)
                 GroundsAhead.Paint(Filled(still));
         }
