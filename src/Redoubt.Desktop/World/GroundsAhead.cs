@@ -10,21 +10,28 @@ namespace Redoubt.Desktop.World;
 /// </summary>
 static class GroundsAhead
 {
-    /// <summary>Enough for the pictures of the first screens. A painting nobody takes stays, so there is a bound.</summary>
+    /// <summary>Enough for the pictures of the first screens. Beyond it, the oldest painting that nobody took is dropped.</summary>
     const int MostWaiting = 4;
 
     static readonly ConcurrentDictionary<string, Task<SKBitmap>> waiting = new();
+    static readonly ConcurrentQueue<string> oldestFirst = new();
 
-    /// <summary>Starts painting the ground of a filled list on a worker, unless it is painted already.</summary>
+    /// <summary>Starts painting the ground of a filled list on a worker, unless it is being painted already.</summary>
     public static void Paint(WorldList filled)
     {
-        if (filled.Ground is not { } scenery || waiting.Count >= MostWaiting)
+        if (filled.Ground is not { } scenery)
             return;
 
         var (shadowReach, size) = (filled.Lighting.ShadowReach, GroundPainter.SizeFor(scenery, filled.PixelHeight));
+        var key = KeyOf(scenery, shadowReach, size);
         var painting = new Task<SKBitmap>(() => GroundPainter.Paint(scenery, shadowReach, size));
-        if (waiting.TryAdd(KeyOf(scenery, shadowReach, size), painting))
-            painting.Start();
+        if (!waiting.TryAdd(key, painting))
+            return;
+
+        painting.Start();
+        oldestFirst.Enqueue(key);
+        while (waiting.Count > MostWaiting && oldestFirst.TryDequeue(out var oldest))
+            waiting.TryRemove(oldest, out _);
     }
 
     /// <summary>The painting of such a ground, waiting for it if it is not done yet; null if none was begun.</summary>
