@@ -31,6 +31,12 @@ public sealed class Rehearsal : IDisposable
     /// <summary>About the size at which the home screen shows its pictures.</summary>
     const int StillPictureRows = 512;
 
+    /// <summary>
+    /// The rows of the main view of a window on a monitor of up to 1080 rows, smoothed. A taller window paints its
+    /// grounds finer, so it does not find these, and paints its own as it would have without a rehearsal.
+    /// </summary>
+    const int MainViewRows = 1350;
+
     /// <summary>Played on the first screen, so that its own updates and drawing are rehearsed too.</summary>
     const int SettleFrames = 30;
 
@@ -126,12 +132,15 @@ public sealed class Rehearsal : IDisposable
     }
 
     /// <summary>
-    /// Keeps what was drawn last of the art and the glyphs that every run shares. Pictures of the world are each run's own, so they
-    /// are filled here, which readies the code and the maps that fill them, and their grounds are painted on workers:
-    /// the window's own picture of the same place then finds its ground painted.
+    /// Keeps what was drawn last of the art and the glyphs that every run shares. Pictures of the world are each run's
+    /// own, so they are filled here, which readies the code and the maps that fill them, and their grounds, and the
+    /// ground of the battle in view, are painted on workers: the window's own view of the same place then finds its
+    /// ground painted.
     /// </summary>
     void KeepArt(DrawList drawn)
     {
+        if (Camera.Main is { } camera)
+            GroundsAhead.Paint(Filled(list => camera.Fill(list, MainViewRows)));
         foreach (var command in drawn.Commands)
         {
             if (command is { Sprite: SvgSprite art, Kind: DrawKind.Sprite or DrawKind.Sliced })
@@ -142,7 +151,7 @@ public sealed class Rehearsal : IDisposable
             else if (command.Kind == DrawKind.Text)
                 Art.Enqueue(new(command, drawn.TextOf(command).ToString()));
             else if (command.Sprite is Picture { IsLive: false } still)
-                GroundsAhead.Paint(Filled(still));
+                GroundsAhead.Paint(Filled(list => still.Fill(list, StillPictureRows)));
         }
     }
 
@@ -159,10 +168,10 @@ public sealed class Rehearsal : IDisposable
         }
     }
 
-    static WorldList Filled(Picture still)
+    static WorldList Filled(Action<WorldList> fill)
     {
         var list = new WorldList();
-        still.Fill(list, StillPictureRows);
+        fill(list);
         return list;
     }
 
