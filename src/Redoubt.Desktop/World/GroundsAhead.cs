@@ -13,8 +13,11 @@ static class GroundsAhead
     /// <summary>Enough for the pictures of the first screens. Beyond it, the oldest painting that nobody took is dropped.</summary>
     const int MostWaiting = 4;
 
+    /// <summary>A painting that nobody took by then is of a place that this start did not show.</summary>
+    static readonly TimeSpan Kept = TimeSpan.FromSeconds(30);
+
     static readonly ConcurrentDictionary<string, Task<SKBitmap>> waiting = new();
-    static readonly ConcurrentQueue<string> oldestFirst = new();
+    static readonly ConcurrentQueue<KeyValuePair<string, Task<SKBitmap>>> oldestFirst = new();
 
     /// <summary>Starts painting the ground of a filled list on a worker, unless it is being painted already.</summary>
     public static void Paint(WorldList filled)
@@ -29,9 +32,11 @@ static class GroundsAhead
             return;
 
         painting.Start();
-        oldestFirst.Enqueue(key);
+        var entry = KeyValuePair.Create(key, painting);
+        oldestFirst.Enqueue(entry);
         while (waiting.Count > MostWaiting && oldestFirst.TryDequeue(out var oldest))
-            waiting.TryRemove(oldest, out _);
+            Drop(oldest);
+        _ = Task.Delay(Kept).ContinueWith(_ => Drop(entry), TaskScheduler.Default);
     }
 
     /// <summary>The painting of such a ground, waiting for it if it is not done yet; null if none was begun.</summary>
@@ -39,6 +44,13 @@ static class GroundsAhead
         !waiting.IsEmpty && waiting.TryRemove(KeyOf(scenery, shadowReach, size), out var painting)
             ? painting.GetAwaiter().GetResult()
             : null;
+
+    /// <summary>Frees a painting unless somebody took it.</summary>
+    static void Drop(KeyValuePair<string, Task<SKBitmap>> entry)
+    {
+        if (waiting.TryRemove(entry))
+            entry.Value.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
 
     /// <summary>Everything that the painter reads, digested.</summary>
     static string KeyOf(Scenery scenery, Vector3 shadowReach, int size)
