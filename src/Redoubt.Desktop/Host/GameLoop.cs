@@ -4,10 +4,13 @@ using Raylib_cs;
 
 namespace Redoubt.Desktop.Host;
 
-static class GameLoop
+public static class GameLoop
 {
     /// <summary>After a stall the game slows down in place of leaping ahead.</summary>
     const float LongestStep = 0.1f;
+
+    /// <summary>The game time of a step that follows a frame of this many seconds.</summary>
+    public static float StepAfter(float frameSeconds) => MathF.Min(frameSeconds, LongestStep);
 
     /// <summary>Plays a started run until it quits, the window is closed or the process is told to stop.</summary>
     public static void Play(Run run, GameWindow window, CancellationToken stop)
@@ -26,7 +29,7 @@ static class GameLoop
             }
 
             WindowInput.Feed(Run.State<InputQueue>(), window.Viewport);
-            run.Step(MathF.Min(Raylib.GetFrameTime(), LongestStep));
+            run.Step(StepAfter(Raylib.GetFrameTime()));
             speaker?.Update();
             window.Present();
         }

@@ -12,9 +12,6 @@ static class StartBench
     /// <summary>Longer than any start may take.</summary>
     const double GiveUpSeconds = 60;
 
-    /// <summary>As the player's program steps: after a stall the game slows down in place of leaping ahead.</summary>
-    const float LongestStep = 0.1f;
-
     public static Command Create()
     {
         var home = new Option<bool>("--home")
@@ -61,7 +58,7 @@ static class StartBench
                 }
 
                 var frame = Stopwatch.GetTimestamp();
-                run.Step(MathF.Min((float)(frames.LastOrDefault(1000 / 60.0) / 1000), LongestStep));
+                run.Step(GameLoop.StepAfter((float)(frames.LastOrDefault(1000 / 60.0) / 1000)));
                 window.Present();
                 if (splashMs is null && Stage.Find(GameScenes.Splash) is not null)
                     splashMs = SinceStart();
