@@ -10,6 +10,9 @@ interface IWorldPass : IDisposable
     /// </summary>
     TextureRegion? PictureOf(Sprite sprite, Vector2 pixels, Atlas atlas);
 
-    /// <summary>Draws the current run's world into the cleared window, within the viewport.</summary>
+    /// <summary>Lists what the current run's world shows, before anything of the frame is drawn.</summary>
+    void Fill(Viewport viewport);
+
+    /// <summary>Draws what was listed into the cleared window, within the viewport.</summary>
     void Draw(Viewport viewport);
 }

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     readonly WorldRenderer world;
     ConcurrentQueue<ComingArt>? comingArt;
     DrawList? ahead;
+    bool isDrawn;
 
     GameWindow(int height, ConfigFlags flags)
     {
@@ -72,13 +73,18 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void BakeAhead(ConcurrentQueue<ComingArt> art) => comingArt = art;
 
-    /// <summary>Shows the run's draw lists, and saves the picture as a PNG when given a path.</summary>
+    /// <summary>
+    /// Draws the run's draw lists, and saves the picture as a PNG when given a path. A picture reaches the screen at
+    /// the start of the next call, so that the driver can fill it in while the game takes its next step.
+    /// </summary>
     public void Present(string? screenshotPath = null)
     {
         var (list, viewport, calls) = (Run.State<DrawList>(), Viewport, VertexArray.DrawCalls);
         world.Tidy();
         BakeSomeAhead(viewport);
         canvas.Prepare(list, viewport, world);
+        world.Fill(viewport);
+        ShowDrawn();
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
@@ -87,7 +93,8 @@ public sealed class GameWindow : IDisposable
         WorldDrawCalls = VertexArray.DrawCalls - calls;
         if (screenshotPath != null)
             Save(screenshotPath);
-        Raylib.EndDrawing();
+        GraphicsDriver.Flush();
+        isDrawn = true;
     }
 
     public void Dispose()
@@ -95,6 +102,16 @@ public sealed class GameWindow : IDisposable
         world.Dispose();
         canvas.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>Puts the picture last drawn on the screen, which also takes in the player's input.</summary>
+    void ShowDrawn()
+    {
+        if (!isDrawn)
+            return;
+
+        isDrawn = false;
+        Raylib.EndDrawing();
     }
 
     void BakeSomeAhead(Viewport viewport)

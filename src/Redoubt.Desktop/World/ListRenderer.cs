@@ -46,6 +46,7 @@ sealed class ListRenderer : IDisposable
         Rlgl.EnableDepthTest();
         DrawSolids(list, SolidPass.Opaque);
         DrawSolids(list, SolidPass.Outline);
+        GraphicsDriver.Flush();
 
         // Drawn after the solids, the ground and its marks cost nothing where they are hidden. They leave no depth to fight over.
         Rlgl.DisableDepthMask();

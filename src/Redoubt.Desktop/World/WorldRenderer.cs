@@ -25,6 +25,9 @@ sealed class WorldRenderer : IWorldPass
     readonly Dictionary<(string Name, int Height), TextureRegion> kept = [];
     int keptGeneration;
 
+    /// <summary>How much larger than the window the world is drawn this frame; 0 when there is no camera.</summary>
+    float scale;
+
     public TextureRegion? PictureOf(Sprite sprite, Vector2 pixels, Atlas atlas)
     {
         if (sprite is not Picture picture)
@@ -48,14 +51,24 @@ sealed class WorldRenderer : IWorldPass
         return TextureRegion.OfRenderTarget(target!.Texture.Id);
     }
 
-    public void Draw(Viewport viewport)
+    /// <summary>Lists what the main camera sees, before anything of this frame is drawn.</summary>
+    public void Fill(Viewport viewport)
     {
         freshLivePictures.Clear();
+        scale = 0;
         if (Camera.Main is not { } camera)
             return;
 
-        var scale = smoothing.ScaleFor(viewport.Height) * Quality.Current.RenderScale;
+        scale = smoothing.ScaleFor(viewport.Height) * Quality.Current.RenderScale;
         camera.Fill(list, (int)(viewport.Height * MathF.Sqrt(scale)));
+    }
+
+    /// <summary>Draws what <see cref="Fill"/> listed, if there was a camera.</summary>
+    public void Draw(Viewport viewport)
+    {
+        if (scale == 0)
+            return;
+
         if (scale == 1)
         {
             DrawDirectly(viewport);

@@ -47,6 +47,7 @@ static class StartBench
             var bootMs = SinceStart();
 
             double? splashMs = null;
+            var splashDrawn = false;
             var frames = new List<double>();
             var handOver = new List<double>();
             while (splashMs is null || !IsPastSplash())
@@ -60,10 +61,13 @@ static class StartBench
                 var frame = Stopwatch.GetTimestamp();
                 run.Step(GameLoop.StepAfter((float)(frames.LastOrDefault(1000 / 60.0) / 1000)));
                 window.Present();
-                if (splashMs is null && Stage.Find(GameScenes.Splash) is not null)
+
+                // A frame reaches the screen when the next one is presented.
+                if (splashMs is null && splashDrawn)
                     splashMs = SinceStart();
                 else if (splashMs is not null)
                     frames.Add(Stopwatch.GetElapsedTime(frame).TotalMilliseconds);
+                splashDrawn |= Stage.Find(GameScenes.Splash) is not null;
                 if (frames.Count > 0 && Stage.Find(GameScenes.Main) is not null)
                     handOver.Add(frames[^1]);
             }
