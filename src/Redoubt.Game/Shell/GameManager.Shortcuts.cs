@@ -76,6 +76,8 @@ public sealed partial class GameManager
         yield return Wait.While(() => UI.IsOpen<PopupUnlockFeature>());
         yield return Wait.While(() => UI.IsOpen<PopupQuest>());
         yield return Wait.While(() => PopupUnlockFeature.lockingCount > 0);
+        // Come up during a lesson, an offer would be blocked by its next step and cover that step's control.
+        yield return Wait.While(() => TutorialManager.instance is { isInTutorial: true } or { IsGuiding: true });
     }
 
     static IEnumerator CoOfferStarterPack()
