@@ -41,6 +41,7 @@ public sealed class CampaignPopupTests
         game.RunUntilOpen<PopupClaimRewards>().Dismiss();
         game.RunUntil(() => game.Shows(Texts.Get("stage_reward_max_msg")));
         game.Back();
+        Assert.Empty(game.FindAll("Milestones")[0].GetAllInChildren<Label>());
 
         game.Tap("Chapter");
         Assert.Equal(PopupCampaignStage.NumChapters, game.RunUntilOpen<PopupCampaignStage>().chapter);
