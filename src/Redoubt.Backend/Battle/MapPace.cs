@@ -6,6 +6,12 @@ namespace Redoubt.Backend.Battle;
 /// </summary>
 sealed class MapPace
 {
+    /// <summary>
+    /// The heroes' figures count each hit before the target's weakness and without its fractions, and leave out what
+    /// hurts without a hit, so a squad that broke the chambers may show a little less than their health. Half is sure.
+    /// </summary>
+    const double SeenShareOfDamage = 0.5;
+
     readonly MapConfig map;
 
     /// <summary>The earliest start of each wave, and last the earliest moment when the last wave can be all dead.</summary>
@@ -41,7 +47,7 @@ sealed class MapPace
             ways.Add(map.battleTime);
         if (map.battleMechanic == BattleMechanic.Extraction && HasFuelEnough)
             ways.Add(MapConfig.FuelHoldSeconds);
-        if (map.battleMechanic == BattleMechanic.Destroy && SquadDamage(stats) >= ChambersHealth())
+        if (map.battleMechanic == BattleMechanic.Destroy && SquadDamage(stats) >= ChambersHealth() * SeenShareOfDamage)
             ways.Add(0);
         return ways.Count == 0 ? null : ways.Min();
     }
