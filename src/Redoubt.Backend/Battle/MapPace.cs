@@ -8,7 +8,7 @@ sealed class MapPace
 {
     /// <summary>
     /// The heroes' figures count each hit before the target's weakness and without its fractions, and leave out what
-    /// hurts without a hit, so a squad that broke the chambers may show a little less than their health. Half is sure.
+    /// hurts without a hit, so a squad that broke the chambers may show less than their health. Half leaves room for it.
     /// </summary>
     const double SeenShareOfDamage = 0.5;
 
@@ -67,5 +67,5 @@ sealed class MapPace
         map.objectSpawn.Sum(chamber => (double)UnitStatBuilder.BuildUnitStats(chamber.codeName, chamber.level, 0).hp);
 
     static double SquadDamage(BattleStatsData? stats) =>
-        stats?.teamsStats.FirstOrDefault()?.heroes.Values.Sum(hero => (double)Math.Max(hero.atk, 0)) ?? 0;
+        stats?.teamsStats?.FirstOrDefault()?.heroes?.Values.Sum(hero => (double)Math.Max(hero?.atk ?? 0, 0)) ?? 0;
 }

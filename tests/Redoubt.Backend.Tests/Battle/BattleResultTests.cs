@@ -135,6 +135,34 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(counts, climbed);
     }
 
+    [Theory]
+    [InlineData("""{"battleStats":{"teamsStats":null}}""")]
+    [InlineData("""{"battleStats":{"teamsStats":[{"heroes":null},null]}}""")]
+    [InlineData("""{"battleStats":{"teamsStats":[{"heroes":{"H_Striker":null}},null]}}""")]
+    public void A_chambers_win_with_holes_in_its_figures_is_paid_as_a_defeat(string submitData)
+    {
+        var player = backend.NewVeteran();
+        player.Succeed("playCampaign", new { chapter = 3 });
+        backend.Clock.Advance(AWholeBattle);
+
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            new
+            {
+                battleId = "",
+                mode = 0,
+                chapter = 3,
+                isWin = true,
+                exp = 0,
+                wave = 5,
+                isCheat = false,
+                submitData,
+            }
+        );
+
+        Assert.StartsWith("isWin: wave 5 of 10", reply.verify!.reasons.Single());
+    }
+
     [Fact]
     public void A_result_closes_the_one_play_that_it_belongs_to()
     {
