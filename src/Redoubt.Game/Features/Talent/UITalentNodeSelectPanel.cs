@@ -55,9 +55,13 @@ public sealed class UITalentNodeSelectPanel : Widget
 
     public void InitTransform(Rect target)
     {
-        arrow.Node.Position = target.WorldCenter + Space.Up * (FrameLift + Theme.Edge * 2);
+        arrow.Node.Position = target.WorldCenter + Space.Up * ArrowLift;
         ClampToScreen();
     }
+
+    static float ArrowLift => FrameLift + Theme.Edge * 2;
+
+    float NodeHeight() => arrow.Rect.AnchoredPosition.Y - ArrowLift;
 
     public void OnUnlockClick()
     {
@@ -116,13 +120,15 @@ public sealed class UITalentNodeSelectPanel : Widget
         node.Rect.Contains(Pointer.Position)
         || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
 
-    /// <summary>The frame stands on the arrow until it would leave the page.</summary>
+    /// <summary>The frame stands on the arrow until it would leave the page or cover its header: then it hangs under the node.</summary>
     void ClampToScreen()
     {
         var frame = layoutGrp.Rect;
         var room = Vector2.Max(default, (Rect.Size - frame.Size) / 2);
         var wanted = arrow.Rect.AnchoredPosition + new Vector2(0, frame.Height / 2 - Theme.Edge * 2);
-        frame.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+        var underHeader = room.Y - HomePageTalent2.HeaderHeight;
+        var placed = wanted.Y <= underHeader ? wanted : wanted with { Y = 2 * NodeHeight() - wanted.Y };
+        frame.AnchoredPosition = Vector2.Clamp(placed, -room, room with { Y = MathF.Max(-room.Y, underHeader) });
         arrow.Alpha = frame.AnchoredPosition.Y == wanted.Y ? 1 : 0;
     }
 }
