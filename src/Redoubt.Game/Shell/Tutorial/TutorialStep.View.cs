@@ -14,9 +14,6 @@ public sealed partial class TutorialStep
     /// <summary>In battle the message keeps to this height, clear of the fort and of the objective's banner.</summary>
     const float MessageUnderFort = 490;
 
-    /// <summary>The hand points at a pad from under the group that stands on it, so that the heroes stay in sight.</summary>
-    const float UnderGroup = 30;
-
     /// <summary>A step whose control stays hidden, covered or disabled for this long lets the player go.</summary>
     const float Patience = 5;
 
@@ -81,7 +78,7 @@ public sealed partial class TutorialStep
     {
         Area? target =
             followed.Exists() && Camera.Main is { } camera
-                ? Area.Around(camera.WorldToScreen(followed.Position).XY() - new Vector2(0, UnderGroup), WorldSpotSize)
+                ? Area.Around(camera.WorldToScreen(followed.Position).XY(), WorldSpotSize)
             : TutorialActive.For(step) is { IsInReach: true } control ? control.Rect.World.Grown(SpotMargin)
             : null;
 
