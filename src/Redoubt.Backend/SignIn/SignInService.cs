@@ -60,7 +60,8 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
             ValidateIssuer = false,
             ValidateAudience = false,
-            LifetimeValidator = (_, expires, _, _) => clock.GetUtcNow().UtcDateTime < expires,
+            LifetimeValidator = (notBefore, expires, _, _) =>
+                clock.GetUtcNow().UtcDateTime is var now && now < expires && !(now < notBefore),
         };
 
         // With the key at hand there is nothing to wait for: the task is complete when it is returned.
@@ -69,6 +70,14 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
             ? valid.Subject
             : throw Unauthenticated("The token is missing, forged or expired.");
     }
+
+    /// <summary>
+    /// The user whom a token names must still have a sign-in: a deleted account's token opens nothing. A function's
+    /// own transaction finds that out as it loads the profile.
+    /// </summary>
+    public string RequireKnown(string userId) =>
+        database.Transact(sql => sql.Text("SELECT user_id FROM players WHERE user_id = @p0", userId))
+        ?? throw Unauthenticated("This user is not known.");
 
     static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
