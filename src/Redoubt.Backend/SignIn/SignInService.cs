@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.IdentityModel.JsonWebTokens;
@@ -12,6 +13,12 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
     const int SecretLength = 64;
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
 
+    /// <summary>About as many as there are players at a time; only good tokens are held.</summary>
+    const int CheckedTokens = 4096;
+
+    readonly ConcurrentDictionary<string, (string UserId, DateTime Expires)> checkedTokens = new(
+        StringComparer.Ordinal
+    );
     readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
     readonly SigningCredentials credentials = new(new SymmetricSecurityKey(keys.Tokens), SecurityAlgorithms.HmacSha256);
 
@@ -54,6 +61,14 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
     /// <summary>The id of the user whom the token was given to.</summary>
     public string Authenticate(string? token)
     {
+        // A device sends one token for an hour, and a server checks it for the limits and again for the call.
+        if (token is not null && checkedTokens.TryGetValue(token, out var known))
+        {
+            if (clock.GetUtcNow().UtcDateTime < known.Expires)
+                return known.UserId;
+            checkedTokens.TryRemove(token, out _);
+        }
+
         var rules = new TokenValidationParameters
         {
             IssuerSigningKey = credentials.Key,
@@ -66,9 +81,13 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
 
         // With the key at hand there is nothing to wait for: the task is complete when it is returned.
         var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
-        return result is { IsValid: true, SecurityToken: JsonWebToken valid }
-            ? valid.Subject
-            : throw Unauthenticated("The token is missing, forged or expired.");
+        if (result is not { IsValid: true, SecurityToken: JsonWebToken valid })
+            throw Unauthenticated("The token is missing, forged or expired.");
+
+        if (checkedTokens.Count >= CheckedTokens)
+            checkedTokens.Clear();
+        checkedTokens[token!] = (valid.Subject, valid.ValidTo);
+        return valid.Subject;
     }
 
     /// <summary>
