@@ -21,12 +21,13 @@ public static class HttpHost
         bool announce = false
     )
     {
+        var rules = limits ?? new();
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Services.AddRoutingCore();
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
-                Partition(context, backend, limits ?? new())
+                Partition(context, backend, rules)
             );
             limiter.OnRejected = (rejected, _) => TurnAway(rejected.HttpContext);
         });

@@ -106,10 +106,12 @@ public sealed class HostileClientTests
         (flooder.Transport, bystander.Transport) = (server, server);
         var token = flooder.NewToken();
 
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         var answers = Enumerable
             .Range(0, 12)
             .Select(_ => Outcome(() => flooder.Send(flooder.Request("getUserInfo") with { Token = token })))
             .ToList();
+        var refills = (int)clock.Elapsed.TotalSeconds + 1;
         var forged = Enumerable
             .Range(0, 12)
             .Select(_ => Outcome(() => bystander.Send(bystander.Request("getUserInfo") with { Token = "a.b.c" })))
@@ -119,8 +121,9 @@ public sealed class HostileClientTests
             .Select(_ => Outcome(() => server.SendAsync(BackendRequest.SignUp()).Result))
             .ToList();
 
-        Assert.InRange(answers.Count(answer => answer is null), limits.PlayerBurst, limits.PlayerBurst + 2);
-        Assert.All(answers.SkipWhile(answer => answer is null), answer => Assert.Equal(FaultCode.Unavailable, answer));
+        Assert.InRange(answers.Count(answer => answer is null), limits.PlayerBurst, limits.PlayerBurst + refills);
+        Assert.All(answers.Skip(limits.PlayerBurst), answer => Assert.True(answer is null or FaultCode.Unavailable));
+        Assert.Contains(FaultCode.Unavailable, answers);
         Assert.Contains(FaultCode.Unauthenticated, forged);
         Assert.True((bool)bystander.Call("getUserInfo")["success"]!);
         Assert.Equal(limits.SignUpBurst, signUps.Count(answer => answer is null));
