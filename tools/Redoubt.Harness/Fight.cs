@@ -55,6 +55,8 @@ public sealed class Fight : IDisposable
     public List<UnitDefense> Group(string hero, int slot = 1, int units = BattleManager.GroupSize, int team = 1)
     {
         Battle.SpawnUnitDefense(slot, hero, units, teamId: team);
+        // Stands in for the summon pick, which books the hero for its own perks.
+        Battle.Record.herosLevels.TryAdd(hero, 0);
         var group = Battle.unitDefenses[^units..];
         group.ForEach(unit => unit.modelRoot!.SetActive(true));
         return group;

@@ -5,8 +5,6 @@ namespace Redoubt.Backend.Battle;
 
 static class BattleFunctions
 {
-    const int FirstChapter = 1;
-
     /// <summary>More revives or rerolls than any battle has room for.</summary>
     const int MostPurchases = 100;
 
@@ -21,10 +19,15 @@ static class BattleFunctions
         if (mode == BattleMode.Trial)
             return call.Done(Members.Wallet);
 
-        var (profile, chapter) = (call.Profile, call.Int("chapter", min: 1));
-        var isScripted =
-            mode == BattleMode.Campaign && chapter == FirstChapter && profile.campaign.bestChapter == FirstChapter;
-        call.Require(call.Notes<OpenPlay>().TryClose(mode, chapter) || isScripted, "That battle was not begun.");
+        var (profile, chapter, play) = (call.Profile, call.Int("chapter", min: 1), call.Notes<OpenPlay>());
+        var began = play.began;
+        // An account stored before the backend opened the first battle itself takes its first result as that battle.
+        var isOldFirstBattle =
+            began is null
+            && mode == BattleMode.Campaign
+            && chapter == CampaignFunctions.FirstChapter
+            && profile.campaign.playCount == 0;
+        call.Require(play.TryClose(mode, chapter) || isOldFirstBattle, "That battle was not begun.");
         call.Require(
             new[] { summary.relicRevive, summary.gemRevive, summary.gemReroll }.All(count =>
                 count is >= 0 and <= MostPurchases
@@ -32,7 +35,10 @@ static class BattleFunctions
             "The purchases are out of range."
         );
 
-        var result = new BattleResult(profile, mode, chapter, isWin, call.Int("wave"), call.Long("exp"), summary);
+        var result = new BattleResult(profile, mode, chapter, isWin, call.Int("wave"), call.Long("exp"), summary)
+        {
+            SinceBegun = call.Now - began,
+        };
         var rewards = result.Settle();
         return call.Done(Members.Wallet).WithRewards(rewards).With("verify", result.Verdict);
     }

@@ -1,6 +1,9 @@
 namespace Redoubt.Backend.Battle;
 
-/// <summary>A reported battle. Each figure counts only as far as its map could have given it.</summary>
+/// <summary>
+/// A reported battle. Each figure counts only as far as its map could have given it in the time since its play began,
+/// and a win only when the report shows the map's objective met.
+/// </summary>
 sealed class BattleResult(
     GameData profile,
     BattleMode mode,
@@ -13,7 +16,14 @@ sealed class BattleResult(
 {
     const string Reason = "battle_result";
 
+    /// <summary>The device starts the battle as it sends the play, which may be on the line for three tries of ten seconds.</summary>
+    static readonly TimeSpan SlowLine = TimeSpan.FromSeconds(30);
+
     readonly List<string> doubts = [];
+    bool isWon;
+
+    /// <summary>The time since the play began, by the backend's clock; null for a play that kept no start.</summary>
+    public TimeSpan? SinceBegun { get; init; }
 
     public VerifyLogData Verdict => new() { isValid = doubts.Count == 0, reasons = doubts };
 
@@ -21,7 +31,9 @@ sealed class BattleResult(
     public RewardsData Settle()
     {
         var map = ConfigManager.GetMapConfig($"{MapFamily}_{chapter:D2}") ?? new();
-        var reached = (int)Within("wave", wave, map.waves.Count);
+        var pace = new MapPace(map);
+        var reached = InTime(pace, (int)Within("wave", wave, map.waves.Count));
+        isWon = isWin && IsObjectiveMet(pace, reached);
         var most = MapYield.UpTo(reached, map);
         ChargePurchases();
 
@@ -33,10 +45,40 @@ sealed class BattleResult(
 
         var rewards = Rewards(Within("exp", exp, most.Exp + most.Exp * BestExpBonus() / 100));
         if (mode == BattleMode.Campaign)
-            profile.RecordCampaignBattle(chapter, isWin, reached);
+            profile.RecordCampaignBattle(chapter, isWon, reached);
         else
-            profile.RecordChallengeBattle(mode, isWin);
+            profile.RecordChallengeBattle(mode, isWon);
         return profile.AddRewards(rewards.Where(reward => reward.Value > 0).ToDictionary(), where: Reason);
+    }
+
+    /// <summary>The most battle time that the time since the play began can hold, at double speed.</summary>
+    float MostBattleTime =>
+        SinceBegun is { } since
+            ? (float)(Math.Max(since.TotalSeconds, 0) + SlowLine.TotalSeconds) * GameData.X2SpeedScale
+            : float.PositiveInfinity;
+
+    string Since => $"{Math.Max(SinceBegun?.TotalSeconds ?? 0, 0):F0} s";
+
+    /// <summary>The claimed wave, or the highest that could have begun since the play began.</summary>
+    int InTime(MapPace pace, int claimed)
+    {
+        var inTime = pace.WavesWithin(MostBattleTime);
+        if (claimed <= inTime)
+            return claimed;
+
+        doubts.Add($"wave: {claimed} cannot have begun in the {Since} since the play began, only {inTime}");
+        return inTime;
+    }
+
+    bool IsObjectiveMet(MapPace pace, int reached)
+    {
+        if (pace.EarliestWin(reached, summary.battleStats) is not { } earliest)
+            doubts.Add($"isWin: wave {reached} of {pace.LastWave} does not meet the map's objective");
+        else if (earliest > MostBattleTime)
+            doubts.Add($"isWin: the map's objective cannot be met in the {Since} since the play began");
+        else
+            return true;
+        return false;
     }
 
     string MapFamily =>
@@ -50,7 +92,7 @@ sealed class BattleResult(
     Dictionary<string, long> Rewards(long earnedExp)
     {
         var table = ConfigManager.GetPlayModeRewardConfig(mode)!;
-        var rewards = isWin ? table.GetVictoryReward(chapter, earnedExp) : table.GetDefeatReward(chapter, earnedExp);
+        var rewards = isWon ? table.GetVictoryReward(chapter, earnedExp) : table.GetDefeatReward(chapter, earnedExp);
         var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp());
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 

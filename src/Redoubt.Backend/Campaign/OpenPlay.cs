@@ -6,7 +6,11 @@ sealed class OpenPlay
     public BattleMode? mode;
     public int chapter;
 
-    public void Open(BattleMode paidMode, int paidChapter) => (mode, chapter) = (paidMode, paidChapter);
+    /// <summary>By the backend's clock. A play stored before plays kept their start has none.</summary>
+    public DateTime? began;
+
+    public void Open(BattleMode paidMode, int paidChapter, DateTime now) =>
+        (mode, chapter, began) = (paidMode, paidChapter, now);
 
     /// <summary>Closes the play if it is this one.</summary>
     public bool TryClose(BattleMode reportedMode, int reportedChapter)

@@ -30,7 +30,7 @@ static class ChallengeFunctions
             return call.Refused(Energy);
 
         profile.CountAction(PlayCounter(mode));
-        call.Notes<OpenPlay>().Open(mode, stage);
+        call.Notes<OpenPlay>().Open(mode, stage, call.Now);
         return call.Done(Energy);
     }
 

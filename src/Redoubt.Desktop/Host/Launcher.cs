@@ -19,11 +19,15 @@ static class Launcher
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopAndSave);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopAndSave);
 
-        var transport = server is null ? EmbeddedBackend(folder, developer) : new HttpTransport(server);
+        var options = new GameOptions { Server = server, IsDeveloper = developer };
+        IBackendTransport transport = server is null ? EmbeddedBackend(folder, developer) : new HttpTransport(server);
         using var connection = transport as IDisposable;
+        if (transport is EmbeddedTransport embedded)
+            options = WithAccountCheck(options, new(folder), embedded);
+
         using var run = new Run(new() { DataFolder = folder, Assemblies = GameBoot.Assemblies });
         Log.Written += PrintFailure;
-        GameBoot.Start(run, transport, new() { Server = server, IsDeveloper = developer });
+        GameBoot.Start(run, transport, options);
         GameLoop.Play(run, window, stop.Token);
 
         void StopAndSave(PosixSignalContext signal)
@@ -33,11 +37,30 @@ static class Launcher
         }
     }
 
-    static IBackendTransport EmbeddedBackend(string folder, bool developer) =>
-        new EmbeddedTransport(
+    /// <summary>Finds out, before anything signs in, whether the account's files can be trusted.</summary>
+    internal static GameOptions WithAccountCheck(
+        GameOptions options,
+        EmbeddedAccount account,
+        EmbeddedTransport backend
+    )
+    {
+        if (account.Inspect() is not { } problem)
+            return options;
+
+        // Opening the database could change a damaged one, or make a new one beside a lone identity.
+        backend.Hold();
+        return options with
+        {
+            AccountProblem = problem,
+            StartAnew = () => backend.WhileClosed(() => account.MoveAside(DateTime.UtcNow)),
+        };
+    }
+
+    internal static EmbeddedTransport EmbeddedBackend(string folder, bool developer) =>
+        new(
             new()
             {
-                Database = Path.Combine(folder, "backend.db"),
+                Database = Path.Combine(folder, EmbeddedAccount.DatabaseName),
                 Config = new(Content.PathOf("Configs")),
                 Development = developer,
             }

@@ -9,8 +9,7 @@ static class WindowInput
     {
         var mouse = Raylib.GetMousePosition();
         queue.MoveTo(viewport.ToCanvas(new(mouse.X, Raylib.GetScreenHeight() - mouse.Y)));
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            queue.Press();
+        // A release ends a press that was aimed at what the last frames showed, so it comes before any key.
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             queue.Release();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
@@ -30,6 +29,12 @@ static class WindowInput
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
             queue.PressKey(Key.Backspace);
+
+        // Which of a key and a press came first within one frame cannot be told. A press acts only at its release, so
+        // it goes last: else an Escape that closes a popup comes after the click aimed at what the popup covered,
+        // and the popup, gone before the release, takes that click with it.
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            queue.Press();
     }
 
     static Key? KeyOf(KeyboardKey key) =>

@@ -3,10 +3,13 @@ namespace Redoubt.Engine.Tweening;
 public static class Easing
 {
     /// <summary>Makes the back eases overshoot by a tenth.</summary>
-    const float Overshoot = 1.70158f;
+    public const float DefaultOvershoot = 1.70158f;
 
-    /// <summary>The progress at a share (0 to 1) of the time: exactly 0 at the start and 1 at the end.</summary>
-    public static float Evaluate(this Ease ease, float t)
+    /// <summary>
+    /// The progress at a share (0 to 1) of the time: exactly 0 at the start and 1 at the end. The back eases swing past
+    /// their ends by <paramref name="overshoot"/>.
+    /// </summary>
+    public static float Evaluate(this Ease ease, float t, float overshoot = DefaultOvershoot)
     {
         if (t is <= 0 or >= 1)
             return Math.Clamp(t, 0, 1);
@@ -17,17 +20,19 @@ public static class Easing
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
             Ease.InQuart => t * t * t * t,
-            Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+            Ease.InBack => t * t * ((overshoot + 1) * t - overshoot),
             Ease.OutSine => Out(Ease.InSine, t),
             Ease.OutQuad => Out(Ease.InQuad, t),
             Ease.OutCubic => Out(Ease.InCubic, t),
             Ease.OutQuart => Out(Ease.InQuart, t),
-            Ease.OutBack => Out(Ease.InBack, t),
+            Ease.OutBack => 1 - Ease.InBack.Evaluate(1 - t, overshoot),
             Ease.InOutSine => InOut(Ease.InSine, t),
             Ease.InOutQuad => InOut(Ease.InQuad, t),
             Ease.InOutCubic => InOut(Ease.InCubic, t),
             Ease.InOutQuart => InOut(Ease.InQuart, t),
-            Ease.InOutBack => InOut(Ease.InBack, t),
+            Ease.InOutBack => t < 0.5f
+                ? Ease.InBack.Evaluate(2 * t, overshoot) / 2
+                : (2 - Ease.InBack.Evaluate(2 - 2 * t, overshoot)) / 2,
             Ease.OutBounce => Bounce(t),
             Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
             _ => t,

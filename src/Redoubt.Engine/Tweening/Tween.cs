@@ -39,6 +39,7 @@ public abstract class Tween : IAwaited
 
     internal float CycleLength { get; private protected set; }
     internal Ease Ease { get; set; }
+    internal float Overshoot { get; set; } = Easing.DefaultOvershoot;
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
     internal LoopStyle LoopStyle { get; set; }
@@ -129,6 +130,6 @@ public abstract class Tween : IAwaited
     {
         var share = CycleLength > 0 ? time / CycleLength : 1;
         var backwards = LoopStyle == LoopStyle.Yoyo && cycle % 2 == 1;
-        Show(Ease.Evaluate(backwards ? 1 - share : share), notify);
+        Show(Ease.Evaluate(backwards ? 1 - share : share, Overshoot), notify);
     }
 }

@@ -13,6 +13,13 @@ public static class TweenSettings
             return tween;
         }
 
+        /// <summary>A back ease that swings past its ends by this much.</summary>
+        public T Eased(Ease ease, float overshoot)
+        {
+            (tween.Ease, tween.Overshoot) = (ease, overshoot);
+            return tween;
+        }
+
         public T Delayed(float seconds)
         {
             tween.Delay = seconds;

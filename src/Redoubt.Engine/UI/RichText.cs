@@ -11,6 +11,9 @@ sealed class RichText
     /// <summary>Keeps a text from wrapping when it is given exactly the width that it asked for.</summary>
     const float Slack = 0.5f;
 
+    /// <summary>Units of measure, which stay on the line of the number before them.</summary>
+    static readonly string[] Units = ["m", "km", "s", "min", "h"];
+
     readonly List<char> characters = [];
     readonly List<Look> looks = [];
     readonly List<Color?> outerColors = [];
@@ -38,7 +41,7 @@ sealed class RichText
         }
     }
 
-    /// <summary>Breaks at spaces only: a word wider than the line overflows, which makes its label shrink.</summary>
+    /// <summary>Breaks at spaces only, but not between a number and its unit: a word wider than the line overflows, which makes its label shrink.</summary>
     public void Break(Font font, float size, float width)
     {
         if (brokenFor == (font, size, width))
@@ -57,7 +60,7 @@ sealed class RichText
                 continue;
             }
 
-            if (characters[i] == ' ')
+            if (characters[i] == ' ' && !JoinsNumberToUnit(i))
                 (space, xAtSpace) = (i, x);
 
             x += looks[i].Sprite != null ? SpriteWidth * size : font.Advance(characters[i], size);
@@ -70,6 +73,23 @@ sealed class RichText
 
         if (characters.Count > 0)
             AddLine(start, characters.Count, x);
+    }
+
+    bool JoinsNumberToUnit(int space)
+    {
+        if (space == 0 || !char.IsAsciiDigit(characters[space - 1]))
+            return false;
+
+        var end = space + 1;
+        while (end < characters.Count && char.IsAsciiLetter(characters[end]))
+            end++;
+
+        var word = Characters[(space + 1)..end];
+        foreach (var unit in Units)
+            if (word.SequenceEqual(unit))
+                return true;
+
+        return false;
     }
 
     void AddLine(int start, int end, float width)

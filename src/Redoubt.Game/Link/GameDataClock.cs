@@ -3,8 +3,6 @@ namespace Redoubt.Game.Link;
 /// <summary>The parts of the profile's clock that need the running game.</summary>
 public static class GameDataClock
 {
-    const float DoubleSpeedScale = 1.5f;
-
     extension(GameData data)
     {
         /// <summary>The home screen's tick. Every timer catches up from its stored date, so it may rest during a battle.</summary>
@@ -37,7 +35,7 @@ public static class GameDataClock
         public void UpdateX2SpeedState()
         {
             if (Time.Scale > 0)
-                Time.Scale = data.x2SpeedEnabled ? DoubleSpeedScale : 1;
+                Time.Scale = data.x2SpeedEnabled ? GameData.X2SpeedScale : 1;
             data.NotifyX2SpeedChanged();
         }
     }

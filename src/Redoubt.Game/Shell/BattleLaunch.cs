@@ -13,7 +13,7 @@ public sealed record BattleLaunch(string Scene, string Map, string Title, string
         {
             case BattleMode.Campaign:
                 var scene = CampaignScene(currentChapter);
-                return new(scene, scene, $"{index}.{ChapterTexts.Name(index)}", CampaignMusic(currentChapter));
+                return new(scene, scene, $"{index}.{ChapterTexts.Name(index)}", CampaignMusic(index, scene));
             case BattleMode.ExpChallenge:
                 var layout = $"Challenge_{(index <= ChallengeScenes ? index : index % ChallengeScenes + 1):D2}";
                 return new(layout, "Challenge_" + twoDigits, Texts.Format("exp_challenge_name", twoDigits), layout);
@@ -31,21 +31,17 @@ public sealed record BattleLaunch(string Scene, string Map, string Title, string
         }
     }
 
-    /// <summary>A trial is fought in the current chapter, or in the one before when the campaign is won.</summary>
+    /// <summary>A trial is fought and played to the current chapter, or the one before when the campaign is won.</summary>
     public static BattleLaunch OfTrial(int currentChapter)
     {
         var chapter = ConfigManager.GetCampaignMapConfig(currentChapter) is null ? currentChapter - 1 : currentChapter;
         var scene = CampaignScene(chapter);
-        return new(
-            scene,
-            scene,
-            $"{Texts.Get("TrialTxt")} - {chapter}.{ChapterTexts.Name(chapter)}",
-            CampaignMusic(chapter)
-        );
+        return new(scene, scene, $"{Texts.Get("TrialTxt")} - {chapter}.{ChapterTexts.Name(chapter)}", scene);
     }
 
     static string CampaignScene(int chapter) => $"Campaign_{chapter:D2}";
 
-    static string CampaignMusic(int chapter) =>
-        CampaignScene(chapter <= ChaptersWithOwnMusic ? chapter : Rng.Range(1, ChaptersWithOwnMusic + 1));
+    /// <summary>From the tenth chapter on, one of the first nine tunes, drawn anew at each start.</summary>
+    static string CampaignMusic(int index, string scene) =>
+        index <= ChaptersWithOwnMusic ? scene : CampaignScene(Rng.Range(1, ChaptersWithOwnMusic + 1));
 }

@@ -18,7 +18,6 @@ public sealed partial class GameManager
         Func<UIPopupBase?>? open = feature switch
         {
             FeatureType.ExpChallenge => () => UI.CreatePopup<ExpChallengePopup>(),
-            FeatureType.GoldChallenge => () => UI.CreatePopup<GoldChallengePopup>(),
             FeatureType.Quest => () => UI.CreatePopup<PopupQuest>(),
             FeatureType.Arena => () => UI.CreatePopup<PopupPvP>(),
             FeatureType.Patrol => () => UI.CreatePopup<PopupPatrol>(),
@@ -65,29 +64,35 @@ public sealed partial class GameManager
 
     static void GoToPage(FeatureType page) => HomeScreen.instance.OnTryToGoPage(page.ToString());
 
-    static bool IsHomeBusy() =>
-        HomePageCampaign.instance is not { IsRunning: true }
-        || isLoadingScene
-        || UI.IsOpen<VictoryPopup>()
-        || TutorialManager.instance.IsGuiding
-        || UI.IsOpen<PopupQuest>()
-        || UI.IsOpen<PopupUnlockFeature>()
-        || PopupUnlockFeature.lockingCount > 0;
+    /// <summary>
+    /// An offer waits for each of these in turn; one that comes back after its turn is not waited for again.
+    /// </summary>
+    static IEnumerable<Wait> UntilHomeIsFree(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        yield return Wait.While(() => BattleScreen.Instance is { IsRunning: true });
+        yield return Wait.Until(() => HomePageCampaign.instance is { IsRunning: true });
+        yield return Wait.While(() => UI.IsOpen<VictoryPopup>());
+        yield return Wait.While(() => UI.IsOpen<PopupUnlockFeature>());
+        yield return Wait.While(() => UI.IsOpen<PopupQuest>());
+        yield return Wait.While(() => PopupUnlockFeature.lockingCount > 0);
+        // Come up during a lesson, an offer would be blocked by its next step and cover that step's control.
+        yield return Wait.While(() => TutorialManager.instance is { isInTutorial: true } or { IsGuiding: true });
+    }
 
     static IEnumerator CoOfferStarterPack()
     {
-        yield return Wait.Seconds(StarterPackDelay);
-        while (IsHomeBusy())
-            yield return null;
+        foreach (var wait in UntilHomeIsFree(StarterPackDelay))
+            yield return wait;
         if (!UI.IsOpen<PopupStarterPack>())
             UI.CreatePopup<PopupStarterPack>();
     }
 
     static IEnumerator CoOfferChapterPack(int chapter)
     {
-        yield return Wait.Seconds(ChapterPackDelay);
-        while (IsHomeBusy() || UI.IsOpen<PopupStarterPack>())
-            yield return null;
+        foreach (var wait in UntilHomeIsFree(ChapterPackDelay))
+            yield return wait;
+        yield return Wait.While(() => UI.IsOpen<PopupStarterPack>());
         if (!UI.IsOpen<PopupChapterPack>())
             UI.CreatePopup<PopupChapterPack>(chapter);
     }

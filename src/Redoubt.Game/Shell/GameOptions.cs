@@ -19,4 +19,10 @@ public sealed record GameOptions
     public bool OwnsProcess { get; init; } = true;
 
     public BuildSettings Build { get; init; } = BuildSettings.Read();
+
+    /// <summary>A file of the account that the host found damaged or alone. The player is asked before anything signs in.</summary>
+    public AccountFileProblem? AccountProblem { get; init; }
+
+    /// <summary>Moves the account's files aside, so that the next sign-in makes a new account; the player's choice.</summary>
+    public Action? StartAnew { get; init; }
 }

@@ -22,6 +22,7 @@ public sealed partial class LoadingUI : Component
     SceneLoad? loadSceneOp;
     bool finished;
     bool waitingVersion;
+    bool waitingPlayer;
     float pausedTime;
     float fill;
 
@@ -45,13 +46,15 @@ public sealed partial class LoadingUI : Component
         RemoteConfigManager.instance.Init();
         ShowFill();
         Time.Scale = 1;
+        if (GameBoot.Options.AccountProblem is { } problem)
+            AskAboutAccount(problem);
     }
 
     protected override void OnUpdate()
     {
         if (finished || waitingVersion)
             return;
-        if (!paused)
+        if (!paused && !waitingPlayer)
             AdvanceBar();
         else if (inited)
             paused = (pausedTime += Time.Delta) < LongestPause;
@@ -59,6 +62,35 @@ public sealed partial class LoadingUI : Component
     }
 
     protected override void OnDestroy() => RemoteConfigManager.instance?.OnFetchDataSuccess -= OnFetchDataDone;
+
+    /// <summary>
+    /// Holds the bar until the player chooses: a new account, with the old files moved aside, or to quit and keep them
+    /// as they are. Closing the popup any other way quits too.
+    /// </summary>
+    void AskAboutAccount(AccountFileProblem problem)
+    {
+        waitingPlayer = true;
+        var message = Texts.Format(
+            $"popup_account_{problem.Fault.ToString().ToLowerInvariant()}_msg",
+            problem.FileName,
+            DataFolder.PathOf("").TrimEnd(Path.DirectorySeparatorChar)
+        );
+        var popup = UIManager.instance.CreatePopup<PopupConfirm>(Texts.Get("popup_account_title"), message);
+        popup.OnConfirm = StartAnew;
+        popup.OnDissmisFinish = () =>
+        {
+            if (waitingPlayer)
+                Run.Quit();
+        };
+    }
+
+    void StartAnew()
+    {
+        Log.Warning("[LoadingUI] The player chose a new account; the old files are moved aside.");
+        GameBoot.Options.StartAnew?.Invoke();
+        BackendAuth.Current.SignOut();
+        waitingPlayer = false;
+    }
 
     void AdvanceBar()
     {

@@ -35,10 +35,14 @@ public static partial class Utils
     public static void ParseTime(TimeSpan time, out int days, out int hours, out int mins, out int secs) =>
         (days, hours, mins, secs) = (time.Days, time.Hours, time.Minutes, time.Seconds);
 
-    /// <summary>Cuts an amount to four digits and counts it in thousands, millions or billions.</summary>
+    /// <summary>
+    /// Cuts an amount to four digits and counts it in thousands, millions or billions. The digits are counted by a
+    /// single-precision logarithm, which rounds up just below a power of ten: 9,999,999 is cut to 9,990,000.
+    /// </summary>
     internal static string Shorten(long amount, string decimals)
     {
-        var step = (long)Math.Pow(10, Math.Max(Digits(amount) - SignificantDigits, 0));
+        var excess = MathF.Max((float)Math.Log10((float)amount) - (SignificantDigits - 1), 0);
+        var step = (long)Math.Pow(10, (int)excess);
         var cut = amount / step * step;
         return cut switch
         {

@@ -70,8 +70,22 @@ public sealed class BattleData
 
         if (SummonedHero(ev.perkCodeName) is { } hero)
             herosLevels.TryAdd(hero, 0);
-        else if (ConfigHelper.GetPerkConfig(ev.perkCodeName) is { unitFilter: not null } && ev.source is { } owner)
-            herosLevels[owner] = herosLevels.GetValueOrDefault(owner) + 1;
+        else if (ConfigHelper.GetPerkConfig(ev.perkCodeName) is not { } perk)
+        {
+            LogUnbooked(ev, "is not in the perk table");
+            return;
+        }
+        else if (perk.unitFilter is not null)
+        {
+            if (ev.source is not { } owner || !herosLevels.TryGetValue(owner, out var count))
+            {
+                LogUnbooked(ev, "belongs to a hero who was never summoned");
+                return;
+            }
+
+            herosLevels[owner] = count + 1;
+        }
+
         selectedPerks[selectedPerks.Count + 1] = ev.perkCodeName;
     }
 
@@ -115,6 +129,12 @@ public sealed class BattleData
             gemReroll = gemReroll,
             retreat = pvp?.retreated == true,
         };
+
+    /// <summary>The pick stands, but neither its hero's count nor its number is booked.</summary>
+    static void LogUnbooked(SelectPerksEvent ev, string reason) =>
+        ModelScope.Current.Host.LogError(
+            $"[BattleData] AddPerk {ev.perkCodeName} for {ev.source ?? "the squad"} {reason}."
+        );
 
     /// <summary>The hero that a summon perk brings, or null for any other perk.</summary>
     public static string? SummonedHero(string perkCodeName) =>

@@ -2,6 +2,12 @@ namespace Redoubt.Model.Battle;
 
 public sealed class MapConfig
 {
+    /// <summary>
+    /// How long a group stands on a fuel can before it is collected. Every can may be held at once, so this is about
+    /// how long the squad has to hold out in the open.
+    /// </summary>
+    public const float FuelHoldSeconds = 170;
+
     public string codeName = "";
     public BattleMechanic battleMechanic;
     public float battleTime;

@@ -3,6 +3,9 @@ namespace Redoubt.Model.Profile;
 // What only the device remembers: the tutorial, the battle speed and the tech tree's badge.
 public sealed partial class GameData
 {
+    /// <summary>How much faster a battle runs with double speed on.</summary>
+    public const float X2SpeedScale = 1.5f;
+
     public event Action? OnX2SpeedChanged;
     public event Action? OnViewTechTreeEvent;
 

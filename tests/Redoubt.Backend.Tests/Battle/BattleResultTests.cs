@@ -6,6 +6,9 @@ public sealed class BattleResultTests : IDisposable
 {
     const string Submit = "submitBattleResult";
 
+    /// <summary>Longer than any battle of the shipped maps needs, even at double speed.</summary>
+    static readonly TimeSpan AWholeBattle = TimeSpan.FromMinutes(6);
+
     readonly TestBackend backend = new();
 
     public void Dispose() => backend.Dispose();
@@ -16,6 +19,7 @@ public sealed class BattleResultTests : IDisposable
         var player = backend.NewPlayer();
         var gold = player.Holds("Gold");
         var summary = new BattleSubmitData { killedZombies = 90, zUnlocked = ["Z_Walker", "Z_BossHellraiser"] };
+        backend.Clock.Advance(AWholeBattle);
 
         var reply = player.Succeed<SubmitBattleResultResponse>(
             Submit,
@@ -32,6 +36,131 @@ public sealed class BattleResultTests : IDisposable
             player.Profile.zGallery.Where(met => met.Value != EnemyEntry.NotMet).Select(met => met.Key)
         );
         Assert.Null(player.BeRefused(Submit, Result(BattleMode.Campaign, 1, true))["gameData"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_newcomer_is_paid_for_one_first_battle_however_many_results_it_sends(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var (hasty, patient) = (server.NewPlayer(), server.NewPlayer());
+        var start = hasty.Holds("Gold");
+        var greedy = Result(BattleMode.Campaign, 1, false, new() { killedZombies = 1000 }, exp: 1_000_000);
+
+        var first = hasty.Succeed<SubmitBattleResultResponse>(Submit, greedy);
+        var (gold, heroExp) = (hasty.Holds("Gold"), hasty.Holds("HeroExp"));
+        for (var again = 0; again < 20; again++)
+            Assert.Null(hasty.BeRefused(Submit, greedy)["gameData"]);
+        server.Clock.Advance(AWholeBattle);
+        hasty.BeRefused(Submit, greedy);
+        patient.Succeed(Submit, greedy);
+
+        // Sent at once, it is the defeat of the few waves that the first seconds can bring.
+        Assert.StartsWith("wave: 10 cannot have begun in the 0 s since the play began", first.verify!.reasons[0]);
+        Assert.Equal((gold, heroExp), (hasty.Holds("Gold"), hasty.Holds("HeroExp")));
+        Assert.InRange(gold - start, 0, (patient.Holds("Gold") - start) / 2);
+        Assert.Equal((1, 1), (hasty.Profile.campaign.bestChapter, patient.Profile.campaign.bestChapter));
+    }
+
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_win_at_the_first_wave_or_straight_after_the_play_is_paid_as_a_defeat(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var newcomer = server.NewPlayer();
+        var before = newcomer.Holds("Gold");
+
+        server.Clock.Advance(AWholeBattle);
+        var early = newcomer.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 1, true, wave: 1));
+        newcomer.Succeed("playCampaign", new { chapter = 1 });
+        var soon = newcomer.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 1, true));
+
+        Assert.Equal("isWin: wave 1 of 10 does not meet the map's objective", early.verify!.reasons.Single());
+        Assert.StartsWith("wave: 10 cannot have begun in the 0 s since the play began", soon.verify!.reasons[0]);
+        Assert.Equal((1, before), (newcomer.Profile.campaign.bestChapter, newcomer.Holds("Gold")));
+
+        var veteran = server.NewVeteran();
+        veteran.Succeed("playExpChallenge", new { stage = 1 });
+        var stage = veteran.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.ExpChallenge, 1, true, wave: 6)
+        );
+        Assert.False(stage.verify!.isValid);
+        Assert.Equal(1, veteran.Profile.expChallenge.stage);
+    }
+
+    /// <remarks>
+    /// The second chapter is held for five and a half minutes of battle, the fourth's fuel takes nearly three, and
+    /// a gold challenge lasts two; the third chapter's chambers fall to the squad's damage at any wave.
+    /// </remarks>
+    [Theory]
+    [InlineData(BattleMode.Campaign, 1, 9, 10, 0, false)]
+    [InlineData(BattleMode.Campaign, 1, 10, 10, 0, true)]
+    [InlineData(BattleMode.Campaign, 1, 10, 0.5, 0, false)]
+    [InlineData(BattleMode.Campaign, 2, 6, 3, 0, false)]
+    [InlineData(BattleMode.Campaign, 2, 6, 3.5, 0, true)]
+    [InlineData(BattleMode.Campaign, 3, 6, 5, 1000, false)]
+    [InlineData(BattleMode.Campaign, 3, 6, 5, 1_000_000, true)]
+    [InlineData(BattleMode.Campaign, 4, 5, 1, 0, false)]
+    [InlineData(BattleMode.Campaign, 4, 5, 2, 0, true)]
+    [InlineData(BattleMode.GoldChallenge, 1, 4, 0.5, 0, false)]
+    [InlineData(BattleMode.GoldChallenge, 1, 4, 1, 0, true)]
+    [InlineData(BattleMode.ExpChallenge, 1, 5, 3, 0, false)]
+    [InlineData(BattleMode.ExpChallenge, 1, 6, 3, 0, true)]
+    public void A_win_counts_when_the_report_meets_the_maps_objective_in_the_time_that_passed(
+        BattleMode mode,
+        int stage,
+        int wave,
+        double minutes,
+        long damage,
+        bool counts
+    )
+    {
+        var player = backend.NewVeteran();
+        player.Edit(call => call.Profile.campaign.bestChapter = mode == BattleMode.Campaign ? stage : Veterans.Chapter);
+        player.Succeed(mode == BattleMode.Campaign ? "playCampaign" : $"play{mode}", new { chapter = stage, stage });
+        backend.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        var stats = new BattleStatsData();
+        stats.AddAtk(1, "H_Patchwork", damage);
+
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(mode, stage, true, new() { battleStats = stats }, wave: wave)
+        );
+
+        Assert.Equal(counts, reply.verify!.isValid);
+        var profile = player.Profile;
+        var climbed =
+            mode == BattleMode.Campaign ? profile.campaign.bestChapter > stage : profile.GetChallenge(mode).stage > 1;
+        Assert.Equal(counts, climbed);
+    }
+
+    [Theory]
+    [InlineData("""{"battleStats":{"teamsStats":null}}""")]
+    [InlineData("""{"battleStats":{"teamsStats":[{"heroes":null},null]}}""")]
+    [InlineData("""{"battleStats":{"teamsStats":[{"heroes":{"H_Striker":null}},null]}}""")]
+    public void A_chambers_win_with_holes_in_its_figures_is_paid_as_a_defeat(string submitData)
+    {
+        var player = backend.NewVeteran();
+        player.Succeed("playCampaign", new { chapter = 3 });
+        backend.Clock.Advance(AWholeBattle);
+
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            new
+            {
+                battleId = "",
+                mode = 0,
+                chapter = 3,
+                isWin = true,
+                exp = 0,
+                wave = 5,
+                isCheat = false,
+                submitData,
+            }
+        );
+
+        Assert.StartsWith("isWin: wave 5 of 10", reply.verify!.reasons.Single());
     }
 
     [Fact]
@@ -60,6 +189,7 @@ public sealed class BattleResultTests : IDisposable
         SubmitBattleResultResponse Claim(int amount)
         {
             var player = backend.NewPlayer();
+            backend.Clock.Advance(AWholeBattle);
             var summary = new BattleSubmitData
             {
                 killedBosses = amount,
@@ -91,6 +221,7 @@ public sealed class BattleResultTests : IDisposable
         var player = backend.NewVeteran();
         player.Edit(call => call.Profile.campaign.bestChapter = chapter);
         player.Succeed("playCampaign", new { chapter });
+        backend.Clock.Advance(AWholeBattle);
 
         var reply = player.Succeed<SubmitBattleResultResponse>(
             Submit,
@@ -115,6 +246,7 @@ public sealed class BattleResultTests : IDisposable
         player.Succeed("playGoldChallenge", new { stage = 1 });
         using var tables = backend.Scope();
         var (stake, before) = (ConfigManager.goldChallengeCfg.GetVictoryReward(1, 0)["Gold"], player.Holds("Gold"));
+        backend.Clock.Advance(AWholeBattle);
 
         player.Succeed(
             Submit,

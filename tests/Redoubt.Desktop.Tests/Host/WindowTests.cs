@@ -27,7 +27,7 @@ public sealed class WindowTests : IDisposable
     public void The_real_program_opens_the_settings_on_a_click_closes_them_on_escape_and_saves_when_stopped()
     {
         using var display = new VirtualDisplay();
-        var (settingsButton, closeButtonFace) = Rehearse();
+        var (settingsButton, closeButtonFace, _, _) = Rehearse();
         var save = new FileInfo(Path.Combine(folder.FullName, "data.txt"));
         var savedBefore = save.LastWriteTimeUtc;
 
@@ -57,6 +57,64 @@ public sealed class WindowTests : IDisposable
         }
 
         bool ShowsCloseButton() => display.ColorAt(OnScreen(closeButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
+
+        Vector2 OnScreen(Vector2 canvasPoint) => OnWindow(place, canvasPoint);
+    }
+
+    [Fact]
+    public void The_first_click_after_escape_closed_a_popup_lands()
+    {
+        using var display = new VirtualDisplay();
+        var home = Rehearse();
+
+        using var game = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        for (var round = 1; round <= 3; round++)
+        {
+            RepeatUntil(() => display.Click(OnScreen(home.SettingsButton)), ShowsCloseButton);
+
+            // Escape, then at once a click on what the popup covered: both come in one frame.
+            var name = OnScreen(home.NameField);
+            display.Do(
+                "mousemove",
+                (int)name.X,
+                (int)name.Y,
+                "sleep",
+                0.2,
+                "key",
+                "--delay",
+                0,
+                "Escape",
+                "mousedown",
+                1,
+                "sleep",
+                0.4,
+                "mouseup",
+                1
+            );
+            Assert.False(ShowsCloseButton());
+            Assert.True(
+                SpinWait.SpinUntil(ShowsCaret, TimeSpan.FromSeconds(3)),
+                $"Click {round} after Escape was lost."
+            );
+            display.Do("key", "Return");
+            Assert.True(SpinWait.SpinUntil(() => !ShowsCaret(), TimeSpan.FromSeconds(3)));
+        }
+
+        var (exitCode, errors) = game.Terminate();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+
+        bool ShowsCloseButton() =>
+            display.ColorAt(OnScreen(home.CloseButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
+
+        // The caret blinks, so it is looked for over more than one blink.
+        bool ShowsCaret() =>
+            SpinWait.SpinUntil(
+                () => display.ColorAt(OnScreen(home.Caret)) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
+                TimeSpan.FromSeconds(1.2)
+            );
 
         Vector2 OnScreen(Vector2 canvasPoint) => OnWindow(place, canvasPoint);
     }
@@ -113,8 +171,8 @@ public sealed class WindowTests : IDisposable
         } while (!SpinWait.SpinUntil(isDone, TimeSpan.FromSeconds(2)));
     }
 
-    /// <summary>Leaves a player who is past the tutorial in the data folder, and finds out where the buttons are.</summary>
-    (Vector2 SettingsButton, Vector2 CloseButtonFace) Rehearse()
+    /// <summary>Leaves a player who is past the tutorial in the data folder, and finds out where the controls are.</summary>
+    Home Rehearse()
     {
         using var server = new GameBackend(
             new() { Database = Path.Combine(folder.FullName, "backend.db"), Config = new(Content.PathOf("Configs")) }
@@ -142,7 +200,20 @@ public sealed class WindowTests : IDisposable
         game.Tap(settings);
         game.RunFor(1);
         var close = game.The<Dialog>().CloseButton.Rect.World;
+        UIManager.instance.ClearAllPopups();
+
+        var name = game.FindAll("PlayerName")[0];
+        game.Tap(name);
+        game.RunFor(1);
+        var caret = name.GetInChildren<InputField>()!.Node.Children[2].Rect.World.Center;
         game.Run.NotifyQuit();
-        return (settings.Rect.World.Center, close.Min + close.Size * new Vector2(0.17f, 0.55f));
+        return new(
+            settings.Rect.World.Center,
+            close.Min + close.Size * new Vector2(0.17f, 0.55f),
+            name.Rect.World.Center,
+            caret
+        );
     }
+
+    readonly record struct Home(Vector2 SettingsButton, Vector2 CloseButtonFace, Vector2 NameField, Vector2 Caret);
 }

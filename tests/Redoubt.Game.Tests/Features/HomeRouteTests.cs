@@ -32,7 +32,7 @@ public sealed class HomeRouteTests
     [InlineData(FeatureType.Squad, "Squad")]
     [InlineData(FeatureType.Talent, "Talent")]
     [InlineData(FeatureType.ExpChallenge, "ExpChallengePopup")]
-    [InlineData(FeatureType.GoldChallenge, "GoldChallengePopup")]
+    [InlineData(FeatureType.GoldChallenge, "Shop")]
     [InlineData(FeatureType.Quest, "PopupQuest")]
     [InlineData(FeatureType.Arena, "PopupPvP")]
     [InlineData(FeatureType.Patrol, "PopupPatrol")]

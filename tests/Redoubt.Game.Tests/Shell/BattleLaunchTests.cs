@@ -10,7 +10,8 @@ public sealed class BattleLaunchTests
     [InlineData(BattleMode.ExpChallenge, 12, "Challenge_01", "Challenge_12", "Challenge_01")]
     [InlineData(BattleMode.GoldChallenge, 3, "Gold_02", "Gold_03", "Gold_challenge")]
     [InlineData(BattleMode.PvP, 1, "PvP_01", "PvP_01", "ArenaBGM")]
-    [InlineData(BattleMode.Trial, 13, "Campaign_12", "Campaign_12", "Campaign_0[1-9]")]
+    [InlineData(BattleMode.Trial, 13, "Campaign_12", "Campaign_12", "Campaign_12")]
+    [InlineData(BattleMode.Trial, 10, "Campaign_10", "Campaign_10", "Campaign_10")]
     public void Each_mode_has_its_scene_map_and_music(
         BattleMode mode,
         int index,

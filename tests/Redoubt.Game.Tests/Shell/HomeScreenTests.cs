@@ -1,3 +1,4 @@
+using Redoubt.Game.Features.Quest;
 using Redoubt.Game.Features.Settings;
 
 namespace Redoubt.Game.Tests.Shell;
@@ -86,7 +87,8 @@ public sealed class HomeScreenTests
     }
 
     [Theory]
-    [InlineData(FeatureType.GoldChallenge, "Campaign", "GoldChallengePopup")]
+    [InlineData(FeatureType.ExpChallenge, "Campaign", "ExpChallengePopup")]
+    [InlineData(FeatureType.GoldChallenge, "Talent", "")]
     [InlineData(FeatureType.Shop, "Shop", "")]
     [InlineData(FeatureType.Gear, "Talent", "")]
     public void A_shortcut_closes_the_popups_and_leads_to_its_feature(FeatureType feature, string page, string popups)
@@ -97,6 +99,23 @@ public sealed class HomeScreenTests
         GameManager.Instance.GoToShortcut(feature);
 
         Assert.Equal((page, popups), (HomeScreen.instance.page, OpenPopups()));
+    }
+
+    [Fact]
+    public void A_pack_offer_asked_for_twice_waits_for_the_quests_to_close_and_opens_once()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        UIManager.instance.ClearPopups();
+        var quests = UIManager.instance.CreatePopup<PopupQuest>();
+
+        GameManager.Instance.WaitForShowStarterPack();
+        GameManager.Instance.WaitForShowStarterPack();
+        game.RunFor(2);
+        Assert.Equal("PopupQuest", OpenPopups());
+
+        quests.Dismiss();
+        game.RunFor(1);
+        Assert.Equal("PopupStarterPack", OpenPopups());
     }
 
     [Fact]

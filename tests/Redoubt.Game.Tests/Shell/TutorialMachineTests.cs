@@ -59,6 +59,55 @@ public sealed class TutorialMachineTests : IDisposable
     }
 
     [Fact]
+    public void A_chained_step_waits_its_delay_and_a_completed_one_then_lets_every_click_pass()
+    {
+        Step(Tut_07_TalentPage).hideDelay = 1;
+        Step(Tut_08_TalentNodeA).hideType = TutHideType.Completed;
+        Tutorial.ShowStep(Tut_07_TalentPage);
+
+        game.Tap("Page");
+        game.RunFor(0.5f);
+        Assert.False(Step(Tut_08_TalentNodeA).isActive);
+        game.RunFor(1);
+        Assert.True(Step(Tut_08_TalentNodeA).isActive);
+
+        game.Tap("Node");
+        game.RunFor(0.5f);
+        Assert.True(Tutorial.isCompleted);
+        Assert.Equal(Free, Tutorial.ClickStep(NONE));
+        Assert.Equal(5, Reachable().Count);
+    }
+
+    [Fact]
+    public void After_a_disabled_step_a_click_finishes_nothing_is_still_heard_and_the_rest_stays_blocked()
+    {
+        var heard = 0;
+        Tutorial.OnClickStepEvent += _ => heard++;
+        Step(Tut_07_TalentPage).hideType = TutHideType.Disable;
+        Tutorial.ShowStep(Tut_07_TalentPage);
+
+        game.Tap("Page");
+        game.RunFor(1);
+        game.Tap("Page");
+
+        Assert.Equal(["Page", "Page"], clicks);
+        Assert.Equal(2, heard);
+        Assert.Equal(Tut_07_TalentPage, game.Profile.completedTutorialSteps);
+        Assert.Equal(["Page"], Reachable());
+    }
+
+    [Fact]
+    public void A_step_asked_for_later_that_is_no_longer_due_leaves_no_mask_behind()
+    {
+        Tutorial.ShowStepAfter(0.5f, Tut_08_TalentNodeA, TutHideType.NextStep);
+        game.RunFor(0.2f);
+        Assert.Empty(Reachable());
+
+        game.RunFor(1);
+        Assert.Equal(5, Reachable().Count);
+    }
+
+    [Fact]
     public void A_blocked_popup_ignores_the_back_key_while_it_is_needed_and_is_free_when_reused()
     {
         var popup = UIManager.instance.CreatePopup<PopupConfirm>("", "");
@@ -80,7 +129,7 @@ public sealed class TutorialMachineTests : IDisposable
     [InlineData(TutShowType.Free, Free, 0)]
     public void Only_a_free_step_lets_other_clicks_pass(TutShowType showType, TutStep verdict, int blocked)
     {
-        Tutorial.stepsList.Find(step => step.step == Tut_07_TalentPage)!.showType = showType;
+        Step(Tut_07_TalentPage).showType = showType;
         Tutorial.ShowStep(Tut_07_TalentPage);
 
         Assert.Equal(verdict, Tutorial.ClickStep(Tut_08_TalentNodeA));
@@ -123,6 +172,8 @@ public sealed class TutorialMachineTests : IDisposable
 
         Assert.Equal(isDue, Tutorial.CheckNeedShowStep(step, parameter));
     }
+
+    static TutorialStep Step(TutStep step) => Tutorial.stepsList.Find(candidate => candidate.step == step)!;
 
     Button Control(string name) => Kit.Button(Tone.Main, () => clicks.Add(name)).Named(name);
 

@@ -14,7 +14,8 @@ public sealed class TutorialTests
     {
         using var game = TutorialRoute.To(step);
         game.RunFor(1);
-        Assert.True(game.Shows(Texts.Get($"TutMsg_{step}")));
+        Assert.True(game.Shows(Texts.Get($"TutMsg_{step}").Split("{0}")[0]));
+        Assert.False(game.Shows("{0}"));
 
         TapEverywhereElse(game);
         game.Back();

@@ -7,6 +7,8 @@ public sealed class FormattingTests
     [InlineData(12_345, ToStringFormat.ShortMoney, "12.34K")]
     [InlineData(999_999, ToStringFormat.ShortMoney, "999.9K")]
     [InlineData(1_234_567, ToStringFormat.ShortMoney, "1.23M")]
+    [InlineData(9_999_999, ToStringFormat.ShortMoney, "9.99M")]
+    [InlineData(999_999_999, ToStringFormat.ShortMoney, "999M")]
     [InlineData(1_500_000_000, ToStringFormat.ShortMoney, "1.5B")]
     [InlineData(-50_000, ToStringFormat.ShortMoney, "-50,000")]
     [InlineData(1000, ToStringFormat.abcShortMoney, "1a")]
@@ -22,6 +24,9 @@ public sealed class FormattingTests
     [InlineData(999_999, 0, "999.9K")]
     [InlineData(9999, 10_000, "9,999")]
     [InlineData(12_345, 10_000, "12.3K")]
+    [InlineData(1_234_567, 10_000, "1.2M")]
+    [InlineData(9_999_999, 10_000, "10M")]
+    [InlineData(999_999_999, 10_000, "999M")]
     [InlineData(2_000_000_000, 10_000, "2B")]
     public void Money(long amount, long shortFrom, string text) =>
         Assert.Equal(text, GUIUtils.FormatMoney(amount, true, shortFrom));

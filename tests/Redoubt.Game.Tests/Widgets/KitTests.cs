@@ -25,6 +25,19 @@ public sealed class KitTests
     }
 
     [Theory]
+    [InlineData("12 m.", 1)]
+    [InlineData("12 ox.", 2)]
+    public void A_number_keeps_its_unit_on_its_line(string text, int lines)
+    {
+        using var run = new HeadlessRun();
+        var room = Font.Of(FontWeight.Bold).Width("12 ", Theme.BodySize) + 4;
+        var (label, single) = (Kit.Label().Saying(text), Kit.Label().Saying("12"));
+        Show(Kit.Column(label, single).Gap(0).Wide(room).Pin(Anchor.Center));
+
+        Assert.Equal(lines, (int)MathF.Round(label.Rect.Height / single.Rect.Height));
+    }
+
+    [Theory]
     [InlineData(400, false)]
     [InlineData(260, false)]
     [InlineData(100, true)]

@@ -10,6 +10,7 @@ static class HeroShots
     static IEnumerable<Shot> Squad() =>
         [
             Tapping(nameof(HomePageSquad), "Tabs/Squad"),
+            Tapping(nameof(HomePageSquad) + "_Bonus", "Tabs/Squad", nameof(SquadBonusPanel)),
             new(
                 nameof(HomePageSquad) + "_Gap",
                 () =>
@@ -72,6 +73,7 @@ static class HeroShots
     static IEnumerable<Shot> Talent() =>
         [
             Tapping(nameof(HomePageTalent2), "Tabs/Talent", "NodeA6"),
+            Tapping(nameof(HomePageTalent2) + "_UnderHeader", "Tabs/Talent", "NodeA8"),
             Tapping(nameof(PopupTalent2Unlocked), "Tabs/Talent", "NodeA6", "unlockBtn"),
             Opening<PopupTalent2Unlocked>(_ => [TalentNodeType.NodeB, "Tactician", 2]) with
             {
@@ -89,6 +91,21 @@ static class HeroShots
             Opening<PopupUpgradeGear>(_ => [0, GearSlotType.NONE]),
             Opening<PopupSalvageGear>(profile => [profile.GetFreeGears()[0].ID]),
             Opening<PopupInventory>(),
+            Playing(
+                nameof(PopupInventory) + "_Tooltip",
+                game =>
+                {
+                    game.Open<PopupInventory>();
+                    game.RunFor(0.5f);
+                    var top = game.All<UIInventoryItem>()[0];
+                    UITooltip.Show(
+                        top.Rect,
+                        GUIUtils.GetResouceName(top.cfg.codeName),
+                        GUIUtils.GetResouceDesc(top.cfg.codeName)
+                    );
+                    game.RunFor(0.5f);
+                }
+            ),
             Opening<PopupInventoryUse>(_ => [ConfigManager.gameCfg.inventoryItems["GoldVault"], 10L]),
         ];
 

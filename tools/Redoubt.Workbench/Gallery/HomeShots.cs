@@ -14,6 +14,19 @@ static class HomeShots
         After(3, new HeadlessGame(HeadlessGame.QuickOptions with { LoadingSeconds = 5 }).Start());
 
     [GalleryShot]
+    static IDisposable LoadingUI_AccountDamaged() =>
+        After(
+            1,
+            new HeadlessGame(
+                HeadlessGame.QuickOptions with
+                {
+                    LoadingSeconds = 5,
+                    AccountProblem = new("identity.json", AccountFileFault.Damaged),
+                }
+            ).Start()
+        );
+
+    [GalleryShot]
     static IDisposable HomeScreen() => HeadlessGame.PlayedIn();
 
     [GalleryShot]

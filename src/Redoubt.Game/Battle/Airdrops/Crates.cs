@@ -3,8 +3,6 @@ namespace Redoubt.Game.Battle.Airdrops;
 /// <summary>The templates of what lands on slots.</summary>
 public static class Crates
 {
-    /// <summary>Every can may be tapped at once, so this is about how long the squad has to hold out in the open.</summary>
-    const float FuelStaySeconds = 170;
     const float GaugeSize = 1.7f;
 
     /// <summary>Above the heads of a group that stands on the crate.</summary>
@@ -33,5 +31,9 @@ public static class Crates
 
     [Template]
     static Airdrop Fuel() =>
-        Of(new Airdrop { maxStayTime = FuelStaySeconds, outsideResetStayTimer = false }, "FuelCan", FxColor.Fire);
+        Of(
+            new Airdrop { maxStayTime = MapConfig.FuelHoldSeconds, outsideResetStayTimer = false },
+            "FuelCan",
+            FxColor.Fire
+        );
 }

@@ -8,13 +8,30 @@ static class HeroLook
     public static Image ShowRank(this Image badge, int rank) =>
         badge.Show($"rank{Math.Clamp(rank, 1, HighestRank):D2}");
 
-    public static void ShowPerk(this Image icon, SelectPerksEvent pick) =>
-        icon.Sprite = UIManager.instance.GetPerkIconSprite(pick.perkCodeName, pick.source);
+    /// <summary>A summon perk has no picture of its own: it shows the hero that it brings.</summary>
+    public static void ShowPerk(this Image icon, SelectPerksEvent pick)
+    {
+        if (BattleData.SummonedHero(pick.perkCodeName) is { } hero)
+            icon.Show(hero);
+        else
+            icon.Sprite = UIManager.instance.GetPerkIconSprite(pick.perkCodeName, pick.source);
+    }
 
     public static Rarity RarityOf(SelectPerksEvent pick) =>
         ConfigHelper.GetPerkConfig(pick.perkCodeName)?.rarity ?? Rarity.Common;
 
     /// <summary>In the colour of its rarity.</summary>
     public static string PerkName(SelectPerksEvent pick) =>
-        $"<color=#{GUIUtils.GetRarityColorCode(RarityOf(pick))}>{Texts.Get(pick.perkCodeName + "_name")}</color>";
+        $"<color=#{GUIUtils.GetRarityColorCode(RarityOf(pick))}>{PlainName(pick)}</color>";
+
+    /// <summary>A summon perk is told in the words of its card.</summary>
+    public static string PerkDescription(SelectPerksEvent pick) =>
+        BattleData.SummonedHero(pick.perkCodeName) is { } hero
+            ? Texts.Get("PerkSummon_" + hero)
+            : GUIUtils.GetPerkDescription(pick.perkCodeName);
+
+    static string PlainName(SelectPerksEvent pick) =>
+        BattleData.SummonedHero(pick.perkCodeName) is { } hero
+            ? Texts.Format("PerkSummon", GUIUtils.GetHeroDisplayName(hero))
+            : Texts.Get(pick.perkCodeName + "_name");
 }

@@ -22,7 +22,7 @@ public sealed class WaveTrack : Widget
         sliderWave.Tall(HeightPerWave * WaveCountMax);
         lesserBossIcons.DestroyChildren();
         ticks.Clear();
-        for (var wave = 1; wave < WaveCountMax; wave++)
+        for (var wave = 1; wave <= WaveCountMax; wave++)
         {
             if (map.waves.GetValueOrDefault($"{wave}")?.Exists(entry => UnitUtils.IsElite(entry.codeName)) == true)
                 AddMark(wave);

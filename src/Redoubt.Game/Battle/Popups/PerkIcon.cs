@@ -25,7 +25,5 @@ public sealed class PerkIcon : Widget
         Kit.Box(frame, icon, levelText, pips.Pin(Anchor.Bottom, 0, -6))
             .Named("Skill")
             .Fill()
-            .Tappable(() =>
-                UITooltip.Show(this, HeroLook.PerkName(shown), GUIUtils.GetPerkDescription(shown.perkCodeName))
-            );
+            .Tappable(() => UITooltip.Show(this, HeroLook.PerkName(shown), HeroLook.PerkDescription(shown)));
 }

@@ -9,6 +9,7 @@ public sealed class PerkPopupTween(Node bg, Node animationRoot, Node groupSelect
     const float SettleSeconds = 0.12f;
     const float HideSeconds = 0.15f;
     const float CardDrop = 30;
+    const float CardOvershoot = 1.2f;
 
     public float dimIn = 0.15f;
     public float panelIn = 0.25f;
@@ -49,7 +50,7 @@ public sealed class PerkPopupTween(Node bg, Node animationRoot, Node groupSelect
             steps
                 .Insert(start + i * cardStagger, card.GetOrAdd<CanvasGroup>().TweenAlpha(1, cardIn))
                 .Insert(start + i * cardStagger, card.Rect.TweenShift(default, cardIn).Eased(Ease.OutCubic))
-                .Insert(start + i * cardStagger, card.TweenScale(1, cardIn).Eased(Ease.OutBack));
+                .Insert(start + i * cardStagger, card.TweenScale(1, cardIn).Eased(Ease.OutBack, CardOvershoot));
     }
 
     public void Hide() =>

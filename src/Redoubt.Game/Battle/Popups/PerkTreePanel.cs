@@ -50,7 +50,7 @@ public sealed class PerkTreePanel : Widget
         skillTreesContainer.With(column);
         foreach (var pick in BattleManager.Instance!.Record.perkCollections)
         {
-            if (pick.source != avatar.Name || BattleData.SummonedHero(pick.perkCodeName) is not null)
+            if (pick.source != avatar.Name)
                 continue;
 
             var item = Kit.Make<PerkIcon>().Sized(IconSize);

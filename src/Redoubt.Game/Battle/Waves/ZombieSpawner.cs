@@ -3,7 +3,6 @@ namespace Redoubt.Game.Battle.Waves;
 /// <summary>Places the zombies of one wave entry, hidden, and then lets them loose one by one.</summary>
 public sealed class ZombieSpawner(int wave, WaveConfig _cfg, WaveController _waveController) : Component
 {
-    const float PlacementGap = 0.15f;
     const float IntroductionDelay = 1;
 
     /// <summary>The points not drawn yet, so that none repeats until all are used.</summary>
@@ -36,7 +35,7 @@ public sealed class ZombieSpawner(int wave, WaveConfig _cfg, WaveController _wav
             if (zombie is not null)
                 placed.Add(zombie.Node.Inactive());
 
-            yield return WaitForSecondsCache.Get(PlacementGap);
+            yield return WaitForSecondsCache.Get(WaveConfig.PlacementGap);
             if (zombie is null)
                 _waveController.Discount();
         }

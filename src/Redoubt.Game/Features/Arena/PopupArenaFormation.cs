@@ -30,15 +30,9 @@ public sealed class PopupArenaFormation : UIPopupBase
             Kit.Section(Kit.Caption("arena_front_lbl").Tinted(Theme.Danger)),
             Kit.Row(
                 Kit.Button("arena_btn_team", Tone.Second, OnTeamSetupBtnClick),
-                Kit.Button("arena_btn_save", Tone.Confirm, OnSave)
+                Kit.Button("arena_btn_save", Tone.Confirm, slotsGrid.OnSaveBtnClick)
             )
         );
 
     void ShowSquad() => slotsGrid.SetData(Profile, ArenaTeam.Defence);
-
-    void OnSave()
-    {
-        slotsGrid.OnSaveBtnClick();
-        Dismiss();
-    }
 }

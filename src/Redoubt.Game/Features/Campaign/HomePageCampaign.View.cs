@@ -15,7 +15,6 @@ public sealed partial class HomePageCampaign
     HomeChapterImage chapterImg = null!;
     Label stageRewardClaimText = null!;
     Label stageRewardReachText = null!;
-    Label stageRewardDoneText = null!;
     UIFeatureIcon afkBtn = null!;
     UIFeatureIcon challengeBtn = null!;
     UIFeatureIcon pvpBtn = null!;
@@ -118,7 +117,6 @@ public sealed partial class HomePageCampaign
                 Kit.Icon("feature_icon_ChapterChest", 132).Tilted(6).Pin(Anchor.Left, -36, 12),
                 stageRewardClaimText = Kit.Heading("home_reward_ready").Tinted(Theme.Good),
                 stageRewardReachText = Kit.Caption().OfSize(Theme.NoteSize),
-                stageRewardDoneText = Kit.Caption("stage_reward_done_lbl").OfSize(Theme.NoteSize).Tinted(Theme.Quiet),
                 UINotiIcon.Create(NotiType.Chapter)
             )
             .Named("Milestones")

@@ -153,7 +153,6 @@ public sealed partial class HomePageCampaign : UIHomePageBase
         var (next, isClaimable) = (Campaign.GetNextReward(), Campaign.IsRewardClaimable());
         stageRewardClaimText.Node.SetActive(isClaimable);
         stageRewardReachText.Node.SetActive(!isClaimable && next is not null);
-        stageRewardDoneText.Node.SetActive(next is null);
         if (next is not null)
             stageRewardReachText.Text = Texts.Format("stage_reward_require_lbl", next.Stage, next.Zone);
         afkBtn.Node.SetActive(Campaign.bestChapter >= ConfigManager.patrolConfig.ChapterUnlock);

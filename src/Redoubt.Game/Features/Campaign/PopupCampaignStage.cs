@@ -1,6 +1,9 @@
 namespace Redoubt.Game.Features.Campaign;
 
-/// <summary>The carousel of chapters. Five pictures stand around the centre and take on new chapters as it moves.</summary>
+/// <summary>
+/// The carousel of chapters. Five pictures stand around the centre and take on new chapters as it moves. It is built
+/// around the current chapter once, and opens again where it was left.
+/// </summary>
 public sealed class PopupCampaignStage : UIPopupBase
 {
     const int numImages = 5;
@@ -25,6 +28,8 @@ public sealed class PopupCampaignStage : UIPopupBase
     /// <summary>Where the strip comes to rest. Every step and bounce counts from here, so quick ones cannot make it drift.</summary>
     int target;
 
+    bool isBuilt;
+
     public static int NumChapters =>
         ConfigManager.CampaignConfig.FakeChapters is > 0 and var count ? count : ConfigManager.mapConfig.Count;
 
@@ -35,7 +40,12 @@ public sealed class PopupCampaignStage : UIPopupBase
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
-        InitChapters(Campaign.currentChapter);
+        if (!isBuilt)
+            InitChapters(Campaign.currentChapter);
+        else
+            // A chapter won since it was last open would otherwise still look locked and offer no select button.
+            SetSelectChapter(chapter);
+        isBuilt = true;
     }
 
     public void InitChapters(int crChapter)
@@ -45,7 +55,12 @@ public sealed class PopupCampaignStage : UIPopupBase
         MoveTo(target);
     }
 
-    public override void OnDismiss() => Tweens.Kill(this);
+    /// <summary>A step still under way ends where it was going.</summary>
+    public override void OnDismiss()
+    {
+        Tweens.Kill(this);
+        MoveTo(target);
+    }
 
     public void OnNextBtnClick() => FocusNext(+1);
 

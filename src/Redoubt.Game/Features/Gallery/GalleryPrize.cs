@@ -5,12 +5,14 @@ public sealed class GalleryPrize : Widget
 {
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1, cellSize: 112);
     Func<bool> claim = () => false;
+    INodePart origin = null!;
 
     /// <param name="request">Asks for the reward; false when it is refused at once.</param>
-    public static GalleryPrize Of(Func<bool> request)
+    /// <param name="from">Where the credited rewards fly from.</param>
+    public static GalleryPrize Of(Func<bool> request, INodePart from)
     {
         var prize = Kit.Make<GalleryPrize>();
-        prize.claim = request;
+        (prize.claim, prize.origin) = (request, from);
         return prize;
     }
 
@@ -33,10 +35,5 @@ public sealed class GalleryPrize : Widget
         Kit.Column(rewardsContainer, Kit.Button("btn_claim", Tone.Confirm, OnClaim).Small(168).Named("claimBtn"))
             .Gap(4);
 
-    void OnClaim()
-    {
-        UIManager.instance.ClaimResourcesPosition = rewardsContainer.Rect.WorldCenter;
-        if (!claim())
-            UIManager.instance.ClaimResourcesPosition = null;
-    }
+    void OnClaim() => origin.ClaimFromHere(claim);
 }

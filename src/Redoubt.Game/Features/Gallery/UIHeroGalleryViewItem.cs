@@ -25,7 +25,7 @@ public sealed class UIHeroGalleryViewItem : Widget
 
     protected override INodePart Build()
     {
-        prize = GalleryPrize.Of(() => data.RequestClaimHeroGalleryReward(codeName));
+        prize = GalleryPrize.Of(() => data.RequestClaimHeroGalleryReward(codeName), from: this);
         heroCard.Tappable(() => UIManager.instance.CreatePopup<PopupNewHero>(codeName, false));
         return Kit.Column(heroCard, prize).Gap(8).Placing(Align.Center, Align.Start);
     }

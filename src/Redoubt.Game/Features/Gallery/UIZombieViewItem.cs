@@ -57,7 +57,7 @@ public sealed class UIZombieViewItem : Widget
 
     protected override INodePart Build()
     {
-        prize = GalleryPrize.Of(Claim).Overlaid();
+        prize = GalleryPrize.Of(Claim, from: zombieAvatar).Overlaid();
         var root = Kit.Box(zombieAvatar, nameBar.With(zombieNameTxt), selectImg).On(Skin.Card(Theme.Card)).Fill();
         wiggle = root.Add<Wiggle>();
         root.Tappable(() =>

@@ -38,8 +38,7 @@ public sealed class PopupGearDetails : UIPopupBase
             type == GearSlotType.NONE && gear.CanSalvage() && !TutorialManager.instance.isInTutorial
         );
         slotType = type == GearSlotType.NONE ? gear.Config.Type : type;
-        gearSlotTypeTxt.Text =
-            $"{GUIUtils.GetRarityName(gear.rarity, withColor: true)}  {Texts.Get($"gear_slot_{slotType}")}";
+        gearSlotTypeTxt.Text = Texts.Get($"gear_slot_{slotType}");
     }
 
     protected override INodePart Build() =>

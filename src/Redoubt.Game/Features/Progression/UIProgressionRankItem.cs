@@ -5,16 +5,19 @@ public class UIProgressionRankItem : Widget
 {
     protected readonly Image rankIcon = Kit.Icon();
     protected readonly Label rankNameTxt = Kit.Heading();
+    const float FeatureCellSize = 120;
+
     protected readonly Node promotionContainer = Kit.Column().Gap(4);
 
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 3, cellSize: 120).Gap(Theme.TightGap);
+    readonly Node featureIconsList = Kit.Row().Gap(Theme.TightGap);
     readonly Node bonusItemsList = Kit.Column().Gap(4);
     protected readonly UIStarsList starsList = UIStarsList.Of(48);
 
     /// <summary>Says whose promotion is shown.</summary>
     public Label PromotionTitle { get; } = Kit.Note();
 
-    protected INodePart Promotion => Kit.Column(rewardsContainer, bonusItemsList).Gap(0);
+    protected INodePart Promotion => Kit.Column(rewardsContainer, featureIconsList, bonusItemsList).Gap(0);
 
     public void SetRank(ProgressionRank rank)
     {
@@ -31,18 +34,17 @@ public class UIProgressionRankItem : Widget
     public void SetPromotion(ProgressionRankConfig? config)
     {
         var rewards = config?.rewards ?? [];
-        List<(string Sprite, string Key)> extras =
-            rewards.Count > 0 ? []
-            : config?.unlock is { } features
-                ? [.. features.Select(feature => ($"feature_icon_{feature}", $"feature_name_{feature}"))]
-            : [.. config?.bonus?.Keys.Select(bonus => ("bonus_icon_" + bonus, "bonus_desc_" + bonus)) ?? []];
+        FeatureType[] features = rewards.Count > 0 ? [] : config?.unlock ?? [];
+        List<string> bonuses =
+            rewards.Count > 0 || config?.unlock is not null || config?.bonus is null ? [] : [.. config.bonus.Keys];
 
         rewardsContainer.SetRewards(rewards);
+        ShowFeatures(features);
         bonusItemsList.ShowEach<UIProgressionBonusItem>(
-            extras.Count,
-            (cell, index) => cell.Init(extras[index].Sprite, extras[index].Key)
+            bonuses.Count,
+            (cell, index) => cell.Init("bonus_icon_" + bonuses[index], "bonus_desc_" + bonuses[index])
         );
-        promotionContainer.SetActive(rewards.Count + extras.Count > 0);
+        promotionContainer.SetActive(rewards.Count + features.Length + bonuses.Count > 0);
     }
 
     protected override INodePart Build() =>
@@ -53,4 +55,28 @@ public class UIProgressionRankItem : Widget
                 promotionContainer.With(PromotionTitle, Promotion).On(Skin.Inset).Padded(Theme.Padding, 18).Wide(560)
             )
             .Gap(Theme.TightGap);
+
+    /// <summary>One feature cell for each feature, the cells kept for the next rank shown.</summary>
+    void ShowFeatures(FeatureType[] features)
+    {
+        var cells = featureIconsList
+            .Children.Select(cell => cell.Get<UIFeatureIcon>())
+            .OfType<UIFeatureIcon>()
+            .ToList();
+        while (cells.Count < features.Length)
+        {
+            cells.Add(UIFeatureIcon.Create(FeatureCellSize));
+            featureIconsList.With(cells[^1]);
+        }
+
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var isShown = i < features.Length;
+            if (isShown)
+                cells[i].Init(features[i], NotiType.NONE, null);
+            cells[i].Node.SetActive(isShown);
+            if (isShown)
+                cells[i].UpdateStatus();
+        }
+    }
 }

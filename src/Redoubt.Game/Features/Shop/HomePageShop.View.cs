@@ -45,6 +45,7 @@ public sealed partial class HomePageShop
         return shopScroll = Kit.Scroll(content.Padded(36, 28, 36, 60).Gap(52));
     }
 
+    /// <summary>A section is placed by its top edge, so that focusing one brings its title to the top of the view.</summary>
     static Node Section(string titleKey, Tone tone, params ReadOnlySpan<INodePart?> parts) =>
-        Kit.Column(Kit.Ribbon(Kit.Heading(titleKey), tone)).With(parts).Gap(16);
+        Kit.Column(Kit.Ribbon(Kit.Heading(titleKey), tone)).With(parts).Gap(16).Pivoted(Anchor.Top);
 }

@@ -19,8 +19,10 @@ public sealed partial class HomePageShop : UIHomePageBase
     {
         // This replaces the scroll to the top that showing the page has scheduled.
         StopAllRoutines();
-        var section = (res == ResourcesData.Gem ? gemPackagesGrid : goldPackagesGrid).Node.Parent!.Rect;
-        shopScroll.JumpTo(res == ResourcesData.ArenaTicket ? 0 : shopScroll.OffsetOf(section));
+        var section = (res == ResourcesData.Gem ? gemPackagesGrid : goldPackagesGrid).Node.Parent!;
+        shopScroll.JumpTo(
+            res == ResourcesData.ArenaTicket ? 0 : shopScroll.Content.Local.Top - section.LocalPosition.Y
+        );
     }
 
     public void OnGearChestOpened(int chestIndex, List<GearData> gears) =>
@@ -41,6 +43,8 @@ public sealed partial class HomePageShop : UIHomePageBase
         data.OnNewDayEvent += InitDailyShop;
         data.OnFeatureUnlocked += OnFeatureUnlocked;
         data.dailyShop.OnDataChanged += InitDailyShop;
+        data.gearShop.OnDataChanged += InitGearChests;
+        data.shop.OnDataChanged += OnShopDataChanged;
         Fill();
         foreach (var (index, section) in content.Children.Where(section => section.ActiveSelf).Index())
         {
@@ -59,6 +63,8 @@ public sealed partial class HomePageShop : UIHomePageBase
         data.OnNewDayEvent -= InitDailyShop;
         data.OnFeatureUnlocked -= OnFeatureUnlocked;
         data.dailyShop.OnDataChanged -= InitDailyShop;
+        data.gearShop.OnDataChanged -= InitGearChests;
+        data.shop.OnDataChanged -= OnShopDataChanged;
     }
 
     protected override void OnUpdate() => UpdateDailyShopTimer();
@@ -98,11 +104,16 @@ public sealed partial class HomePageShop : UIHomePageBase
             chapterPacksPanel.Init();
     }
 
+    void OnShopDataChanged()
+    {
+        refreshBtn.SetCost(ResourcesData.Gem, data.dailyShop.GetRefreshCost());
+        refreshBtn.UpdateStatusWithGrayscale(!data.dailyShop.IsRefreshLimited());
+    }
+
     void InitDailyShop()
     {
         var shop = data.dailyShop;
-        refreshBtn.SetCost(ResourcesData.Gem, shop.GetRefreshCost());
-        refreshBtn.UpdateStatusWithGrayscale(!shop.IsRefreshLimited());
+        OnShopDataChanged();
 
         // While a re-roll is on its way the cards fade but keep their room, so that the page does not jump.
         var isRolling = shop.slots.Count == 0;

@@ -12,11 +12,9 @@ public sealed class UIDailyShopItem : Widget
     readonly Label nameText = Kit.Caption().OfSize(Theme.NoteSize);
     readonly UIStageRewards rewardsContainer = Kit.RewardGrid(columns: 1);
     readonly Label purchaseText = Kit.Caption().OfSize(Theme.NoteSize);
-    readonly Label saleText = Kit.Caption();
     readonly UIRewardAdsButton adsBtn = UIRewardAdsButton.Create();
     readonly Image notiIcon = Kit.Badge();
     UIResourceCostBtn buyBtn = null!;
-    Node saleTag = null!;
 
     /// <summary>Its position in the daily list.</summary>
     public int index { get; private set; }
@@ -34,15 +32,12 @@ public sealed class UIDailyShopItem : Widget
         Show(config, slot.rewards, left);
         buyBtn.SetCost(config.GetCost(slot.sale));
         buyBtn.UpdateStatusWithGrayscale(left > 0);
-        saleTag.SetActive(slot.sale > 0 && left > 0);
-        saleText.Text = Texts.Format("shop_sale_tag", slot.sale);
     }
 
     public void SetAdsSlot(DailyShopSlotConfig config)
     {
         index = AdsIndex;
         Show(config, RewardsData.FromDictionary(config.Items), data.dailyShop.AdsLeft);
-        saleTag.SetActive(false);
     }
 
     protected override INodePart Build()
@@ -51,8 +46,7 @@ public sealed class UIDailyShopItem : Widget
         buyBtn = Kit.CostButton(Tone.Confirm, OnBuyBtnClick);
         buyBtn.btn.Small().Hug(false);
         adsBtn.btn.Small().Hug(false);
-        saleTag = Kit.Tag(saleText).Pin(Anchor.TopLeft, -12, -84).Tilted(10);
-        return card.With(nameText, rewardsContainer, purchaseText, buyBtn, adsBtn, saleTag, notiIcon).Gap(8);
+        return card.With(nameText, rewardsContainer, purchaseText, buyBtn, adsBtn, notiIcon).Gap(8);
     }
 
     void Show(DailyShopSlotConfig config, RewardsData rewards, int left)

@@ -1,6 +1,6 @@
 namespace Redoubt.Game.Features.Squad;
 
-/// <summary>A battle perk or a skill as a framed icon that explains itself when tapped.</summary>
+/// <summary>A battle perk or a skill as a framed icon. A skill explains itself when tapped; a perk only where its panel asks.</summary>
 public sealed class UIHeroSkillItem : Widget
 {
     public const float Size = 156;
@@ -36,7 +36,7 @@ public sealed class UIHeroSkillItem : Widget
     {
         (heroName, perkName) = (unitName, perk);
         borderImg.Show("frame_", PerkRarity);
-        Fill(UIManager.instance.GetPerkIconSprite(perk, unitName), level: null, isLocked: false, OnItemClick);
+        Fill(UIManager.instance.GetPerkIconSprite(perk, unitName), level: null, isLocked: false, onTap: null);
     }
 
     public void Init(string skillName, int skillLevel, bool isUnlocked, bool hasTooltip, int unlockStar)
@@ -58,8 +58,10 @@ public sealed class UIHeroSkillItem : Widget
 
     public void OnItemClick() => UITooltip.Show(Rect, PerkTitle, GUIUtils.GetPerkDescription(perkName));
 
+    /// <summary>A short tap explains the perk; holding it calls the action.</summary>
     public void SetHold(Action onHold)
     {
+        button.Node.Require<Button>().SetAction(OnItemClick);
         button.OnHoldClicked -= holdAction;
         button.OnHoldClicked += holdAction = onHold;
     }

@@ -105,8 +105,8 @@ public sealed class PopupSummonResult : UIPopupBase
 
     IEnumerator CoReveal()
     {
-        for (var waited = 0f; waited < FirstCardDelay && !skipped; waited += Time.Delta)
-            yield return Wait.NextFrame;
+        // Only the setting cuts the opening pause; a skip takes effect from the first card on.
+        yield return Wait.Seconds(data.settings.IsSkipAnim() ? 0 : FirstCardDelay);
 
         foreach (var item in items)
         {

@@ -9,7 +9,7 @@ public sealed class HomePageTalent2 : UIHomePageBase
     /// <summary>How far above the page's foot the next node comes to stand.</summary>
     const float NextNodeLift = 320;
     const float UnlockedPopupDelay = 0.6f;
-    const float HeaderHeight = 132;
+    public const float HeaderHeight = 132;
 
     readonly RecyclingGrid talentGroupsGridView = Kit.List(0, 0).Fill();
     int currentGroupIndex = -1;

@@ -7,6 +7,7 @@ public sealed class StarArc : Widget
     public const int TierLevels = 5;
     const float ShrinkPerStep = 0.12f;
     const float StarSize = 46;
+    const float StarGap = -StarSize * 0.1f;
 
     readonly List<Image> stars = [.. Enumerable.Range(0, TierLevels).Select(_ => Kit.Icon("star", StarSize))];
 
@@ -14,17 +15,20 @@ public sealed class StarArc : Widget
 
     public static Rarity TierOf(int level) => (Rarity)Math.Min((level - 1) / TierLevels, (int)Rarity.Mythic);
 
+    /// <summary>The further a star stands from the middle, the more it shrinks towards its inner lower side.</summary>
     public void Show(int count)
     {
         var mid = (count - 1) / 2f;
         for (var i = 0; i < stars.Count; i++)
         {
             var steps = MathF.Abs(i - mid) - mid % 1;
-            var outward = new Vector2(MathF.Sign(i - mid) * -ShrinkPerStep, -0.25f) * steps;
-            var place = (new Vector2(i - mid, 0) * 0.9f + outward) * StarSize;
-            stars[i].Pin(Anchor.Center, place.X, place.Y).Scaled(1 - ShrinkPerStep * steps).Node.SetActive(i < count);
+            var side = i >= mid ? 1 : -1;
+            stars[i]
+                .Pivoted(new(0.5f - side * steps * 0.5f, 0.5f - 0.25f * steps))
+                .Scaled(1 - ShrinkPerStep * steps)
+                .Node.SetActive(i < count);
         }
     }
 
-    protected override INodePart Build() => Kit.Box([.. stars]).Sized(StarSize * TierLevels, StarSize);
+    protected override INodePart Build() => Kit.Row([.. stars]).Gap(StarGap);
 }

@@ -12,7 +12,7 @@ public sealed class UITalentNodeSelectPanel : Widget
     readonly Label unlockedTxt = Kit.Caption("talent_unlocked").Tinted(Theme.Good);
     readonly Label lockingTxt = Kit.Note("talent_locked");
     readonly UIGearBaseStatsPanel statsPanel = Kit.Make<UIGearBaseStatsPanel>();
-    readonly Image arrow = Kit.Picture().Sized(64, 42).Pin(Anchor.Center, pivot: Anchor.Top);
+    readonly Image arrow = Kit.Picture().Sized(64, 42).Pin(Anchor.Center, pivot: Anchor.Top).Named("arrow");
     Node layoutGrp = null!;
     UIResourceCostBtn unlockBtn = null!;
     OptimisticClaimGuard unlockGuard = null!;
@@ -76,7 +76,8 @@ public sealed class UITalentNodeSelectPanel : Widget
             .Padded(40, 32)
             .Wide(660)
             .Blocking()
-            .Pin(Anchor.Center);
+            .Pin(Anchor.Center)
+            .Named("layoutGrp");
         layoutGrp.Add(Entrances.PopIn(layoutGrp));
         return Kit.Box(layoutGrp, arrow);
     }
@@ -116,13 +117,12 @@ public sealed class UITalentNodeSelectPanel : Widget
         node.Rect.Contains(Pointer.Position)
         || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
 
-    /// <summary>The frame stands on the arrow until it would leave the page.</summary>
+    /// <summary>The frame stands on the arrow until it would leave the page; pushed back inside, the arrow still points at the node.</summary>
     void ClampToScreen()
     {
         var frame = layoutGrp.Rect;
         var room = Vector2.Max(default, (Rect.Size - frame.Size) / 2);
         var wanted = arrow.Rect.AnchoredPosition + new Vector2(0, frame.Height / 2 - Theme.Edge * 2);
         frame.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
-        arrow.Alpha = frame.AnchoredPosition.Y == wanted.Y ? 1 : 0;
     }
 }

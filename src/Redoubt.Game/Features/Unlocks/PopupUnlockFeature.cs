@@ -96,6 +96,7 @@ public sealed class PopupUnlockFeature : UIPopupBase
     /// <summary>A lesson waits for the last of several announcements, whichever of them it is about.</summary>
     static void TellTutorial(FeatureType feature)
     {
+        // Told of the last alone, a newcomer would never learn gear, which opens with the gold challenge.
         var announced = Run.State<Counts>().Announced;
         announced.Enqueue(feature);
         while (stackCount == 0 && !TutorialManager.instance.IsGuiding && announced.TryDequeue(out var next))

@@ -129,11 +129,9 @@ public sealed class UIFeatureIcon(Image icon, UINotiIcon? noticeIcon = null, Lab
         (isQueued, showUnlockAnim) = (true, false);
         PopupUnlockFeature.stackCount++;
         yield return Wait.Seconds(delay);
-        while (
-            PopupUnlockFeature.lockingCount > 0
-            || UIManager.instance.activedPopups.Count > 0
-            || TutorialManager.instance.IsGuiding
-        )
+        while (PopupUnlockFeature.lockingCount > 0 || UIManager.instance.activedPopups.Count > 0)
+            yield return null;
+        while (UIManager.instance.IsOpen<PopupUnlockFeature>())
             yield return null;
 
         isQueued = false;

@@ -14,6 +14,8 @@ public abstract class AnchoredPopup<T> : UIPopupBase
     protected Label nameText = null!;
     Rect layoutGrp = null!;
     Rect arrow = null!;
+    Image tip = null!;
+    bool below;
     Rect? target;
     int openedInFrame;
 
@@ -22,7 +24,7 @@ public abstract class AnchoredPopup<T> : UIPopupBase
     /// <summary>Hangs under its target in place of standing on it.</summary>
     protected virtual bool IsBelow => false;
 
-    Vector2 framePos => new(0, IsBelow ? -TipReach : TipReach);
+    Vector2 framePos => new(0, below ? -TipReach : TipReach);
 
     /// <summary>Opens it at a target, or closes it when it is open at that target already.</summary>
     protected static void Toggle(INodePart at, string name, object content)
@@ -42,10 +44,16 @@ public abstract class AnchoredPopup<T> : UIPopupBase
         nameText = Kit.Caption().Tinted(Theme.Gold);
         var frame = Kit.Column(nameText, BuildContent()).On(Sprites.Get("tooltip_bubble")).Padded(40, 30, 40, 36);
         layoutGrp = frame.Gap(Theme.TightGap).AtLeast(width: 360).AtMost(width: WidestFrame).Named("Frame").Rect;
-        layoutGrp.Pin(Anchor.Center, pivot: IsBelow ? Anchor.Top : Anchor.Bottom);
-
-        var tip = Kit.Icon("tooltip_tip", TipSize).Pin(Anchor.Center, 0, framePos.Y / 2).Tilted(IsBelow ? 180 : 0);
+        tip = Kit.Icon("tooltip_tip", TipSize);
+        Hang(IsBelow);
         return arrow = Kit.Box(layoutGrp, tip).Named("Arrow").Sized(0).Pin(Anchor.Center).Rect;
+    }
+
+    void Hang(bool under)
+    {
+        below = under;
+        layoutGrp.Pin(Anchor.Center, pivot: below ? Anchor.Top : Anchor.Bottom);
+        tip.Pin(Anchor.Center, 0, framePos.Y / 2).Tilted(below ? 180 : 0);
     }
 
     protected override void OnUpdate()
@@ -61,8 +69,24 @@ public abstract class AnchoredPopup<T> : UIPopupBase
     void PointAt(Rect rect)
     {
         (target, openedInFrame) = (rect, Time.Frame);
+        Hang(IsBelow);
+        Place(rect, IsBelow ? -rect.Height : rect.Height / 2);
+        if (!below && CoversTitleOf(rect))
+        {
+            Hang(true);
+            Place(rect, -rect.Height / 2);
+        }
+    }
+
+    /// <summary>A bubble over a control near the top of a dialog would hide the dialog's title: it hangs under the control instead.</summary>
+    bool CoversTitleOf(Rect rect) =>
+        rect.Node.GetInParents<UIPopupBase>()?.Node.FindDeep("Ribbon") is { } ribbon
+        && ribbon.Rect.World.Overlaps(layoutGrp.World);
+
+    void Place(Rect rect, float lift)
+    {
         arrow.Node.Position = rect.WorldCenter;
-        arrow.AnchoredPosition += new Vector2(0, IsBelow ? -rect.Height : rect.Height / 2);
+        arrow.AnchoredPosition += new Vector2(0, lift);
 
         layoutGrp.AnchoredPosition = framePos;
         var centre = layoutGrp.WorldCenter.XY() - Canvas.Center;

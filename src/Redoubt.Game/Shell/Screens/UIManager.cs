@@ -38,8 +38,6 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
             if (leaving.Node.Name == screenName)
                 return leaving;
 
-            if (tutorial.IsGuiding)
-                tutorial.EndLesson();
             leaving.OnDeactive();
             tutorial.Release(leaving.Node);
             leaving.Node.SetActive(false);

@@ -5,6 +5,7 @@ public sealed class TutorialHandPoint : UIComponent
 {
     const float HandSize = 190;
     const float PressedScale = 0.95f;
+    const float CuffHeight = 60;
 
     /// <summary>Where the fingertip is in the hand's picture.</summary>
     static readonly Vector2 Fingertip = new(0.4f, 0.94f);
@@ -17,11 +18,20 @@ public sealed class TutorialHandPoint : UIComponent
 
     public Rect hand { get; private set; } = null!;
 
+    /// <summary>How far the hand reaches from its fingertip at the lowest of its poke.</summary>
+    float Reach => HandSize * Fingertip.Y + moveDistance;
+
+    /// <summary>Pointing up from below, the hand stays on the screen but for its cuff.</summary>
+    public bool FitsBelow(Area spot) => Tip(spot, fromAbove: false).Y - Reach >= -CuffHeight;
+
     public void PointAt(Area spot, bool fromAbove)
     {
-        Node.Position = new(spot.Center + new Vector2(0, spot.Height / 4 * (fromAbove ? 1 : -1)), 0);
+        Node.Position = new(Tip(spot, fromAbove), 0);
         Node.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
     }
+
+    static Vector2 Tip(Area spot, bool fromAbove) =>
+        spot.Center + new Vector2(0, spot.Height / 4 * (fromAbove ? 1 : -1));
 
     public void StartHandTween()
     {

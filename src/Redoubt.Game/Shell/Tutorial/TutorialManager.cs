@@ -39,7 +39,7 @@ public sealed partial class TutorialManager : UIComponent
     public bool hasActiveStep => showTutorial && stepsList.Exists(s => s.isActive && s.showType != TutShowType.Free);
 
     /// <summary>A step is showing or about to, and nothing else may come between it and the player.</summary>
-    public bool IsGuiding => hasActiveStep || mask.ActiveSelf;
+    public bool IsGuiding => hasActiveStep || mask.ActiveSelf || stepsList.Exists(step => step.IsChaining);
 
     public static TutStep GetNextStep(TutStep step) =>
         step == TutStep.Tut_09_TalentUnlock ? TutStep.Tut_14_CampaignPage : (TutStep)((int)step << 1);
@@ -54,6 +54,7 @@ public sealed partial class TutorialManager : UIComponent
             return false;
 
         var shown = FindStep(step) ?? throw new InvalidOperationException($"The tutorial's script lacks {step}.");
+        // A lesson that follows a finished one could not be finished by its own tap, and would hold the player fast.
         (currentStep, isCompleted) = (step, false);
         AddShowedStep(step);
         ShowMask(false);
@@ -64,7 +65,7 @@ public sealed partial class TutorialManager : UIComponent
         return true;
     }
 
-    /// <summary>Holds all input back, and then shows the step. If that is no longer due, the lesson ends.</summary>
+    /// <summary>Holds all input back, and then shows the step.</summary>
     public void ShowStepAfter(float realSeconds, TutStep step, params object?[] stepPrams)
     {
         ShowMask(true);
@@ -74,11 +75,9 @@ public sealed partial class TutorialManager : UIComponent
         IEnumerator CoShow()
         {
             yield return Wait.RealSeconds(realSeconds);
-            if (ShowStep(step, stepPrams))
-                yield break;
-
-            ShowMask(false);
-            EndLessonIfIdle();
+            // A step that is no longer due would leave the mask over every control.
+            if (!ShowStep(step, stepPrams))
+                ShowMask(false);
         }
     }
 
@@ -181,6 +180,13 @@ public sealed partial class TutorialManager : UIComponent
 
     public void OnCompeted() => isCompleted = true;
 
+    /// <summary>A lesson's last step has gone; a step that showed meanwhile keeps its own lesson going.</summary>
+    internal void OnCompleted(TutStep step)
+    {
+        if (currentStep == step)
+            OnCompeted();
+    }
+
     public void ShowMainGroup(bool isActive) => mainGroup.Alpha = isActive ? 1 : 0;
 
     /// <summary>The mask swallows all input, until the next step shows.</summary>
@@ -198,13 +204,6 @@ public sealed partial class TutorialManager : UIComponent
 
     /// <summary>Gives a screen or popup that is going away its controls back, since it will be used again.</summary>
     internal void Release(Node layer) => GetStepHandler(layer).OnHideTutorial(null, layer);
-
-    /// <summary>A step that leaves the controls blocked counts on another to follow.</summary>
-    internal void EndLessonIfIdle()
-    {
-        if (!IsGuiding)
-            EndLesson();
-    }
 
     protected override void OnAttach()
     {

@@ -20,7 +20,8 @@ static class TutorialScript
             Step(Tut_10_GoldChallenge_Select_Hero, NextStep, showDelay: 0.5f),
             Step(Tut_11_GoldChallenge_Move_Hero, Completed),
             Step(Tut_14_CampaignPage, NextStep),
-            Step(Tut_15_CampaignStartBattle, Completed),
+            // Over the diorama: under Start there is no room, and above it stand the chapter's reward and best wave.
+            Step(Tut_15_CampaignStartBattle, Completed, messageHeight: 880),
             Step(Tut_16_SummonPage, NextStep),
             Step(Tut_17_Summon1Free, Relax),
             Step(Tut_18_Summon1Ticket, Completed),
@@ -33,13 +34,21 @@ static class TutorialScript
             Step(Tut_25_HomeGear, NextStep),
             Step(Tut_26_GearInventory, NextStep),
             Step(Tut_27_GearItem, NextStep),
-            Step(Tut_28_GearEquipButton, NextStep),
+            // Under the hand, clear of the new gear's name and of what it would change.
+            Step(Tut_28_GearEquipButton, NextStep, messageHeight: 340),
             Step(Tut_29_GearEquipAll, Completed),
         ];
 
-    static TutorialStep Step(TutStep step, TutHideType hide, float showDelay = 0, float hideDelay = 0) =>
+    static TutorialStep Step(
+        TutStep step,
+        TutHideType hide,
+        float showDelay = 0,
+        float hideDelay = 0,
+        float? messageHeight = null
+    ) =>
         new(step)
         {
+            messageHeight = messageHeight,
             index = BitOperations.Log2((uint)step),
             showType = showDelay > 0 ? TutShowType.Delay : TutShowType.FadeIn,
             hideType = hide,

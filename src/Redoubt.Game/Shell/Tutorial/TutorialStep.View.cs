@@ -4,13 +4,15 @@ namespace Redoubt.Game.Shell.Tutorial;
 public sealed partial class TutorialStep
 {
     const float SpotMargin = 14;
+
+    /// <summary>The room between the control and the message when the hand stands between them.</summary>
     const float MessageClearance = 300;
+
+    /// <summary>The room between the control and the message on the side away from the hand.</summary>
+    const float MessageNearGap = 40;
 
     /// <summary>In battle the message keeps to this height, clear of the fort and of the objective's banner.</summary>
     const float MessageUnderFort = 490;
-
-    /// <summary>Below this height the hand would leave the screen, so it points down from above.</summary>
-    const float LowestHandFromBelow = 320;
 
     /// <summary>A step whose control stays hidden, covered or disabled for this long lets the player go.</summary>
     const float Patience = 5;
@@ -25,11 +27,28 @@ public sealed partial class TutorialStep
 
     public TutorialHandPoint tutHand { get; private set; } = null!;
 
+    /// <summary>The height of the message's centre where the screen has no room for it beside the control; none places it by the control.</summary>
+    public float? messageHeight;
+
     /// <summary>Points at an object of the battlefield in place of a control.</summary>
     public void SetFollow3DTarget(Node target)
     {
         followed = target;
+        SayMessage();
         Aim();
+    }
+
+    /// <summary>A message about a pad names the hero who stands on it.</summary>
+    void SayMessage()
+    {
+        var key = "TutMsg_" + desc;
+        if (!Texts.Has(key))
+            return;
+
+        var hero = followed.Exists() ? followed.Parent?.Get<SlotDefense>()?.currentUnit : null;
+        tutTxt.Text = string.IsNullOrEmpty(hero)
+            ? Texts.Get(key)
+            : GUIUtils.FormatLocalization(key, GUIUtils.GetHeroDisplayName(hero));
     }
 
     protected override void OnAttach()
@@ -42,12 +61,7 @@ public sealed partial class TutorialStep
             .With(spotlight = Kit.Make<Spotlight>(), msgContainer, tutHand = Kit.Make<TutorialHandPoint>());
     }
 
-    protected override void OnStart()
-    {
-        var key = "TutMsg_" + desc;
-        if (Texts.Has(key))
-            tutTxt.Text = Texts.Get(key);
-    }
+    protected override void OnStart() => SayMessage();
 
     protected override void OnLateUpdate()
     {
@@ -75,14 +89,18 @@ public sealed partial class TutorialStep
             return;
 
         spotlight.Surround(spot);
-        tutHand.PointAt(spot, fromAbove: spot.Y < LowestHandFromBelow);
+        var fromAbove = !tutHand.FitsBelow(spot);
+        tutHand.PointAt(spot, fromAbove);
 
+        // The message goes to the roomier half, on the hand's side only beyond the hand.
         var isAbove = spot.Center.Y < Canvas.Center.Y;
-        var reach = MessageClearance + msgContainer.Rect.Height / 2;
+        var half = msgContainer.Rect.Height / 2;
+        var reach = (isAbove == fromAbove ? MessageClearance : MessageNearGap) + half;
         var y =
             followed.Exists() ? MessageUnderFort
+            : messageHeight is { } authored ? authored
             : isAbove ? spot.Top + reach
             : spot.Y - reach;
-        msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, reach / 2, Canvas.Size.Y - reach / 2), 0);
+        msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, half, Canvas.Size.Y - half), 0);
     }
 }

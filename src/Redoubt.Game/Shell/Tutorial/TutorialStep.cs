@@ -28,6 +28,9 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     /// <summary>From being asked to show, before any delay, until being asked to hide.</summary>
     public bool isActive { get; private set; }
 
+    /// <summary>It has hidden, and the next step is about to be asked for.</summary>
+    internal bool IsChaining { get; private set; }
+
     internal void Show(TutorialManager manager) => Begin(manager, CoShow());
 
     internal void Hide(TutorialManager manager) => Begin(manager, CoHide(manager));
@@ -35,7 +38,7 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     internal void SwitchOff()
     {
         transition?.Stop();
-        isActive = false;
+        (isActive, IsChaining) = (false, false);
         Node.SetActive(false);
     }
 
@@ -43,6 +46,7 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     void Begin(TutorialManager manager, IEnumerator steps)
     {
         transition?.Stop();
+        IsChaining = false;
         Tweens.Kill(group);
         transition = manager.StartRoutine(steps);
     }
@@ -69,18 +73,21 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
     {
         Report("tut_end_step");
         isActive = false;
-        if (hideType == TutHideType.NextStep)
-            manager.ShowMask(true);
         if (hideType is TutHideType.Disable or TutHideType.FadeOut)
             yield return group.TweenAlpha(0, hideType == TutHideType.Disable ? QuickFadeOut : SlowFade).InRealTime();
         else
             yield return null;
         Node.SetActive(false);
 
-        if (hideType == TutHideType.NextStep)
-            manager.ShowStepAfter(hideDelay, TutorialManager.GetNextStep(step), TutHideType.NextStep);
-        else if (hideType != TutHideType.Relax)
-            manager.EndLessonIfIdle();
+        if (hideType == TutHideType.Completed)
+            manager.OnCompleted(step);
+        else if (hideType == TutHideType.NextStep)
+        {
+            IsChaining = true;
+            yield return Wait.RealSeconds(hideDelay);
+            IsChaining = false;
+            manager.ShowStep(TutorialManager.GetNextStep(step), TutHideType.NextStep);
+        }
     }
 
     void Report(string eventName)

@@ -34,13 +34,13 @@ public sealed class PauseQueueTests : IDisposable
         Battle.SetPaused(() => served.Add("queued"));
         fight.RunFor(0.2f);
 
-        Bus.Publish(new EndGameEvent(isWin: true));
-        Battle.SetMatchState(MatchState.Playing);
         Bus.Publish(new EndGameEvent(isWin: false));
+        Battle.SetMatchState(MatchState.Playing);
+        Bus.Publish(new EndGameEvent(isWin: true));
         fight.RunFor(3);
 
         Assert.Empty(served);
-        Assert.Equal((MatchState.Finished, true), (Battle.State, Battle.Record.isWin));
+        Assert.Equal((MatchState.Finished, false), (Battle.State, Battle.Record.isWin));
         Assert.Single(fight.Game.Backend.Calls("submitBattleResult"));
     }
 }

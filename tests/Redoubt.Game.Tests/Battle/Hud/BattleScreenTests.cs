@@ -48,6 +48,33 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void Every_wave_with_an_elite_has_a_mark_the_last_one_too_and_a_mark_is_ticked_once_its_wave_is_past()
+    {
+        using var game = BattleSetUp.Quiet();
+        var track = game.The<WaveTrack>();
+        WaveConfig[] walkers = [new() { codeName = "Z_Walker" }];
+        WaveConfig[] elites = [new() { codeName = "Z_Walker" }, new() { codeName = "Z_Lesser_Brute" }];
+        track.Lay(
+            new()
+            {
+                waves =
+                {
+                    ["1"] = [.. elites],
+                    ["2"] = [.. walkers],
+                    ["3"] = [.. elites],
+                },
+            }
+        );
+        // The boss's own tick comes last.
+        var ticks = track.Node.GetAllInChildren<IconBossKilled>(includeInactive: true)[..^1];
+
+        track.ShowWave(2);
+        Assert.Equal([true, false], ticks.Select(tick => tick.Node.ActiveSelf));
+        track.ShowWave(3);
+        Assert.Equal([true, false], ticks.Select(tick => tick.Node.ActiveSelf));
+    }
+
+    [Fact]
     public void A_new_enemy_is_introduced_once_and_a_known_one_never()
     {
         using var game = BattleSetUp.Quiet(setUp: profile => profile.MeetEnemy("Z_Runner"));

@@ -273,8 +273,12 @@ static class Promises
                 d =>
                 {
                     var (target, beside) = (d.Foe(5), d.Foe(5, d.Range));
+                    beside.behavior!.EnableBehavior(true);
+                    var start = beside.Position.X;
                     d.Until(() => d.Strike(target) > 0 && d.ExtraHits(beside).Count > 0);
                     d.Deals(beside, d.Damage);
+                    // A push of 10 eases off as it goes and carries a unit a little under half of it.
+                    d.Until(() => beside.Position.X - start > 4, timeout: 1);
                 }
             ),
             (
@@ -489,8 +493,15 @@ static class Promises
                 "S_HaloShield",
                 d =>
                 {
-                    Radiates(d, d.Ally(), d.Value, ally => ally.finalStats.dmgTakenReduction);
+                    var ally = d.Ally();
+                    var home = ally.Position;
+                    Radiates(d, ally, d.Value, ally => ally.finalStats.dmgTakenReduction);
                     Near(0, d.Hero.finalStats.dmgTakenReduction);
+                    ally.movement.Teleport(home);
+                    d.Reaches(d.Value, () => ally.finalStats.dmgTakenReduction);
+                    Kill(d.Hero);
+                    d.Fight.RunFor(2);
+                    Near(d.Value, ally.finalStats.dmgTakenReduction);
                 }
             ),
             (
@@ -511,7 +522,15 @@ static class Promises
                     d.Heals(ally, d.Value);
                 }
             ),
-            ("P_BioDrone S_BioDrone", d => d.Heals(d.Ally(0.4f), d["regenPercent"])),
+            (
+                "P_BioDrone S_BioDrone",
+                d =>
+                {
+                    d.Heals(d.Ally(0.4f), d["regenPercent"]);
+                    d.Fight.RunFor(1.1f);
+                    Near(6, Assert.Single(d.Battle.droneHealingZones.Values).Node.Position.Y);
+                }
+            ),
             ("P_Regroup S_Regroup", Regroups),
             (
                 "P_TimeMend S_TimeMend",
@@ -661,8 +680,15 @@ static class Promises
         var row = Enumerable.Range(0, leaps + 2).Select(i => d.Foe(5, i * 1.2f)).ToList();
         d.Strike(row[0]);
         d.Deals(row[leaps], d.Damage);
-        Assert.All(Stage.FindAll<Beam>(), beam => Near(1.2f, beam.Target!.Position.X - beam.Node.Position.X));
-        d.Fight.RunFor(0.5f);
+        // The first bolt joins the victim to its neighbour; each later one comes down onto the enemy that it strikes.
+        var spans = Stage
+            .FindAll<Beam>()
+            .ConvertAll(beam => MathF.Round(beam.Target!.Position.X - beam.Node.Position.X, 1));
+        Assert.Equal([1.2f, .. Enumerable.Repeat(0f, leaps - 1)], spans.OrderDescending());
+        d.Fight.RunFor(0.4f);
+        Assert.NotEmpty(Stage.FindAll<Beam>());
+        d.Fight.RunFor(0.15f);
+        Assert.Empty(Stage.FindAll<Beam>());
         Assert.Empty(d.ExtraHits(row[^1]));
     }
 

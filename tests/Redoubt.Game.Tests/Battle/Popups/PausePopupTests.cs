@@ -40,6 +40,21 @@ public sealed class PausePopupTests
     }
 
     [Fact]
+    public void A_summon_pick_booked_for_its_hero_stands_in_the_tree_in_the_words_of_its_card()
+    {
+        using var game = BattleSetUp.Quiet();
+        var hero = BattleScreen.Instance!.Avatars.Last().Node.Name;
+        Battle.Record.AddPerk(new(BattleData.SummonPrefix + hero, 1, hero), callbackInvoke: false);
+
+        game.Tap("Pause");
+        game.RunFor(1);
+        Assert.Single(game.All<PerkIcon>());
+        game.Tap("Skill");
+
+        Assert.True(game.Shows(Texts.Get("PerkSummon_" + hero)));
+    }
+
+    [Fact]
     public void Losing_focus_and_the_back_key_together_pause_only_once()
     {
         using var game = BattleSetUp.Quiet();

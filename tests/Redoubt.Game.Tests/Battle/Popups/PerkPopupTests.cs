@@ -28,6 +28,22 @@ public sealed class PerkPopupTests
     }
 
     [Fact]
+    public void The_cards_swell_in_and_overshoot_their_size_only_a_little()
+    {
+        using var game = BattleSetUp.Quiet();
+        var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Node);
+        var largest = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            largest = MathF.Max(largest, cards.Max(card => card.LocalScale.X));
+        }
+
+        // From 0.85, an ease out-back of overshoot 1.2 peaks about 5.3 % past its end.
+        Assert.InRange(largest, 1.006f, 1.0085f);
+    }
+
+    [Fact]
     public void Rerolls_go_from_free_to_paid_up_to_their_limits_and_the_server_charges_the_gems()
     {
         using var game = BattleSetUp.Quiet(gems: 300);

@@ -108,6 +108,8 @@ public sealed class UnitLifeTests : IDisposable
 
     void PickEverything(string hero)
     {
+        // Summoned in silence, since the hero may come on later.
+        fight.Battle.Record.AddPerk(new(BattleData.SummonPrefix + hero, 1, null), callbackInvoke: false);
         foreach (var perk in ConfigManager.perksConfig.Values.Where(perk => perk.unitFilter?.Contains(hero) == true))
             fight.Battle.Record.AddPerk(new(perk.codeName, perk.lvMax, hero));
     }

@@ -38,6 +38,7 @@ public sealed class ArenaScreenTests
 
         game.Tap("arena_btn_save");
         game.Settle();
+        Assert.True(game.IsOpen<PopupArenaFormation>());
         var saved = Cells(game.Backend.Profile.arena.defSlots);
         Assert.Equal(
             (before[taken[0]], before[taken[1]], before[taken[2]], before[taken[3]]),

@@ -41,6 +41,7 @@ public sealed class CampaignPopupTests
         game.RunUntilOpen<PopupClaimRewards>().Dismiss();
         game.RunUntil(() => game.Shows(Texts.Get("stage_reward_max_msg")));
         game.Back();
+        Assert.Empty(game.FindAll("Milestones")[0].GetAllInChildren<Label>());
 
         game.Tap("Chapter");
         Assert.Equal(PopupCampaignStage.NumChapters, game.RunUntilOpen<PopupCampaignStage>().chapter);
@@ -67,5 +68,23 @@ public sealed class CampaignPopupTests
 
         game.Tap("chapter_select_btn");
         Assert.True(game.Shows("Chapter 1") && game.Shows("10/10"));
+    }
+
+    [Fact]
+    public void The_carousel_opens_again_where_it_was_left_and_shows_a_chapter_won_meanwhile_as_open()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 2);
+        game.Tap("Chapter");
+        var popup = game.RunUntilOpen<PopupCampaignStage>();
+        game.Press(Key.Right);
+        game.Step(2);
+        game.Back();
+        game.RunFor(1);
+        game.Profile.campaign.bestChapter = 3;
+
+        game.Tap("Chapter");
+        Assert.Same(popup, game.RunUntilOpen<PopupCampaignStage>());
+        Assert.Equal((3, 3f), (popup.chapter, popup.GetCurrentChapterFloat()));
+        Assert.True(game.CanTap("chapter_select_btn"));
     }
 }

@@ -5,20 +5,30 @@ namespace Redoubt.Game.Tests.Features.Challenges;
 public sealed class LadderPopupTests
 {
     [Theory]
-    [InlineData(1, "1 2 3", true)]
-    [InlineData(6, "4 5 6 7", true)]
-    [InlineData(13, "11 12", false)]
-    public void The_ladder_shows_the_stages_around_the_current_one(int stage, string inView, bool canFight)
+    [InlineData(1, "1 2 3", "", true)]
+    [InlineData(6, "4 5 6 7", "4", true)]
+    [InlineData(13, "11 12", "11", false)]
+    public void The_ladder_shows_the_stages_around_the_current_one(
+        int stage,
+        string inView,
+        string ticked,
+        bool canFight
+    )
     {
         using var game = HeadlessGame.PlayedIn(profile => profile.expChallenge.stage = stage);
         game.TapThrough("home_challenges", "ChallengesPopup/ExpChallenge");
         game.RunFor(1);
         Assert.Equal(inView, string.Join(' ', game.All<ExpCStageItem>().Select(item => item.stage).Order()));
         Assert.Equal(canFight, game.FindAll("btn_challenge").Count > 0);
+        Assert.Equal(ticked, StagesWith("completedGroup"));
+        Assert.Equal(inView, string.Join(' ', new[] { ticked, StagesWith("activeGroup") }.Where(s => s != "")));
         Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(game.CanTap).Order());
 
         game.Back();
         Assert.True(game.IsOpen<ChallengesPopup>());
+
+        string StagesWith(string group) =>
+            string.Join(' ', game.FindAll(group).Select(node => node.GetInParents<ExpCStageItem>()!.stage).Order());
     }
 
     [Theory]

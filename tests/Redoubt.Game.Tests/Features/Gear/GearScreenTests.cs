@@ -96,7 +96,10 @@ public sealed class GearScreenTests
     public void A_spare_gears_equip_button_leads_to_a_hero_who_lacks_one()
     {
         using var game = HeadlessGame.PlayedIn();
-        game.Follow("Gear", "PopupAllGears/UIGearItem", "equipBtn");
+        game.Follow("Gear", "PopupAllGears/UIGearItem");
+        var slot = game.Profile.GetGearByID(game.The<PopupGearDetails>().Node.GetInChildren<UIGearItem>()!.gearID)!;
+        Assert.Contains(game.All<Label>(), label => label.Text == Texts.Get($"gear_slot_{slot.Config.Type}"));
+        game.Follow("equipBtn");
 
         Assert.True(game.CanTap("equipGearBtn"));
         Assert.True(game.Shows($"#{game.Profile.squadSlots[1].heroId} - "));

@@ -41,4 +41,13 @@ public sealed class ProgressionPopupTests
         game.TapThrough("Heroic");
         Assert.True(game.Shows("Heroic V"));
     }
+
+    [Fact]
+    public void A_rank_that_opens_a_feature_shows_it_as_a_feature_cell()
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.progression!.rank = ProgressionRank.Survivor_3);
+        game.TapThrough("Progression");
+        var cells = game.All<UIFeatureIcon>().FindAll(cell => cell.Node.GetInParents<PopupProgression>() is not null);
+        Assert.Equal([FeatureType.DiscountShop], cells.Select(cell => cell.feature));
+    }
 }

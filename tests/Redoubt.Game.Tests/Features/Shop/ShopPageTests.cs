@@ -134,4 +134,22 @@ public sealed class ShopPageTests
         game.RunUntil(() => game.Shows(Texts.Get("tap_to_continue")));
         game.TapThrough("PopupOpenGearChest/Backdrop");
     }
+
+    [Fact]
+    public void Focusing_gems_brings_their_section_to_the_top_and_no_offer_wears_a_sale_tag()
+    {
+        using var game = InShop();
+        game.Edit(profile => profile.dailyShop.slots.ForEach(slot => slot.sale = 50));
+        game.RunFor(0.5f);
+        Assert.False(game.Shows("50%"));
+
+        HomePageShop.instance!.FocusOnResouces(ResourcesData.Gem);
+        game.Step(2);
+        var section = game.The<UIShopGemItem>().Node.Parent!.Parent!;
+        var view = section.GetInParents<ScrollView>()!;
+        Assert.Equal(view.Rect.World.Top, section.Rect.World.Top, 1);
+
+        HomePageShop.instance.FocusOnResouces(ResourcesData.ArenaTicket);
+        Assert.Equal(0, view.Offset);
+    }
 }

@@ -144,7 +144,7 @@ public sealed class SquadScreenTests
     }
 
     [Fact]
-    public void Every_hero_explains_its_perks_with_their_numbers()
+    public void Every_hero_explains_its_battle_perk_with_its_numbers_and_lists_its_own_perks_without_a_tooltip()
     {
         using var game = HeadlessGame.PlayedIn(profile =>
         {
@@ -157,7 +157,7 @@ public sealed class SquadScreenTests
         {
             var perks = game.All<UIHeroSkillItem>();
             game.Tap(perks[^1]);
-            Assert.True(game.Shows(GUIUtils.GetPerkDescription(perks[^1].perkName)));
+            Assert.False(game.Has<UITooltip>());
             game.Follow("perkButton");
             Assert.True(game.Shows(GUIUtils.GetPerkDescription(ConfigHelper.GetPerkOfUnit(perks[0].heroName)!)));
             game.Follow("nextBtn");
@@ -176,6 +176,7 @@ public sealed class SquadScreenTests
         Assert.Equal([perks[0].perkName], ActivePerks());
 
         game.Tap(perks[1]);
+        Assert.True(game.Shows(GUIUtils.GetPerkDescription(perks[1].perkName)));
         game.HoldAt(perks[2].Rect.World.Center, 0.7f);
         Assert.Equal([perks[2].perkName], ActivePerks());
 

@@ -134,4 +134,19 @@ public sealed class SummonScreenTests
             game.TapAt(new(540, 60));
         }
     }
+
+    [Fact]
+    public void A_skip_reveals_the_rest_at_once_but_keeps_the_opening_pause()
+    {
+        using var game = AtBeacon(gems: 3000);
+        game.Tap("summonX10Btn");
+        game.RunUntil(() => game.Has<PopupSummonResult>());
+        game.Tap("skipBtn");
+        game.RunFor(1.2f);
+        Assert.DoesNotContain(game.All<UIHeroSummonItem>(), card => card.IsRevealed);
+
+        game.RunFor(0.5f);
+        Assert.All(game.All<UIHeroSummonItem>(), card => Assert.True(card.IsRevealed));
+        Assert.False(game.Has<PopupNewHero>());
+    }
 }

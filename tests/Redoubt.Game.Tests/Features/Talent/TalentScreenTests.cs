@@ -41,4 +41,54 @@ public sealed class TalentScreenTests
         game.Follow("Tabs/Talent", "NodeA119");
         Assert.True(game.Shows("Supreme Focus lv.5"));
     }
+
+    [Fact]
+    public void A_panel_pushed_back_inside_the_page_still_points_at_its_node()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 2);
+        game.Follow("Tabs/Talent");
+        var highest = game.All<UITalentNode>().MaxBy(node => node.Rect.WorldCenter.Y)!;
+        HomePageTalent2.instance!.talentNodeSelectPanel.Show(highest);
+        game.Step(2);
+
+        var panel = game.FindAll("layoutGrp").Single().Rect;
+        var arrow = game.FindAll("arrow").Single().Require<Image>();
+        Assert.True(panel.World.Top < arrow.Rect.World.Top, "the frame was not pushed down");
+        Assert.Equal(1, arrow.Alpha);
+        Assert.Equal(highest.Rect.WorldCenter.X, arrow.Rect.WorldCenter.X, 1);
+    }
+
+    [Theory]
+    [InlineData(
+        5,
+        new[] { 0.76f, 0.88f, 1, 0.88f, 0.76f },
+        new[] { 1.5f, 1, 0.5f, 0, -0.5f },
+        new[] { 0, 0.25f, 0.5f, 0.25f, 0 }
+    )]
+    [InlineData(4, new[] { 0.88f, 1, 1, 0.88f }, new[] { 1, 0.5f, 0.5f, 0 }, new[] { 0.25f, 0.5f, 0.5f, 0.25f })]
+    [InlineData(1, new[] { 1f }, new[] { 0.5f }, new[] { 0.5f })]
+    public void Stars_shrink_and_sink_towards_the_ends_of_the_arc(
+        int count,
+        float[] scales,
+        float[] pivotsX,
+        float[] pivotsY
+    )
+    {
+        using var run = new HeadlessRun();
+        var arc = Kit.Make<StarArc>();
+        Stage.Add(arc.Node);
+        arc.Show(count);
+        run.Step(2);
+
+        var stars = arc.Node.GetAllInChildren<Image>().FindAll(star => star.Node.ActiveSelf);
+        Assert.Equal(scales, stars.Select(star => star.Node.LocalScale.X), FloatsAlike);
+        Assert.Equal(pivotsX, stars.Select(star => star.Rect.Pivot.X), FloatsAlike);
+        Assert.Equal(pivotsY, stars.Select(star => star.Rect.Pivot.Y), FloatsAlike);
+        Assert.True(stars[0].Rect.WorldCenter.Y <= stars[count / 2].Rect.WorldCenter.Y);
+    }
+
+    static readonly IEqualityComparer<float> FloatsAlike = EqualityComparer<float>.Create(
+        (a, b) => MathF.Abs(a - b) < 1e-4f,
+        value => 0
+    );
 }

@@ -10,4 +10,6 @@ public sealed class P_DazeRounds() : ChainPerk(FxColor.Gold)
         if (Cfg.effect is { } daze)
             victim.Unit?.TryAddEffect(new(daze.type) { duration = daze.duration, chance = daze.chance });
     }
+
+    protected override void OnLeapStruck(Health target) => PlayTargetFeedback(target.Node.Position);
 }

@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Perks.OnHit;
 /// <summary>Some hits make a shockwave that hurts and scatters the crowd around the victim.</summary>
 public sealed class P_Highvelocity : WeaponHitPerk
 {
-    const float _knockBackDistance = 4;
+    const float _knockBackDistance = 10;
 
     protected override void Dress() =>
         this.On(Cue.Target, Looks.Sized(() => Fx.Slam(Color.White, Range)), BattleSound.Slam);

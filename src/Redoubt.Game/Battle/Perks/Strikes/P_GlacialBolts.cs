@@ -5,11 +5,12 @@ public sealed class P_GlacialBolts : PerkMono
 {
     const SkillDamageArea dmgArea = SkillDamageArea.Vertical11;
     const float delayDamage = 0.3f;
+    const float AreaSeconds = 1;
     const float Reach = 33;
 
     protected override void Dress()
     {
-        var lane = new GroundZone(FxColor.Frost, AreaWarnings.Outlines(dmgArea, 0)) { Seconds = delayDamage };
+        var lane = new GroundZone(FxColor.Frost, AreaWarnings.Outlines(dmgArea, 0)) { Seconds = AreaSeconds };
         this.On(Cue.Activated, FeedbackStep.Show(new Node("Lane").Add(lane), follows: false), BattleSound.Zap);
     }
 
@@ -27,7 +28,6 @@ public sealed class P_GlacialBolts : PerkMono
 
     void Erupt(Vector3 from, Vector3 direction, float damage)
     {
-        activatedFeedback?.Stop();
         Sounds.Play(BattleSound.Glass, from);
         foreach (var (offset, radius) in AreaWarnings.Blows(dmgArea, 0))
         {

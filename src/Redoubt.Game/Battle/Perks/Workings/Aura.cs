@@ -15,13 +15,13 @@ sealed class Aura(Action<UnitBase> give, Action<UnitBase> takeBack, Predicate<Un
         );
 
     /// <summary>Covers the ability's targets within its owner's range, for as long as the owner lives.</summary>
-    public void CoverRangeOf(Ability bearer, bool seeInvisible, bool sparesOwner = false)
+    public void CoverRangeOf(Ability bearer, bool seeInvisible)
     {
         var owner = bearer.Owner;
         if (owner.IsDead)
             Release();
         else
-            Cover(bearer.TargetsWithin(owner.baseRange, seeInvisible: seeInvisible), sparesOwner ? owner : null);
+            Cover(bearer.TargetsWithin(owner.baseRange, seeInvisible: seeInvisible));
     }
 
     public void Cover(List<Health> inReach, UnitBase? except = null)

@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Perks.Workings;
 /// <summary>Sends out the drones and mines. Their limits count all of them in the battle, whoever placed them.</summary>
 static class Placer
 {
-    const float droneHeight = 4;
+    const float droneHeight = 6;
     const float DroneArc = 16;
     const float MineReach = 4;
     const float FlightSeconds = 1;

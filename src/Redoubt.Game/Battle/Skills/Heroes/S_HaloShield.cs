@@ -9,7 +9,8 @@ public sealed class S_HaloShield : SkillMono
 
     protected override void OnArmed() => aura = Aura.Of(new(nameof(DmgReductionEffect)) { value = Value });
 
-    protected override void OnTick() => aura.CoverRangeOf(this, seeInvisible: true, sparesOwner: true);
+    /// <summary>Her fall does not end it: the shield stays with her allies until the skill ends.</summary>
+    protected override void OnTick() => aura.Cover(TargetsWithin(Owner.baseRange, seeInvisible: true), except: Owner);
 
     protected override void OnEnd() => aura.Release();
 }
