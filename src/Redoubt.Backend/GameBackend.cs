@@ -90,14 +90,29 @@ public sealed class GameBackend : IDisposable
             BackendService.Token => GameJson.Write(signIn.NewToken(Read<DeviceIdentity>(request.Body))),
             BackendService.Configs => options.Config.Texts,
             BackendService.Function => pipeline.Run(UserOf(request), request.Name, request.Body, NewRandom()),
-            BackendService.Documents => ReadDocuments(UserOf(request), Read<DocumentQuery>(request.Body)),
+            BackendService.Documents => ReadDocuments(KnownUserOf(request), Read<DocumentQuery>(request.Body)),
             BackendService.Store => GameJson.Write(
-                store.Purchase(UserOf(request), Read<StoreOrder>(request.Body).productId, NewRandom())
+                store.Purchase(KnownUserOf(request), Read<StoreOrder>(request.Body).productId, NewRandom())
             ),
             _ => throw new BackendFault(FaultCode.NotFound, "There is no such service."),
         };
 
     string UserOf(BackendRequest request) => signIn.Authenticate(request.Token);
+
+    string KnownUserOf(BackendRequest request) => signIn.RequireKnown(UserOf(request));
+
+    /// <summary>The user whom a well-signed, current token names, or null; the user may be gone.</summary>
+    public string? TokenHolder(string? token)
+    {
+        try
+        {
+            return token is null ? null : signIn.Authenticate(token);
+        }
+        catch (BackendFault)
+        {
+            return null;
+        }
+    }
 
     string ReadDocuments(string userId, DocumentQuery query)
     {

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading.RateLimiting;
 using Redoubt.Backend;
 using Redoubt.Backend.Transports;
 
@@ -7,13 +8,29 @@ namespace Redoubt.Server;
 /// <summary>Puts a backend behind HTTP. It keeps nothing of its own.</summary>
 public static class HttpHost
 {
+    static readonly TimeSpan RefillStep = TimeSpan.FromSeconds(1);
+
     public static string ShippedConfigs => Path.Combine(AppContext.BaseDirectory, "Configs");
 
+    /// <param name="limits">How fast a player or an address may call; the defaults when null.</param>
     /// <param name="announce">Print where it listens, and when it stops.</param>
-    public static WebApplication Build(GameBackend backend, string urls, bool announce = false)
+    public static WebApplication Build(
+        GameBackend backend,
+        string urls,
+        ServerLimits? limits = null,
+        bool announce = false
+    )
     {
+        var rules = limits ?? new();
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Services.AddRoutingCore();
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
+                Partition(context, backend, rules)
+            );
+            limiter.OnRejected = (rejected, _) => TurnAway(rejected.HttpContext);
+        });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BackendRequest.MaxBodyBytes);
         if (announce)
@@ -25,9 +42,73 @@ public static class HttpHost
         ThreadPool.SetMinThreads(Math.Max(workers, GameBackend.UsefulConcurrency + Environment.ProcessorCount), ports);
 
         var app = builder.Build();
+        app.UseRouting();
+        app.UseRateLimiter();
         app.MapGet("health", () => backend.IsHealthy() ? Results.Text("ok") : Results.StatusCode(503));
         app.MapPost(HttpContract.Route, context => Answer(context, backend, turns));
         return app;
+    }
+
+    /// <summary>
+    /// Sign-ups and tokens count by address. The other services count by the player whom a good token names, so
+    /// that neither new connections nor forged tokens get round the limit, nor use up another player's.
+    /// </summary>
+    static RateLimitPartition<string> Partition(HttpContext context, GameBackend backend, ServerLimits limits)
+    {
+        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        if (!Enum.TryParse<BackendService>(context.Request.RouteValues["service"] as string, true, out var service))
+            return RateLimitPartition.GetNoLimiter("");
+
+        return service switch
+        {
+            BackendService.SignUp => Bucket(
+                $"signup {address}",
+                limits.SignUpBurst,
+                limits.SignUpsPerHour,
+                TimeSpan.FromHours(1)
+            ),
+            BackendService.Token => Bucket(
+                $"token {address}",
+                limits.TokensPerMinute,
+                limits.TokensPerMinute,
+                TimeSpan.FromMinutes(1)
+            ),
+            BackendService.Configs => RateLimitPartition.GetNoLimiter(""),
+            _ => Bucket(
+                backend.TokenHolder(TokenOf(context.Request)) is { } user ? $"player {user}" : $"stranger {address}",
+                limits.PlayerBurst,
+                limits.PlayerCallsPerSecond,
+                TimeSpan.FromSeconds(1)
+            ),
+        };
+    }
+
+    /// <summary>Up to <paramref name="burst"/> at once, then <paramref name="count"/> in each <paramref name="span"/>.</summary>
+    static RateLimitPartition<string> Bucket(string key, int burst, int count, TimeSpan span)
+    {
+        // The buckets are topped up by a timer, so a token a second is the finest step that is taken.
+        var perToken = span / count;
+        var (tokens, period) =
+            perToken >= RefillStep ? (1, perToken) : ((int)Math.Ceiling(count * (RefillStep / span)), RefillStep);
+        return RateLimitPartition.GetTokenBucketLimiter(
+            key,
+            _ =>
+                new()
+                {
+                    TokenLimit = burst,
+                    TokensPerPeriod = tokens,
+                    ReplenishmentPeriod = period,
+                    QueueLimit = 0,
+                    AutoReplenishment = true,
+                }
+        );
+    }
+
+    /// <summary>The device counts it as a lost reply and tries again later: nothing was carried out.</summary>
+    static async ValueTask TurnAway(HttpContext context)
+    {
+        var fault = new BackendFault(FaultCode.Unavailable, "Too many requests; try again shortly.");
+        await Write(context, StatusCodes.Status429TooManyRequests, HttpContract.Describe(fault));
     }
 
     static async Task Answer(HttpContext context, GameBackend backend, SemaphoreSlim turns)
@@ -48,25 +129,32 @@ public static class HttpHost
         }
         catch (BackendFault fault)
         {
-            context.Response.StatusCode = (int)HttpContract.StatusOf(fault.Code);
-            answer = HttpContract.Describe(fault);
+            await Write(context, (int)HttpContract.StatusOf(fault.Code), HttpContract.Describe(fault));
+            return;
         }
+        await Write(context, StatusCodes.Status200OK, answer);
+    }
 
+    static async Task Write(HttpContext context, int status, string answer)
+    {
+        context.Response.StatusCode = status;
         context.Response.ContentType = $"{HttpContract.JsonType}; charset=utf-8";
         context.Response.ContentLength = Encoding.UTF8.GetByteCount(answer);
         await context.Response.WriteAsync(answer, context.RequestAborted);
     }
+
+    static string? TokenOf(HttpRequest http) =>
+        http.Headers.Authorization.ToString().Split(' ') is [HttpContract.Bearer, var sent] ? sent : null;
 
     static async Task<BackendRequest> Read(HttpRequest http)
     {
         if (!Enum.TryParse<BackendService>(http.RouteValues["service"] as string, ignoreCase: true, out var service))
             throw new BackendFault(FaultCode.NotFound, "There is no such service.");
 
-        var token = http.Headers.Authorization.ToString().Split(' ') is [HttpContract.Bearer, var sent] ? sent : null;
         try
         {
             using var body = new StreamReader(http.Body);
-            return new(service, http.RouteValues["name"] as string ?? "", token, await body.ReadToEndAsync());
+            return new(service, http.RouteValues["name"] as string ?? "", TokenOf(http), await body.ReadToEndAsync());
         }
         catch (BadHttpRequestException)
         {

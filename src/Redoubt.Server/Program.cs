@@ -13,12 +13,37 @@ var database = new Option<string?>("--database")
 };
 var store = new Option<bool>("--store") { Description = "Open the stand-in store, which gives its goods away." };
 var developer = new Option<bool>("--developer") { Description = "Allow cheats." };
+var defaults = new ServerLimits();
+var playerCalls = new Option<int>("--player-calls")
+{
+    Description = "Calls that one player may make in a second, on average.",
+    DefaultValueFactory = _ => defaults.PlayerCallsPerSecond,
+};
+var signUps = new Option<int>("--signups")
+{
+    Description = "New accounts that one address may make in an hour, after the first few.",
+    DefaultValueFactory = _ => defaults.SignUpsPerHour,
+};
+var tokens = new Option<int>("--tokens")
+{
+    Description = "Tokens that one address may ask for in a minute.",
+    DefaultValueFactory = _ => defaults.TokensPerMinute,
+};
+foreach (var limit in (Option<int>[])[playerCalls, signUps, tokens])
+    limit.Validators.Add(given =>
+    {
+        if (given.GetValueOrDefault<int>() < 1)
+            given.AddError($"{limit.Name} must be at least 1.");
+    });
 var command = new RootCommand("Redoubt's backend, for players who share an arena.")
 {
     urls,
     database,
     store,
     developer,
+    playerCalls,
+    signUps,
+    tokens,
 };
 command.SetAction(Serve);
 return command.Parse(args).Invoke();
@@ -39,7 +64,13 @@ int Serve(ParseResult given)
                 Development = given.GetValue(developer),
             }
         );
-        HttpHost.Build(backend, given.GetRequiredValue(urls), announce: true).Run();
+        var limits = new ServerLimits
+        {
+            PlayerCallsPerSecond = given.GetValue(playerCalls),
+            SignUpsPerHour = given.GetValue(signUps),
+            TokensPerMinute = given.GetValue(tokens),
+        };
+        HttpHost.Build(backend, given.GetRequiredValue(urls), limits, announce: true).Run();
         return 0;
     }
     catch (Exception failure)

@@ -8,8 +8,7 @@ namespace Redoubt.Backend.Calls;
 /// </summary>
 sealed class CallPipeline(BackendOptions options, Database database, StandInStore store)
 {
-    static readonly TimeSpan ReplyLife = TimeSpan.FromHours(1);
-    static readonly TimeSpan PruneInterval = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan PruneInterval = TimeSpan.FromSeconds(10);
 
     /// <summary>About as many players as may be playing on one server at a time; each takes some 50 KB.</summary>
     const int HeldProfiles = 1024;
@@ -64,7 +63,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         {
             var request = new Request(userId, "", "", [], random);
             using var scope = OpenScope(random);
-            var (call, reply) = Apply(sql, request, Load(sql, request), null, EditAndAgree);
+            var (call, reply, _) = Apply(sql, request, Load(sql, request), null, EditAndAgree);
             PlayerRows.Store(sql, userId, ProfileText.Write(call.Profile), call.StoredNotes.Write());
             return reply;
 
@@ -100,17 +99,35 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
 
         var before = row.Profile is null ? null : profiles.Take(request.UserId, row.Profile);
         using var scope = OpenScope(request.Random);
-        var (call, reply) = Apply(sql, request, row, before?.Profile, function.Run);
+        var (call, reply, login) = Apply(sql, request, row, before?.Profile, function.Run);
         var profile = new ProfileText(ProfileText.Write(call.Profile));
+        var stored = before?.Text ?? (row.Profile is null ? null : new(row.Profile));
+        var notes = call.StoredNotes.Write();
+
+        // A call that changes nothing is not kept: a repeat would give the same answer, and a player who asks for
+        // the profile again and again must not fill the disk. Only the login time moves, within its day.
+        var idle =
+            stored is not null
+            && !sql.HasWritten
+            && !call.ErasesProfile
+            && !call.DeletesUser
+            && notes == row.Notes
+            && call.Profile.loginTime.Date() == login.Date()
+            && profile.Matches(stored, nameof(GameData.rev), nameof(GameData.loginTime));
+        if (idle)
+            call.Profile.rev--;
+
         var members = new Dictionary<string, object>(reply.Extras) { ["success"] = reply.Success };
         if (reply.Success || !function.BareRefusal)
-            members["gameData"] = profile.Cut(
-                before?.Text ?? (row.Profile is null ? null : new(row.Profile)),
-                call.Profile.rev,
-                reply
-            );
+            members["gameData"] = profile.Cut(stored, call.Profile.rev, reply);
+        var answer = GameJson.WriteReply(members);
+        if (idle)
+        {
+            call.Profile.loginTime = login;
+            return new(answer, new ProfileCache.Held(request.UserId, stored!, call.Profile));
+        }
 
-        var answered = new PlayerRow(profile.Text, call.StoredNotes.Write(), GameJson.WriteReply(members));
+        var answered = new PlayerRow(profile.Text, notes, answer);
         if (call.ErasesProfile)
             answered = answered with { Profile = null, Notes = "{}" };
         PlayerRows.Store(sql, request.UserId, answered, request.Id, options.Clock.GetUtcNow(), last: !call.DeletesUser);
@@ -120,11 +137,18 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
             call.ErasesProfile || call.DeletesUser
                 ? null
                 : new ProfileCache.Held(request.UserId, profile, call.Profile);
-        return new(answered.Reply!, kept);
+        return new(answer, kept);
     }
 
     /// <param name="held">The profile as the row reads, when this backend holds it already.</param>
-    (Call, Reply) Apply(Sql sql, Request request, PlayerRow row, GameData? held, Func<Call, Reply> function)
+    /// <returns>The call, its reply, and the login time that the profile held before.</returns>
+    (Call, Reply, DateTimeData) Apply(
+        Sql sql,
+        Request request,
+        PlayerRow row,
+        GameData? held,
+        Func<Call, Reply> function
+    )
     {
         var call = new Call(request.Payload)
         {
@@ -138,16 +162,25 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
             StoredNotes = new(row.Notes),
         };
         ModelScope.Current.Profile = call.Profile;
+        var login = call.Profile.loginTime;
 
         if (row.Profile is null)
             Catalog.NewAccount?.Invoke(call);
         Catalog.CatchUp?.Invoke(call);
         call.WatchSpending();
-        var reply = function(call);
+        Reply reply;
+        try
+        {
+            reply = function(call);
+        }
+        catch (OverflowException)
+        {
+            throw new Refusal("An amount would pass what the wallet can hold.");
+        }
         Catalog.WrapUp?.Invoke(call);
         call.StopWatchingSpending();
         call.Profile.rev++;
-        return (call, reply);
+        return (call, reply, login);
     }
 
     ModelScope.Entry OpenScope(Random random) =>
@@ -167,7 +200,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
             now.Ticks >= due
             && Interlocked.CompareExchange(ref nextPruneTicks, (now + PruneInterval).Ticks, due) == due
         )
-            database.Transact(sql => PlayerRows.ForgetReplies(sql, now - ReplyLife));
+            database.Transact(sql => PlayerRows.ForgetReplies(sql, now - options.RepeatWindow));
     }
 
     /// <param name="Held">Null when the reply was found stored, or the profile is gone.</param>

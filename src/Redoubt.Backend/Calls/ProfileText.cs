@@ -69,6 +69,17 @@ sealed class ProfileText
         return gameData;
     }
 
+    /// <summary>Whether the two hold the same members with the same values, leaving aside those named.</summary>
+    public bool Matches(ProfileText other, params ReadOnlySpan<string> aside)
+    {
+        if (values.Count != other.values.Count)
+            return false;
+        foreach (var (name, value) in values)
+            if (!aside.Contains(name) && !other.Holds(name, Value(value)))
+                return false;
+        return true;
+    }
+
     ReadOnlySpan<byte> Value(Range range) => utf8.AsSpan(range);
 
     bool Holds(string name, ReadOnlySpan<byte> value) =>

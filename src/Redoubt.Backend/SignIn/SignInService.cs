@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.IdentityModel.JsonWebTokens;
@@ -12,6 +13,12 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
     const int SecretLength = 64;
     static readonly TimeSpan TokenLife = TimeSpan.FromHours(1);
 
+    /// <summary>About as many as there are players at a time; only good tokens are held.</summary>
+    const int CheckedTokens = 4096;
+
+    readonly ConcurrentDictionary<string, (string UserId, DateTime Expires)> checkedTokens = new(
+        StringComparer.Ordinal
+    );
     readonly JsonWebTokenHandler handler = new() { SetDefaultTimesOnTokenCreation = false };
     readonly SigningCredentials credentials = new(new SymmetricSecurityKey(keys.Tokens), SecurityAlgorithms.HmacSha256);
 
@@ -54,21 +61,42 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
     /// <summary>The id of the user whom the token was given to.</summary>
     public string Authenticate(string? token)
     {
+        // A device sends one token for an hour, and a server checks it for the limits and again for the call.
+        if (token is not null && checkedTokens.TryGetValue(token, out var known))
+        {
+            if (clock.GetUtcNow().UtcDateTime < known.Expires)
+                return known.UserId;
+            checkedTokens.TryRemove(token, out _);
+        }
+
         var rules = new TokenValidationParameters
         {
             IssuerSigningKey = credentials.Key,
             ValidAlgorithms = [SecurityAlgorithms.HmacSha256],
             ValidateIssuer = false,
             ValidateAudience = false,
-            LifetimeValidator = (_, expires, _, _) => clock.GetUtcNow().UtcDateTime < expires,
+            LifetimeValidator = (notBefore, expires, _, _) =>
+                clock.GetUtcNow().UtcDateTime is var now && now < expires && !(now < notBefore),
         };
 
         // With the key at hand there is nothing to wait for: the task is complete when it is returned.
         var result = handler.ValidateTokenAsync(token, rules).GetAwaiter().GetResult();
-        return result is { IsValid: true, SecurityToken: JsonWebToken valid }
-            ? valid.Subject
-            : throw Unauthenticated("The token is missing, forged or expired.");
+        if (result is not { IsValid: true, SecurityToken: JsonWebToken valid })
+            throw Unauthenticated("The token is missing, forged or expired.");
+
+        if (checkedTokens.Count >= CheckedTokens)
+            checkedTokens.Clear();
+        checkedTokens[token!] = (valid.Subject, valid.ValidTo);
+        return valid.Subject;
     }
+
+    /// <summary>
+    /// The user whom a token names must still have a sign-in: a deleted account's token opens nothing. A function's
+    /// own transaction finds that out as it loads the profile.
+    /// </summary>
+    public string RequireKnown(string userId) =>
+        database.Transact(sql => sql.Text("SELECT user_id FROM players WHERE user_id = @p0", userId))
+        ?? throw Unauthenticated("This user is not known.");
 
     static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

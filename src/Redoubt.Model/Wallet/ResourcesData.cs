@@ -80,9 +80,11 @@ public sealed class ResourcesData : Dictionary<string, long>
     }
 
     /// <summary>Changes an amount and returns the new one; <paramref name="where"/> is the reason, for analytics.</summary>
+    /// <exception cref="OverflowException">The amount would pass what the wallet can hold; nothing changes.</exception>
     public long Add(string res, long add, string? where)
     {
-        var amount = Get(res) + add;
+        // Past the limit the amount would wrap round to a huge debt, or a debt to a fortune.
+        var amount = checked(Get(res) + add);
         Set(res, amount);
         if (add != 0 && !string.IsNullOrEmpty(where))
             Report(res, add, where);
@@ -109,7 +111,7 @@ public sealed class ResourcesData : Dictionary<string, long>
     {
         if (!IsEnough(res, reduce, notice: true))
             return false;
-        Add(res, -reduce, where);
+        Add(res, checked(-reduce), where);
         return true;
     }
 

@@ -51,7 +51,7 @@ public sealed class RewardsData
     public void AddResources(string res, long quantity)
     {
         Resources ??= [];
-        Resources[res] = Resources.GetValueOrDefault(res) + quantity;
+        Resources[res] = checked(Resources.GetValueOrDefault(res) + quantity);
     }
 
     public void AddGear(GearData gearData) => (Gears ??= []).Add(gearData);

@@ -96,22 +96,6 @@ public sealed class PipelineTests
     }
 
     [Theory, MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
-    public void A_refusal_is_stored_once_with_the_profile_as_it_was(Engine engine)
-    {
-        using var test = new TestBackend(engine);
-        var player = test.NewPlayer();
-        var (before, request) = (player.Profile, player.Request("changePlayerName", new { name = "<b>Bold</b>" }));
-
-        var refusal = player.Send(request);
-        var after = player.Profile;
-
-        Assert.False((bool)GameJson.ParseObject(refusal)["success"]!);
-        Assert.Equal(refusal, player.Send(request));
-        Assert.Equal((before.player.name, before.rev + 1), (after.player.name, after.rev));
-        Assert.Equal(after.rev, player.Profile.rev);
-    }
-
-    [Theory, MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
     public void A_call_that_breaks_off_leaves_neither_profile_nor_documents_changed(Engine engine)
     {
         using var test = new TestBackend(engine);
@@ -128,20 +112,6 @@ public sealed class PipelineTests
 
         Assert.NotEqual(999_999, player.Profile.resources["Gem"]);
         Assert.Null(test.Backend.Transact(documents => documents.Get("notes/one")));
-    }
-
-    [Fact]
-    public void Old_replies_are_forgotten()
-    {
-        using var test = new TestBackend();
-        var player = test.NewPlayer();
-        var request = player.Request("getUserInfo");
-        var first = player.Send(request);
-
-        test.Clock.Advance(TimeSpan.FromMinutes(30));
-        Assert.Equal(first, player.Send(request));
-        test.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.NotEqual(first, player.Send(request with { Token = player.NewToken() }));
     }
 
     [Theory, InlineData(false), InlineData(true)]

@@ -49,12 +49,21 @@ public sealed class TestBackend : IDisposable
         return player;
     }
 
+    /// <summary>Tests sign up and ask for tokens far faster than any device.</summary>
+    public static readonly ServerLimits Lenient = new()
+    {
+        PlayerCallsPerSecond = 10_000,
+        SignUpsPerHour = 1_000_000,
+        TokensPerMinute = 1_000_000,
+    };
+
     /// <summary>Another server on the same database, reached over HTTP.</summary>
-    public IBackendTransport Serve(bool store = false)
+    public IBackendTransport Serve(bool store = false, ServerLimits? limits = null)
     {
         var server = HttpHost.Build(
             Keep(new GameBackend(Options with { Seed = null, StoreEnabled = store })),
-            "http://127.0.0.1:0"
+            "http://127.0.0.1:0",
+            limits ?? Lenient
         );
         Keep(server).StartAsync().GetAwaiter().GetResult();
         LastUrl = new(server.Urls.Single());
@@ -62,6 +71,15 @@ public sealed class TestBackend : IDisposable
     }
 
     public Uri? LastUrl { get; private set; }
+
+    /// <summary>The first column of the first row, read past the backend.</summary>
+    public object? Peek(string query)
+    {
+        using var connection = TestDatabase.Connect(Options.Database);
+        using var command = connection.CreateCommand();
+        command.CommandText = query;
+        return command.ExecuteScalar();
+    }
 
     public void Dispose()
     {

@@ -40,6 +40,19 @@ public sealed class TestDatabase : IDisposable
 
     public void Dispose() => remove?.Invoke();
 
+    /// <summary>An open connection to a test's own database, on a file or PostgreSQL.</summary>
+    public static System.Data.Common.DbConnection Connect(string? location)
+    {
+        System.Data.Common.DbConnection connection =
+            location?.Contains("Host=") == true
+                ? new NpgsqlConnection(location)
+                : new Microsoft.Data.Sqlite.SqliteConnection(
+                    $"Data Source={location ?? throw new InvalidOperationException("A database in memory cannot be read from outside.")}"
+                );
+        connection.Open();
+        return connection;
+    }
+
     static string PostgresServer()
     {
         if (Environment.GetEnvironmentVariable(PostgresVariable) is { Length: > 0 } server)

@@ -36,7 +36,22 @@ sealed class ServerProcess : IAsyncDisposable
         );
         var start = new ProcessStartInfo(program)
         {
-            ArgumentList = { "--urls", url, "--database", database, "--developer" },
+            // The bench's players sign up together from one address and call as fast as they are answered, far
+            // beyond any device, so its server's limits are raised out of their way; they still count every call.
+            ArgumentList =
+            {
+                "--urls",
+                url,
+                "--database",
+                database,
+                "--developer",
+                "--player-calls",
+                "1000000",
+                "--signups",
+                "1000000",
+                "--tokens",
+                "1000000",
+            },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
