@@ -4,6 +4,8 @@ namespace Redoubt.Game.Shell;
 [WakeOrder(GameScenes.ApplicationWakeOrder)]
 public sealed partial class GameManager : Component
 {
+    const int FirstChapter = 1;
+
     public readonly IAPManager iap = new();
 
     /// <summary>The mode of the battle launched last.</summary>
@@ -79,17 +81,23 @@ public sealed partial class GameManager : Component
 
     static bool IsFirstBattleDue() => TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter);
 
+    /// <summary>The backend opens an account's first battle itself, once; its first campaign result, won or lost, uses it up.</summary>
+    static bool IsFirstBattleFree() => Profile.campaign.playCount == 0;
+
     IEnumerator CoLand()
     {
-        // An account whose save was lost looks like a newcomer's until the server has answered.
-        var isSaveLost = Profile.heroes.Count == 0 && BackendAuth.Current.UserId is not null;
+        // Whether the first battle is still free is the server's word: a saved copy may be lost, or older than the last result.
+        var isKnownAccount = BackendAuth.Current.UserId is not null;
         var deadline = Time.RealNow + Exchange.TimeLimitSeconds;
-        while (isSaveLost && BackendFunctionsClient.firstInit && IsFirstBattleDue() && Time.RealNow < deadline)
+        while (isKnownAccount && BackendFunctionsClient.firstInit && IsFirstBattleDue() && Time.RealNow < deadline)
             yield return null;
 
-        if (IsFirstBattleDue())
-            LoadBattle(BattleMode.Campaign, 1);
-        else
+        if (!IsFirstBattleDue())
+            UI.SetScreen(nameof(HomeScreen));
+        else if (IsFirstBattleFree())
+            LoadBattle(BattleMode.Campaign, FirstChapter);
+        // A lost first battle is fought again as any chapter is, or its result would be refused; without the energy, home.
+        else if (!Profile.RequestPlayCampaign(() => LoadBattle(BattleMode.Campaign, FirstChapter)))
             UI.SetScreen(nameof(HomeScreen));
     }
 

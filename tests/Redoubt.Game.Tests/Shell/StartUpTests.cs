@@ -103,4 +103,54 @@ public sealed class StartUpTests
 
         Assert.IsType<HomeScreen>(UIManager.instance.activeScreen);
     }
+
+    [Fact]
+    public void A_lost_first_battle_is_fought_again_on_a_paid_play_and_its_win_counts()
+    {
+        using var first = Playthrough.NewGame();
+        LoseTheFirstBattle(first);
+        using var again = first.Reopen();
+
+        again.Start().PassSplash();
+        var player = new BattlePlayer(again);
+        var record = player.PlayToTheEnd();
+        var refusal = Texts.Get("battle_result_sync_failed_msg");
+        player.PlayUntil(() => again.Shows(refusal) || again.IsOpen<VictoryPopup>());
+        player.GoHome();
+
+        Assert.True(record.isWin);
+        Assert.Single(again.Backend.Calls("playCampaign"));
+        Assert.Equal(2, again.Backend.Profile.campaign.bestChapter);
+        Assert.False(again.Shows(refusal));
+    }
+
+    [Fact]
+    public void Without_the_energy_to_fight_a_lost_first_battle_again_the_player_lands_at_home()
+    {
+        using var first = Playthrough.NewGame();
+        LoseTheFirstBattle(first);
+        first.Backend.Edit(profile => profile.resources.Set(ResourcesData.Energy, 0));
+        using var again = first.Reopen();
+
+        again.Start().PassSplash();
+        again.RunFor(3);
+
+        Assert.IsType<HomeScreen>(UIManager.instance.activeScreen);
+        Assert.False(again.IsInBattle);
+        Assert.Empty(again.Backend.Calls("playCampaign"));
+    }
+
+    static void LoseTheFirstBattle(HeadlessGame game)
+    {
+        game.PassSplash();
+        var player = new BattlePlayer(game);
+        player.PlayUntil(() =>
+            BattleManager.Instance is { State: MatchState.Playing, Record.currentWave: >= 1 }
+            && !TutorialManager.instance.hasActiveStep
+        );
+        Bus.Publish(new EndGameEvent(isWin: false));
+        player.GoHome();
+        Assert.Equal((1, 1), (game.Backend.Profile.campaign.bestChapter, game.Backend.Profile.campaign.playCount));
+        Assert.Empty(game.Backend.Calls("playCampaign"));
+    }
 }
