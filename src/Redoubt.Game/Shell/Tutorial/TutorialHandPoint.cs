@@ -30,6 +30,13 @@ public sealed class TutorialHandPoint : UIComponent
         Node.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
     }
 
+    /// <summary>Lying on its side, the fingertip at the spot's edge, so that what stands in the spot stays in sight.</summary>
+    public void PointBeside(Area spot, bool fromRight)
+    {
+        Node.Position = new(spot.Center + new Vector2(spot.Width / 2 * (fromRight ? 1 : -1), 0), 0);
+        Node.LocalEuler = new(0, 0, fromRight ? 90 : -90);
+    }
+
     static Vector2 Tip(Area spot, bool fromAbove) =>
         spot.Center + new Vector2(0, spot.Height / 4 * (fromAbove ? 1 : -1));
 
