@@ -67,6 +67,27 @@ public sealed class TutorialTests
         AssertPlayGoesOn(game);
     }
 
+    [Theory]
+    [InlineData(Tut_03_Select_Trailhunter)]
+    [InlineData(Tut_10_GoldChallenge_Select_Hero)]
+    public void The_hand_leaves_the_heroes_that_it_asks_for_in_sight(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.RunFor(1);
+
+        var pointer = game.Pointer!;
+        var onThePad = BattleManager
+            .Instance!.unitDefenses.Select(unit => Camera.Main!.WorldToScreen(unit.Node.Position).XY())
+            .Where(point => Vector2.Distance(point, pointer.aimedAt) < 120)
+            .ToList();
+        Assert.NotEmpty(onThePad);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Assert.DoesNotContain(onThePad, pointer.tutHand.hand.World.Contains);
+            game.Step();
+        }
+    }
+
     [Fact]
     public void The_gear_lesson_ends_with_the_gear_worn()
     {

@@ -57,13 +57,13 @@ public static class ScreenTaps
             }
         }
 
-        /// <summary>Taps where the tutorial's hand is, if it shows.</summary>
+        /// <summary>Taps what the tutorial's hand points at, if it shows.</summary>
         public bool FollowPointer()
         {
             if (game.Pointer is not { } step || game.TopPopup is PausePopup)
                 return false;
 
-            game.TapAt(step.tutHand.Node.Position.XY());
+            game.TapAt(step.aimedAt);
             return true;
         }
 

@@ -90,6 +90,10 @@ static class HeroShots
             Opening<PopupReplaceGear>(_ => [1, GearSlotType.Weapon]),
             Opening<PopupUpgradeGear>(_ => [0, GearSlotType.NONE]),
             Opening<PopupSalvageGear>(profile => [profile.GetFreeGears()[0].ID]),
+            Opening<PopupSalvageGear>(_ => [0L]) with
+            {
+                Name = nameof(PopupSalvageGear) + "_NothingChosen",
+            },
             Opening<PopupInventory>(),
             Playing(
                 nameof(PopupInventory) + "_Tooltip",

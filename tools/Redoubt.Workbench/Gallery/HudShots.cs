@@ -57,6 +57,15 @@ static class HudShots
     }
 
     [GalleryShot]
+    static IDisposable PerkPopup_NewEnemy()
+    {
+        var game = Deployed(1);
+        game.RunUntil(() => game.All<NewEnemyIndicator>().Count > 0);
+        game.LevelUp();
+        return game.After(1.5f);
+    }
+
+    [GalleryShot]
     static IDisposable PerkPopup_Opening()
     {
         var game = Loading(5);
@@ -94,6 +103,16 @@ static class HudShots
 
     [GalleryShot]
     static HeadlessGame AirdropOpenPopup() => WithCrate().After(3.6f);
+
+    [GalleryShot]
+    static IDisposable AirdropOpenPopup_HeroDown()
+    {
+        var game = InTheThick(5);
+        game.FellHero();
+        Airdrop.AddFullPerksForHero(Battle.unitDefenses[0].CodeName);
+        new BattlePlayer(game).PlayUntil(game.IsOpen<AirdropOpenPopup>);
+        return game.After(3.6f);
+    }
 
     [GalleryShot]
     static IDisposable AirdropRewardPopup() => AirdropOpenPopup().Tapped("Obtain");

@@ -10,6 +10,9 @@ public sealed partial class BattleScreen : UIScreenBase
     BattleData? purse;
     bool isPauseQueued;
 
+    /// <summary>An enemy whose card waits until no popup covers the battle.</summary>
+    string? heldEnemy;
+
     /// <summary>Null until the first battle.</summary>
     public static BattleScreen? Instance => Live<BattleScreen>.Instance;
 
@@ -189,13 +192,44 @@ public sealed partial class BattleScreen : UIScreenBase
         goldResource.SetActive(false);
         heroSkillsPanel.Node.SetActive(false);
         HideHandPointer();
+        heldEnemy = null;
         newEnemyIndicator.banner.StopImmediate();
         bossIncomingUI.StopImmediate();
         waveIncomingUI.StopImmediate();
     }
 
-    void Introduce(string enemyCodeName, float delay) =>
-        this.DoAction(() => newEnemyIndicator.Show(enemyCodeName), delay);
+    void Introduce(string enemyCodeName, float delay) => this.DoAction(() => heldEnemy = enemyCodeName, delay);
+
+    protected override void OnUpdate()
+    {
+        var isCovered = IsUnderPopup();
+
+        // Under a popup's backdrop the hand would poke at a control that cannot be reached.
+        tutHandPoint.Alpha = isCovered ? 0 : 1;
+        if (isCovered && newEnemyIndicator.Showing is { } shown)
+        {
+            heldEnemy = shown;
+            newEnemyIndicator.banner.StopImmediate();
+        }
+        else if (!isCovered && heldEnemy is { } held)
+        {
+            heldEnemy = null;
+            newEnemyIndicator.Show(held);
+        }
+    }
+
+    /// <summary>A toast lets the battle be seen; any other popup dims it.</summary>
+    static bool IsUnderPopup()
+    {
+        var popups = UIManager.instance.activedPopups;
+        for (var i = 0; i < popups.Count; i++)
+        {
+            if (popups[i] is not ToastMessage)
+                return true;
+        }
+
+        return false;
+    }
 
     void OnDeployed(FirstTimeSpawnDefenseFinishEvent ev)
     {

@@ -11,8 +11,14 @@ public sealed class NewEnemyIndicator : Widget
     readonly Label txtDesc = Kit.Note().Tinted(Theme.Text).Aligned(Align.Start);
     readonly Image imgEnemyIcon = Kit.Icon();
 
+    string shown = "";
+
+    /// <summary>The enemy whose card is up, if one is.</summary>
+    public string? Showing => Node.ActiveSelf ? shown : null;
+
     public void Show(string codeName)
     {
+        shown = codeName;
         banner.Play();
         txtEnemyName.Text = Texts.Get(codeName);
         txtDesc.Text = Texts.Get(codeName + "_Desc");

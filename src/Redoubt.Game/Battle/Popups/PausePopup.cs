@@ -49,11 +49,7 @@ public sealed class PausePopup : UIPopupBase
             )
             .Unclosable();
 
-    static void ShowPointers(bool show)
-    {
-        TutorialManager.instance.ShowMainGroup(show);
-        BattleScreen.Instance?.tutHandPoint.Alpha = show ? 1 : 0;
-    }
+    static void ShowPointers(bool show) => TutorialManager.instance.ShowMainGroup(show);
 
     void OnContinue()
     {

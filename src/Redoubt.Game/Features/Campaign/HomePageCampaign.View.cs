@@ -15,6 +15,8 @@ public sealed partial class HomePageCampaign
     HomeChapterImage chapterImg = null!;
     Label stageRewardClaimText = null!;
     Label stageRewardReachText = null!;
+    Image milestoneChest = null!;
+    Image milestonesDone = null!;
     UIFeatureIcon afkBtn = null!;
     UIFeatureIcon challengeBtn = null!;
     UIFeatureIcon pvpBtn = null!;
@@ -114,9 +116,10 @@ public sealed partial class HomePageCampaign
 
     Node Milestone() =>
         Kit.Row(
-                Kit.Icon("feature_icon_ChapterChest", 132).Tilted(6).Pin(Anchor.Left, -36, 12),
+                milestoneChest = Kit.Icon("feature_icon_ChapterChest", 132).Tilted(6).Pin(Anchor.Left, -36, 12),
                 stageRewardClaimText = Kit.Heading("home_reward_ready").Tinted(Theme.Good),
                 stageRewardReachText = Kit.Caption().OfSize(Theme.NoteSize),
+                milestonesDone = Kit.Icon("kit_check", 84).Pin(Anchor.Center, 36, 0),
                 UINotiIcon.Create(NotiType.Chapter)
             )
             .Named("Milestones")

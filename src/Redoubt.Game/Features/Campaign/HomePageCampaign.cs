@@ -153,6 +153,9 @@ public sealed partial class HomePageCampaign : UIHomePageBase
         var (next, isClaimable) = (Campaign.GetNextReward(), Campaign.IsRewardClaimable());
         stageRewardClaimText.Node.SetActive(isClaimable);
         stageRewardReachText.Node.SetActive(!isClaimable && next is not null);
+        // Every chest taken: the card shows a tick over a spent chest, since no label is due.
+        milestoneChest.Grey = next is null;
+        milestonesDone.Node.SetActive(next is null);
         if (next is not null)
             stageRewardReachText.Text = Texts.Format("stage_reward_require_lbl", next.Stage, next.Zone);
         afkBtn.Node.SetActive(Campaign.bestChapter >= ConfigManager.patrolConfig.ChapterUnlock);

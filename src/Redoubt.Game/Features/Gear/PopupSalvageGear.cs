@@ -7,7 +7,9 @@ public sealed class PopupSalvageGear : UIPopupBase
 {
     readonly GearList itemsGrid = Kit.Make<GearList>();
     readonly UIResourcesItem salvageRewardsItem = Kit.Make<UIResourcesItem>();
+    readonly Label nothingChosen = Kit.Label("gear_salvage_none").OneLine().Tinted(Theme.Quiet);
     readonly List<long> selectedGearIDs = [];
+    Button salvageBtn = null!;
     OptimisticClaimGuard salvageGuard = null!;
 
     public override void OnCreate(params object?[] args)
@@ -35,12 +37,12 @@ public sealed class PopupSalvageGear : UIPopupBase
 
     protected override INodePart Build()
     {
-        var salvageBtn = Kit.Button("gear_salvage", Tone.Danger, OnSalvageClick).Named("salvageBtn");
+        salvageBtn = Kit.Button("gear_salvage", Tone.Danger, OnSalvageClick).Named("salvageBtn");
         salvageGuard = new(salvageBtn);
         return Kit.Dialog(
             "gear_salvage_title",
             itemsGrid.RefilledBy(Fill).Tall(840),
-            Kit.Row(Kit.Label("gear_salvage_yield").OneLine().Tinted(Theme.Quiet), salvageRewardsItem)
+            Kit.Row(Kit.Label("gear_salvage_yield").OneLine().Tinted(Theme.Quiet), salvageRewardsItem, nothingChosen)
                 .On(Skin.Inset)
                 .Tall(112),
             Kit.Row(Kit.Button("gear_select_all", Tone.Second, SelectAll).Named("selectAllBtn"), salvageBtn)
@@ -70,7 +72,15 @@ public sealed class PopupSalvageGear : UIPopupBase
         ShowRewards();
     }
 
-    void ShowRewards() => salvageRewardsItem.SetResources(data.GetSalvageRewards(selectedGearIDs).ToDictionary());
+    /// <summary>With nothing chosen the row says so, and the button looks spent: a tap only explains why.</summary>
+    void ShowRewards()
+    {
+        var isEmpty = selectedGearIDs.Count == 0;
+        salvageRewardsItem.SetResources(data.GetSalvageRewards(selectedGearIDs).ToDictionary());
+        salvageRewardsItem.Node.SetActive(!isEmpty);
+        nothingChosen.Node.SetActive(isEmpty);
+        salvageBtn.Rect.Grey = isEmpty;
+    }
 
     void OnSalvageClick()
     {

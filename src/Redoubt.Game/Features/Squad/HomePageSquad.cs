@@ -67,7 +67,6 @@ public sealed class HomePageSquad : UIHomePageBase
                 Kit.Panel(
                         Kit.Section("squad_title"),
                         SquadLayout.Row(deployedHeroCardsList),
-                        Kit.Make<SquadBonusPanel>(),
                         Kit.Row(
                             galleryBtn,
                             Kit.Spacer(),
@@ -79,7 +78,9 @@ public sealed class HomePageSquad : UIHomePageBase
                                     () => UIManager.instance.CreatePopup<PopupFormation>(FormationType.Campaign)
                                 )
                                 .Named("formationBtn")
-                        )
+                        ),
+                        // Last, so that its tooltip, which hangs below it, hides none of the buttons.
+                        Kit.Make<SquadBonusPanel>()
                     )
                     .Padded(28, 28, 28, 40),
                 Kit.Section("squad_reserve"),

@@ -7,6 +7,9 @@ public sealed class TutorialHandPoint : UIComponent
     const float PressedScale = 0.95f;
     const float CuffHeight = 60;
 
+    /// <summary>How far beside a spot the fingertip stops, past the figures that spill over its edge.</summary>
+    const float BesideGap = 40;
+
     /// <summary>Where the fingertip is in the hand's picture.</summary>
     static readonly Vector2 Fingertip = new(0.4f, 0.94f);
 
@@ -28,6 +31,13 @@ public sealed class TutorialHandPoint : UIComponent
     {
         Node.Position = new(Tip(spot, fromAbove), 0);
         Node.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
+    }
+
+    /// <summary>Lying on its side, the fingertip at the spot's edge, so that what stands in the spot stays in sight.</summary>
+    public void PointBeside(Area spot, bool fromRight)
+    {
+        Node.Position = new(spot.Center + new Vector2((spot.Width / 2 + BesideGap) * (fromRight ? 1 : -1), 0), 0);
+        Node.LocalEuler = new(0, 0, fromRight ? 90 : -90);
     }
 
     static Vector2 Tip(Area spot, bool fromAbove) =>

@@ -27,6 +27,9 @@ public sealed partial class TutorialStep
 
     public TutorialHandPoint tutHand { get; private set; } = null!;
 
+    /// <summary>The middle of what the step points at, on the canvas; where a tap does the step's action.</summary>
+    public Vector2 aimedAt { get; private set; }
+
     /// <summary>The height of the message's centre where the screen has no room for it beside the control; none places it by the control.</summary>
     public float? messageHeight;
 
@@ -89,8 +92,16 @@ public sealed partial class TutorialStep
             return;
 
         spotlight.Surround(spot);
+        aimedAt = spot.Center;
+
         var fromAbove = !tutHand.FitsBelow(spot);
-        tutHand.PointAt(spot, fromAbove);
+        if (followed.Exists())
+        {
+            // A hand on the pad would hide the very heroes that it asks the player to tap: it lies outside the fort.
+            tutHand.PointBeside(spot, fromRight: spot.Center.X > Canvas.Center.X);
+        }
+        else
+            tutHand.PointAt(spot, fromAbove);
 
         // The message goes to the roomier half, on the hand's side only beyond the hand.
         var isAbove = spot.Center.Y < Canvas.Center.Y;

@@ -88,6 +88,24 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_new_enemy_card_steps_aside_for_a_popup_and_comes_back_after_it()
+    {
+        using var game = BattleSetUp.Quiet();
+        var card = game.The<BattleScreen>().Node.GetInChildren<NewEnemyIndicator>(includeInactive: true)!;
+        BattleScreen.Instance!.ShowNewEnemyIndicator("Z_Brute", 0);
+        game.RunFor(0.5f);
+        Assert.Equal("Z_Brute", card.Showing);
+
+        game.LevelUp();
+        game.RunFor(0.5f);
+        Assert.Null(card.Showing);
+
+        game.PickCard();
+        game.RunFor(0.5f);
+        Assert.Equal("Z_Brute", card.Showing);
+    }
+
+    [Fact]
     public void Enemies_out_of_view_share_a_marker_with_their_neighbours_of_the_same_kind()
     {
         using var game = BattleSetUp.Quiet();

@@ -52,4 +52,24 @@ public sealed class RevivePopupTests
 
         Assert.Equal((true, MatchState.Playing, 0), (avatar.IsDead, Battle.State, Battle.Record.gemRevive));
     }
+
+    [Fact]
+    public void The_revive_button_waits_under_an_opened_crate()
+    {
+        using var game = BattleSetUp.Quiet(setUp: profile => profile.resources.Set("ReviveRelic", 2));
+        game.FellHero();
+        Airdrop.AddFullPerksForHero(Battle.unitDefenses[0].CodeName);
+        game.RunUntilOpen<AirdropOpenPopup>();
+        game.RunFor(3.6f);
+
+        Assert.False(game.CanTap("Revive"));
+        Assert.Equal(0, BattleScreen.Instance!.tutHandPoint.Alpha);
+        game.Tap("Obtain");
+        game.RunUntilOpen<AirdropRewardPopup>();
+        Assert.False(game.CanTap("Revive"));
+
+        game.Back();
+        game.RunFor(0.5f);
+        Assert.Equal((true, 1f), (game.CanTap("Revive"), BattleScreen.Instance.tutHandPoint.Alpha));
+    }
 }

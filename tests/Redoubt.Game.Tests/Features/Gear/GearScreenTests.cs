@@ -61,10 +61,12 @@ public sealed class GearScreenTests
         game.Profile.TryExchangeGear(1, spare[0].Config.Type, spare[0].ID);
         game.Edit(profile => profile.TryExchangeGear(1, spare[0].Config.Type, spare[0].ID));
         game.Profile.NoticeGearsSalvaged();
+        Assert.True(game.Shows(Texts.Get("gear_salvage_none")));
         game.Follow("salvageBtn");
         Assert.Empty(game.Backend.Calls("salvageGears"));
 
         game.Follow("selectAllBtn");
+        Assert.False(game.Shows(Texts.Get("gear_salvage_none")));
         game.Tap(salvage.Node.GetInChildren<GearList>()!.Cells[0]);
         game.RunFor(0.3f);
         game.Follow("salvageBtn");
