@@ -65,7 +65,9 @@ public class UIProgressionRankItem : Widget
             .ToList();
         while (cells.Count < features.Length)
         {
-            cells.Add(UIFeatureIcon.Create(FeatureCellSize));
+            var cell = UIFeatureIcon.Create(FeatureCellSize);
+            cell.announcesUnlock = false;
+            cells.Add(cell);
             featureIconsList.With(cells[^1]);
         }
 

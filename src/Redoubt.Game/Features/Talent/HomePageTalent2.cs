@@ -38,6 +38,14 @@ public sealed class HomePageTalent2 : UIHomePageBase
         selectedNode = null;
     }
 
+    /// <summary>Glides the tree down by so much, as far as its end allows; a finger on it has the last word.</summary>
+    public void LowerTree(float by)
+    {
+        var scroll = talentGroupsGridView.Scroll;
+        if (!scroll.IsDragging)
+            scroll.GlideTo(scroll.Offset - by);
+    }
+
     public void OnInfoBtnClick() => UIManager.instance.CreatePopup<PopupTalentsInfo>();
 
     protected override INodePart Build()

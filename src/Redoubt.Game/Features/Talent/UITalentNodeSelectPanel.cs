@@ -117,12 +117,19 @@ public sealed class UITalentNodeSelectPanel : Widget
         node.Rect.Contains(Pointer.Position)
         || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
 
-    /// <summary>The frame stands on the arrow until it would leave the page; pushed back inside, the arrow still points at the node.</summary>
+    /// <summary>
+    /// The frame stands on the arrow until it would leave the page; pushed back inside, the arrow still points at the node.
+    /// A frame that would cover the page's header brings the tree down under it instead.
+    /// </summary>
     void ClampToScreen()
     {
         var frame = layoutGrp.Rect;
         var room = Vector2.Max(default, (Rect.Size - frame.Size) / 2);
         var wanted = arrow.Rect.AnchoredPosition + new Vector2(0, frame.Height / 2 - Theme.Edge * 2);
         frame.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+
+        var overHeader = wanted.Y - (room.Y - HomePageTalent2.HeaderHeight);
+        if (overHeader > 0)
+            Page.LowerTree(overHeader);
     }
 }

@@ -14,6 +14,9 @@ public sealed class UIFeatureIcon(Image icon, UINotiIcon? noticeIcon = null, Lab
     /// <summary>Stands in for the picture while locked; without one the picture turns grey under a padlock.</summary>
     public Sprite? lockSprite;
 
+    /// <summary>Off for a cell that only pictures a feature in a list: the feature's own button announces it.</summary>
+    public bool announcesUnlock = true;
+
     Action? onClickAction;
     Node padlock = null!;
     GameData? profile;
@@ -118,6 +121,12 @@ public sealed class UIFeatureIcon(Image icon, UINotiIcon? noticeIcon = null, Lab
     {
         if (type != feature || isQueued)
             return;
+        // A list's cell would wait behind its own popup for good, and show the open feature padlocked meanwhile.
+        if (!announcesUnlock)
+        {
+            UpdateStatus();
+            return;
+        }
         if (IsRunning)
             StartRoutine(CoShowUnlockPopup(0));
         else

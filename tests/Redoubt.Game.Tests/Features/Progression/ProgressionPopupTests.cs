@@ -50,4 +50,19 @@ public sealed class ProgressionPopupTests
         var cells = game.All<UIFeatureIcon>().FindAll(cell => cell.Node.GetInParents<PopupProgression>() is not null);
         Assert.Equal([FeatureType.DiscountShop], cells.Select(cell => cell.feature));
     }
+
+    [Fact]
+    public void A_feature_that_opens_while_the_ranks_are_shown_looks_open_when_they_are_shown_again()
+    {
+        using var game = HeadlessGame.PlayedIn(profile => profile.progression!.rank = ProgressionRank.Survivor_3);
+        game.Profile.lockedFeatures.Add(FeatureType.DiscountShop);
+        game.TapThrough("Progression");
+        game.Profile.UnlockFeature(FeatureType.DiscountShop);
+        game.Settle();
+        game.TapThrough("PopupProgression/Close", "Progression");
+
+        var cell = game.All<UIFeatureIcon>().Find(cell => cell.Node.GetInParents<PopupProgression>() is not null)!;
+        Assert.False(cell.IsShownLocked);
+        Assert.Equal(0, PopupUnlockFeature.stackCount);
+    }
 }

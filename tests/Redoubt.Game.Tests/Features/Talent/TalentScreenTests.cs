@@ -58,6 +58,25 @@ public sealed class TalentScreenTests
         Assert.Equal(highest.Rect.WorldCenter.X, arrow.Rect.WorldCenter.X, 1);
     }
 
+    [Fact]
+    public void A_panel_that_would_cover_the_header_brings_its_node_down_under_it()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.Follow("Tabs/Talent");
+        var page = HomePageTalent2.instance!;
+        var headerFoot = page.Rect.World.Top - HomePageTalent2.HeaderHeight;
+        var node = game.All<UITalentNode>()
+            .Where(node => node.Rect.WorldCenter.Y < headerFoot)
+            .MaxBy(node => node.Rect.WorldCenter.Y)!;
+        page.talentNodeSelectPanel.Show(node);
+        game.Step(2);
+        Assert.True(game.FindAll("layoutGrp").Single().Rect.World.Top > headerFoot, "the panel is already clear");
+
+        game.RunFor(1);
+        Assert.True(game.FindAll("layoutGrp").Single().Rect.World.Top <= headerFoot + 1);
+        Assert.Equal(node.Rect.WorldCenter.X, game.FindAll("arrow").Single().Rect.WorldCenter.X, 1);
+    }
+
     [Theory]
     [InlineData(
         5,
