@@ -33,7 +33,10 @@ sealed class SqliteDatabase : Database
     protected override void MakeTables()
     {
         connection.Open();
-        new Sql(connection, null).Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+        // The log is folded back and cut down every 100 pages, so that a flood of small writes keeps it under half a megabyte.
+        new Sql(connection, null).Execute(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 100; PRAGMA journal_size_limit = 524288"
+        );
         base.MakeTables();
     }
 
