@@ -12,6 +12,9 @@ public sealed class PopupGearDetails : UIPopupBase
     readonly Label gearSlotTypeTxt = Kit.Label().Aligned(Align.Start);
     readonly GearRating gearRatingTxt = Kit.Make<GearRating>();
     readonly UIGearBaseStatsPanel baseStatsPanel = Kit.Make<UIGearBaseStatsPanel>();
+    readonly Label currentLevelTxt = Kit.Note();
+    readonly Label nextLevelTxt = Kit.Note().Tinted(Theme.Good);
+    Node levelsRow = null!;
     readonly WearerBadge heroAvatar = Kit.Make<WearerBadge>();
     readonly Node upgradeNotice = Kit.Badge().Node;
     Node ownerBtnsContainer = null!,
@@ -49,7 +52,15 @@ public sealed class PopupGearDetails : UIPopupBase
                     Kit.Column(gearNameTxt, gearSlotTypeTxt, gearRatingTxt).Gap(Theme.TightGap).Grow()
                 )
                 .Gap(36),
-            Kit.Inset(baseStatsPanel),
+            // Each row reads this level's value, then the next level's: the row above says so.
+            Kit.Inset(
+                Kit.Column(
+                    levelsRow = Kit.Row(Kit.Spacer(), currentLevelTxt, Kit.Icon("hero_next", 36), nextLevelTxt)
+                        .Gap(Theme.TightGap)
+                        .Named("levelsRow"),
+                    baseStatsPanel
+                )
+            ),
             ownerBtnsContainer = Kit.Row(
                 Kit.Button(
                         "gear_replace",
@@ -98,7 +109,10 @@ public sealed class PopupGearDetails : UIPopupBase
     {
         var (slot, gear) = (Slot, Gear!);
         gearItem.Init(gear, slot?.level ?? 1);
-        baseStatsPanel.Init(gear, slot?.level ?? 1);
+        var level = slot?.level ?? 1;
+        baseStatsPanel.Init(gear, level);
+        (currentLevelTxt.Text, nextLevelTxt.Text) = ($"Lv.{level}", $"Lv.{level + 1}");
+        levelsRow.SetActive(level < ConfigManager.gearUpgradeConfig.SlotLevelMax);
         gearNameTxt.Text = GUIUtils.GetGearDisplayName(gear.name);
         gearRatingTxt.Show(gear);
         heroAvatar.Show(gear);

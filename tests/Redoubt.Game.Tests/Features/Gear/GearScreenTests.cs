@@ -101,6 +101,7 @@ public sealed class GearScreenTests
         game.Follow("Gear", "PopupAllGears/UIGearItem");
         var slot = game.Profile.GetGearByID(game.The<PopupGearDetails>().Node.GetInChildren<UIGearItem>()!.gearID)!;
         Assert.Contains(game.All<Label>(), label => label.Text == Texts.Get($"gear_slot_{slot.Config.Type}"));
+        Assert.True(game.Shows("Lv.1") && game.Shows("Lv.2"), "the stats do not say which levels they compare");
         game.Follow("equipBtn");
 
         Assert.True(game.CanTap("equipGearBtn"));
