@@ -44,7 +44,7 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
             throw Unauthenticated("This device is not known.");
 
         var stored = database.Transact(sql => sql.Text("SELECT secret_hash FROM players WHERE user_id = @p0", userId));
-        if (stored is null || !CryptographicOperations.FixedTimeEquals(Convert.FromHexString(stored), Hash(secret)))
+        if (!Opens(stored, secret))
             throw Unauthenticated("This device is not known.");
 
         var token = handler.CreateToken(
@@ -97,6 +97,11 @@ sealed class SignInService(Database database, SigningKeys keys, TimeProvider clo
     public string RequireKnown(string userId) =>
         database.Transact(sql => sql.Text("SELECT user_id FROM players WHERE user_id = @p0", userId))
         ?? throw Unauthenticated("This user is not known.");
+
+    /// <summary>Whether a secret matches the hash that a sign-up stored, in hexadecimal.</summary>
+    internal static bool Opens(string? storedHash, string secret) =>
+        storedHash?.Length == SHA256.HashSizeInBytes * 2
+        && CryptographicOperations.FixedTimeEquals(Convert.FromHexString(storedHash), Hash(secret));
 
     static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 

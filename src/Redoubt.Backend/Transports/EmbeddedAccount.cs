@@ -1,7 +1,6 @@
-using System.Security.Cryptography;
-using System.Text;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
+using Redoubt.Backend.SignIn;
 
 namespace Redoubt.Backend.Transports;
 
@@ -118,21 +117,13 @@ public sealed class EmbeddedAccount(string folder)
             var stored = identity is null
                 ? null
                 : Scalar(connection, "SELECT secret_hash FROM players WHERE user_id = $id", identity.userId) as string;
-            return new(null, players, stored is not null && Opens(stored, identity!.secret));
+            return new(null, players, stored is not null && SignInService.Opens(stored, identity!.secret));
         }
         catch (Exception failure) when (failure is SqliteException or FormatException or InvalidCastException)
         {
             return new(AccountFileFault.Damaged, 0, false);
         }
     }
-
-    // The backend keeps the hash of the secret in hexadecimal.
-    static bool Opens(string storedHash, string secret) =>
-        storedHash.Length == SHA256.HashSizeInBytes * 2
-        && CryptographicOperations.FixedTimeEquals(
-            Convert.FromHexString(storedHash),
-            SHA256.HashData(Encoding.UTF8.GetBytes(secret))
-        );
 
     static object? Scalar(SqliteConnection connection, string text, string? id = null)
     {
