@@ -74,6 +74,8 @@ static class HeroShots
         [
             Tapping(nameof(HomePageTalent2), "Tabs/Talent", "NodeA6"),
             Tapping(nameof(HomePageTalent2) + "_UnderHeader", "Tabs/Talent", "NodeA8"),
+            Finished(nameof(HomePageTalent2) + "_Finished", "Tabs/Talent", "NodeA119"),
+            Finished(nameof(HomePageTalent2) + "_FinishedMedal", "Tabs/Talent", "NodeB14"),
             Tapping(nameof(PopupTalent2Unlocked), "Tabs/Talent", "NodeA6", "unlockBtn"),
             Opening<PopupTalent2Unlocked>(_ => [TalentNodeType.NodeB, "Tactician", 2]) with
             {
@@ -113,17 +115,27 @@ static class HeroShots
             Opening<PopupInventoryUse>(_ => [ConfigManager.gameCfg.inventoryItems["GoldVault"], 10L]),
         ];
 
-    static Shot Tapping(string name, params string[] buttons) =>
+    static Shot Tapping(string name, params string[] buttons) => Playing(name, game => TapThrough(game, buttons));
+
+    static void TapThrough(HeadlessGame game, string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            game.RunFor(1.6f);
+        }
+    }
+
+    /// <summary>Taps through a tree that has every node unlocked.</summary>
+    static Shot Finished(string name, params string[] buttons) =>
         Playing(
             name,
-            game =>
-            {
-                foreach (var button in buttons)
-                {
-                    game.Tap(button);
-                    game.RunFor(1.6f);
-                }
-            }
+            game => TapThrough(game, buttons),
+            profile =>
+                (profile.talent2.levelA, profile.talent2.levelB) = (
+                    ConfigManager.talent2Config.maxTalentA,
+                    ConfigManager.talent2Config.maxTalentB
+                )
         );
 
     static Shot Opening<T>(Func<GameData, object?[]>? arguments = null)
@@ -149,7 +161,7 @@ static class HeroShots
             }
         );
 
-    static Shot Playing(string name, Action<HeadlessGame> play) =>
+    static Shot Playing(string name, Action<HeadlessGame> play, Action<GameData>? setUp = null) =>
         new(
             name,
             () =>
@@ -158,6 +170,7 @@ static class HeroShots
                 {
                     profile.talent2.levelA = 6;
                     profile.summon.AddGuarante(Rarity.Legend, (int)ConfigManager.summonConfig.guarante[Rarity.Legend]);
+                    setUp?.Invoke(profile);
                 });
                 play(game);
                 return game;

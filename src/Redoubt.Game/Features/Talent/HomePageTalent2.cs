@@ -11,6 +11,9 @@ public sealed class HomePageTalent2 : UIHomePageBase
     const float UnlockedPopupDelay = 0.6f;
     public const float HeaderHeight = 132;
 
+    /// <summary>Room above the last tier, so that the tree can come down far enough for the panel over a top node to clear the header.</summary>
+    const float RoomAboveTree = 520;
+
     readonly RecyclingGrid talentGroupsGridView = Kit.List(0, 0).Fill();
     int currentGroupIndex = -1;
 
@@ -24,7 +27,11 @@ public sealed class HomePageTalent2 : UIHomePageBase
         var tree = ConfigManager.talent2Config;
         HideTalentSelectPanel();
         if (currentGroupIndex < 0)
+        {
             talentGroupsGridView.SetUp(tree.GroupCount, OnTalentGroupUpdate);
+            // The groups stand on the content's foot, so the added height is all at the top.
+            talentGroupsGridView.Scroll.Content.Height += RoomAboveTree;
+        }
         else
             talentGroupsGridView.Refresh();
 

@@ -80,6 +80,8 @@ public sealed class UITalentNode : Widget
     protected override INodePart Build()
     {
         unlockVFX.PlaysOnEnable = false;
+        // A long name takes a second line rather than shrinking below the smallest legible size.
+        nameTxt.Wraps = true;
         return Kit.Box(
                 upLine,
                 downLine,

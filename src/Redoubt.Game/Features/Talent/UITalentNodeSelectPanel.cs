@@ -118,17 +118,18 @@ public sealed class UITalentNodeSelectPanel : Widget
         || (unlockBtn.Node.ActiveSelf && unlockBtn.Rect.Contains(Pointer.Position));
 
     /// <summary>
-    /// The frame stands on the arrow until it would leave the page; pushed back inside, the arrow still points at the node.
-    /// A frame that would cover the page's header brings the tree down under it instead.
+    /// The frame stands on the arrow and stays on the page under its header; pushed back inside, the arrow still points at
+    /// the node. A frame that would reach the header brings the tree down until it stands on its arrow again.
     /// </summary>
     void ClampToScreen()
     {
         var frame = layoutGrp.Rect;
         var room = Vector2.Max(default, (Rect.Size - frame.Size) / 2);
+        var highest = room with { Y = room.Y - HomePageTalent2.HeaderHeight };
         var wanted = arrow.Rect.AnchoredPosition + new Vector2(0, frame.Height / 2 - Theme.Edge * 2);
-        frame.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+        frame.AnchoredPosition = Vector2.Clamp(wanted, -room, highest);
 
-        var overHeader = wanted.Y - (room.Y - HomePageTalent2.HeaderHeight);
+        var overHeader = wanted.Y - highest.Y;
         if (overHeader > 0)
             Page.LowerTree(overHeader);
     }

@@ -70,11 +70,59 @@ public sealed class TalentScreenTests
             .MaxBy(node => node.Rect.WorldCenter.Y)!;
         page.talentNodeSelectPanel.Show(node);
         game.Step(2);
-        Assert.True(game.FindAll("layoutGrp").Single().Rect.World.Top > headerFoot, "the panel is already clear");
+        var (frame, arrow) = (game.FindAll("layoutGrp").Single().Rect, game.FindAll("arrow").Single().Rect);
+        Assert.True(frame.World.Top <= headerFoot + 1, "the panel covers the header");
+        Assert.True(arrow.World.Y >= frame.World.Y, "the panel already stands on its arrow");
 
         game.RunFor(1);
-        Assert.True(game.FindAll("layoutGrp").Single().Rect.World.Top <= headerFoot + 1);
-        Assert.Equal(node.Rect.WorldCenter.X, game.FindAll("arrow").Single().Rect.WorldCenter.X, 1);
+        Assert.True(frame.World.Top <= headerFoot + 1, "the panel covers the header");
+        Assert.True(arrow.World.Y < frame.World.Y, "the tree did not come down");
+        Assert.Equal(node.Rect.WorldCenter.X, arrow.WorldCenter.X, 1);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(119, 14)]
+    [InlineData(120, 14)]
+    [InlineData(120, 15)]
+    public void Every_node_shows_its_whole_name_and_a_panel_that_points_at_it_under_the_header(int levelA, int levelB)
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+            (profile.talent2.levelA, profile.talent2.levelB) = (levelA, levelB)
+        );
+        game.Follow("Tabs/Talent");
+        var page = HomePageTalent2.instance!;
+        var headerFoot = page.Rect.World.Top - HomePageTalent2.HeaderHeight;
+        var scroll = page.Node.GetInChildren<ScrollView>()!;
+        var checkedNodes = new HashSet<string>();
+        for (var offset = 0f; offset < scroll.MaxOffset + scroll.ViewLength; offset += scroll.ViewLength / 2)
+        {
+            scroll.JumpTo(offset);
+            game.Step(2);
+            foreach (var node in game.All<UITalentNode>().Where(node => checkedNodes.Add(node.Node.Name)).ToList())
+            {
+                var name = node.Node.Name;
+                game.Tap(node);
+                game.RunFor(0.6f);
+                Assert.Same(node, page.selectedNode);
+                Assert.Equal(name, node.Node.Name);
+
+                var frame = game.FindAll("layoutGrp").Single().Rect.World;
+                var arrow = game.FindAll("arrow").Single().Rect.World;
+                Assert.True(frame.Top <= headerFoot + 1, $"the panel of {name} covers the header");
+                Assert.True(arrow.Y < frame.Y, $"the arrow of {name} is inside its panel");
+                Assert.True(arrow.Y > node.Rect.WorldCenter.Y && arrow.Top < headerFoot, $"the arrow misses {name}");
+                Assert.Equal(node.Rect.WorldCenter.X, arrow.Center.X, 1);
+                Assert.Empty(Legibility.Faults());
+
+                page.HideTalentSelectPanel();
+                scroll.JumpTo(offset);
+                game.Step(2);
+            }
+        }
+
+        var tree = ConfigManager.talent2Config;
+        Assert.Equal(tree.GroupCount * (tree.talentsA.Count + 1), checkedNodes.Count);
     }
 
     [Theory]
