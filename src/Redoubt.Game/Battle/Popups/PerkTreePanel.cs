@@ -22,26 +22,31 @@ public sealed class PerkTreePanel : Widget
 
     public void HideSkillTree() => Node.SetActive(false);
 
+    /// <summary>Borrows the row of avatars and slides it in; the perks stack above it once it has arrived.</summary>
     public void InitHeroesIcons()
     {
         skillTreesContainer.DestroyChildren();
+        emptyNote.Node.SetActive(false);
         if (BattleScreen.Instance is not { gridAvatar: var avatarGrid } screen)
             return;
 
         foreach (var avatar in screen.Avatars)
-        {
             avatar.SetOperable(false);
-            InitLevelTree(avatar.Node);
-        }
-
-        emptyNote.Node.SetActive(skillTreesContainer.GetInChildren<PerkIcon>() is null);
-        scroll.JumpTo(scroll.MaxOffset);
 
         var avatarStartPos = avatarGrid.Position;
         avatarGridParent = avatarGrid.Parent;
         avatarGrid.SetParent(avatarsGridPos);
         avatarGrid.Rect.Shift = (avatarStartPos - avatarGrid.Rect.WorldCenter).XY();
-        avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime();
+        avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime().OnComplete(() => InitLevelTrees(screen));
+    }
+
+    void InitLevelTrees(BattleScreen screen)
+    {
+        foreach (var avatar in screen.Avatars)
+            InitLevelTree(avatar.Node);
+
+        emptyNote.Node.SetActive(skillTreesContainer.GetInChildren<PerkIcon>() is null);
+        scroll.JumpTo(scroll.MaxOffset);
     }
 
     public void InitLevelTree(Node avatar)
