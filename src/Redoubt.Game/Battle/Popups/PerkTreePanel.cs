@@ -5,8 +5,12 @@ public sealed class PerkTreePanel : Widget
 {
     const float SlideSeconds = 0.2f;
     const float IconSize = 124;
+    const float TreePadding = 8;
 
-    readonly Node skillTreesContainer = Kit.Row().Gap(Theme.TightGap).Placing(Align.Center, Align.End).Padded(0, 8);
+    readonly Node skillTreesContainer = Kit.Row()
+        .Gap(Theme.TightGap)
+        .Placing(Align.Center, Align.End)
+        .Padded(0, TreePadding);
     readonly Node avatarsGridPos = Kit.Box().Tall(AvatarDefense.Width);
     readonly Label emptyNote = Kit.Note("perk_tree_empty").Pin(Anchor.Center);
     ScrollView scroll = null!;
@@ -32,12 +36,25 @@ public sealed class PerkTreePanel : Widget
 
         foreach (var avatar in screen.Avatars)
             avatar.SetOperable(false);
+        ReserveHeight(screen);
 
         var avatarStartPos = avatarGrid.Position;
         avatarGridParent = avatarGrid.Parent;
         avatarGrid.SetParent(avatarsGridPos);
         avatarGrid.Rect.Shift = (avatarStartPos - avatarGrid.Rect.WorldCenter).XY();
         avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime().OnComplete(() => InitLevelTrees(screen));
+    }
+
+    /// <summary>Makes room for the tallest stack before the row slides in, so that the row does not jump when the stacks fill.</summary>
+    void ReserveHeight(BattleScreen screen)
+    {
+        var picks = BattleManager.Instance!.Record.perkCollections;
+        var tallest = screen
+            .Avatars.Select(avatar => picks.Count(pick => pick.source == avatar.Node.Name))
+            .DefaultIfEmpty()
+            .Max();
+        var height = tallest > 0 ? tallest * (IconSize + Theme.TightGap) - Theme.TightGap + 2 * TreePadding : 0;
+        skillTreesContainer.Rect.MinSize = new(0, height);
     }
 
     void InitLevelTrees(BattleScreen screen)
