@@ -45,7 +45,7 @@ public sealed class PerkTreePanel : Widget
         avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime().OnComplete(() => InitLevelTrees(screen));
     }
 
-    /// <summary>Makes room for the tallest stack before the row slides in, so that the row does not jump when the stacks fill.</summary>
+    /// <summary>Makes room for the tallest stack before the row slides in, so that it does not jump later.</summary>
     void ReserveHeight(BattleScreen screen)
     {
         var picks = BattleManager.Instance!.Record.perkCollections;
