@@ -5,8 +5,12 @@ public sealed class PerkTreePanel : Widget
 {
     const float SlideSeconds = 0.2f;
     const float IconSize = 124;
+    const float TreePadding = 8;
 
-    readonly Node skillTreesContainer = Kit.Row().Gap(Theme.TightGap).Placing(Align.Center, Align.End).Padded(0, 8);
+    readonly Node skillTreesContainer = Kit.Row()
+        .Gap(Theme.TightGap)
+        .Placing(Align.Center, Align.End)
+        .Padded(0, TreePadding);
     readonly Node avatarsGridPos = Kit.Box().Tall(AvatarDefense.Width);
     readonly Label emptyNote = Kit.Note("perk_tree_empty").Pin(Anchor.Center);
     ScrollView scroll = null!;
@@ -22,26 +26,44 @@ public sealed class PerkTreePanel : Widget
 
     public void HideSkillTree() => Node.SetActive(false);
 
+    /// <summary>Borrows the row of avatars and slides it in; the perks stack above it once it has arrived.</summary>
     public void InitHeroesIcons()
     {
         skillTreesContainer.DestroyChildren();
+        emptyNote.Node.SetActive(false);
         if (BattleScreen.Instance is not { gridAvatar: var avatarGrid } screen)
             return;
 
         foreach (var avatar in screen.Avatars)
-        {
             avatar.SetOperable(false);
-            InitLevelTree(avatar.Node);
-        }
-
-        emptyNote.Node.SetActive(skillTreesContainer.GetInChildren<PerkIcon>() is null);
-        scroll.JumpTo(scroll.MaxOffset);
+        ReserveHeight(screen);
 
         var avatarStartPos = avatarGrid.Position;
         avatarGridParent = avatarGrid.Parent;
         avatarGrid.SetParent(avatarsGridPos);
         avatarGrid.Rect.Shift = (avatarStartPos - avatarGrid.Rect.WorldCenter).XY();
-        avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime();
+        avatarGrid.Rect.TweenShift(default, SlideSeconds).InRealTime().OnComplete(() => InitLevelTrees(screen));
+    }
+
+    /// <summary>Makes room for the tallest stack before the row slides in, so that it does not jump later.</summary>
+    void ReserveHeight(BattleScreen screen)
+    {
+        var picks = BattleManager.Instance!.Record.perkCollections;
+        var tallest = screen
+            .Avatars.Select(avatar => picks.Count(pick => pick.source == avatar.Node.Name))
+            .DefaultIfEmpty()
+            .Max();
+        var height = tallest > 0 ? tallest * (IconSize + Theme.TightGap) - Theme.TightGap + 2 * TreePadding : 0;
+        skillTreesContainer.Rect.MinSize = new(0, height);
+    }
+
+    void InitLevelTrees(BattleScreen screen)
+    {
+        foreach (var avatar in screen.Avatars)
+            InitLevelTree(avatar.Node);
+
+        emptyNote.Node.SetActive(skillTreesContainer.GetInChildren<PerkIcon>() is null);
+        scroll.JumpTo(scroll.MaxOffset);
     }
 
     public void InitLevelTree(Node avatar)

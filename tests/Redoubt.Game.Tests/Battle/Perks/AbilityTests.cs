@@ -183,6 +183,29 @@ public sealed class AbilityTests
         drill.Wears(foe, drill.Damage);
     }
 
+    /// <summary>
+    /// Every chain of the perk takes from one list, which each hit fills afresh: a second hit inside a tenth of a
+    /// second leaves the first chain less to strike, and the second chain can reach further than one alone would.
+    /// </summary>
+    [Theory]
+    [InlineData(0.05f, new[] { 2, 1 })]
+    [InlineData(0.05f, new[] { 2, 1, 1 })]
+    [InlineData(0.3f, new[] { 2, 2 })]
+    public void Quick_hits_share_the_chain_lightnings_targets(float gap, int[] strikes)
+    {
+        using var drill = new Drill("P_LightningBolt");
+        drill.Stats.headshotChance = 0;
+        var victim = drill.Foe(5);
+        var row = strikes.Select((_, i) => drill.Foe(5, (i + 1) * 1.2f)).ToList();
+
+        drill.Strike(victim);
+        drill.Fight.RunFor(gap);
+        drill.Strike(victim);
+        drill.Fight.RunFor(1);
+
+        Assert.Equal(strikes, row.Select(foe => drill.ExtraHits(foe).Count));
+    }
+
     /// <summary>Keeps a side in the battle, however the fight goes.</summary>
     static void Bystanders(Fight fight, int team) =>
         Fight.Still(fight.Hero("H_Trailhunter", slot: 6, team)).TryAddEffect(new(nameof(GodEffect)));

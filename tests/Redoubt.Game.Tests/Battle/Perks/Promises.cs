@@ -426,6 +426,8 @@ static class Promises
                 d =>
                 {
                     var foe = d.Engage(6);
+                    // The parameter is the percent that the card promises, and the slow takes it whole.
+                    Assert.Contains($"by {d["moveSpdReduction"]}%", GUIUtils.GetPerkDescription("P_Magnify"));
                     d.Reaches(d["moveSpdReduction"], () => Slow(foe));
                     Fight.Still(d.Hero);
                     d.Fight.RunFor(0.6f);

@@ -40,6 +40,23 @@ public sealed class PausePopupTests
     }
 
     [Fact]
+    public void The_perks_stack_up_only_once_the_avatars_have_slid_under_the_pause()
+    {
+        using var game = BattleSetUp.Quiet();
+        var screen = BattleScreen.Instance!;
+        var (row, home) = (screen.gridAvatar, screen.gridAvatar.Parent);
+        Battle.Record.AddPerk(new("P_Atk", 2, screen.Avatars.Last().Node.Name), callbackInvoke: false);
+
+        screen.OnClick_Pause();
+        game.RunUntil(() => row.Parent != home, timeout: 1);
+        game.RunFor(0.15f);
+        Assert.Empty(game.All<PerkIcon>());
+
+        game.RunFor(0.1f);
+        Assert.Single(game.All<PerkIcon>());
+    }
+
+    [Fact]
     public void A_summon_pick_booked_for_its_hero_stands_in_the_tree_in_the_words_of_its_card()
     {
         using var game = BattleSetUp.Quiet();

@@ -5,9 +5,11 @@ public sealed class P_DazeRounds() : ChainPerk(FxColor.Gold)
 {
     protected override int Leaps => (int)Parameter("lightningCount");
 
+    protected override bool FreshContextEachStrike => true;
+
     protected override void OnStruck(Health victim)
     {
-        if (Cfg.effect is { } daze)
+        if (Cfg.effect is { } daze && !victim.IsDead)
             victim.Unit?.TryAddEffect(new(daze.type) { duration = daze.duration, chance = daze.chance });
     }
 

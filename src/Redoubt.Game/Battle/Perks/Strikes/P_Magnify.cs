@@ -22,6 +22,7 @@ public sealed class P_Magnify : PerkMono
                 source = Owner,
             }
         );
+        // The parameter is already a percent: divided by 100, the ray's "slows by 50 %" would slow by half a percent.
         target.TryAddEffect(
             new(nameof(MoveSpdReductionEffect)) { value = Parameter("moveSpdReduction"), duration = Effect.duration }
         );
