@@ -145,8 +145,8 @@ public sealed class HostileClientTests
         using var puller = FromAddress(test.LastUrl!, IPAddress.Parse("127.0.0.2"));
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        var tables = await Flood(puller, "v1/configs", limits.ConfigsPerMinute + 10);
-        var strays = await Flood(puller, "v1/everything", limits.UnknownServicesPerMinute + 10);
+        var tables = await Flood(puller, "v1/configs", limits.ConfigsPerMinute + 30);
+        var strays = await Flood(puller, "v1/everything", limits.UnknownServicesPerMinute + 30);
         var refills = (int)clock.Elapsed.TotalSeconds + 1;
         var started = await Task.WhenAll(devices.Select(device => Start(server, device)));
 
