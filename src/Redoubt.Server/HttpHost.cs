@@ -1,5 +1,6 @@
 using System.Text;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.RateLimiting;
 using Redoubt.Backend;
 using Redoubt.Backend.Transports;
 
@@ -44,20 +45,27 @@ public static class HttpHost
         var app = builder.Build();
         app.UseRouting();
         app.UseRateLimiter();
-        app.MapGet("health", () => backend.IsHealthy() ? Results.Text("ok") : Results.StatusCode(503));
+        app.MapGet("health", () => backend.IsHealthy() ? Results.Text("ok") : Results.StatusCode(503))
+            .DisableRateLimiting();
         app.MapPost(HttpContract.Route, context => Answer(context, backend, turns));
         return app;
     }
 
     /// <summary>
-    /// Sign-ups and tokens count by address. The other services count by the player whom a good token names, so
-    /// that neither new connections nor forged tokens get round the limit, nor use up another player's.
+    /// Sign-ups, tokens, the tables and services that do not exist count by address. The other services count by the
+    /// player whom a good token names, so that neither new connections nor forged tokens get round the limit, nor use
+    /// up another player's.
     /// </summary>
     static RateLimitPartition<string> Partition(HttpContext context, GameBackend backend, ServerLimits limits)
     {
         var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
-        if (!Enum.TryParse<BackendService>(context.Request.RouteValues["service"] as string, true, out var service))
-            return RateLimitPartition.GetNoLimiter("");
+        if (ServiceOf(context.Request) is not { } service)
+            return Bucket(
+                $"unknown {address}",
+                limits.UnknownServicesPerMinute,
+                limits.UnknownServicesPerMinute,
+                TimeSpan.FromMinutes(1)
+            );
 
         return service switch
         {
@@ -73,7 +81,12 @@ public static class HttpHost
                 limits.TokensPerMinute,
                 TimeSpan.FromMinutes(1)
             ),
-            BackendService.Configs => RateLimitPartition.GetNoLimiter(""),
+            BackendService.Configs => Bucket(
+                $"configs {address}",
+                limits.ConfigsPerMinute,
+                limits.ConfigsPerMinute,
+                TimeSpan.FromMinutes(1)
+            ),
             _ => Bucket(
                 backend.TokenHolder(TokenOf(context.Request)) is { } user ? $"player {user}" : $"stranger {address}",
                 limits.PlayerBurst,
@@ -143,12 +156,19 @@ public static class HttpHost
         await context.Response.WriteAsync(answer, context.RequestAborted);
     }
 
+    /// <summary>Null for a path that names no service, by word or by a number that stands for none.</summary>
+    static BackendService? ServiceOf(HttpRequest http) =>
+        Enum.TryParse<BackendService>(http.RouteValues["service"] as string, ignoreCase: true, out var service)
+        && Enum.IsDefined(service)
+            ? service
+            : null;
+
     static string? TokenOf(HttpRequest http) =>
         http.Headers.Authorization.ToString().Split(' ') is [HttpContract.Bearer, var sent] ? sent : null;
 
     static async Task<BackendRequest> Read(HttpRequest http)
     {
-        if (!Enum.TryParse<BackendService>(http.RouteValues["service"] as string, ignoreCase: true, out var service))
+        if (ServiceOf(http) is not { } service)
             throw new BackendFault(FaultCode.NotFound, "There is no such service.");
 
         try

@@ -29,7 +29,17 @@ var tokens = new Option<int>("--tokens")
     Description = "Tokens that one address may ask for in a minute.",
     DefaultValueFactory = _ => defaults.TokensPerMinute,
 };
-foreach (var limit in (Option<int>[])[playerCalls, signUps, tokens])
+var configs = new Option<int>("--configs")
+{
+    Description = "Sets of the tables that one address may fetch in a minute; a device fetches one a start.",
+    DefaultValueFactory = _ => defaults.ConfigsPerMinute,
+};
+var unknownServices = new Option<int>("--unknown-services")
+{
+    Description = "Requests for services that do not exist that one address may make in a minute.",
+    DefaultValueFactory = _ => defaults.UnknownServicesPerMinute,
+};
+foreach (var limit in (Option<int>[])[playerCalls, signUps, tokens, configs, unknownServices])
     limit.Validators.Add(given =>
     {
         if (given.GetValueOrDefault<int>() < 1)
@@ -44,6 +54,8 @@ var command = new RootCommand("Redoubt's backend, for players who share an arena
     playerCalls,
     signUps,
     tokens,
+    configs,
+    unknownServices,
 };
 command.SetAction(Serve);
 return command.Parse(args).Invoke();
@@ -69,6 +81,8 @@ int Serve(ParseResult given)
             PlayerCallsPerSecond = given.GetValue(playerCalls),
             SignUpsPerHour = given.GetValue(signUps),
             TokensPerMinute = given.GetValue(tokens),
+            ConfigsPerMinute = given.GetValue(configs),
+            UnknownServicesPerMinute = given.GetValue(unknownServices),
         };
         HttpHost.Build(backend, given.GetRequiredValue(urls), limits, announce: true).Run();
         return 0;

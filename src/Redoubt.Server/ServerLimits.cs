@@ -20,4 +20,13 @@ public sealed record ServerLimits
 
     /// <summary>Tokens for one address in a minute; a device asks for one an hour.</summary>
     public int TokensPerMinute { get; init; } = 30;
+
+    /// <summary>
+    /// Table sets for one address in a minute, all of which may come at once. A device reads them once a start, so this
+    /// lets dozens of devices behind one address start together; each set is some 330 KB.
+    /// </summary>
+    public int ConfigsPerMinute { get; init; } = 60;
+
+    /// <summary>Requests for services that do not exist, from one address in a minute. No device makes them.</summary>
+    public int UnknownServicesPerMinute { get; init; } = 60;
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
 using Redoubt.Server;
@@ -133,6 +134,83 @@ public sealed class HostileClientTests
         using var turnedAway = await raw.PostAsync("v1/signup", null, TestContext.Current.CancellationToken);
         Assert.Equal(HttpStatusCode.TooManyRequests, turnedAway.StatusCode);
     }
+
+    [Fact]
+    public async Task An_address_that_pulls_the_tables_without_end_is_turned_away_and_devices_starting_beside_it_are_not()
+    {
+        using var test = new TestBackend(Engine.Sqlite);
+        var limits = new ServerLimits();
+        var server = test.Serve(limits: limits);
+        var devices = Enumerable.Range(0, limits.TokensPerMinute).Select(_ => test.NewPlayer()).ToList();
+        using var puller = FromAddress(test.LastUrl!, IPAddress.Parse("127.0.0.2"));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var tables = await Flood(puller, "v1/configs", limits.ConfigsPerMinute + 30);
+        var strays = await Flood(puller, "v1/everything", limits.UnknownServicesPerMinute + 30);
+        var refills = (int)clock.Elapsed.TotalSeconds + 1;
+        var started = await Task.WhenAll(devices.Select(device => Start(server, device)));
+
+        Assert.InRange(
+            tables.Count(status => status == HttpStatusCode.OK),
+            limits.ConfigsPerMinute,
+            limits.ConfigsPerMinute + refills
+        );
+        Assert.InRange(
+            strays.Count(status => status == HttpStatusCode.NotFound),
+            limits.UnknownServicesPerMinute,
+            limits.UnknownServicesPerMinute + refills
+        );
+        Assert.All([tables[^1], strays[^1]], status => Assert.Equal(HttpStatusCode.TooManyRequests, status));
+        Assert.All(started, Assert.True);
+    }
+
+    /// <summary>What a device that has an account does as it starts: a token, the tables, its profile.</summary>
+    static async Task<bool> Start(IBackendTransport server, TestPlayer device)
+    {
+        var token = GameJson.Read<SignInToken>(await server.SendAsync(BackendRequest.NewToken(device.Identity)))!.token;
+        var tables = GameJson.ParseObject(await server.SendAsync(BackendRequest.Configs()));
+        var profile = await server.SendAsync(
+            BackendRequest.Call(token, "getUserInfo", $"{{\"requestId\":\"{Guid.NewGuid()}\"}}")
+        );
+        return tables["pvpArena"] is not null && (bool)GameJson.ParseObject(profile)["success"]!;
+    }
+
+    static async Task<List<HttpStatusCode>> Flood(HttpClient client, string path, int count)
+    {
+        var statuses = new List<HttpStatusCode>();
+        for (var i = 0; i < count; i++)
+        {
+            using var response = await client.PostAsync(path, null, TestContext.Current.CancellationToken);
+            statuses.Add(response.StatusCode);
+        }
+        return statuses;
+    }
+
+    /// <summary>A client whose connections come from another loopback address, as another household's would.</summary>
+    static HttpClient FromAddress(Uri server, IPAddress source) =>
+        new(
+            new SocketsHttpHandler
+            {
+                ConnectCallback = async (context, cancel) =>
+                {
+                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    try
+                    {
+                        socket.Bind(new IPEndPoint(source, 0));
+                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                        return new NetworkStream(socket, ownsSocket: true);
+                    }
+                    catch
+                    {
+                        socket.Dispose();
+                        throw;
+                    }
+                },
+            }
+        )
+        {
+            BaseAddress = server,
+        };
 
     /// <returns>Null when it was answered.</returns>
     static FaultCode? Outcome(Func<string> send)

@@ -49,12 +49,14 @@ public sealed class TestBackend : IDisposable
         return player;
     }
 
-    /// <summary>Tests sign up and ask for tokens far faster than any device.</summary>
+    /// <summary>Tests sign up, ask for tokens and fetch the tables far faster than any device.</summary>
     public static readonly ServerLimits Lenient = new()
     {
         PlayerCallsPerSecond = 10_000,
         SignUpsPerHour = 1_000_000,
         TokensPerMinute = 1_000_000,
+        ConfigsPerMinute = 1_000_000,
+        UnknownServicesPerMinute = 1_000_000,
     };
 
     /// <summary>Another server on the same database, reached over HTTP.</summary>
