@@ -10,11 +10,12 @@ static class SquadFirepower
     const int UnitsOfAHero = 3;
 
     /// <summary>
-    /// Perks, skills, companions and blasts that hit a crowd add to what the numbers alone deal. Honest battles of every
-    /// mode, by strong squads and by squads that grew chapter by chapter, reported at most 0.37 times what the numbers
-    /// alone deal in the most battle time that their results were allowed; four times the numbers leaves ten times that.
+    /// Perks, skills, companions and blasts that hit a crowd add to what the numbers alone deal. Whole runs of the
+    /// campaign and the challenges, by squads that grew chapter by chapter and by strong squads, reported at most 0.43
+    /// times what the numbers alone deal in the most battle time that their results were allowed, on a chambers map;
+    /// three times the numbers leaves seven times that.
     /// </summary>
-    const double WithPerksAndSkills = 4;
+    const double WithPerksAndSkills = 3;
 
     public static double MostPerSecond(GameData profile) =>
         WithPerksAndSkills
