@@ -43,7 +43,7 @@ sealed class BattleResult(
         foreach (var enemy in summary.zUnlocked?.Intersect(most.Kinds) ?? [])
             profile.MeetEnemy(enemy);
 
-        var rewards = Rewards(Within("exp", exp, most.Exp + most.Exp * BestExpBonus() / 100));
+        var rewards = Rewards(map, Within("exp", exp, most.Exp + most.Exp * BestExpBonus() / 100));
         if (mode == BattleMode.Campaign)
             profile.RecordCampaignBattle(chapter, isWon, reached);
         else
@@ -72,7 +72,7 @@ sealed class BattleResult(
 
     bool IsObjectiveMet(MapPace pace, int reached)
     {
-        if (pace.EarliestWin(reached, summary.battleStats) is not { } earliest)
+        if (pace.EarliestWin(reached, summary.battleStats, SquadFirepower.MostPerSecond(profile)) is not { } earliest)
             doubts.Add($"isWin: wave {reached} of {pace.LastWave} does not meet the map's objective");
         else if (earliest > MostBattleTime)
             doubts.Add($"isWin: the map's objective cannot be met in the {Since} since the play began");
@@ -89,11 +89,11 @@ sealed class BattleResult(
             _ => "Campaign",
         };
 
-    Dictionary<string, long> Rewards(long earnedExp)
+    Dictionary<string, long> Rewards(MapConfig map, long earnedExp)
     {
         var table = ConfigManager.GetPlayModeRewardConfig(mode)!;
         var rewards = isWon ? table.GetVictoryReward(chapter, earnedExp) : table.GetDefeatReward(chapter, earnedExp);
-        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp());
+        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp(earnedExp));
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 
         // The purse of a gold challenge starts with the victory gold in it, which the table has already paid to a winner.
@@ -101,16 +101,31 @@ sealed class BattleResult(
             mode == BattleMode.GoldChallenge
                 ? table.GetVictoryReward(chapter, 0).GetValueOrDefault(ResourcesData.Gold)
                 : 0;
-        var gathered = Math.Max(0, Within("goldRewarded", summary.goldRewarded, 2 * stake) - stake);
-        rewards[ResourcesData.Gold] = rewards.GetValueOrDefault(ResourcesData.Gold) + gathered;
+        var purse = Within("goldRewarded", summary.goldRewarded, stake + MostGathered(map, stake));
+        rewards[ResourcesData.Gold] = rewards.GetValueOrDefault(ResourcesData.Gold) + Math.Max(0, purse - stake);
         return rewards;
     }
 
-    /// <summary>A crate holds one share for each crate dropped so far, so at best all are opened after the last has landed.</summary>
-    long MostCrateExp()
+    /// <summary>
+    /// Each gold object pays once every ten seconds of battle, from the start, until the purse holds twice the victory
+    /// gold.
+    /// </summary>
+    long MostGathered(MapConfig map, long stake)
     {
-        var crates = mode == BattleMode.ExpChallenge ? ConfigManager.gameCfg.expChallengeAirdrops.Count : 0;
-        return (long)crates * crates * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
+        var eachPayout = map.CountGoldSources() * (long)Math.Max(map.GoldPerPayout(), 0);
+        var payouts = Math.Floor(MostBattleTime / MapConfig.GoldPayoutSeconds);
+        return eachPayout == 0 ? 0 : (long)Math.Min(stake, payouts * eachPayout);
+    }
+
+    /// <summary>
+    /// A crate falls each time the squad's experience passes the next mark, and holds one share for each crate dropped
+    /// so far, so at best all are opened after the last has landed.
+    /// </summary>
+    long MostCrateExp(long earnedExp)
+    {
+        var marks = mode == BattleMode.ExpChallenge ? ConfigManager.gameCfg.expChallengeAirdrops : [];
+        long crates = marks.Count(mark => mark <= earnedExp);
+        return crates * crates * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
     }
 
     int BestExpBonus() =>

@@ -36,9 +36,10 @@ sealed class MapPace
 
     /// <summary>
     /// The earliest battle time at which the objective can have been met, by what a result reports: the wave that it
-    /// reached, and the damage that the squad dealt. Null when nothing in the report meets it.
+    /// reached, and the damage that the squad dealt, which takes it at least as long as its most damage a second
+    /// allows. Null when nothing in the report meets it.
     /// </summary>
-    public float? EarliestWin(int wave, BattleStatsData? stats)
+    public float? EarliestWin(int wave, BattleStatsData? stats, double mostDamagePerSecond)
     {
         List<float> ways = [];
         if (LastWave > 0 && wave >= LastWave)
@@ -47,8 +48,9 @@ sealed class MapPace
             ways.Add(map.battleTime);
         if (map.battleMechanic == BattleMechanic.Extraction && HasFuelEnough)
             ways.Add(MapConfig.FuelHoldSeconds);
-        if (map.battleMechanic == BattleMechanic.Destroy && SquadDamage(stats) >= ChambersHealth() * SeenShareOfDamage)
-            ways.Add(0);
+        var damage = SquadDamage(stats);
+        if (map.battleMechanic == BattleMechanic.Destroy && damage >= ChambersHealth() * SeenShareOfDamage)
+            ways.Add(mostDamagePerSecond > 0 ? (float)(damage / mostDamagePerSecond) : float.PositiveInfinity);
         return ways.Count == 0 ? null : ways.Min();
     }
 
@@ -66,6 +68,6 @@ sealed class MapPace
     double ChambersHealth() =>
         map.objectSpawn.Sum(chamber => (double)UnitStatBuilder.BuildUnitStats(chamber.codeName, chamber.level, 0).hp);
 
-    static double SquadDamage(BattleStatsData? stats) =>
+    public static double SquadDamage(BattleStatsData? stats) =>
         stats?.teamsStats?.FirstOrDefault()?.heroes?.Values.Sum(hero => (double)Math.Max(hero?.atk ?? 0, 0)) ?? 0;
 }

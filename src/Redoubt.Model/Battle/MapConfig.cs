@@ -8,6 +8,12 @@ public sealed class MapConfig
     /// </summary>
     public const float FuelHoldSeconds = 170;
 
+    /// <summary>Seconds of battle between two payouts of one gold object.</summary>
+    public const int GoldPayoutSeconds = 10;
+
+    /// <summary>The placed objects that pay gold: the slots that pay while the squad stands in them, and the generators.</summary>
+    static readonly string[] GoldSources = ["GoldChallengeSlot", "GoldGenerator"];
+
     public string codeName = "";
     public BattleMechanic battleMechanic;
     public float battleTime;
@@ -17,4 +23,9 @@ public sealed class MapConfig
     public List<BattleObjectSpawnConfig> objectSpawn = [];
     public int fuelRequired;
     public Dictionary<string, int>? parameters;
+
+    public int CountGoldSources() => objectSpawn.Count(spawn => GoldSources.Contains(spawn.codeName));
+
+    /// <summary>What one gold object pays at a time.</summary>
+    public int GoldPerPayout() => parameters?.GetValueOrDefault("goldPerSecond") ?? 0;
 }

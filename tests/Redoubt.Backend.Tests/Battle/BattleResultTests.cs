@@ -135,6 +135,59 @@ public sealed class BattleResultTests : IDisposable
         Assert.Equal(counts, climbed);
     }
 
+    /// <remarks>
+    /// The third chapter's chambers hold some 227,000 health, of which the figures must show half. A result sent at once
+    /// is allowed 45 s of battle, for a slow line at double speed. The fastest honest wins there take 31 s of battle and
+    /// come 28 s after the play, reporting about as much damage as the chambers hold and the zombies besides.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_chambers_win_counts_only_when_the_squad_could_have_dealt_its_damage_in_the_time_that_passed(
+        Engine engine
+    )
+    {
+        using var server = new TestBackend(engine);
+        (int Level, int Seconds, long Damage, bool Counts)[] cases =
+        [
+            (1, 0, 1_000_000_000_000, false),
+            (1, 0, 115_000, false),
+            (25, 0, 1_000_000_000_000, false),
+            (25, 28, 1_000_000_000_000, false),
+            (25, 28, 300_000, true),
+        ];
+        foreach (var (level, seconds, damage, counts) in cases)
+        {
+            var player = server.NewVeteran();
+            player.Edit(call =>
+            {
+                call.Profile.campaign.bestChapter = 3;
+                call.Profile.squadSlots.ForEach(slot => slot.level = level);
+            });
+            var gold = player.Holds("Gold");
+            player.Succeed("playCampaign", new { chapter = 3 });
+            server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            var stats = new BattleStatsData();
+            stats.AddAtk(1, "H_Trailhunter", damage);
+
+            var reply = player.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                Result(BattleMode.Campaign, 3, true, new() { battleStats = stats }, wave: 2)
+            );
+
+            var said = $"level {level} after {seconds} s with {damage}: {string.Join("; ", reply.verify!.reasons)}";
+            Assert.True(counts == reply.verify.isValid, said);
+            Assert.Equal(counts ? 4 : 3, player.Profile.campaign.bestChapter);
+            using var tables = server.Scope();
+            var prize = counts ? ConfigManager.CampaignConfig.GetVictoryReward(3, 0)["Gold"] : 0;
+            Assert.Equal(gold + prize, player.Holds("Gold"));
+            if (!counts)
+                Assert.Equal(
+                    $"isWin: the map's objective cannot be met in the {seconds} s since the play began",
+                    reply.verify.reasons.Single()
+                );
+        }
+    }
+
     [Theory]
     [InlineData("""{"battleStats":{"teamsStats":null}}""")]
     [InlineData("""{"battleStats":{"teamsStats":[{"heroes":null},null]}}""")]
@@ -255,6 +308,85 @@ public sealed class BattleResultTests : IDisposable
 
         Assert.Equal((long)(stake * paid), player.Holds("Gold") - before);
         Assert.Equal(isWin ? 2 : 1, player.Profile.goldChallenge.stage);
+    }
+
+    /// <remarks>
+    /// A result sent at once is allowed 45 s of battle. The first gold stage's four gold objects pay 23 each ten seconds,
+    /// so four times each at most; the first experience stage's waves of those seconds pass the first crate's mark only,
+    /// and its crate holds one share of 25.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_challenge_lost_at_once_pays_only_what_its_first_seconds_could_gather(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var greedy = new BattleSubmitData { goldRewarded = 1_000_000, heroExpRewarded = 1_000_000_000 };
+
+        var (gold, heroExp) = (ClaimAtOnce(BattleMode.GoldChallenge), ClaimAtOnce(BattleMode.ExpChallenge));
+
+        Assert.Equal((4 * 4 * 23, 0), gold);
+        Assert.Equal((0, 25), heroExp);
+
+        // What the claims add to the same loss without them.
+        (long Gold, long HeroExp) ClaimAtOnce(BattleMode mode)
+        {
+            var (claimed, unclaimed) = (Lose(greedy), Lose(new()));
+            return (claimed.Gold - unclaimed.Gold, claimed.HeroExp - unclaimed.HeroExp);
+
+            (long Gold, long HeroExp) Lose(BattleSubmitData summary)
+            {
+                var player = server.NewVeteran();
+                var (gold, heroExp) = (player.Holds("Gold"), player.Holds("HeroExp"));
+                player.Succeed($"play{mode}", new { stage = 1 });
+                player.Succeed(Submit, Result(mode, 1, false, summary, exp: 1_000_000_000, wave: 1));
+                Assert.Equal(1, player.Profile.GetChallenge(mode).stage);
+                return (player.Holds("Gold") - gold, player.Holds("HeroExp") - heroExp);
+            }
+        }
+    }
+
+    /// <remarks>
+    /// At double speed the first chapter's waves are all let loose after 76 s, the first experience stage's after 50 s,
+    /// and the first gold stage's two minutes pass after 80 s. An experience stage drops five crates, and one opened
+    /// at once after each drop holds 1 to 5 shares of 25.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void Honest_wins_at_double_speed_are_paid_in_full(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        (
+            BattleMode Mode,
+            int Seconds,
+            int Wave,
+            long Exp,
+            BattleSubmitData Summary,
+            string Paid,
+            long Gathered
+        )[] cases =
+        [
+            (BattleMode.Campaign, 76, 10, 500, new() { killedZombies = 90 }, "Gold", 0),
+            (BattleMode.ExpChallenge, 50, 6, 1700, new() { heroExpRewarded = 15 * 25 }, "HeroExp", 15 * 25),
+            (BattleMode.GoldChallenge, 80, 6, 300, new() { goldRewarded = 2 * 900 }, "Gold", 900),
+        ];
+        foreach (var (mode, seconds, wave, exp, summary, paid, gathered) in cases)
+        {
+            var player = server.NewVeteran();
+            player.Edit(call => call.Profile.campaign.bestChapter = mode == BattleMode.Campaign ? 1 : Veterans.Chapter);
+            var before = player.Holds(paid);
+            player.Succeed(
+                mode == BattleMode.Campaign ? "playCampaign" : $"play{mode}",
+                new { chapter = 1, stage = 1 }
+            );
+            server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+            var reply = player.Succeed<SubmitBattleResultResponse>(Submit, Result(mode, 1, true, summary, exp, wave));
+
+            Assert.True(reply.verify!.isValid, $"{mode}: {string.Join("; ", reply.verify.reasons)}");
+            using var tables = server.Scope();
+            var prize = ConfigManager.GetPlayModeRewardConfig(mode)!.GetVictoryReward(1, exp)[paid];
+            Assert.Equal(before + prize + gathered, player.Holds(paid));
+        }
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Gold;
 /// <summary>Pays the map's gold at a steady rhythm, each time with a burst of coins a little ahead of it.</summary>
 public sealed class GoldSource : Component
 {
-    public const int collectPerSeconds = 10;
+    public const int collectPerSeconds = MapConfig.GoldPayoutSeconds;
 
     const int goldShowAmount = 20;
 
