@@ -53,7 +53,6 @@ public sealed partial class HomePageCampaign
             .Grow()
             .With(Kit.Icon("home_edit", 48).Pin(Anchor.Right, -22));
         nameInputField.Node.GetInChildren<Label>()!.FontSize = Theme.BodySize;
-        nameInputField.CharacterLimit = PlayerData.LongestName;
         nameInputField.EditEnded += OnPlayerNameInputChanged;
 
         var power = Kit.Heading().Tinted(Theme.Gold).Node.Add<UIBattlePointText>();
