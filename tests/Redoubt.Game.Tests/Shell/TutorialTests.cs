@@ -71,34 +71,15 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(Tut_03_Select_Trailhunter)]
-    [InlineData(Tut_10_GoldChallenge_Select_Hero)]
-    public void The_hand_leaves_the_heroes_that_it_asks_for_in_sight(TutStep step)
-    {
-        using var game = TutorialRoute.To(step);
-        game.RunFor(1);
-
-        var pointer = game.Pointer!;
-        var onThePad = BattleManager
-            .Instance!.unitDefenses.Select(unit => Camera.Main!.WorldToScreen(unit.Node.Position).XY())
-            .Where(point => Vector2.Distance(point, pointer.aimedAt) < 120)
-            .ToList();
-        Assert.NotEmpty(onThePad);
-        for (var frame = 0; frame < 60; frame++)
-        {
-            Assert.DoesNotContain(onThePad, pointer.tutHand.hand.World.Contains);
-            game.Step();
-        }
-    }
-
-    [Theory]
     [InlineData(Tut_01_Summon_Trailhunter)]
     [InlineData(Tut_02_Summon_Striker)]
     [InlineData(Tut_03_Select_Trailhunter)]
     [InlineData(Tut_04_Move_Trailhunter)]
     [InlineData(Tut_05_Select_Striker)]
     [InlineData(Tut_06_Move_Striker)]
-    public void In_the_first_battle_the_hand_touches_its_target_and_hides_no_words_and_no_other_group(TutStep step)
+    [InlineData(Tut_10_GoldChallenge_Select_Hero)]
+    [InlineData(Tut_11_GoldChallenge_Move_Hero)]
+    public void In_battle_the_hand_touches_its_card_or_group_and_hides_no_words_and_no_heroes(TutStep step)
     {
         using var game = TutorialRoute.To(step);
         game.RunFor(1);
