@@ -24,7 +24,7 @@ static class WindowInput
         // The queue of presses, unlike the keys' states, also holds those that began and ended within one frame.
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            if (KeyOf((KeyboardKey)code) is { } key)
+            if (KeyOf((KeyboardKey)code, IsControlHeld()) is { } key)
                 queue.PressKey(key);
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
@@ -37,9 +37,13 @@ static class WindowInput
             queue.Press();
     }
 
-    static Key? KeyOf(KeyboardKey key) =>
+    static bool IsControlHeld() =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+
+    static Key? KeyOf(KeyboardKey key, bool withControl) =>
         key switch
         {
+            KeyboardKey.A when withControl => Key.SelectAll,
             KeyboardKey.Escape => Key.Back,
             KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
             KeyboardKey.Backspace => Key.Backspace,

@@ -7,6 +7,9 @@ public enum Key
     Backspace,
     Left,
     Right,
+
+    /// <summary>Ctrl+A on a desktop keyboard.</summary>
+    SelectAll,
 }
 
 /// <summary>Takes input from the host and deals it out to frames, one press or release to each, so that none is lost.</summary>

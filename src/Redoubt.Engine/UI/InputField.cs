@@ -1,7 +1,12 @@
 namespace Redoubt.Engine.UI;
 
-/// <summary>One line of typed text. A tap gives it the keyboard; Enter or a press elsewhere ends the edit.</summary>
-public sealed class InputField(Label label, Label placeholder, Graphic caret) : Control, IPressHandler
+/// <summary>
+/// One line of typed text. A tap gives it the keyboard; Enter or a press elsewhere ends the edit. Select-all marks the whole
+/// text, which the next character then replaces and Backspace clears.
+/// </summary>
+public sealed class InputField(Label label, Label placeholder, Graphic caret, Graphic selection)
+    : Control,
+        IPressHandler
 {
     const float BlinkSeconds = 1;
 
@@ -10,6 +15,9 @@ public sealed class InputField(Label label, Label placeholder, Graphic caret) : 
 
     public int CharacterLimit { get; set; } = 64;
     public bool IsFocused { get; private set; }
+
+    /// <summary>The whole text is marked, as after select-all.</summary>
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
@@ -28,32 +36,43 @@ public sealed class InputField(Label label, Label placeholder, Graphic caret) : 
 
     void IPressHandler.OnTap(PointerEvent pointer) => Focus();
 
-    protected override void OnDisable() => IsFocused = false;
+    protected override void OnDisable() => (IsFocused, IsAllSelected) = (false, false);
 
     protected override void OnUpdate()
     {
         if (IsFocused)
             Edit();
 
+        IsAllSelected &= IsFocused && Text != "";
         placeholder.Node.SetActive(Text == "" && !IsFocused);
-        caret.Enabled = IsFocused && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        selection.Enabled = IsAllSelected;
+        caret.Enabled = IsFocused && !IsAllSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
     }
 
     void Edit()
     {
+        if (Keyboard.WentDown(Key.SelectAll))
+            IsAllSelected = Text != "";
+
         foreach (var character in Keyboard.Typed)
         {
             // An angle bracket would start a tag in the label.
-            if (Text.Length < CharacterLimit && !char.IsControl(character) && character is not ('<' or '>'))
+            if (char.IsControl(character) || character is '<' or '>')
+                continue;
+            if (IsAllSelected)
+                (Text, IsAllSelected) = ("", false);
+            if (Text.Length < CharacterLimit)
                 Text += character;
         }
 
         if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
-            Text = Text[..^1];
+            (Text, IsAllSelected) = (IsAllSelected ? "" : Text[..^1], false);
+        if (Keyboard.WentDown(Key.Left) || Keyboard.WentDown(Key.Right))
+            IsAllSelected = false;
 
         if (Keyboard.WentDown(Key.Enter) || (Pointer.WentDown && !Rect.Contains(Pointer.Position)))
         {
-            IsFocused = false;
+            (IsFocused, IsAllSelected) = (false, false);
             EditEnded?.Invoke(Text);
         }
     }

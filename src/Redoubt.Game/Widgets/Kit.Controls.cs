@@ -94,12 +94,17 @@ public static partial class Kit
             Note(placeholderKey),
             Solid(Theme.Gold).Sized(4, 52)
         );
+        // Marked text shows through its highlight, as in a desktop field.
+        const float SelectionAlpha = 0.45f;
+        var marked = Solid(Theme.Sky.WithAlpha(SelectionAlpha)).Fill();
+        marked.Enabled = false;
+        text.With(marked);
         return Row(text, hint, caret)
             .Named("Input")
             .On(Skin.Inset)
             .Gap(4)
             .Tall(112)
-            .Add(new InputField(text, hint, caret));
+            .Add(new InputField(text, hint, caret, marked));
     }
 
     /// <summary>A popup's frame: dimmed backdrop, panel with a column on it, title ribbon and close button.</summary>

@@ -47,6 +47,26 @@ public sealed class HomeScreenTests
         Assert.Equal(0.5f, again.Profile.settings.bgm, tolerance: 0.02f);
     }
 
+    [Fact]
+    public void A_new_name_replaces_the_selected_old_one_and_a_name_past_the_limit_is_refused_whole()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.player.name = "Player100306441");
+        game.Tap("PlayerName");
+        game.Press(Key.SelectAll);
+        game.Type("Rookie Two");
+        game.Press(Key.Enter);
+        game.Settle();
+        Assert.Equal("Rookie Two", game.Backend.Profile.player.name);
+
+        game.Tap("PlayerName");
+        game.Type(" of the Fort");
+        game.Press(Key.Enter);
+        game.Settle();
+        Assert.True(game.Shows(Texts.Get("name_length_fail_msg")));
+        Assert.Equal("Rookie Two", game.Backend.Profile.player.name);
+        Assert.Equal("Rookie Two", game.FindAll("PlayerName").Single().Get<InputField>()!.Text);
+    }
+
     [Theory]
     [InlineData(2, ResourcesData.HeroExp, "ToastMessage")]
     [InlineData(3, ResourcesData.HeroExp, "PopupGetMissingItem")]

@@ -6,6 +6,9 @@ public sealed class TutorialTests
 {
     public static TheoryData<TutStep> Steps => [.. TutorialRoute.Steps];
 
+    public static TheoryData<TutStep> StepsOnControls =>
+        [.. TutorialRoute.Steps.Where(step => !Redoubt.Game.Battle.Scripted.Lessons.SlotSteps.HasFlag(step))];
+
     static TutorialManager Tutorial => TutorialManager.instance;
 
     [Theory]
@@ -68,23 +71,65 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(Tut_01_Summon_Trailhunter)]
+    [InlineData(Tut_02_Summon_Striker)]
     [InlineData(Tut_03_Select_Trailhunter)]
+    [InlineData(Tut_04_Move_Trailhunter)]
+    [InlineData(Tut_05_Select_Striker)]
+    [InlineData(Tut_06_Move_Striker)]
     [InlineData(Tut_10_GoldChallenge_Select_Hero)]
-    public void The_hand_leaves_the_heroes_that_it_asks_for_in_sight(TutStep step)
+    [InlineData(Tut_11_GoldChallenge_Move_Hero)]
+    public void In_battle_the_hand_touches_its_card_or_group_and_hides_no_words_and_no_heroes(TutStep step)
     {
         using var game = TutorialRoute.To(step);
         game.RunFor(1);
 
         var pointer = game.Pointer!;
-        var onThePad = BattleManager
-            .Instance!.unitDefenses.Select(unit => Camera.Main!.WorldToScreen(unit.Node.Position).XY())
-            .Where(point => Vector2.Distance(point, pointer.aimedAt) < 120)
-            .ToList();
-        Assert.NotEmpty(onThePad);
-        for (var frame = 0; frame < 60; frame++)
+        var card = TutorialActive.For(step);
+        var pad = BattleManager.Instance!.UnitCmdController.Slots.Find(slot => slot.currentTutStep == step);
+        Assert.True((card == null) != (pad == null));
+        var words = card?.Node.GetAllInChildren<Label>().Where(label => label.Text != "").ToList() ?? [];
+        var figures = BattleManager.Instance.unitDefenses.SelectMany(FigureOnScreen).ToList();
+        Assert.NotEmpty(card != null ? words : figures);
+
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 120; frame++)
         {
-            Assert.DoesNotContain(onThePad, pointer.tutHand.hand.World.Contains);
+            var hand = pointer.tutHand.hand.World;
+            var tip = pointer.tutHand.hand.Node.ToWorld(Vector3.Zero).XY();
+            Assert.True(card?.Rect.World.Contains(tip) ?? true, $"the fingertip at {tip} is off the card");
+            nearest = Math.Min(nearest, Vector2.Distance(tip, pointer.aimedAt));
+            Assert.DoesNotContain(words, label => label.Rect.World.Overlaps(hand));
+            Assert.DoesNotContain(figures, hand.Contains);
             game.Step();
+        }
+        if (pad != null)
+            Assert.InRange(nearest, 0, 110);
+    }
+
+    static IEnumerable<Vector2> FigureOnScreen(UnitDefense unit) =>
+        new[] { 0f, 0.8f, 1.6f }.Select(height =>
+            Camera.Main!.WorldToScreen(unit.Node.Position + new Vector3(0, height, 0)).XY()
+        );
+
+    [Theory]
+    [MemberData(nameof(StepsOnControls))]
+    public void The_message_leaves_the_control_and_the_panel_that_the_step_is_about_in_sight(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.RunFor(1);
+
+        var message = game.Pointer!.Node.FindDeep("Message")!.Rect.World;
+        Assert.False(message.Overlaps(TutorialActive.For(step)!.Rect.World), $"{message} covers the control");
+        if (step == Tut_09_TalentUnlock)
+        {
+            var panel = HomePageTalent2
+                .instance!.Node.GetInChildren<UITalentNodeSelectPanel>()!
+                .Node.FindDeep("layoutGrp")!;
+            Assert.False(
+                message.Overlaps(panel.Rect.World),
+                $"{message} covers the node's panel at {panel.Rect.World}"
+            );
         }
     }
 

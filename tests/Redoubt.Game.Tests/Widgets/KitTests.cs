@@ -156,6 +156,35 @@ public sealed class KitTests
     }
 
     [Fact]
+    public void Select_all_marks_the_text_for_the_next_key_to_replace_or_clear()
+    {
+        using var run = new HeadlessRun();
+        var field = Kit.Input("btn_ok");
+        Show(Kit.Column(field).Wide(800));
+        var marked = field.Node.GetInChildren<Solid>()!;
+        field.Text = "Player100306441";
+
+        run.Tap(field);
+        run.Press(Key.SelectAll);
+        Assert.True(field.IsAllSelected && marked.IsRunning);
+        Assert.True(marked.Rect.World.Contains(field.Node.GetInChildren<Label>()!.Rect.World.Center));
+        run.Type("Rookie Two");
+        Assert.Equal(("Rookie Two", false), (field.Text, marked.IsRunning));
+
+        run.Press(Key.SelectAll);
+        run.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        run.Press(Key.SelectAll);
+        Assert.False(field.IsAllSelected);
+
+        run.Type("Anna");
+        run.Press(Key.SelectAll);
+        run.Press(Key.Enter);
+        run.Type("x");
+        Assert.Equal(("Anna", false), (field.Text, field.IsAllSelected));
+    }
+
+    [Fact]
     public void A_missing_text_fails_the_run()
     {
         using var run = new HeadlessRun();

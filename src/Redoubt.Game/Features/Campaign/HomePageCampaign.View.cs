@@ -53,7 +53,7 @@ public sealed partial class HomePageCampaign
             .Grow()
             .With(Kit.Icon("home_edit", 48).Pin(Anchor.Right, -22));
         nameInputField.Node.GetInChildren<Label>()!.FontSize = Theme.BodySize;
-        nameInputField.CharacterLimit = PlayerData.LongestName;
+        // The field has no cap of the name's own: one that stopped at the limit would save the start of a longer name.
         nameInputField.EditEnded += OnPlayerNameInputChanged;
 
         var power = Kit.Heading().Tinted(Theme.Gold).Node.Add<UIBattlePointText>();

@@ -7,8 +7,14 @@ public sealed class TutorialHandPoint : UIComponent
     const float PressedScale = 0.95f;
     const float CuffHeight = 60;
 
-    /// <summary>How far beside a spot the fingertip stops, past the figures that spill over its edge.</summary>
-    const float BesideGap = 40;
+    /// <summary>How far beside a spot the fingertip stops at the top of its poke.</summary>
+    const float BesideGap = 12;
+
+    /// <summary>How close to a control's rim the fingertip may come and still land on it.</summary>
+    const float RimInset = 10;
+
+    /// <summary>How far the fingertip moves at a time while it looks for a place clear of the words.</summary>
+    const float TipStep = 6;
 
     /// <summary>Where the fingertip is in the hand's picture.</summary>
     static readonly Vector2 Fingertip = new(0.4f, 0.94f);
@@ -21,23 +27,93 @@ public sealed class TutorialHandPoint : UIComponent
 
     public Rect hand { get; private set; } = null!;
 
-    /// <summary>How far the hand reaches from its fingertip at the lowest of its poke.</summary>
-    float Reach => HandSize * Fingertip.Y + moveDistance;
-
     /// <summary>Pointing up from below, the hand stays on the screen but for its cuff.</summary>
-    public bool FitsBelow(Area spot) => Tip(spot, fromAbove: false).Y - Reach >= -CuffHeight;
+    public bool FitsBelow(Area spot) => Sweep(Tip(spot, fromAbove: false), Turn(fromAbove: false)).Y >= -CuffHeight;
 
-    public void PointAt(Area spot, bool fromAbove)
+    /// <summary>
+    /// Points at a control with the fingertip as near its middle as its words allow, so that what the control says stays
+    /// readable; the fingertip keeps on the control. A hand turned the other way would lie over its neighbours, so where the
+    /// words leave no room it covers them. Returns whether the hand comes from above.
+    /// </summary>
+    public bool PointAt(Area spot, Area control, IReadOnlyList<Area> words)
     {
-        Node.Position = new(Tip(spot, fromAbove), 0);
-        Node.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
+        var fromAbove = !FitsBelow(spot);
+        var (first, outward) = (Tip(spot, fromAbove), new Vector2(0, fromAbove ? TipStep : -TipStep));
+        var inside = control.Grown(-RimInset);
+        for (var tip = first; inside.Contains(tip); tip += outward)
+        {
+            if (!Overlaps(Sweep(tip, Turn(fromAbove)), words))
+            {
+                first = tip;
+                break;
+            }
+        }
+
+        Place(first, Turn(fromAbove));
+        return fromAbove;
     }
 
-    /// <summary>Lying on its side, the fingertip at the spot's edge, so that what stands in the spot stays in sight.</summary>
-    public void PointBeside(Area spot, bool fromRight)
+    /// <summary>
+    /// Lying on its side, the fingertip at the spot's edge, so that what stands in the spot stays in sight. Of the sides, the
+    /// one away from the middle of the screen comes first, then the other, then below and above: the first where the hand
+    /// covers none of <paramref name="keepClear"/>.
+    /// </summary>
+    public void PointBeside(Area spot, IReadOnlyList<Area> keepClear)
     {
-        Node.Position = new(spot.Center + new Vector2((spot.Width / 2 + BesideGap) * (fromRight ? 1 : -1), 0), 0);
-        Node.LocalEuler = new(0, 0, fromRight ? 90 : -90);
+        var outward = spot.Center.X > Canvas.Center.X ? 1 : -1;
+        ReadOnlySpan<Vector2> sides = [new(outward, 0), new(-outward, 0), new(0, -1), new(0, 1)];
+        foreach (var side in sides)
+        {
+            var tip = spot.Center + side * (spot.Size / 2 + new Vector2(BesideGap));
+            var turn = MathF.Atan2(side.X, -side.Y) * 180 / MathF.PI;
+            var sweep = Sweep(tip, turn);
+            if (IsOnScreen(sweep) && !Overlaps(sweep, keepClear))
+            {
+                Place(tip, turn);
+                return;
+            }
+        }
+
+        Place(spot.Center + sides[0] * (spot.Size / 2 + new Vector2(BesideGap)), outward * 90);
+    }
+
+    /// <summary>What the hand's picture covers in a whole poke whose fingertip reaches <paramref name="tip"/>.</summary>
+    public Area Sweep(Vector2 tip, float turn)
+    {
+        var min = -new Vector2(HandSize) * Fingertip - new Vector2(0, moveDistance);
+        var max = new Vector2(HandSize) * (Vector2.One - Fingertip);
+        var rotation = Matrix3x2.CreateRotation(turn * MathF.PI / 180);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var turned = Vector2.Transform(corner, rotation);
+            (low, high) = (Vector2.Min(low, turned), Vector2.Max(high, turned));
+        }
+        return Area.Between(tip + low, tip + high);
+    }
+
+    static float Turn(bool fromAbove) => fromAbove ? 180 : 0;
+
+    static bool IsOnScreen(Area sweep) =>
+        sweep.X >= -CuffHeight
+        && sweep.Y >= -CuffHeight
+        && sweep.Right <= Canvas.Size.X + CuffHeight
+        && sweep.Top <= Canvas.Size.Y + CuffHeight;
+
+    static bool Overlaps(Area sweep, IReadOnlyList<Area> others)
+    {
+        foreach (var other in others)
+        {
+            if (sweep.Overlaps(other))
+                return true;
+        }
+        return false;
+    }
+
+    void Place(Vector2 tip, float turn)
+    {
+        Node.Position = new(tip, 0);
+        Node.LocalEuler = new(0, 0, turn);
     }
 
     static Vector2 Tip(Area spot, bool fromAbove) =>

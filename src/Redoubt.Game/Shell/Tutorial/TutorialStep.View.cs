@@ -17,7 +17,17 @@ public sealed partial class TutorialStep
     /// <summary>A step whose control stays hidden, covered or disabled for this long lets the player go.</summary>
     const float Patience = 5;
 
+    /// <summary>A frame taller than this share of the screen is a page or a popup, not a panel beside the control.</summary>
+    const float MaxFrameShare = 0.4f;
+
+    /// <summary>A hero's height in the world, and half its width on the screen, with a little room.</summary>
+    const float FigureHeight = 2.2f;
+    const float FigureHalfWidth = 36;
+
     static readonly Vector2 WorldSpotSize = new(150, 110);
+
+    /// <summary>A pad on the screen, where the hand stops when no group stands on it.</summary>
+    static readonly Vector2 PadSize = new(110, 80);
 
     Spotlight spotlight = null!;
     Node msgContainer = null!;
@@ -79,11 +89,14 @@ public sealed partial class TutorialStep
 
     void Aim()
     {
+        var control =
+            followed.Exists() ? null
+            : TutorialActive.For(step) is { IsInReach: true } shown ? shown
+            : null;
         Area? target =
             followed.Exists() && Camera.Main is { } camera
                 ? Area.Around(camera.WorldToScreen(followed.Position).XY(), WorldSpotSize)
-            : TutorialActive.For(step) is { IsInReach: true } control ? control.Rect.World.Grown(SpotMargin)
-            : null;
+                : control?.Rect.World.Grown(SpotMargin);
 
         spotlight.Node.SetActive(target != null && !followed.Exists() && showType != TutShowType.Free);
         tutHand.Node.SetActive(target != null);
@@ -94,24 +107,81 @@ public sealed partial class TutorialStep
         spotlight.Surround(spot);
         aimedAt = spot.Center;
 
-        var fromAbove = !tutHand.FitsBelow(spot);
         if (followed.Exists())
         {
-            // A hand on the pad would hide the very heroes that it asks the player to tap: it lies outside the fort.
-            tutHand.PointBeside(spot, fromRight: spot.Center.X > Canvas.Center.X);
+            // A hand on the pad would hide the very heroes that it asks the player to tap: it lies beside them, on a side
+            // where it hides no other group either.
+            var (near, others) = Figures(followed.Parent?.Get<SlotDefense>()?.Id);
+            tutHand.PointBeside(near.Aggregate(Area.Around(spot.Center, PadSize), Union), others);
+            msgContainer.Position = new(Canvas.Center.X, MessageUnderFort, 0);
+            return;
         }
-        else
-            tutHand.PointAt(spot, fromAbove);
 
-        // The message goes to the roomier half, on the hand's side only beyond the hand.
-        var isAbove = spot.Center.Y < Canvas.Center.Y;
+        var fromAbove = tutHand.PointAt(spot, control!.Rect.World, WordsOf(control.Node));
         var half = msgContainer.Rect.Height / 2;
-        var reach = (isAbove == fromAbove ? MessageClearance : MessageNearGap) + half;
-        var y =
-            followed.Exists() ? MessageUnderFort
-            : messageHeight is { } authored ? authored
-            : isAbove ? spot.Top + reach
-            : spot.Y - reach;
+        var y = messageHeight ?? MessageBeside(spot, fromAbove, half, FrameOf(control.Node));
         msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, half, Canvas.Size.Y - half), 0);
     }
+
+    /// <summary>
+    /// The message goes to the roomier half, on the hand's side only beyond the hand, and clear of the frame that the control
+    /// stands in, whose words the step asks the player to read; where that half has no room for it, to the other.
+    /// </summary>
+    float MessageBeside(Area spot, bool fromAbove, float half, Area? frame)
+    {
+        var above = spot.Center.Y < Canvas.Center.Y;
+        float At(bool isAbove)
+        {
+            var reach = (isAbove == fromAbove ? MessageClearance : MessageNearGap) + half;
+            return isAbove
+                ? Math.Max(spot.Top + reach, frame is { } f ? f.Top + MessageNearGap + half : 0)
+                : Math.Min(spot.Y - reach, frame is { } g ? g.Y - MessageNearGap - half : float.MaxValue);
+        }
+        bool Fits(float y) => y - half >= 0 && y + half <= Canvas.Size.Y;
+
+        var y = At(above);
+        return Fits(y) || !Fits(At(!above)) ? y : At(!above);
+    }
+
+    /// <summary>The raised surface that holds the control, when it is a small one of its own and not a whole page or popup.</summary>
+    static Area? FrameOf(Node control)
+    {
+        for (var node = control.Parent; node != null; node = node.Parent)
+        {
+            if (node.Rect is not { BlocksPointer: true } rect || node.Get<Image>() is not { Sprite: not null })
+                continue;
+            var frame = rect.World;
+            return frame.Height < Canvas.Size.Y * MaxFrameShare ? frame : null;
+        }
+        return null;
+    }
+
+    static List<Area> WordsOf(Node control) =>
+        [
+            .. control
+                .GetAllInChildren<Label>()
+                .Where(label => label.Text.Trim() != "")
+                .Select(label => label.Rect.World),
+        ];
+
+    /// <summary>Where the squad's figures stand on the screen, from their feet to above their heads: those of the group on the
+    /// pad, and the others.</summary>
+    static (List<Area> near, List<Area> others) Figures(int? pad)
+    {
+        var (near, others) = (new List<Area>(), new List<Area>());
+        if (BattleManager.Instance is not { } battle || Camera.Main is not { } camera)
+            return (near, others);
+
+        foreach (var unit in battle.unitDefenses)
+        {
+            if (unit.IsDead)
+                continue;
+            var feet = camera.WorldToScreen(unit.Node.Position).XY();
+            var head = camera.WorldToScreen(unit.Node.Position + Space.Up * FigureHeight).XY();
+            (unit.group == pad ? near : others).Add(Area.Between(feet, head).Grown(FigureHalfWidth));
+        }
+        return (near, others);
+    }
+
+    static Area Union(Area a, Area b) => Area.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 }
