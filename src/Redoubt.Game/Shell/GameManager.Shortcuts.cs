@@ -18,6 +18,7 @@ public sealed partial class GameManager
         Func<UIPopupBase?>? open = feature switch
         {
             FeatureType.ExpChallenge => () => UI.CreatePopup<ExpChallengePopup>(),
+            FeatureType.GoldChallenge => () => UI.CreatePopup<GoldChallengePopup>(),
             FeatureType.Quest => () => UI.CreatePopup<PopupQuest>(),
             FeatureType.Arena => () => UI.CreatePopup<PopupPvP>(),
             FeatureType.Patrol => () => UI.CreatePopup<PopupPatrol>(),
