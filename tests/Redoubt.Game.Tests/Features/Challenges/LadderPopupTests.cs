@@ -22,7 +22,7 @@ public sealed class LadderPopupTests
         Assert.Equal(canFight, game.FindAll("btn_challenge").Count > 0);
         Assert.Equal(ticked, StagesWith("completedGroup"));
         Assert.Equal(inView, string.Join(' ', new[] { ticked, StagesWith("activeGroup") }.Where(s => s != "")));
-        Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(game.CanTap).Order());
+        Assert.Equal(stage == 1 ? [] : [true, true], game.FindAll("btn_blizt").Select(game.CanTap));
 
         game.Back();
         Assert.True(game.IsOpen<ChallengesPopup>());
@@ -57,6 +57,44 @@ public sealed class LadderPopupTests
             (game.Backend.Profile.GetChallenge(mode).stage, game.Backend.Profile.GetChallenge(mode).bliztChanceLeft)
         );
         Assert.Single(game.Backend.Calls($"play{mode}"));
+    }
+
+    [Fact]
+    public void Every_cleared_stage_offers_a_blitz_while_chances_last_but_only_the_last_one_cleared_is_taken()
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+            (profile.expChallenge.stage, profile.expChallenge.bliztChanceLeft) = (6, 1)
+        );
+        game.Open<ExpChallengePopup>();
+        var chances = Texts.Format("BliztChanceFormatText", 1);
+        Assert.Equal(
+            [4, 5],
+            Cleared(item => item.Node.GetAllInChildren<Label>().Exists(label => label.Text == chances))
+        );
+        var energy = game.Profile.resources.Get(ResourcesData.Energy);
+
+        game.Tap(BlitzOf(4));
+        game.Settle();
+        Assert.False(game.IsOpen<PopupClaimRewards>());
+        Assert.Equal(energy, game.Profile.resources.Get(ResourcesData.Energy));
+        Assert.Empty(game.Backend.Calls("bliztExpChallenge"));
+
+        game.Tap(BlitzOf(5));
+        game.Settle();
+        game.TakeRewards();
+        Assert.Single(game.Backend.Calls("bliztExpChallenge"));
+        Assert.Equal([], Cleared(item => game.CanTap(item.Node.FindDeep("btn_blizt")!)));
+
+        int[] Cleared(Func<ExpCStageItem, bool> holds) =>
+            [
+                .. game.All<ExpCStageItem>()
+                    .Where(item => item.stage < 6 && holds(item))
+                    .Select(item => item.stage)
+                    .Order(),
+            ];
+
+        Node BlitzOf(int stage) =>
+            game.All<ExpCStageItem>().Single(item => item.stage == stage).Node.FindDeep("btn_blizt")!;
     }
 
     [Fact]
