@@ -78,8 +78,19 @@ public sealed partial class GameManager
         yield return Wait.While(() => UI.IsOpen<PopupQuest>());
         yield return Wait.While(() => PopupUnlockFeature.lockingCount > 0);
         // Come up during a lesson, an offer would be blocked by its next step and cover that step's control.
-        yield return Wait.While(() => TutorialManager.instance is { isInTutorial: true } or { IsGuiding: true });
+        yield return Wait.While(IsLessonShowingOrDue);
     }
+
+    /// <summary>
+    /// A step shows or is on its way, or a lesson that paused after its last step still has a next one to come. A
+    /// lesson that pauses for good keeps the tutorial running, and would otherwise hold every offer back for the run.
+    /// </summary>
+    static bool IsLessonShowingOrDue() =>
+        TutorialManager.instance is { } tutorial
+        && (
+            tutorial.IsGuiding
+            || tutorial.isInTutorial && tutorial.CheckNeedShowStep(TutorialManager.GetNextStep(tutorial.currentStep))
+        );
 
     static IEnumerator CoOfferStarterPack()
     {
