@@ -82,14 +82,15 @@ public sealed partial class GameManager
     }
 
     /// <summary>
-    /// A step shows or is on its way, or a lesson that paused after its last step still has a next one to come. A
-    /// lesson that pauses for good keeps the tutorial running, and would otherwise hold every offer back for the run.
+    /// A step shows or is on its way, or the lesson still has a next step to come, asked for as a chain asks. A lesson
+    /// that pauses for good keeps the tutorial running, and would otherwise hold every offer back for the run.
     /// </summary>
     static bool IsLessonShowingOrDue() =>
         TutorialManager.instance is { } tutorial
         && (
             tutorial.IsGuiding
-            || tutorial.isInTutorial && tutorial.CheckNeedShowStep(TutorialManager.GetNextStep(tutorial.currentStep))
+            || tutorial.isInTutorial
+                && tutorial.CheckNeedShowStep(TutorialManager.GetNextStep(tutorial.currentStep), TutHideType.NextStep)
         );
 
     static IEnumerator CoOfferStarterPack()
