@@ -46,8 +46,8 @@ public abstract class ChallengeStageItem(BattleMode mode, Tone accent, NotiType 
         completedGroup.Node.SetActive(ahead < -1);
         bliztBtn.Node.SetActive(ahead < 0 && blitz is not null);
         bliztBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.bliztCost));
-        bliztBtn.btn.Interactable = ladder.bliztChanceLeft > 0;
-        // The rules take a blitz of the last cleared stage only, so only there does the badge call for one.
+        // The rules take a blitz of the last cleared stage only: a lit button on an older one would do nothing.
+        bliztBtn.btn.Interactable = ahead == -1 && ladder.bliztChanceLeft > 0;
         bliztNoticeIcon.Muted = ahead != -1;
         bliztChanceText.Saying(BliztChanceText(ladder)).Node.SetActive(ahead < 0 && blitz is not null);
         challengeBtn.Node.SetActive(ahead == 0);

@@ -22,7 +22,7 @@ public sealed class LadderPopupTests
         Assert.Equal(canFight, game.FindAll("btn_challenge").Count > 0);
         Assert.Equal(ticked, StagesWith("completedGroup"));
         Assert.Equal(inView, string.Join(' ', new[] { ticked, StagesWith("activeGroup") }.Where(s => s != "")));
-        Assert.Equal(stage == 1 ? [] : [true, true], game.FindAll("btn_blizt").Select(game.CanTap));
+        Assert.Equal(stage == 1 ? [] : [false, true], game.FindAll("btn_blizt").Select(game.CanTap).Order());
 
         game.Back();
         Assert.True(game.IsOpen<ChallengesPopup>());
@@ -60,30 +60,22 @@ public sealed class LadderPopupTests
     }
 
     [Fact]
-    public void Every_cleared_stage_offers_a_blitz_while_chances_last_but_only_the_last_one_cleared_is_taken()
+    public void Every_cleared_stage_tells_the_blitzes_left_and_only_the_last_one_cleared_can_be_blitzed()
     {
         using var game = HeadlessGame.PlayedIn(profile =>
             (profile.expChallenge.stage, profile.expChallenge.bliztChanceLeft) = (6, 1)
         );
         game.Open<ExpChallengePopup>();
-        var chances = Texts.Format("BliztChanceFormatText", 1);
-        Assert.Equal(
-            [4, 5],
-            Cleared(item => item.Node.GetAllInChildren<Label>().Exists(label => label.Text == chances))
-        );
-        var energy = game.Profile.resources.Get(ResourcesData.Energy);
-
-        game.Tap(BlitzOf(4));
-        game.Settle();
-        Assert.False(game.IsOpen<PopupClaimRewards>());
-        Assert.Equal(energy, game.Profile.resources.Get(ResourcesData.Energy));
-        Assert.Empty(game.Backend.Calls("bliztExpChallenge"));
+        Assert.Equal([4, 5], Cleared(Says(Texts.Format("BliztChanceFormatText", 1))));
+        Assert.Equal([5], Cleared(CanBlitz));
 
         game.Tap(BlitzOf(5));
         game.Settle();
         game.TakeRewards();
+
         Assert.Single(game.Backend.Calls("bliztExpChallenge"));
-        Assert.Equal([], Cleared(item => game.CanTap(item.Node.FindDeep("btn_blizt")!)));
+        Assert.Equal([4, 5], Cleared(Says(Texts.Format("BliztChanceFormatColorText", 0))));
+        Assert.Equal([], Cleared(CanBlitz));
 
         int[] Cleared(Func<ExpCStageItem, bool> holds) =>
             [
@@ -92,6 +84,11 @@ public sealed class LadderPopupTests
                     .Select(item => item.stage)
                     .Order(),
             ];
+
+        static Func<ExpCStageItem, bool> Says(string text) =>
+            item => item.Node.GetAllInChildren<Label>().Exists(label => label.Text == text);
+
+        bool CanBlitz(ExpCStageItem item) => game.CanTap(item.Node.FindDeep("btn_blizt")!);
 
         Node BlitzOf(int stage) =>
             game.All<ExpCStageItem>().Single(item => item.stage == stage).Node.FindDeep("btn_blizt")!;
