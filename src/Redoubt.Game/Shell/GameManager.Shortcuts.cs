@@ -18,6 +18,7 @@ public sealed partial class GameManager
         Func<UIPopupBase?>? open = feature switch
         {
             FeatureType.ExpChallenge => () => UI.CreatePopup<ExpChallengePopup>(),
+            FeatureType.GoldChallenge => () => UI.CreatePopup<GoldChallengePopup>(),
             FeatureType.Quest => () => UI.CreatePopup<PopupQuest>(),
             FeatureType.Arena => () => UI.CreatePopup<PopupPvP>(),
             FeatureType.Patrol => () => UI.CreatePopup<PopupPatrol>(),
@@ -77,8 +78,20 @@ public sealed partial class GameManager
         yield return Wait.While(() => UI.IsOpen<PopupQuest>());
         yield return Wait.While(() => PopupUnlockFeature.lockingCount > 0);
         // Come up during a lesson, an offer would be blocked by its next step and cover that step's control.
-        yield return Wait.While(() => TutorialManager.instance is { isInTutorial: true } or { IsGuiding: true });
+        yield return Wait.While(IsLessonShowingOrDue);
     }
+
+    /// <summary>
+    /// A step shows or is on its way, or the lesson still has a next step to come, asked for as a chain asks. A lesson
+    /// that pauses for good keeps the tutorial running, and would otherwise hold every offer back for the run.
+    /// </summary>
+    static bool IsLessonShowingOrDue() =>
+        TutorialManager.instance is { } tutorial
+        && (
+            tutorial.IsGuiding
+            || tutorial.isInTutorial
+                && tutorial.CheckNeedShowStep(TutorialManager.GetNextStep(tutorial.currentStep), TutHideType.NextStep)
+        );
 
     static IEnumerator CoOfferStarterPack()
     {

@@ -32,7 +32,7 @@ public sealed class HomeRouteTests
     [InlineData(FeatureType.Squad, "Squad")]
     [InlineData(FeatureType.Talent, "Talent")]
     [InlineData(FeatureType.ExpChallenge, "ExpChallengePopup")]
-    [InlineData(FeatureType.GoldChallenge, "Shop")]
+    [InlineData(FeatureType.GoldChallenge, "GoldChallengePopup")]
     [InlineData(FeatureType.Quest, "PopupQuest")]
     [InlineData(FeatureType.Arena, "PopupPvP")]
     [InlineData(FeatureType.Patrol, "PopupPatrol")]
@@ -54,6 +54,21 @@ public sealed class HomeRouteTests
         else
             GameManager.Instance.GoToShortcut((QuestTaskType)shortcut);
         Assert.Equal(destination, Whereabouts(game));
+    }
+
+    [Theory]
+    [InlineData("ExpChallenge", "ExpChallengePopup")]
+    [InlineData("GoldChallenge", "GoldChallengePopup")]
+    public void Each_go_button_for_talent_medals_opens_its_ladder_over_the_campaign(string source, string ladder)
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.TapThrough("Tabs/Shop");
+        game.Open<PopupGetMissingItem>(ResourcesData.TalentMedal);
+
+        game.TapThrough($"PopupGetMissingItem/{source}/btn_go");
+
+        Assert.Equal(ladder, Whereabouts(game));
+        Assert.Equal("Campaign", HomeScreen.instance.page);
     }
 
     [Fact]

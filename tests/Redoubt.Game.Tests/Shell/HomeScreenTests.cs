@@ -108,7 +108,7 @@ public sealed class HomeScreenTests
 
     [Theory]
     [InlineData(FeatureType.ExpChallenge, "Campaign", "ExpChallengePopup")]
-    [InlineData(FeatureType.GoldChallenge, "Talent", "")]
+    [InlineData(FeatureType.GoldChallenge, "Campaign", "GoldChallengePopup")]
     [InlineData(FeatureType.Shop, "Shop", "")]
     [InlineData(FeatureType.Gear, "Talent", "")]
     public void A_shortcut_closes_the_popups_and_leads_to_its_feature(FeatureType feature, string page, string popups)

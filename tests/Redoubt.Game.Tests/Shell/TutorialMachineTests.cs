@@ -124,6 +124,48 @@ public sealed class TutorialMachineTests : IDisposable
         Assert.True(game.CanTap("btn_cancel"));
     }
 
+    [Fact]
+    public void A_popup_over_a_steps_control_holds_the_lesson_until_it_is_closed_and_the_lesson_goes_on()
+    {
+        Tutorial.ShowStep(Tut_07_TalentPage);
+        var popup = UIManager.instance.CreatePopup<PopupConfirm>("", "");
+        game.RunFor(8);
+        Assert.False(game.CanTap("Page"));
+        Assert.True(Step(Tut_07_TalentPage).isActive);
+
+        popup.Dismiss();
+        game.RunFor(1);
+        game.Tap("Page");
+        game.RunFor(1);
+
+        Assert.True(Step(Tut_08_TalentNodeA).isActive);
+    }
+
+    [Theory]
+    [InlineData("gone")]
+    [InlineData("hidden by its screen")]
+    [InlineData("under a popup that the step blocks")]
+    public void A_step_whose_control_is_out_of_reach_for_good_ends_its_lesson_after_five_seconds(string control)
+    {
+        // Open before the step, the popup has its buttons blocked by it.
+        var popup = UIManager.instance.CreatePopup<PopupConfirm>("", "");
+        Tutorial.ShowStep(Tut_07_TalentPage);
+        game.RunFor(1);
+        var cover = Kit.Box().Fill().Blocking();
+        if (control == "gone")
+            game.FindAll("Page")[0].SetActive(false);
+        else if (control == "hidden by its screen")
+            game.The<BlankScreen>().Node.With(cover);
+        else
+            popup.Node.With(cover);
+
+        game.RunFor(4);
+        Assert.True(Tutorial.hasActiveStep);
+        game.RunFor(1.5f);
+        Assert.False(Tutorial.hasActiveStep);
+        Assert.True(Tutorial.isCompleted);
+    }
+
     [Theory]
     [InlineData(TutShowType.FadeIn, NONE, 4)]
     [InlineData(TutShowType.Free, Free, 0)]

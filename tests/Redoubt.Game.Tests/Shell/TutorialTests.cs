@@ -1,3 +1,4 @@
+using Redoubt.Game.Features.Packs;
 using static Redoubt.Model.Tutorial.TutStep;
 
 namespace Redoubt.Game.Tests.Shell;
@@ -153,6 +154,28 @@ public sealed class TutorialTests
 
         Assert.Equal(HomeScreen.LandingPage, HomeScreen.instance.page);
         AssertPlayGoesOn(game);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_pack_offer_waits_after_the_talent_lesson_only_while_the_campaign_lesson_is_to_follow(
+        int chapter,
+        bool offered
+    )
+    {
+        // The campaign lesson follows the talents in the second chapter alone.
+        using var game = HeadlessGame.AtHome(chapter: chapter);
+        Tutorial.showTutorial = true;
+        Tutorial.ShowStep(Tut_07_TalentPage);
+        game.GoAlongUntil(() => Tutorial.currentStep == Tut_09_TalentUnlock && !Tutorial.hasActiveStep);
+        HomeScreen.instance.SetPage("Campaign");
+
+        GameManager.Instance.WaitForShowStarterPack();
+        game.RunFor(3);
+
+        Assert.True(Tutorial.isInTutorial);
+        Assert.Equal(offered, game.IsOpen<PopupStarterPack>());
     }
 
     static void TapEverywhereElse(HeadlessGame game)

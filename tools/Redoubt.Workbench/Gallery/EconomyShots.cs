@@ -114,6 +114,13 @@ static class EconomyShots
     static IDisposable GoldChallengePopup() => HeadlessGame.PlayedIn().Open<GoldChallengePopup>();
 
     [GalleryShot]
+    static IDisposable GoldChallengePopup_FromTalentMedals() =>
+        HeadlessGame
+            .PlayedIn(profile => profile.goldChallenge.stage = 4)
+            .Open<PopupGetMissingItem>(ResourcesData.TalentMedal)
+            .Tapping("PopupGetMissingItem/GoldChallenge/btn_go");
+
+    [GalleryShot]
     static IDisposable PopupSquadHeroRequired() =>
         HeadlessGame
             .PlayedIn(profile =>

@@ -46,10 +46,10 @@ public abstract class ChallengeStageItem(BattleMode mode, Tone accent, NotiType 
         completedGroup.Node.SetActive(ahead < -1);
         bliztBtn.Node.SetActive(ahead < 0 && blitz is not null);
         bliztBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.bliztCost));
-        // The rules take a blitz of the last cleared stage only.
+        // The rules take a blitz of the last cleared stage only: a lit button on an older one would do nothing.
         bliztBtn.btn.Interactable = ahead == -1 && ladder.bliztChanceLeft > 0;
         bliztNoticeIcon.Muted = ahead != -1;
-        bliztChanceText.Saying(BliztChanceText(ladder)).Node.SetActive(ahead == -1 && blitz is not null);
+        bliztChanceText.Saying(BliztChanceText(ladder)).Node.SetActive(ahead < 0 && blitz is not null);
         challengeBtn.Node.SetActive(ahead == 0);
         challengeBtn.SetCost(ResourcesData.Energy, Math.Max(0, ladder.Config.challengeCost));
         lockObj.Node.SetActive(ahead > 0);

@@ -116,7 +116,6 @@ public sealed partial class PopupHeroInfos
             statsPanel,
             Kit.Section("hero_perks"),
             skillsPanel,
-            Kit.Note("hero_perks_hint"),
             Kit.Spacer(),
             upgradeContainer = Kit.Row(upgradeBtn.With(Badge(upgradeNoticeIconObj))),
             deployBtn = Kit.Button("hero_deploy", Tone.Main, OnDeployClick).Named("deployBtn"),

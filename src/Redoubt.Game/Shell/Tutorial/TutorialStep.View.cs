@@ -14,7 +14,7 @@ public sealed partial class TutorialStep
     /// <summary>In battle the message keeps to this height, clear of the fort and of the objective's banner.</summary>
     const float MessageUnderFort = 490;
 
-    /// <summary>A step whose control stays hidden, covered or disabled for this long lets the player go.</summary>
+    /// <summary>A step whose control stays gone, hidden by its own screen or disabled for this long lets the player go.</summary>
     const float Patience = 5;
 
     /// <summary>A frame taller than this share of the screen is a page or a popup, not a panel beside the control.</summary>
@@ -82,7 +82,9 @@ public sealed partial class TutorialStep
             return;
 
         Aim();
-        secondsOutOfReach = tutHand.Node.ActiveSelf ? 0 : secondsOutOfReach + Time.RealDelta;
+        // A popup over the control that the player can close holds the lesson, which goes on after it.
+        var isWaiting = tutHand.Node.ActiveSelf || TutorialActive.For(step) is { IsUnderPopup: true };
+        secondsOutOfReach = isWaiting ? 0 : secondsOutOfReach + Time.RealDelta;
         if (secondsOutOfReach > Patience && showType != TutShowType.Free)
             TutorialManager.instance.EndLesson();
     }

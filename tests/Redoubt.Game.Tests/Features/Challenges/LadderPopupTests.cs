@@ -60,6 +60,41 @@ public sealed class LadderPopupTests
     }
 
     [Fact]
+    public void Every_cleared_stage_tells_the_blitzes_left_and_only_the_last_one_cleared_can_be_blitzed()
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+            (profile.expChallenge.stage, profile.expChallenge.bliztChanceLeft) = (6, 1)
+        );
+        game.Open<ExpChallengePopup>();
+        Assert.Equal([4, 5], Cleared(Says(Texts.Format("BliztChanceFormatText", 1))));
+        Assert.Equal([5], Cleared(CanBlitz));
+
+        game.Tap(BlitzOf(5));
+        game.Settle();
+        game.TakeRewards();
+
+        Assert.Single(game.Backend.Calls("bliztExpChallenge"));
+        Assert.Equal([4, 5], Cleared(Says(Texts.Format("BliztChanceFormatColorText", 0))));
+        Assert.Equal([], Cleared(CanBlitz));
+
+        int[] Cleared(Func<ExpCStageItem, bool> holds) =>
+            [
+                .. game.All<ExpCStageItem>()
+                    .Where(item => item.stage < 6 && holds(item))
+                    .Select(item => item.stage)
+                    .Order(),
+            ];
+
+        static Func<ExpCStageItem, bool> Says(string text) =>
+            item => item.Node.GetAllInChildren<Label>().Exists(label => label.Text == text);
+
+        bool CanBlitz(ExpCStageItem item) => game.CanTap(item.Node.FindDeep("btn_blizt")!);
+
+        Node BlitzOf(int stage) =>
+            game.All<ExpCStageItem>().Single(item => item.stage == stage).Node.FindDeep("btn_blizt")!;
+    }
+
+    [Fact]
     public void The_gold_ladder_announces_its_unlock()
     {
         using var game = HeadlessGame.AtHome(chapter: 4);
