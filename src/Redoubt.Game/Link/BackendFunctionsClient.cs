@@ -121,7 +121,11 @@ public sealed partial class BackendFunctionsClient : Component
             yield return Auth.SignIn();
         OnAuthChanged();
         if (uid is null)
+        {
             Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
+            // A result kept from the last run signs in again by itself, once the line is back.
+            StartResending();
+        }
     }
 
     void OnAuthChanged()
@@ -264,7 +268,10 @@ public sealed partial class BackendFunctionsClient : Component
         // After its stored reply has been pruned, a result that was paid the first time is refused as one whose play
         // is closed: the device's profile has come since, so that refusal settles it.
         if (!reply.Succeeded)
+        {
             Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
+            CommandDispatcher.Resync();
+        }
         State.KeptAnswered?.Invoke(kept.name, reply);
     }
 
