@@ -130,4 +130,35 @@ public sealed class OutageTests
         Assert.Equal(Chapter + 1, game.Backend.Profile.campaign.bestChapter);
         game.AssertSameAsServer();
     }
+
+    [Fact]
+    public void A_new_play_waits_for_a_kept_result_and_stays_home_while_that_cannot_be_sent()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == Submit;
+        game.Tap("Start");
+        var player = new BattlePlayer(game);
+        player.PlayToTheEnd();
+        player.GoHome();
+        Assert.Single(KeptRequests.Of(game.Backend.UserId));
+
+        game.Tap("Start");
+        game.RunUntil(() => game.Shows(Texts.Get("battle_play_lost_msg")), timeout: 60);
+        Assert.Single(game.Backend.Calls(Play));
+
+        game.Backend.Offline = null;
+        game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
+        game.Tap("Start");
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.PlayUntil(() => game.IsOpen<VictoryPopup>());
+        player.GoHome();
+
+        // The kept result went out between the play that was held back and the one that began the second battle.
+        var sent = game.Backend.Sent.Select(request => request.Name).ToList();
+        var lastPlay = sent.LastIndexOf(Play);
+        Assert.True(sent[..lastPlay].LastIndexOf(Submit) > sent[..lastPlay].LastIndexOf(Play));
+        Assert.Equal(Chapter + 1, game.Backend.Profile.campaign.bestChapter);
+        game.AssertSameAsServer();
+    }
 }
