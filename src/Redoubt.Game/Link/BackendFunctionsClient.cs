@@ -172,7 +172,7 @@ public sealed partial class BackendFunctionsClient : Component
         if (isAnswered)
             KeptRequests.Forget(kept);
         else
-            StartResending();
+            StartResending(afterLoss: true);
     }
 
     static IEnumerator CoRequest<T>(string name, string body, Action<T> answer)
@@ -225,20 +225,25 @@ public sealed partial class BackendFunctionsClient : Component
         return Math.Max(growing, asked);
     }
 
-    static void StartResending()
+    /// <param name="afterLoss">The request has just gone unanswered, so the next try waits a while.</param>
+    static void StartResending(bool afterLoss = false)
     {
         if (!State.IsResending && KeptRequests.Of(Auth.UserId).Count > 0)
-            Timers.Start(CoResend());
+            Timers.Start(CoResend(afterLoss));
     }
 
     /// <summary>Sends the kept requests again, oldest first, waiting longer each time that the line is still down.</summary>
-    static IEnumerator CoResend()
+    static IEnumerator CoResend(bool afterLoss)
     {
-        var session = State;
+        var (session, pause) = (State, FirstResendSeconds);
         session.IsResending = true;
-        var pause = FirstResendSeconds;
         try
         {
+            if (afterLoss)
+            {
+                yield return Pause(session, pause);
+                pause = Math.Min(pause * 2, LongestResendSeconds);
+            }
             while (Auth.UserId is { } user && KeptRequests.Of(user) is [var kept, ..])
             {
                 session.ResendNow = false;
@@ -246,8 +251,7 @@ public sealed partial class BackendFunctionsClient : Component
                 session.ResendRounds++;
                 if (KeptRequests.Of(user).Contains(kept))
                 {
-                    var due = Time.RealNow + pause;
-                    yield return Wait.Until(() => Time.RealNow >= due || session.ResendNow);
+                    yield return Pause(session, pause);
                     pause = Math.Min(pause * 2, LongestResendSeconds);
                 }
             }
@@ -257,6 +261,13 @@ public sealed partial class BackendFunctionsClient : Component
             session.IsResending = false;
             session.ResendRounds++;
         }
+    }
+
+    /// <summary>Cut short when a new battle's play wants the kept requests sent first.</summary>
+    static Wait Pause(Session session, float seconds)
+    {
+        var due = Time.RealNow + seconds;
+        return Wait.Until(() => Time.RealNow >= due || session.ResendNow);
     }
 
     static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
