@@ -218,7 +218,7 @@ public sealed partial class BackendFunctionsClient : Component
     }
 
     /// <summary>Grows with each attempt; a server that is past its limit says how long to stay away, within reason.</summary>
-    internal static float RetryDelay(int attempt, TimeSpan? retryAfter)
+    static float RetryDelay(int attempt, TimeSpan? retryAfter)
     {
         var growing = FirstRetryDelaySeconds * MathF.Pow(2, attempt - 1);
         var asked = (float)Math.Clamp(retryAfter?.TotalSeconds ?? 0, 0, LongestRetryAfterSeconds);
@@ -277,7 +277,7 @@ public sealed partial class BackendFunctionsClient : Component
         KeptRequests.Forget(kept);
 
         // After its stored reply has been pruned, a result that was paid the first time is refused as one whose play
-        // is closed: the device's profile has come since, so that refusal settles it.
+        // is closed. That settles it, and the whole profile shows what it was paid.
         if (!reply.Succeeded)
         {
             Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");

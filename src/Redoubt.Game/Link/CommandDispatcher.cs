@@ -29,7 +29,10 @@ public static class CommandDispatcher
         return isAccepted;
     }
 
-    /// <summary>As <see cref="Run(IGameCommand?)"/>; once the command has settled, <paramref name="onSettled"/> gets its reply, or null when none came.</summary>
+    /// <summary>
+    /// As <see cref="Run(IGameCommand?)"/>; once the command has settled, <paramref name="onSettled"/> gets its reply,
+    /// or null when none came.
+    /// </summary>
     public static bool RunWatched(IGameCommand cmd, Action<FunctionResponseBase?> onSettled)
     {
         State.watchers[cmd] = onSettled;

@@ -9,6 +9,9 @@ public enum Delivery
     /// <summary>Kept in the data folder and sent again, also after a restart, until the backend answers.</summary>
     KeptUntilAnswered,
 
-    /// <summary>Goes out only once every kept request has been answered; a new battle would leave an old result nothing to count for.</summary>
+    /// <summary>
+    /// Goes out only once every kept request has been answered: a new battle would leave an old result nothing to
+    /// count for.
+    /// </summary>
     AfterKept,
 }
