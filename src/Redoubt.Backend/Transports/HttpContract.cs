@@ -28,15 +28,18 @@ public static class HttpContract
         JsonConvert.SerializeObject(new FaultBody(fault.Code, fault.Message));
 
     /// <summary>An error page that is not the backend's own comes from something on the way to it.</summary>
-    public static BackendFault ReadFault(HttpStatusCode status, string body)
+    public static BackendFault ReadFault(HttpStatusCode status, string body, TimeSpan? retryAfter = null)
     {
-        var stranger = new BackendFault(FaultCode.Unavailable, $"The server answered with status {(int)status}.");
+        var stranger = new BackendFault(FaultCode.Unavailable, $"The server answered with status {(int)status}.")
+        {
+            RetryAfter = retryAfter,
+        };
         try
         {
             return
                 JsonConvert.DeserializeObject<FaultBody>(body) is { message: not null } fault
                 && Enum.IsDefined(fault.code)
-                ? new(fault.code, fault.message)
+                ? new(fault.code, fault.message) { RetryAfter = retryAfter }
                 : stranger;
         }
         catch (JsonException)

@@ -26,7 +26,9 @@ public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
 
             using var response = await client.SendAsync(message).ConfigureAwait(false);
             var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
-            return response.IsSuccessStatusCode ? body : throw HttpContract.ReadFault(response.StatusCode, body);
+            return response.IsSuccessStatusCode
+                ? body
+                : throw HttpContract.ReadFault(response.StatusCode, body, RetryAfterOf(response));
         }
         catch (Exception failure) when (failure is not BackendFault)
         {
@@ -35,4 +37,13 @@ public sealed class HttpTransport(Uri server) : IBackendTransport, IDisposable
     }
 
     public void Dispose() => client.Dispose();
+
+    /// <summary>A server past its limit may say when to come back, as a number of seconds or as a date.</summary>
+    static TimeSpan? RetryAfterOf(HttpResponseMessage response) =>
+        response.Headers.RetryAfter switch
+        {
+            { Delta: { } delta } => delta,
+            { Date: { } date } => date - DateTimeOffset.UtcNow,
+            _ => null,
+        };
 }

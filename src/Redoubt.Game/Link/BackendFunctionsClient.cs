@@ -7,6 +7,10 @@ public sealed partial class BackendFunctionsClient : Component
 {
     public const int RequestTimeoutMs = (int)Exchange.TimeLimitSeconds * 1000;
     public const int RequestMaxAttempts = 3;
+    const float FirstRetryDelaySeconds = 1;
+    const float LongestRetryAfterSeconds = 10;
+    const float FirstResendSeconds = 5;
+    const float LongestResendSeconds = 60;
     const string GetUserInfoFunction = "getUserInfo";
 
     /// <summary>Some reply's profile data has just been merged.</summary>
@@ -34,11 +38,24 @@ public sealed partial class BackendFunctionsClient : Component
     public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
         RequestFunction(GetUserInfoFunction, null, callback);
 
-    public static void Send<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
-        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback);
+    public static void Send<T>(
+        string name,
+        Dictionary<string, object?>? payload,
+        Action<T>? callback,
+        Delivery delivery = Delivery.Once
+    )
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, Delivery.Once);
+
+    static void RequestFunction<T>(
+        string name,
+        Dictionary<string, object?>? payload,
+        Action<T>? callback,
+        Delivery delivery
+    )
         where T : FunctionResponseBase, new()
     {
         payload ??= [];
@@ -46,19 +63,27 @@ public sealed partial class BackendFunctionsClient : Component
         var body = GameJson.WritePayload(payload);
         Log.Info(name);
 
+        // Kept before it first goes out: the game may be closed while the line is down.
+        KeptRequest? kept = null;
+        if (delivery == Delivery.KeptUntilAnswered && Auth.UserId is { } user)
+            KeptRequests.Keep(kept = new(user, name, body));
+
         var session = State;
         session.OpenRequests++;
-        Timers.Start(
-            CoRequest<T>(
-                name,
-                body,
-                reply =>
-                {
-                    session.OpenRequests--;
-                    callback?.Invoke(reply);
-                }
-            )
-        );
+        Timers.Start(CoSend<T>(name, body, delivery, kept, Answer));
+
+        void Answer(T reply)
+        {
+            session.OpenRequests--;
+            callback?.Invoke(reply);
+        }
+    }
+
+    /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
+    public static event Action<string, FunctionResponseBase>? OnKeptRequestAnswered
+    {
+        add => State.KeptAnswered += value;
+        remove => State.KeptAnswered -= value;
     }
 
     /// <summary>Copies the members of a raw "gameData" into the profile whole, past every rule of the merge.</summary>
@@ -96,7 +121,11 @@ public sealed partial class BackendFunctionsClient : Component
             yield return Auth.SignIn();
         OnAuthChanged();
         if (uid is null)
+        {
             Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
+            // A result kept from the last run signs in again by itself, once the line is back.
+            StartResending();
+        }
     }
 
     void OnAuthChanged()
@@ -110,6 +139,40 @@ public sealed partial class BackendFunctionsClient : Component
         (State.Uid, State.FirstInit) = (Auth.UserId, true);
         CommandDispatcher.ForgetRevisions();
         CommandDispatcher.Resync();
+        StartResending();
+    }
+
+    static IEnumerator CoSend<T>(string name, string body, Delivery delivery, KeptRequest? kept, Action<T> answer)
+        where T : FunctionResponseBase, new()
+    {
+        if (delivery == Delivery.AfterKept && KeptRequests.Of(Auth.UserId).Count > 0)
+        {
+            yield return CoDeliverKept();
+            if (KeptRequests.Of(Auth.UserId).Count > 0)
+            {
+                // Otherwise the backend would take the kept result for the new battle, or refuse it for its own.
+                Log.Warning($"[{name}] held back: a battle's result still waits for the backend.");
+                answer(new T { success = false });
+                yield break;
+            }
+        }
+
+        var isAnswered = false;
+        yield return CoRequest<T>(
+            name,
+            body,
+            reply =>
+            {
+                isAnswered = reply.IsAnswered;
+                answer(reply);
+            }
+        );
+        if (kept is null)
+            yield break;
+        if (isAnswered)
+            KeptRequests.Forget(kept);
+        else
+            StartResending(afterLoss: true);
     }
 
     static IEnumerator CoRequest<T>(string name, string body, Action<T> answer)
@@ -139,14 +202,98 @@ public sealed partial class BackendFunctionsClient : Component
                 Log.Error($"[{name}] {fault.Message}");
                 if (!IsUnauthenticated(fault))
                 {
-                    answer(GiveUp<T>(name, isFinal: true));
+                    answer(GiveUp<T>(name, isFinal: true, fault.Message));
                     yield break;
                 }
                 if (attempt < RequestMaxAttempts)
                     yield return ForceRefreshTokenAsync(name);
+                continue;
             }
+
+            // Tried again at once, a refused connection would use up every attempt within a moment.
+            if (attempt < RequestMaxAttempts)
+                yield return Wait.RealSeconds(RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter));
         }
         answer(GiveUp<T>(name, isFinal: false));
+    }
+
+    /// <summary>Grows with each attempt; a server that is past its limit says how long to stay away, within reason.</summary>
+    static float RetryDelay(int attempt, TimeSpan? retryAfter)
+    {
+        var growing = FirstRetryDelaySeconds * MathF.Pow(2, attempt - 1);
+        var asked = (float)Math.Clamp(retryAfter?.TotalSeconds ?? 0, 0, LongestRetryAfterSeconds);
+        return Math.Max(growing, asked);
+    }
+
+    /// <param name="afterLoss">The request has just gone unanswered, so the next try waits a while.</param>
+    static void StartResending(bool afterLoss = false)
+    {
+        if (!State.IsResending && KeptRequests.Of(Auth.UserId).Count > 0)
+            Timers.Start(CoResend(afterLoss));
+    }
+
+    /// <summary>Sends the kept requests again, oldest first, waiting longer each time that the line is still down.</summary>
+    static IEnumerator CoResend(bool afterLoss)
+    {
+        var (session, pause) = (State, FirstResendSeconds);
+        session.IsResending = true;
+        try
+        {
+            if (afterLoss)
+            {
+                yield return Pause(session, pause);
+                pause = Math.Min(pause * 2, LongestResendSeconds);
+            }
+            while (Auth.UserId is { } user && KeptRequests.Of(user) is [var kept, ..])
+            {
+                session.ResendNow = false;
+                yield return CoRequest<FunctionResponseBase>(kept.name, kept.body, reply => OnKeptReply(kept, reply));
+                session.ResendRounds++;
+                if (KeptRequests.Of(user).Contains(kept))
+                {
+                    yield return Pause(session, pause);
+                    pause = Math.Min(pause * 2, LongestResendSeconds);
+                }
+            }
+        }
+        finally
+        {
+            session.IsResending = false;
+            session.ResendRounds++;
+        }
+    }
+
+    /// <summary>Cut short when a new battle's play wants the kept requests sent first.</summary>
+    static Wait Pause(Session session, float seconds)
+    {
+        var due = Time.RealNow + seconds;
+        return Wait.Until(() => Time.RealNow >= due || session.ResendNow);
+    }
+
+    static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
+    {
+        if (!reply.IsAnswered)
+            return;
+        KeptRequests.Forget(kept);
+
+        // After its stored reply has been pruned, a result that was paid the first time is refused as one whose play
+        // is closed. That settles it, and the whole profile shows what it was paid.
+        if (!reply.Succeeded)
+        {
+            Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
+            CommandDispatcher.Resync();
+        }
+        State.KeptAnswered?.Invoke(kept.name, reply);
+    }
+
+    /// <summary>Has the kept requests sent now, and waits for one round of them.</summary>
+    static IEnumerator CoDeliverKept()
+    {
+        var session = State;
+        var round = session.ResendRounds;
+        session.ResendNow = true;
+        StartResending();
+        yield return Wait.Until(() => session.ResendRounds > round || !session.IsResending);
     }
 
     static IEnumerator CoAwaitSignIn()
@@ -162,11 +309,16 @@ public sealed partial class BackendFunctionsClient : Component
             Log.Warning($"[{name}] refresh token thất bại: {Auth.Problem}");
     }
 
-    static T GiveUp<T>(string name, bool isFinal)
+    static T GiveUp<T>(string name, bool isFinal, string? problem = null)
         where T : FunctionResponseBase, new()
     {
         Log.Error($"[{name}] {(isFinal ? "lỗi không thể retry" : "hết số lần thử")}, không nhận được response");
-        return new T { success = false, definitiveFailure = isFinal };
+        return new T
+        {
+            success = false,
+            definitiveFailure = isFinal,
+            error = problem,
+        };
     }
 
     static T ProcessCallableResult<T>(string name, string text)
@@ -212,5 +364,9 @@ public sealed partial class BackendFunctionsClient : Component
         public bool FirstInit = true;
         public int OpenRequests;
         public Action? Merged;
+        public Action<string, FunctionResponseBase>? KeptAnswered;
+        public bool IsResending;
+        public bool ResendNow;
+        public int ResendRounds;
     }
 }

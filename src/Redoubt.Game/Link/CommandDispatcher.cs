@@ -9,7 +9,7 @@ public static class CommandDispatcher
     public const float StuckSeconds = 45;
     public const float TickInterval = 5;
 
-    /// <summary>A command's reply never came, or could not be read.</summary>
+    /// <summary>A command's reply never came, or could not be read; not told of a refusal that only counts as lost.</summary>
     public static event Action? OnReplyLost
     {
         add => State.OnReplyLost += value;
@@ -27,6 +27,19 @@ public static class CommandDispatcher
         if (!isAccepted)
             onResult?.Invoke(false);
         return isAccepted;
+    }
+
+    /// <summary>
+    /// As <see cref="Run(IGameCommand?)"/>; once the command has settled, <paramref name="onSettled"/> gets its reply,
+    /// or null when none came.
+    /// </summary>
+    public static bool RunWatched(IGameCommand cmd, Action<FunctionResponseBase?> onSettled)
+    {
+        State.watchers[cmd] = onSettled;
+        if (Run(cmd))
+            return true;
+        State.watchers.Remove(cmd);
+        return false;
     }
 
     /// <summary>True when the command was sent or queued, false when its prediction refused it.</summary>
@@ -108,7 +121,7 @@ public static class CommandDispatcher
         {
             cmd.Send(reply =>
             {
-                slot.success = reply is { Succeeded: true };
+                (slot.success, slot.reply) = (reply is { Succeeded: true }, reply);
                 Settle(slot, lost: reply is null or { IsLost: true });
             });
         }
@@ -132,10 +145,12 @@ public static class CommandDispatcher
 
         if (lost || State.isResyncOwed)
             SafeInvoke(Resync, "Resync");
-        if (lost)
+        if (lost && slot.reply is not { IsAnswered: true })
             SafeInvoke(State.OnReplyLost, nameof(OnReplyLost));
         else if (!slot.success)
             SafeInvoke(slot.cmd.NotifyRejected, name + ".OnRejected");
+        if (State.watchers.Remove(slot.cmd, out var watcher))
+            SafeInvoke(() => watcher(lost ? null : slot.reply), name + ".onSettled");
 
         // The name stays taken until here, so a command run by one of the steps above cannot jump the queue.
         State.inFlight.Remove(name);
@@ -181,12 +196,14 @@ public static class CommandDispatcher
         public readonly float startTime = startTime;
         public bool settled;
         public bool success;
+        public FunctionResponseBase? reply;
     }
 
     sealed class Queues
     {
         public readonly Dictionary<string, Slot> inFlight = [];
         public readonly Dictionary<string, Queue<IGameCommand>> waiting = [];
+        public readonly Dictionary<IGameCommand, Action<FunctionResponseBase?>> watchers = [];
         public int pendingCount;
         public Dictionary<string, long>? stashedResources;
         public long stashedRev;

@@ -9,6 +9,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     public virtual bool Predict() => true;
 
+    /// <summary>Whether the request is kept until answered, or waits for those that are.</summary>
+    protected virtual Delivery Delivery => Delivery.Once;
+
     public void Send(Action<FunctionResponseBase?> onSettled) =>
         BackendFunctionsClient.Send<TResponse>(
             FunctionName,
@@ -25,7 +28,8 @@ public abstract class GameCommand<TResponse> : IGameCommand
                     Log.Exception(failure);
                 }
                 onSettled(response);
-            }
+            },
+            Delivery
         );
 
     public void NotifyRejected() => OnRejected();

@@ -42,6 +42,29 @@ public sealed partial class GameManager
     /// <summary>Drains the colour from the home screen, from a battle's launch until it is cleared away.</summary>
     public void SetCameraGrayScale(bool isGray) => HomeScreen.instance?.Rect.Grey = isGray;
 
+    /// <summary>
+    /// Runs the command that pays for a battle. The battle that it launches does not begin before the backend has opened
+    /// it: a result of a battle that it never opened would be refused.
+    /// </summary>
+    public static bool RunPlay(IGameCommand play)
+    {
+        var flags = Run.State<Flags>();
+        flags.Play = PlayState.Asked;
+        var accepted = CommandDispatcher.RunWatched(
+            play,
+            reply =>
+                flags.Play = reply switch
+                {
+                    { Succeeded: true } => PlayState.Opened,
+                    null or { IsLost: true } => PlayState.Lost,
+                    _ => PlayState.Refused,
+                }
+        );
+        if (!accepted)
+            flags.Play = PlayState.None;
+        return accepted;
+    }
+
     IEnumerator CoLaunch(
         BattleMode mode,
         int mapIdx,
@@ -52,6 +75,8 @@ public sealed partial class GameManager
     {
         (isLoadingScene, playingMode) = (true, mode);
         SetCameraGrayScale(true);
+        var flags = Run.State<Flags>();
+        MapConfig? waitingMap = null;
 
         if (ConfigManager.GetMapConfig(launch.Map) is { } map)
         {
@@ -64,19 +89,39 @@ public sealed partial class GameManager
                 launch.Scene,
                 this,
                 onFaded: () => ShowBattleScreen(map),
-                onLoaded: () => StartBattle(map)
+                onLoaded: () => OnLoaded(map)
             );
-            while (isLoadingScene && SceneLoader.loading)
+            while (isLoadingScene && waitingMap is null && SceneLoader.loading)
                 yield return null;
         }
         else
             Log.Error($"[GameManager] There is no map {launch.Map}.");
 
-        if (isLoadingScene)
-            AbandonLaunch();
+        if (waitingMap is not null)
+        {
+            yield return CoAwaitPlay(flags);
+            if (flags.Play is PlayState.Opened)
+                StartBattle(waitingMap);
+            else
+                AbandonLaunch(flags.Play is PlayState.Refused ? "battle_play_refused_msg" : "battle_play_lost_msg");
+            flags.Play = PlayState.None;
+        }
+        else if (isLoadingScene)
+            AbandonLaunch("battle_load_fail_msg");
 
         void ShowBattleScreen(MapConfig map) =>
             ((BattleScreen)UI.SetScreen(nameof(BattleScreen))!).OnStartBattle(mode, launch.Title, map);
+
+        void OnLoaded(MapConfig map)
+        {
+            if (flags.Play is PlayState.None or PlayState.Opened)
+            {
+                flags.Play = PlayState.None;
+                StartBattle(map);
+            }
+            else
+                waitingMap = map;
+        }
 
         void StartBattle(MapConfig map)
         {
@@ -87,8 +132,18 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The loading popup covers the wait, which is long only while the line is bad.</summary>
+    static IEnumerator CoAwaitPlay(Flags flags)
+    {
+        if (flags.Play is not PlayState.Asked)
+            yield break;
+        PopupLoading.Show(null, autoHide: false);
+        yield return Wait.While(() => flags.Play is PlayState.Asked);
+        PopupLoading.Fadeout();
+    }
+
     /// <summary>The battle never started: back to the home screen, which is shown anew so that its start button is free again.</summary>
-    void AbandonLaunch()
+    void AbandonLaunch(string why)
     {
         isLoadingScene = false;
         SetCameraGrayScale(false);
@@ -96,7 +151,16 @@ public sealed partial class GameManager
         {
             UI.SetScreen(null);
             UI.SetScreen(nameof(HomeScreen));
-            ToastMessage.Show(Texts.Get("battle_load_fail_msg"));
+            ToastMessage.Show(Texts.Get(why));
         });
+    }
+
+    enum PlayState
+    {
+        None,
+        Asked,
+        Opened,
+        Refused,
+        Lost,
     }
 }

@@ -61,6 +61,7 @@ public sealed partial class GameManager : Component
         Profile.OnStarterPackOffered += WaitForShowStarterPack;
         Profile.OnChapterPackOffered += WaitForShowChapterPack;
         CommandDispatcher.OnReplyLost += OnReplyLost;
+        BackendFunctionsClient.OnKeptRequestAnswered += OnKeptRequestAnswered;
 
         StartRoutine(CoLand());
         iap.Init(ConfigManager.iapConfig.packs.Values);
@@ -77,6 +78,7 @@ public sealed partial class GameManager : Component
         Profile?.OnStarterPackOffered -= WaitForShowStarterPack;
         Profile?.OnChapterPackOffered -= WaitForShowChapterPack;
         CommandDispatcher.OnReplyLost -= OnReplyLost;
+        BackendFunctionsClient.OnKeptRequestAnswered -= OnKeptRequestAnswered;
     }
 
     static bool IsFirstBattleDue() => TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter);
@@ -103,9 +105,16 @@ public sealed partial class GameManager : Component
 
     static void OnReplyLost() => ToastMessage.Show(Texts.Get("server_unreachable_msg"));
 
+    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply)
+    {
+        if (reply.Succeeded)
+            ToastMessage.Show(Texts.Get("battle_result_delivered_msg"));
+    }
+
     sealed class Flags
     {
         public bool IsLoadingScene;
         public bool IsRestarting;
+        public PlayState Play;
     }
 }

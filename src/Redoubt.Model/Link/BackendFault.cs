@@ -18,4 +18,7 @@ public enum FaultCode
 public sealed class BackendFault(FaultCode code, string message, Exception? inner = null) : Exception(message, inner)
 {
     public FaultCode Code { get; } = code;
+
+    /// <summary>How long the backend asked the device to wait before it tries again, when it said so.</summary>
+    public TimeSpan? RetryAfter { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Redoubt.Backend.Transports;
 using Redoubt.Server;
 
@@ -51,6 +52,43 @@ public sealed class TransportTests
             var fault = await Assert.ThrowsAsync<BackendFault>(() => transport.SendAsync(BackendRequest.SignUp()));
             Assert.Equal(FaultCode.Unavailable, fault.Code);
         }
+    }
+
+    [Theory]
+    [InlineData("Retry-After: 5\r\n", 5.0)]
+    [InlineData("", null)]
+    public async Task A_server_past_its_limit_is_unavailable_for_as_long_as_it_asks(string header, double? seconds)
+    {
+        var cancel = TestContext.Current.CancellationToken;
+        using var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var busy = Task.Run(
+            async () =>
+            {
+                using var client = await listener.AcceptTcpClientAsync(cancel);
+                var stream = client.GetStream();
+                // The request ends with the sign-up's empty body.
+                var (buffer, request) = (new byte[4096], "");
+                while (!request.EndsWith("{}", StringComparison.Ordinal))
+                {
+                    var read = await stream.ReadAsync(buffer, cancel);
+                    Assert.NotEqual(0, read);
+                    request += System.Text.Encoding.ASCII.GetString(buffer, 0, read);
+                }
+                var body = HttpContract.Describe(new BackendFault(FaultCode.Unavailable, "Too many requests."));
+                var reply =
+                    $"HTTP/1.1 429 Too Many Requests\r\n{header}Content-Type: application/json\r\n"
+                    + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}";
+                await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes(reply), cancel);
+            },
+            cancel
+        );
+        using var transport = new HttpTransport(new($"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}"));
+
+        var fault = await Assert.ThrowsAsync<BackendFault>(() => transport.SendAsync(BackendRequest.SignUp()));
+        await busy.WaitAsync(TimeSpan.FromSeconds(10), cancel);
+
+        Assert.Equal((FaultCode.Unavailable, seconds), (fault.Code, fault.RetryAfter?.TotalSeconds));
     }
 
     [Fact]

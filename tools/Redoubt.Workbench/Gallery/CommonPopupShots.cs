@@ -26,6 +26,26 @@ static class CommonPopupShots
     [GalleryShot(nameof(PopupLoading))]
     static IDisposable Loading() => AtHome(() => PopupLoading.Show(null, autoHide: false));
 
+    [GalleryShot(nameof(ToastMessage) + "_ResultKept")]
+    static IDisposable ResultKept() => AtHome(() => ToastMessage.Show(Texts.Get("battle_result_kept_msg")), 0.5f);
+
+    [GalleryShot(nameof(ToastMessage) + "_ResultRefused")]
+    static IDisposable ResultRefused() =>
+        AtHome(() => ToastMessage.Show(Texts.Format("battle_result_refused_msg", "That battle was not begun.")), 0.5f);
+
+    /// <summary>A paid battle whose play the backend has not yet opened.</summary>
+    [GalleryShot(nameof(PopupLoading) + "_Play")]
+    static IDisposable LoadingPlay()
+    {
+        var game = HeadlessGame.PlayedIn();
+        game.ExpectError("không nhận được response");
+        game.Backend.Drop = request => request.Name == "playCampaign";
+        game.Tap("Start");
+        game.RunUntil(() => game.IsOpen<PopupLoading>() && !SceneLoader.loading);
+        game.RunFor(1);
+        return game;
+    }
+
     [GalleryShot(nameof(PopupClaimRewards))]
     static IDisposable Claim() => AtHome(() => ShowLoot());
 

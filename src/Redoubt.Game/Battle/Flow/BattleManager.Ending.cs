@@ -145,7 +145,7 @@ public sealed partial class BattleManager
             if (failed && match.retreated)
             {
                 match.finished = true;
-                ToastMessage.Show(Texts.Get("battle_result_sync_failed_msg"));
+                ToastMessage.Show(FailureText(reply));
                 ClearBattle(Retreated);
                 yield break;
             }
@@ -159,13 +159,25 @@ public sealed partial class BattleManager
         }
         else if (failed)
         {
-            ToastMessage.Show(Texts.Get("battle_result_sync_failed_msg"));
+            ToastMessage.Show(FailureText(reply));
             ClearBattle(Record.isWin ? Won : Lost);
             yield break;
         }
 
         ShowResult(reply?.rewards);
         BattleAnalytics.LogResult(this);
+    }
+
+    /// <summary>
+    /// A result without an answer is kept and sent again; one that the backend refused says why. Both were once shown as
+    /// one that could not be saved, which left the player thinking a kept win lost and gave no reason for a refusal.
+    /// </summary>
+    string FailureText(SubmitBattleResultResponse? reply)
+    {
+        if (reply is not { IsAnswered: true })
+            return Texts.Get(PlayMode == BattleMode.PvP ? "battle_result_sync_failed_msg" : "battle_result_kept_msg");
+        var reason = string.IsNullOrWhiteSpace(reply.error) ? Texts.Get("battle_result_no_reason") : reply.error;
+        return Texts.Format("battle_result_refused_msg", reason);
     }
 
     void ShowResult(RewardsData? rewards)

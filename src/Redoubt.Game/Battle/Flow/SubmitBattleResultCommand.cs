@@ -14,6 +14,9 @@ public sealed class SubmitBattleResultCommand(
     public bool isWin { get; } = battleData.isWin;
     public float elapsedSeconds { get; } = battleData.duration;
 
+    // An arena round that came late would count as the series' next one, so only other results wait out an outage.
+    protected override Delivery Delivery => mode == BattleMode.PvP ? Delivery.Once : Delivery.KeptUntilAnswered;
+
     protected override Dictionary<string, object?> BuildPayload() =>
         new()
         {

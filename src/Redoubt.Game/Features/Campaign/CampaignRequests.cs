@@ -4,7 +4,10 @@ public static class CampaignRequests
 {
     extension(GameData data)
     {
-        /// <summary>Pays for the selected chapter. <paramref name="OnSuccess"/> runs at once, before any reply.</summary>
+        /// <summary>
+        /// Pays for the selected chapter. <paramref name="OnSuccess"/> runs at once, before any reply; the battle that
+        /// it launches waits for the reply to begin.
+        /// </summary>
         public bool RequestPlayCampaign(Action? OnSuccess) =>
             Play(new PlayCampaignCommand(data.campaign.currentChapter), OnSuccess);
 
@@ -13,7 +16,7 @@ public static class CampaignRequests
 
     internal static bool Play(IGameCommand play, Action? onAccepted)
     {
-        var accepted = CommandDispatcher.Run(play);
+        var accepted = GameManager.RunPlay(play);
         if (accepted)
             onAccepted?.Invoke();
         return accepted;

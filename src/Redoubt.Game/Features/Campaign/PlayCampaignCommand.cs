@@ -4,6 +4,8 @@ public sealed class PlayCampaignCommand(int chapter) : GameCommand<FunctionRespo
 {
     public override string FunctionName => "playCampaign";
 
+    protected override Delivery Delivery => Delivery.AfterKept;
+
     public override bool Predict()
     {
         if (ConfigManager.GetCampaignMapConfig(chapter) is null)

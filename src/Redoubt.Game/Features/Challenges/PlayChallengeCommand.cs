@@ -4,6 +4,8 @@ public abstract class PlayChallengeCommand(BattleMode mode, int stage) : GameCom
 {
     public override bool Predict() => Profile.TryPlayChallenge(mode, stage);
 
+    protected override Delivery Delivery => Delivery.AfterKept;
+
     protected override Dictionary<string, object?> BuildPayload() => new() { ["stage"] = stage };
 }
 

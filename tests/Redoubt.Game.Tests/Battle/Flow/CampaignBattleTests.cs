@@ -85,7 +85,7 @@ public sealed class CampaignBattleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_result_that_is_lost_or_refused_returns_home_with_a_message(bool isLost)
+    public void A_result_that_is_lost_or_refused_returns_home_and_says_which(bool isLost)
     {
         using var game = AtChapter(2, squadLevel: 5);
         var outcomes = new List<int>();
@@ -95,16 +95,22 @@ public sealed class CampaignBattleTests
         game.RunUntil(() => !GameManager.isLoadingScene);
         game.Backend.Offline = _ => isLost;
 
+        // No play opened this battle, so the backend refuses its result.
+        var message = isLost
+            ? Texts.Get("battle_result_kept_msg")
+            : Texts.Format("battle_result_refused_msg", "That battle was not begun.");
         Bus.Publish(new EndGameEvent(isWin: true));
-        game.RunUntil(() => game.Shows(Texts.Get("battle_result_sync_failed_msg")) && outcomes.Count > 0, timeout: 60);
+        game.RunUntil(() => game.Shows(message) && outcomes.Count > 0, timeout: 60);
         game.Backend.Offline = _ => false;
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen);
 
         Assert.Equal([BattleManager.Won], outcomes);
+        Assert.True(isLost || !game.Shows(Texts.Get("server_unreachable_msg")));
         Assert.Equal(2, game.Backend.Profile.campaign.bestChapter);
         // A lost result is put right by the profile that comes with the next answer.
         if (isLost)
             game.Profile.RequestChangePlayerName("Back home");
+        game.Settle();
         game.AssertSameAsServer();
     }
 
