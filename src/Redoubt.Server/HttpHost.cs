@@ -30,7 +30,7 @@ public static class HttpHost
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, string>(context =>
                 Partition(context, backend, rules)
             );
-            limiter.OnRejected = (rejected, _) => TurnAway(rejected.HttpContext);
+            limiter.OnRejected = (rejected, _) => TurnAway(rejected.HttpContext, rejected.Lease);
         });
         builder.WebHost.UseKestrelCore().UseUrls(urls);
         builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BackendRequest.MaxBodyBytes);
@@ -117,9 +117,14 @@ public static class HttpHost
         );
     }
 
-    /// <summary>The device counts it as a lost reply and tries again later: nothing was carried out.</summary>
-    static async ValueTask TurnAway(HttpContext context)
+    /// <summary>
+    /// The device counts it as a lost reply and tries again later: nothing was carried out. Without a Retry-After it
+    /// would try again at its own pace, which may come before the bucket has a token for it.
+    /// </summary>
+    static async ValueTask TurnAway(HttpContext context, RateLimitLease lease)
     {
+        if (lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter))
+            context.Response.Headers.RetryAfter = ((int)Math.Ceiling(retryAfter.TotalSeconds)).ToString();
         var fault = new BackendFault(FaultCode.Unavailable, "Too many requests; try again shortly.");
         await Write(context, StatusCodes.Status429TooManyRequests, HttpContract.Describe(fault));
     }

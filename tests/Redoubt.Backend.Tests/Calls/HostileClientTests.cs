@@ -133,6 +133,8 @@ public sealed class HostileClientTests
         using var raw = new HttpClient { BaseAddress = test.LastUrl };
         using var turnedAway = await raw.PostAsync("v1/signup", null, TestContext.Current.CancellationToken);
         Assert.Equal(HttpStatusCode.TooManyRequests, turnedAway.StatusCode);
+        // One sign-up an hour: the device is told to stay away until the next one is due, not a moment or a day.
+        Assert.InRange(turnedAway.Headers.RetryAfter?.Delta?.TotalMinutes ?? 0, 1, 60);
     }
 
     [Fact]
