@@ -16,7 +16,10 @@ sealed class BattleResult(
 {
     const string Reason = "battle_result";
 
-    /// <summary>The device starts the battle as it sends the play, which may be on the line for three tries of ten seconds.</summary>
+    /// <summary>
+    /// The device loads the battle, and its gold sources start their clocks, as it sends the play, which may be on the
+    /// line for three tries. The fight itself waits for the play's answer, so this is room to spare.
+    /// </summary>
     static readonly TimeSpan SlowLine = TimeSpan.FromSeconds(30);
 
     readonly List<string> doubts = [];
