@@ -14,37 +14,27 @@ var database = new Option<string?>("--database")
 var store = new Option<bool>("--store") { Description = "Open the stand-in store, which gives its goods away." };
 var developer = new Option<bool>("--developer") { Description = "Allow cheats." };
 var defaults = new ServerLimits();
-var playerCalls = new Option<int>("--player-calls")
-{
-    Description = "Calls that one player may make in a second, on average.",
-    DefaultValueFactory = _ => defaults.PlayerCallsPerSecond,
-};
-var signUps = new Option<int>("--signups")
-{
-    Description = "New accounts that one address may make in an hour, after the first few.",
-    DefaultValueFactory = _ => defaults.SignUpsPerHour,
-};
-var tokens = new Option<int>("--tokens")
-{
-    Description = "Tokens that one address may ask for in a minute.",
-    DefaultValueFactory = _ => defaults.TokensPerMinute,
-};
-var configs = new Option<int>("--configs")
-{
-    Description = "Sets of the tables that one address may fetch in a minute; a device fetches one a start.",
-    DefaultValueFactory = _ => defaults.ConfigsPerMinute,
-};
-var unknownServices = new Option<int>("--unknown-services")
-{
-    Description = "Requests for services that do not exist that one address may make in a minute.",
-    DefaultValueFactory = _ => defaults.UnknownServicesPerMinute,
-};
-foreach (var limit in (Option<int>[])[playerCalls, signUps, tokens, configs, unknownServices])
-    limit.Validators.Add(given =>
-    {
-        if (given.GetValueOrDefault<int>() < 1)
-            given.AddError($"{limit.Name} must be at least 1.");
-    });
+var playerCalls = Limit(
+    "--player-calls",
+    "Calls that one player may make in a second, on average.",
+    defaults.PlayerCallsPerSecond
+);
+var signUps = Limit(
+    "--signups",
+    "New accounts that one address may make in an hour, after the first few.",
+    defaults.SignUpsPerHour
+);
+var tokens = Limit("--tokens", "Tokens that one address may ask for in a minute.", defaults.TokensPerMinute);
+var configs = Limit(
+    "--configs",
+    "Sets of the tables that one address may fetch in a minute; a device fetches one a start.",
+    defaults.ConfigsPerMinute
+);
+var unknownServices = Limit(
+    "--unknown-services",
+    "Requests for services that do not exist that one address may make in a minute.",
+    defaults.UnknownServicesPerMinute
+);
 var command = new RootCommand("Redoubt's backend, for players who share an arena.")
 {
     urls,
@@ -92,4 +82,16 @@ int Serve(ParseResult given)
         Console.Error.WriteLine($"The server could not start: {failure.Message}");
         return 1;
     }
+}
+
+/// <summary>A rate that the server holds to; none may be below one.</summary>
+static Option<int> Limit(string name, string description, int fallback)
+{
+    var limit = new Option<int>(name) { Description = description, DefaultValueFactory = _ => fallback };
+    limit.Validators.Add(given =>
+    {
+        if (given.GetValueOrDefault<int>() < 1)
+            given.AddError($"{name} must be at least 1.");
+    });
+    return limit;
 }
