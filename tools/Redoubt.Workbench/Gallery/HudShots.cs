@@ -90,6 +90,14 @@ static class HudShots
     [GalleryShot]
     static IDisposable PausePopup() => InTheThick(5, wave: 8).Tapped("Pause");
 
+    /// <summary>Only the opening's summons so far, which are no hero's perks.</summary>
+    [GalleryShot]
+    static IEnumerable<Shot> NoPerksYet() =>
+        [
+            new("PausePopup_NoPerks", () => Deployed(2).Tapped("Pause")),
+            new("PerkTreePopup_NoPerks", () => Deployed(2).LevelledUp().Tapped("PerkTree")),
+        ];
+
     [GalleryShot]
     static IDisposable RevivePopup()
     {
@@ -214,6 +222,12 @@ static class HudShots
         var game = InTheThick(chapter);
         Bus.Publish(new EndGameEvent(isWin: false));
         game.RunUntilOpen<DefeatPopup>();
+        return game.After(1.5f);
+    }
+
+    static HeadlessGame LevelledUp(this HeadlessGame game)
+    {
+        game.LevelUp();
         return game.After(1.5f);
     }
 

@@ -83,7 +83,7 @@ public sealed partial class UnitCommandController : Component
         if (!Collision.Raycast(ray.Origin, ray.Direction, out var hit, float.PositiveInfinity, clickableLayers))
             return;
 
-        var slot = hit.Node.Get<SlotDefense>();
+        var slot = hit.Node.Get<SlotDefense>() ?? hit.Node.GetInParents<Airdrop>()?.Slot;
         if (slot is not null)
             OnTouchedSlot(slot);
 

@@ -11,6 +11,7 @@ public sealed partial class PerkPopup
     readonly Label adsRerollLeftTxt = Kit.Note();
     readonly Label gemRerollLeftTxt = Kit.Note();
     readonly StatisticHandleClick btnBattleStats = Kit.Make<StatisticHandleClick>();
+    readonly CanvasGroup rerolls = new();
     readonly UINotiIcon techTreeNotice = UINotiIcon.Create(NotiType.TechTree);
     Button btnTechTree = null!;
     UIResourceCostBtn gemRerollBtn = null!;
@@ -45,6 +46,7 @@ public sealed partial class PerkPopup
                                 RerollColumn(adsRerollBtn.Named("AdReroll"), adsRerollLeftTxt)
                             )
                             .Tall(200)
+                            .Add(rerolls)
                     )
                     .Dock(Anchor.Center, 20),
                 btnTechTree.Pin(Anchor.BottomLeft, 40, 236),

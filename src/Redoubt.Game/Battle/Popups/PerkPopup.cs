@@ -9,6 +9,7 @@ public sealed partial class PerkPopup : UIPopupBase
 
     Action<SelectPerksEvent>? perkSelectCallback;
     bool _perkSelectionLocked;
+    float rerollsFrom;
 
     static GameData Profile => GameDataManager.data;
     static BattleData Record => BattleManager.Instance!.Record;
@@ -35,6 +36,9 @@ public sealed partial class PerkPopup : UIPopupBase
             Math.Min(offers.Count, PerkDataHelper.OfferSize),
             (card, i) => card.SetData(i, offers[i], OnPick)
         );
+        // The cards open wherever the player was tapping the field; a tap meant for it must not spend a reroll.
+        rerollsFrom = Time.RealNow + PerkSelect.WaitAnimDuration;
+        OnUpdate();
         title.Text = Texts.Get(Record.lvPerk > 1 ? "perk_title_level_up" : "perk_title_opening");
         ShowButtons();
         BattleScreen.Instance?.expPerkBar.ShowOnTopPopup(canvas.SortingOrder + BarAbovePopup);
@@ -60,6 +64,8 @@ public sealed partial class PerkPopup : UIPopupBase
     }
 
     public override void BackClickToClose() { }
+
+    protected override void OnUpdate() => rerolls.Interactable = Time.RealNow >= rerollsFrom;
 
     public void OnClick_TechTree()
     {

@@ -15,6 +15,9 @@ public sealed class PerkSelect : Widget
 
     public bool clickable = true;
 
+    /// <summary>How long a card that was just dealt takes no tap, in real seconds.</summary>
+    public static float WaitAnimDuration => GameDataManager.data.settings.IsSkipAnim() ? 0 : RevealSeconds;
+
     readonly Image rarityImg1 = Kit.Picture().Fill();
     readonly Image rarityImg2 = Kit.Picture().Fill();
     readonly Image skillIcon = Kit.Icon(size: 176);
@@ -47,7 +50,7 @@ public sealed class PerkSelect : Widget
         );
 
         var skips = GameDataManager.data.settings.IsSkipAnim();
-        takesTapsFrom = clickable ? Time.RealNow + (skips ? 0 : RevealSeconds) : float.PositiveInfinity;
+        takesTapsFrom = clickable ? Time.RealNow + WaitAnimDuration : float.PositiveInfinity;
         reveal.Delay = 0.35f + idx * 0.1f;
         reveal.Play();
         if (skips || !clickable)

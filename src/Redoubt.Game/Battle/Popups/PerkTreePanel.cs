@@ -7,6 +7,9 @@ public sealed class PerkTreePanel : Widget
     const float IconSize = 124;
     const float TreePadding = 8;
 
+    /// <summary>Room for two perks, and for the note that there are none yet.</summary>
+    const float LeastTreeHeight = 2 * IconSize;
+
     readonly Node skillTreesContainer = Kit.Row()
         .Gap(Theme.TightGap)
         .Placing(Align.Center, Align.End)
@@ -54,7 +57,8 @@ public sealed class PerkTreePanel : Widget
             .DefaultIfEmpty()
             .Max();
         var height = tallest > 0 ? tallest * (IconSize + Theme.TightGap) - Theme.TightGap + 2 * TreePadding : 0;
-        skillTreesContainer.Rect.MinSize = new(0, height);
+        // Below the floor the note that there are no perks yet would be cut by the row of avatars.
+        skillTreesContainer.Rect.MinSize = new(0, Math.Max(height, LeastTreeHeight));
     }
 
     void InitLevelTrees(BattleScreen screen)
@@ -98,7 +102,7 @@ public sealed class PerkTreePanel : Widget
 
     protected override INodePart Build()
     {
-        scroll = Kit.Scroll(skillTreesContainer.AtLeast(height: 2 * IconSize)).AtMost(height: 700);
+        scroll = Kit.Scroll(skillTreesContainer.AtLeast(height: LeastTreeHeight)).AtMost(height: 700);
         return Kit.Inset(scroll.With(emptyNote), avatarsGridPos).Padded(16, 20).Gap(Theme.TightGap);
     }
 }

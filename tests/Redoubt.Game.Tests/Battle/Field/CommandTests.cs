@@ -77,6 +77,27 @@ public sealed class CommandTests : IDisposable
         Assert.Contains(strikers[0].group, new[] { 4, 5 });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tap_on_a_crate_is_a_tap_on_its_slot(bool landed)
+    {
+        var (group, slot) = (fight.Group("H_Striker"), Battle.GetSlot(7)!);
+        var crate = LoadHelper.SpawnVfx("Airdrop", slot.Node)!.Require<Airdrop>();
+        crate.Initialization(AirdropType.Perk, slot);
+        fight.RunFor(crate.parachuteDropDuration * (landed ? 1.1f : 0.5f));
+        var figure = crate.Node.Children.Single(child => child.Name == "load");
+        var middle = Space.Up * (Figures.Get("AirdropCrate").Height / 2);
+
+        Game.TapGround(figure.Position + middle);
+        Assert.Single(Game.All<ToastMessage>());
+        Game.TapSlot(1);
+        Game.TapGround(figure.Position + middle);
+
+        Assert.Equal(group, Battle.GetGroup(7));
+        Assert.Equal((MatchState.Playing, 1), (Battle.State, Game.All<ToastMessage>().Count));
+    }
+
     [Fact]
     public void A_group_that_has_stopped_fighting_walks_back_to_its_slot_without_opening_doors()
     {

@@ -40,6 +40,20 @@ public sealed class PausePopupTests
     }
 
     [Fact]
+    public void With_no_perks_yet_the_pause_says_so_in_full_above_the_avatars()
+    {
+        using var game = BattleSetUp.Quiet();
+
+        game.Tap("Pause");
+        game.RunFor(1);
+
+        var note = game.All<Label>().Single(label => label.Text == Texts.Get("perk_tree_empty"));
+        var (shown, view) = (note.Rect.World, note.Node.GetInParents<ScrollView>()!.Rect.World);
+        Assert.Equal(shown, view.Intersect(shown));
+        Assert.True(shown.Y >= BattleScreen.Instance!.gridAvatar.Rect.World.Top);
+    }
+
+    [Fact]
     public void The_perks_stack_up_only_once_the_avatars_have_slid_under_the_pause()
     {
         using var game = BattleSetUp.Quiet();

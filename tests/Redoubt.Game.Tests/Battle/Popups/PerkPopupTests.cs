@@ -71,6 +71,28 @@ public sealed class PerkPopupTests
     }
 
     [Fact]
+    public void Taps_on_the_rerolls_while_the_cards_reveal_spend_nothing()
+    {
+        using var game = BattleSetUp.Quiet(gems: 300);
+        Battle.Record.freeReroll = 1;
+        var offers = game.LevelUp().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Offer);
+        var reroll = game.FindAll("FreeReroll")[0].Rect.World.Center;
+
+        game.TapAt(reroll);
+        game.TapAt(reroll);
+        Assert.Equal(offers, game.The<PerkPopup>().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Offer));
+        Assert.Equal((1, 0), (Battle.Record.freeReroll, Battle.Record.gemReroll));
+
+        // Once revealed the free reroll works, and the gem reroll that the new cards put in its place waits again.
+        game.RunFor(PerkSelect.WaitAnimDuration);
+        game.TapAt(reroll);
+        game.TapAt(reroll);
+        Assert.Equal(["GemReroll", "AdReroll"], game.Offered(Rerolls));
+        Assert.Equal((0, 0), (Battle.Record.freeReroll, Battle.Record.gemReroll));
+        Assert.Equal(300, game.Profile.resources.Get("Gem"));
+    }
+
+    [Fact]
     public void A_reroll_that_cannot_be_paid_leaves_the_cards()
     {
         using var game = BattleSetUp.Quiet(gems: 1);
