@@ -32,12 +32,17 @@ public sealed partial class PerkPopup : UIPopupBase
         base.OnCreate(args);
         var offers = (List<SelectPerksEvent>)args[0]!;
         perkSelectCallback = (Action<SelectPerksEvent>)args[1]!;
+        var reveal = 0f;
         groupSelection.ShowEach<PerkSelect>(
             Math.Min(offers.Count, PerkDataHelper.OfferSize),
-            (card, i) => card.SetData(i, offers[i], OnPick)
+            (card, i) =>
+            {
+                card.SetData(i, offers[i], OnPick);
+                reveal = Math.Max(reveal, card.waitAnimDuration);
+            }
         );
         // The cards open wherever the player was tapping the field; a tap meant for it must not spend a reroll.
-        rerollsFrom = Time.RealNow + PerkSelect.WaitAnimDuration;
+        rerollsFrom = Time.RealNow + reveal;
         OnUpdate();
         title.Text = Texts.Get(Record.lvPerk > 1 ? "perk_title_level_up" : "perk_title_opening");
         ShowButtons();

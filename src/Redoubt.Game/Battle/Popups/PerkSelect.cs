@@ -16,7 +16,7 @@ public sealed class PerkSelect : Widget
     public bool clickable = true;
 
     /// <summary>How long a card that was just dealt takes no tap, in real seconds.</summary>
-    public static float WaitAnimDuration => GameDataManager.data.settings.IsSkipAnim() ? 0 : RevealSeconds;
+    public float waitAnimDuration = RevealSeconds;
 
     readonly Image rarityImg1 = Kit.Picture().Fill();
     readonly Image rarityImg2 = Kit.Picture().Fill();
@@ -50,7 +50,8 @@ public sealed class PerkSelect : Widget
         );
 
         var skips = GameDataManager.data.settings.IsSkipAnim();
-        takesTapsFrom = clickable ? Time.RealNow + WaitAnimDuration : float.PositiveInfinity;
+        waitAnimDuration = skips ? 0 : RevealSeconds;
+        takesTapsFrom = clickable ? Time.RealNow + waitAnimDuration : float.PositiveInfinity;
         reveal.Delay = 0.35f + idx * 0.1f;
         reveal.Play();
         if (skips || !clickable)

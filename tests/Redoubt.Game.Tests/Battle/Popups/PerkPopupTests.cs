@@ -84,7 +84,7 @@ public sealed class PerkPopupTests
         Assert.Equal((1, 0), (Battle.Record.freeReroll, Battle.Record.gemReroll));
 
         // Once revealed the free reroll works, and the gem reroll that the new cards put in its place waits again.
-        game.RunFor(PerkSelect.WaitAnimDuration);
+        game.RunFor(game.The<PerkPopup>().Node.GetAllInChildren<PerkSelect>()[0].waitAnimDuration);
         game.TapAt(reroll);
         game.TapAt(reroll);
         Assert.Equal(["GemReroll", "AdReroll"], game.Offered(Rerolls));
