@@ -111,6 +111,26 @@ public sealed class TutorialTests
             Assert.InRange(nearest, 0, 110);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void With_the_squad_close_together_the_gold_lessons_hand_is_nearest_the_group_it_names(int seed)
+    {
+        using var game = TutorialRoute.To(Tut_10_GoldChallenge_Select_Hero, seed);
+        game.RunFor(1);
+
+        var battle = BattleManager.Instance!;
+        var pad = battle.UnitCmdController.Slots.Find(slot => slot.currentTutStep == Tut_10_GoldChallenge_Select_Hero)!;
+        var tip = game.Pointer!.tutHand.hand.Node.ToWorld(Vector3.Zero).XY();
+        var nearest = battle.unitDefenses.MinBy(unit =>
+            FigureOnScreen(unit).Min(point => Vector2.Distance(tip, point))
+        )!;
+
+        Assert.Equal(pad.Id, nearest.group);
+    }
+
     static IEnumerable<Vector2> FigureOnScreen(UnitDefense unit) =>
         new[] { 0f, 0.8f, 1.6f }.Select(height =>
             Camera.Main!.WorldToScreen(unit.Node.Position + new Vector3(0, height, 0)).XY()
