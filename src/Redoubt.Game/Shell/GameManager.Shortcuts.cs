@@ -68,7 +68,7 @@ public sealed partial class GameManager
     /// <summary>
     /// An offer waits for each of these in turn; one that comes back after its turn is not waited for again.
     /// </summary>
-    static IEnumerable<Wait> UntilHomeIsFree(float delay)
+    static IEnumerable<Wait> UntilHomeIsFree(float delay, bool afterStarterPack)
     {
         yield return Wait.Seconds(delay);
         yield return Wait.While(() => BattleScreen.Instance is { IsRunning: true });
@@ -79,6 +79,8 @@ public sealed partial class GameManager
         yield return Wait.While(() => PopupUnlockFeature.lockingCount > 0);
         // Come up during a lesson, an offer would be blocked by its next step and cover that step's control.
         yield return Wait.While(IsLessonShowingOrDue);
+        if (afterStarterPack)
+            yield return Wait.While(() => UI.IsOpen<PopupStarterPack>());
     }
 
     /// <summary>
@@ -93,20 +95,45 @@ public sealed partial class GameManager
                 && tutorial.CheckNeedShowStep(TutorialManager.GetNextStep(tutorial.currentStep), TutHideType.NextStep)
         );
 
-    static IEnumerator CoOfferStarterPack()
+    /// <summary>
+    /// "Next stage" passes through the home screen on its way to the next battle, past the waits above: an offer opened
+    /// then would come up over that battle, and hide it while it runs.
+    /// </summary>
+    static bool IsHomeShown() =>
+        !isLoadingScene
+        && BattleScreen.Instance is not { IsRunning: true }
+        && HomePageCampaign.instance is { IsRunning: true };
+
+    /// <summary>Opens an offer once the waits are over and home is still shown at their end; else waits again.</summary>
+    static IEnumerator CoOffer(float delay, bool afterStarterPack, Action open)
     {
-        foreach (var wait in UntilHomeIsFree(StarterPackDelay))
-            yield return wait;
-        if (!UI.IsOpen<PopupStarterPack>())
-            UI.CreatePopup<PopupStarterPack>();
+        do
+        {
+            foreach (var wait in UntilHomeIsFree(delay, afterStarterPack))
+                yield return wait;
+        } while (!IsHomeShown());
+        open();
     }
 
-    static IEnumerator CoOfferChapterPack(int chapter)
-    {
-        foreach (var wait in UntilHomeIsFree(ChapterPackDelay))
-            yield return wait;
-        yield return Wait.While(() => UI.IsOpen<PopupStarterPack>());
-        if (!UI.IsOpen<PopupChapterPack>())
-            UI.CreatePopup<PopupChapterPack>(chapter);
-    }
+    static IEnumerator CoOfferStarterPack() =>
+        CoOffer(
+            StarterPackDelay,
+            afterStarterPack: false,
+            () =>
+            {
+                if (!UI.IsOpen<PopupStarterPack>())
+                    UI.CreatePopup<PopupStarterPack>();
+            }
+        );
+
+    static IEnumerator CoOfferChapterPack(int chapter) =>
+        CoOffer(
+            ChapterPackDelay,
+            afterStarterPack: true,
+            () =>
+            {
+                if (!UI.IsOpen<PopupChapterPack>())
+                    UI.CreatePopup<PopupChapterPack>(chapter);
+            }
+        );
 }

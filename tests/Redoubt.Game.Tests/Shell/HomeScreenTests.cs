@@ -1,5 +1,7 @@
+using Redoubt.Game.Features.Packs;
 using Redoubt.Game.Features.Quest;
 using Redoubt.Game.Features.Settings;
+using Redoubt.Game.Tests.Battle.Hud;
 
 namespace Redoubt.Game.Tests.Shell;
 
@@ -136,6 +138,31 @@ public sealed class HomeScreenTests
         quests.Dismiss();
         game.RunFor(1);
         Assert.Equal("PopupStarterPack", OpenPopups());
+    }
+
+    [Fact]
+    public void A_pack_offer_earned_by_a_win_waits_through_the_next_stage_for_the_home_screen()
+    {
+        // The starter pack comes with the fourth chapter, which this win opens.
+        using var game = HeadlessGame.AtHome(
+            profile => profile.squadSlots.ForEach(slot => slot.level = 25),
+            chapter: 3
+        );
+        game.Tap("Start");
+        new BattlePlayer(game).PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>();
+        game.Back();
+        Assert.NotNull(game.Profile.starterPack);
+
+        game.Tap("NextStage");
+        game.RunUntil(() => BattleManager.Instance is { chapter: 4, State: MatchState.Playing });
+        for (var frame = 0; frame < 300; frame++, game.Step())
+            Assert.False(game.IsOpen<PopupStarterPack>());
+
+        game.End<DefeatPopup>(isWin: false);
+        game.Tap("DefeatPopup/Home");
+        game.WaitForHome();
+        game.RunUntilOpen<PopupStarterPack>(timeout: 5);
     }
 
     [Fact]

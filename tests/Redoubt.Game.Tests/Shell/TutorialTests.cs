@@ -10,6 +10,9 @@ public sealed class TutorialTests
     public static TheoryData<TutStep> StepsOnControls =>
         [.. TutorialRoute.Steps.Where(step => !Redoubt.Game.Battle.Scripted.Lessons.SlotSteps.HasFlag(step))];
 
+    public static TheoryData<TutStep> Chains =>
+        [.. TutorialScript.Steps().Where(step => step.hideType == TutHideType.NextStep).Select(step => step.step)];
+
     static TutorialManager Tutorial => TutorialManager.instance;
 
     [Theory]
@@ -108,6 +111,26 @@ public sealed class TutorialTests
             Assert.InRange(nearest, 0, 110);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(9)]
+    [InlineData(12)]
+    public void With_the_squad_close_together_the_gold_lessons_hand_is_nearest_the_group_it_names(int seed)
+    {
+        using var game = TutorialRoute.To(Tut_10_GoldChallenge_Select_Hero, seed);
+        game.RunFor(1);
+
+        var battle = BattleManager.Instance!;
+        var pad = battle.UnitCmdController.Slots.Find(slot => slot.currentTutStep == Tut_10_GoldChallenge_Select_Hero)!;
+        var tip = game.Pointer!.tutHand.hand.Node.ToWorld(Vector3.Zero).XY();
+        var nearest = battle.unitDefenses.MinBy(unit =>
+            FigureOnScreen(unit).Min(point => Vector2.Distance(tip, point))
+        )!;
+
+        Assert.Equal(pad.Id, nearest.group);
+    }
+
     static IEnumerable<Vector2> FigureOnScreen(UnitDefense unit) =>
         new[] { 0f, 0.8f, 1.6f }.Select(height =>
             Camera.Main!.WorldToScreen(unit.Node.Position + new Vector3(0, height, 0)).XY()
@@ -154,6 +177,52 @@ public sealed class TutorialTests
 
         Assert.Equal(HomeScreen.LandingPage, HomeScreen.instance.page);
         AssertPlayGoesOn(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void A_chain_whose_next_step_is_no_longer_due_gives_every_control_back(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.RunFor(1);
+        Tutorial.AddShowedStep(TutorialManager.GetNextStep(step));
+
+        game.FollowPointer();
+        game.RunFor(2);
+
+        Assert.False(Tutorial.IsGuiding);
+        Assert.False(Tutorial.isInTutorial);
+        AssertPlayGoesOn(game);
+    }
+
+    [Fact]
+    public void A_hero_from_the_server_during_the_summon_lesson_leaves_every_summon_control_working()
+    {
+        using var game = TutorialRoute.To(Tut_16_SummonPage);
+        // Summoned on another device, and fetched while the step shows: the lesson's next step is no longer due.
+        game.Edit(profile =>
+        {
+            Profiles.Recruit(profile, profile.heroes.Count + 1);
+            profile.resources.Set(ResourcesData.Gem, 3000);
+        });
+        game.FollowPointer();
+        game.RunFor(2);
+        Assert.False(Tutorial.IsGuiding);
+        var heroes = game.Profile.heroes.Count;
+
+        game.Enter<PopupSummonPreview>("ratesBtn");
+        game.Tidy();
+        game.Tap("freeBtn");
+        game.RunUntilOpen<PopupSummonResult>();
+        game.Tidy();
+        game.Tap("summonX10Btn");
+        game.RunUntilOpen<PopupSummonResult>();
+        game.Tidy();
+        game.GoTo(FeatureType.Talent);
+
+        Assert.True(game.Profile.heroes.Count > heroes);
+        Assert.Equal(0, game.Profile.resources.Get(ResourcesData.Gem));
+        Assert.Equal("Talent", HomeScreen.instance.page);
     }
 
     [Theory]

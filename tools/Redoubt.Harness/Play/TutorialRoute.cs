@@ -9,45 +9,46 @@ public static class TutorialRoute
         Enum.GetValues<TutStep>().Where(step => step > Free && step != Tut_22_ReviveHeroXXX);
 
     /// <summary>A game in which the hand of that step has just come up.</summary>
-    public static HeadlessGame To(TutStep step)
+    /// <param name="seed">Where the draws of the run fall, such as the posts that the squad takes in a battle.</param>
+    public static HeadlessGame To(TutStep step, int seed = 1)
     {
         var game = step switch
         {
-            <= Tut_06_Move_Striker => Playthrough.NewGame().PassSplash(),
-            Tut_10_GoldChallenge_Select_Hero or Tut_11_GoldChallenge_Move_Hero => InFirstGoldChallenge(),
-            <= Tut_15_CampaignStartBattle => AfterFirstBattle(),
-            <= Tut_21_SquadUpgradeHero => Unlocking(FeatureType.Summon, LearnFirstTalent),
-            _ => Unlocking(FeatureType.Gear, TrainFullSquad),
+            <= Tut_06_Move_Striker => Playthrough.NewGame(seed).PassSplash(),
+            Tut_10_GoldChallenge_Select_Hero or Tut_11_GoldChallenge_Move_Hero => InFirstGoldChallenge(seed),
+            <= Tut_15_CampaignStartBattle => AfterFirstBattle(seed),
+            <= Tut_21_SquadUpgradeHero => Unlocking(FeatureType.Summon, LearnFirstTalent, seed),
+            _ => Unlocking(FeatureType.Gear, TrainFullSquad, seed),
         };
         game.GoAlongUntil(() => game.Pointer?.step == step);
         return game;
     }
 
-    static HeadlessGame AtHome(int chapter, Action<GameData>? setUp = null)
+    static HeadlessGame AtHome(int chapter, int seed, Action<GameData>? setUp = null)
     {
-        var game = HeadlessGame.AtHome(setUp, chapter);
+        var game = HeadlessGame.AtHome(setUp, chapter, seed: seed);
         TutorialManager.instance.showTutorial = true;
         return game;
     }
 
-    static HeadlessGame AfterFirstBattle()
+    static HeadlessGame AfterFirstBattle(int seed)
     {
-        var game = AtHome(chapter: 2);
+        var game = AtHome(chapter: 2, seed);
         TutorialManager.instance.ShowStep(Tut_07_TalentPage);
         return game;
     }
 
     /// <summary>The chapter before the feature's is won while the home screen shows, so that it is announced.</summary>
-    static HeadlessGame Unlocking(FeatureType feature, Action<GameData> setUp)
+    static HeadlessGame Unlocking(FeatureType feature, Action<GameData> setUp, int seed)
     {
-        var game = AtHome(UnlockChapter(feature) - 1, setUp);
+        var game = AtHome(UnlockChapter(feature) - 1, seed, setUp);
         game.Edit(profile => profile.RecordCampaignBattle(profile.Level, isWin: true, zone: 0));
         return game;
     }
 
-    static HeadlessGame InFirstGoldChallenge()
+    static HeadlessGame InFirstGoldChallenge(int seed)
     {
-        var game = AtHome(UnlockChapter(FeatureType.GoldChallenge), TrainFullSquad);
+        var game = AtHome(UnlockChapter(FeatureType.GoldChallenge), seed, TrainFullSquad);
         game.Visit<ChallengesPopup>("home_challenges");
         game.Enter<GoldChallengePopup>($"{BattleMode.GoldChallenge}");
         game.Tap("btn_challenge");

@@ -4,12 +4,23 @@ namespace Redoubt.Workbench.Gallery;
 
 static class TutorialStepShots
 {
-    [GalleryShot]
-    static IEnumerable<Shot> Steps() => TutorialRoute.Steps.Select(step => new Shot(step.ToString(), () => Show(step)));
+    /// <summary>A run whose squad stands close around the gold lesson's post.</summary>
+    const int CrowdedGoldSeed = 5;
 
-    static IDisposable Show(TutStep step)
+    [GalleryShot]
+    static IEnumerable<Shot> Steps() =>
+        TutorialRoute
+            .Steps.Select(step => new Shot(step.ToString(), () => Show(step)))
+            .Append(
+                new(
+                    $"{TutStep.Tut_10_GoldChallenge_Select_Hero}_Crowded",
+                    () => Show(TutStep.Tut_10_GoldChallenge_Select_Hero, CrowdedGoldSeed)
+                )
+            );
+
+    static IDisposable Show(TutStep step, int seed = 1)
     {
-        var game = TutorialRoute.To(step);
+        var game = TutorialRoute.To(step, seed);
         game.RunFor(0.8f);
         return game;
     }

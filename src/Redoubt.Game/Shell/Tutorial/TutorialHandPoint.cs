@@ -55,26 +55,37 @@ public sealed class TutorialHandPoint : UIComponent
 
     /// <summary>
     /// Lying on its side, the fingertip at the spot's edge, so that what stands in the spot stays in sight. Of the sides, the
-    /// one away from the middle of the screen comes first, then the other, then below and above: the first where the hand
-    /// covers none of <paramref name="keepClear"/>.
+    /// one away from the middle of the screen comes first, then the other, then below and above, then the corners: the first
+    /// where the hand covers none of <paramref name="keepClear"/>, or else the one where it covers least of them.
     /// </summary>
     public void PointBeside(Area spot, IReadOnlyList<Area> keepClear)
     {
         var outward = spot.Center.X > Canvas.Center.X ? 1 : -1;
-        ReadOnlySpan<Vector2> sides = [new(outward, 0), new(-outward, 0), new(0, -1), new(0, 1)];
+        ReadOnlySpan<Vector2> sides =
+        [
+            new(outward, 0),
+            new(-outward, 0),
+            new(0, -1),
+            new(0, 1),
+            new(outward, -1),
+            new(-outward, -1),
+            new(outward, 1),
+            new(-outward, 1),
+        ];
+        // Groups close together leave no side clear; a hand laid on the first side then lay over the groups beside,
+        // and seemed to point at one of them.
+        var (best, leastCovered) = (sides[0], float.MaxValue);
         foreach (var side in sides)
         {
-            var tip = spot.Center + side * (spot.Size / 2 + new Vector2(BesideGap));
-            var turn = MathF.Atan2(side.X, -side.Y) * 180 / MathF.PI;
-            var sweep = Sweep(tip, turn);
-            if (IsOnScreen(sweep) && !Overlaps(sweep, keepClear))
-            {
-                Place(tip, turn);
-                return;
-            }
+            var sweep = Sweep(TipBeside(spot, side), TurnTowards(side));
+            var covered = IsOnScreen(sweep) ? Covered(sweep, keepClear) : float.MaxValue;
+            if (covered < leastCovered)
+                (best, leastCovered) = (side, covered);
+            if (covered == 0)
+                break;
         }
 
-        Place(spot.Center + sides[0] * (spot.Size / 2 + new Vector2(BesideGap)), outward * 90);
+        Place(TipBeside(spot, best), TurnTowards(best));
     }
 
     /// <summary>What the hand's picture covers in a whole poke whose fingertip reaches <paramref name="tip"/>.</summary>
@@ -99,6 +110,24 @@ public sealed class TutorialHandPoint : UIComponent
         && sweep.Y >= -CuffHeight
         && sweep.Right <= Canvas.Size.X + CuffHeight
         && sweep.Top <= Canvas.Size.Y + CuffHeight;
+
+    static Vector2 TipBeside(Area spot, Vector2 side) => spot.Center + side * (spot.Size / 2 + new Vector2(BesideGap));
+
+    /// <summary>The hand's turn for lying on that side of a spot, its fingertip towards the spot.</summary>
+    static float TurnTowards(Vector2 side) => MathF.Atan2(side.X, -side.Y) * 180 / MathF.PI;
+
+    /// <summary>How much of the others the sweep covers, counted once for each.</summary>
+    static float Covered(Area sweep, IReadOnlyList<Area> others)
+    {
+        var covered = 0f;
+        foreach (var other in others)
+        {
+            var common = sweep.Intersect(other);
+            if (!common.IsEmpty)
+                covered += common.Width * common.Height;
+        }
+        return covered;
+    }
 
     static bool Overlaps(Area sweep, IReadOnlyList<Area> others)
     {

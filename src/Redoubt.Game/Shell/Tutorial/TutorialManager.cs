@@ -180,6 +180,16 @@ public sealed partial class TutorialManager : UIComponent
 
     public void OnCompeted() => isCompleted = true;
 
+    /// <summary>
+    /// The step after this one is not due, say for a hero that came from the server meanwhile: its controls stayed
+    /// blocked for the next step, and with no step left to free them, the screen would answer no tap until a restart.
+    /// </summary>
+    internal void OnChainBroken(TutStep step)
+    {
+        if (currentStep == step && !IsGuiding)
+            EndLesson();
+    }
+
     /// <summary>A lesson's last step has gone; a step that showed meanwhile keeps its own lesson going.</summary>
     internal void OnCompleted(TutStep step)
     {

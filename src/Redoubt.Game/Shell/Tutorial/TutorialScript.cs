@@ -4,7 +4,7 @@ using static Redoubt.Model.Tutorial.TutStep;
 namespace Redoubt.Game.Shell.Tutorial;
 
 /// <summary>How each step comes and goes. A step's message is the text "TutMsg_" and its name.</summary>
-static class TutorialScript
+public static class TutorialScript
 {
     public static TutorialStep[] Steps() =>
         [

@@ -86,7 +86,8 @@ public sealed partial class TutorialStep(TutStep id) : UIComponent
             IsChaining = true;
             yield return Wait.RealSeconds(hideDelay);
             IsChaining = false;
-            manager.ShowStep(TutorialManager.GetNextStep(step), TutHideType.NextStep);
+            if (!manager.ShowStep(TutorialManager.GetNextStep(step), TutHideType.NextStep))
+                manager.OnChainBroken(step);
         }
     }
 
