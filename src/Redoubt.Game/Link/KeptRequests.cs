@@ -73,7 +73,7 @@ public static class KeptRequests
 
     /// <summary>
     /// Entry by entry: one bad entry once set the whole file aside with every result in it, and a null one kept every
-    /// play waiting on a request that could never go. What cannot be sent is moved to the ".old" file.
+    /// play waiting on a request that could never go. The file as it was then stays beside it as its ".old".
     /// </summary>
     static List<KeptRequest> Read()
     {
