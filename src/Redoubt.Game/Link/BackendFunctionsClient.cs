@@ -161,6 +161,7 @@ public sealed partial class BackendFunctionsClient : Component
         yield return CoRequest<T>(
             name,
             body,
+            isKept: kept is not null,
             reply =>
             {
                 isAnswered = reply.IsAnswered;
@@ -175,7 +176,11 @@ public sealed partial class BackendFunctionsClient : Component
             StartResending(afterLoss: true);
     }
 
-    static IEnumerator CoRequest<T>(string name, string body, Action<T> answer)
+    /// <param name="isKept">
+    /// The request is kept until answered: a backend that failed and changed nothing has not answered it, and taking
+    /// its fault for a refusal once forgot a win.
+    /// </param>
+    static IEnumerator CoRequest<T>(string name, string body, bool isKept, Action<T> answer)
         where T : FunctionResponseBase, new()
     {
         for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
@@ -195,7 +200,7 @@ public sealed partial class BackendFunctionsClient : Component
 
             if (call.Fault is not { } fault)
                 Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
-            else if (call.Code == FaultCode.Unavailable)
+            else if (call.Code == FaultCode.Unavailable || (isKept && call.Code == FaultCode.Internal))
                 Log.Warning($"[{name}] {fault.Message}");
             else
             {
@@ -247,7 +252,12 @@ public sealed partial class BackendFunctionsClient : Component
             while (Auth.UserId is { } user && KeptRequests.Of(user) is [var kept, ..])
             {
                 session.ResendNow = false;
-                yield return CoRequest<FunctionResponseBase>(kept.name, kept.body, reply => OnKeptReply(kept, reply));
+                yield return CoRequest<FunctionResponseBase>(
+                    kept.name,
+                    kept.body,
+                    isKept: true,
+                    reply => OnKeptReply(kept, reply)
+                );
                 session.ResendRounds++;
                 if (KeptRequests.Of(user).Contains(kept))
                 {

@@ -9,7 +9,10 @@ public static class CommandDispatcher
     public const float StuckSeconds = 45;
     public const float TickInterval = 5;
 
-    /// <summary>A command's reply never came, or could not be read; not told of a refusal that only counts as lost.</summary>
+    /// <summary>
+    /// A command's reply never came, or could not be read; not told of a refusal that only counts as lost, nor of a
+    /// command that is kept until answered.
+    /// </summary>
     public static event Action? OnReplyLost
     {
         add => State.OnReplyLost += value;
@@ -146,7 +149,11 @@ public static class CommandDispatcher
         if (lost || State.isResyncOwed)
             SafeInvoke(Resync, "Resync");
         if (lost && slot.reply is not { IsAnswered: true })
-            SafeInvoke(State.OnReplyLost, nameof(OnReplyLost));
+        {
+            // Its caller says that it is kept; "try again later" beside that once told the player to play it again.
+            if (!slot.cmd.IsKeptUntilAnswered)
+                SafeInvoke(State.OnReplyLost, nameof(OnReplyLost));
+        }
         else if (!slot.success)
             SafeInvoke(slot.cmd.NotifyRejected, name + ".OnRejected");
         if (State.watchers.Remove(slot.cmd, out var watcher))

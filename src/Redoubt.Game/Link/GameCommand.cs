@@ -12,6 +12,8 @@ public abstract class GameCommand<TResponse> : IGameCommand
     /// <summary>Whether the request is kept until answered, or waits for those that are.</summary>
     protected virtual Delivery Delivery => Delivery.Once;
 
+    public bool IsKeptUntilAnswered => Delivery == Delivery.KeptUntilAnswered;
+
     public void Send(Action<FunctionResponseBase?> onSettled) =>
         BackendFunctionsClient.Send<TResponse>(
             FunctionName,

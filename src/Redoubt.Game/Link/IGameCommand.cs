@@ -12,4 +12,7 @@ public interface IGameCommand
     void Send(Action<FunctionResponseBase?> onSettled);
 
     void NotifyRejected();
+
+    /// <summary>Sent again until the backend answers, so a lost reply is no failure to tell the player of.</summary>
+    bool IsKeptUntilAnswered => false;
 }

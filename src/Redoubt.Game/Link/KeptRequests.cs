@@ -1,46 +1,176 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Redoubt.Game.Link;
 
 /// <summary>
 /// Requests that must reach the backend however long the line is down, kept in the data folder until the backend has
-/// answered them. Each goes again with its own "requestId", so the backend acts on it once.
+/// answered them. Each goes again with its own "requestId", so the backend acts on it once. The file is read once a
+/// run; from then on the run's own list is the truth, and the file follows it as far as the disk lets it.
 /// </summary>
 public static class KeptRequests
 {
     public const string FileName = "kept_requests.json";
+    const string SetAsideSuffix = ".old";
+
+    /// <summary>A request could not be written to the data folder, so it is kept only while the game runs.</summary>
+    public static event Action? OnNotKept
+    {
+        add => State.NotKept += value;
+        remove => State.NotKept -= value;
+    }
+
+    /// <summary>Something in the file could not be read or sent, so it was set aside, and a result may be lost with it.</summary>
+    public static event Action? OnSetAside
+    {
+        add => State.SetAside += value;
+        remove => State.SetAside -= value;
+    }
 
     static string FilePath => GameBoot.AccountPath(FileName);
+    static Store State => Run.State<Store>();
+    static List<KeptRequest> Entries => State.Entries ??= Read();
 
     /// <summary>The requests of that account, oldest first.</summary>
     public static IReadOnlyList<KeptRequest> Of(string? userId) =>
-        userId is null ? [] : [.. Read().Where(kept => kept.userId == userId)];
+        userId is null ? [] : [.. Entries.Where(kept => kept.userId == userId)];
 
-    /// <summary>Written before the request first goes out, so that closing the game meanwhile loses nothing.</summary>
-    public static void Keep(KeptRequest request) => Write([.. Read(), request]);
+    /// <summary>
+    /// Written before the request first goes out, so that closing the game meanwhile loses nothing. Where the disk
+    /// refuses it, it is still kept for this run: a throw here once left the battle waiting for a result never sent.
+    /// </summary>
+    public static void Keep(KeptRequest request)
+    {
+        Entries.Add(request);
+        if (!TryWrite())
+            State.NotKept?.Invoke();
+    }
 
-    public static void Forget(KeptRequest request) => Write([.. Read().Where(kept => kept != request)]);
+    public static void Forget(KeptRequest request)
+    {
+        if (Entries.Remove(request))
+            TryWrite();
+    }
 
-    static List<KeptRequest> Read()
+    static bool TryWrite()
     {
         try
         {
-            return File.Exists(FilePath) ? GameJson.Read<List<KeptRequest>>(File.ReadAllText(FilePath)) ?? [] : [];
+            if (Entries.Count > 0)
+                DataFolder.WriteWhole(FilePath, GameJson.Write(Entries));
+            else
+                File.Delete(FilePath);
+            return true;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[KeptRequests] {FileName} is damaged; it is set aside.");
-            File.Move(FilePath, FilePath + ".old", overwrite: true);
-            return [];
+            Log.Error(
+                $"[KeptRequests] {FileName} cannot be written; this run keeps its requests itself: {failure.Message}"
+            );
+            return false;
         }
     }
 
-    static void Write(List<KeptRequest> requests)
+    /// <summary>
+    /// Entry by entry: one bad entry once set the whole file aside with every result in it, and a null one kept every
+    /// play waiting on a request that could never go. The file as it was then stays beside it as its ".old".
+    /// </summary>
+    static List<KeptRequest> Read()
     {
-        if (requests.Count > 0)
-            DataFolder.WriteWhole(FilePath, GameJson.Write(requests));
-        else
-            File.Delete(FilePath);
+        string text;
+        try
+        {
+            if (!File.Exists(FilePath))
+                return [];
+            text = File.ReadAllText(FilePath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[KeptRequests] {FileName} cannot be read: {failure.Message}");
+            return [];
+        }
+
+        var (entries, setAside, isResultLost) = Parse(text);
+        if (setAside == 0)
+            return entries;
+
+        Log.Warning($"[KeptRequests] {setAside} part(s) of {FileName} cannot be sent; the file is copied to its .old.");
+        try
+        {
+            File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
+        }
+        State.Entries = entries;
+        TryWrite();
+        if (isResultLost)
+            State.SetAside?.Invoke();
+        return entries;
+    }
+
+    /// <returns>The entries that can be sent, how many parts were set aside, and whether any of those was more than a null.</returns>
+    static (List<KeptRequest>, int, bool) Parse(string text)
+    {
+        var (entries, setAside, isResultLost) = (new List<KeptRequest>(), 0, false);
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        try
+        {
+            if (!reader.Read())
+                return (entries, 0, false);
+            if (reader.TokenType != JsonToken.StartArray)
+                return (entries, 1, true);
+
+            for (var index = 0; reader.Read() && reader.TokenType != JsonToken.EndArray; index++)
+            {
+                var entry = JToken.ReadFrom(reader);
+                if (Sendable(entry) is { } kept)
+                {
+                    entries.Add(kept);
+                    continue;
+                }
+                Log.Warning($"[KeptRequests] Entry {index} of {FileName} cannot be sent; it is set aside.");
+                setAside++;
+                isResultLost |= entry.Type != JTokenType.Null;
+            }
+            return (entries, setAside, isResultLost);
+        }
+        catch (JsonReaderException)
+        {
+            // Cut short or garbled from here on: what came before it still goes.
+            return (entries, setAside + 1, true);
+        }
+    }
+
+    /// <summary>Null unless it names its account and function and carries a payload that the backend can read.</summary>
+    static KeptRequest? Sendable(JToken entry)
+    {
+        if (
+            entry is not JObject fields
+            || fields[nameof(KeptRequest.userId)] is not JValue { Value: string userId }
+            || fields[nameof(KeptRequest.name)] is not JValue { Value: string name }
+            || fields[nameof(KeptRequest.body)] is not JValue { Value: string body }
+            || userId.Length == 0
+            || name.Length == 0
+        )
+            return null;
+        try
+        {
+            GameJson.ParseObject(body);
+            return new(userId, name, body);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    sealed class Store
+    {
+        public List<KeptRequest>? Entries;
+        public Action? NotKept;
+        public Action? SetAside;
     }
 }
 

@@ -47,7 +47,14 @@ public sealed partial class GameManager : Component
         Stage.Load(GameScenes.Restart);
     }
 
-    protected override void OnWake() => Live<GameManager>.Instance = Stage.Keep(this);
+    protected override void OnWake()
+    {
+        Live<GameManager>.Instance = Stage.Keep(this);
+
+        // Before the sign-in, which is the first to read the kept requests.
+        KeptRequests.OnNotKept += OnResultNotKept;
+        KeptRequests.OnSetAside += OnKeptResultSetAside;
+    }
 
     protected override void OnStart()
     {
@@ -79,6 +86,8 @@ public sealed partial class GameManager : Component
         Profile?.OnChapterPackOffered -= WaitForShowChapterPack;
         CommandDispatcher.OnReplyLost -= OnReplyLost;
         BackendFunctionsClient.OnKeptRequestAnswered -= OnKeptRequestAnswered;
+        KeptRequests.OnNotKept -= OnResultNotKept;
+        KeptRequests.OnSetAside -= OnKeptResultSetAside;
     }
 
     static bool IsFirstBattleDue() => TutorialManager.instance.CheckNeedShowStep(TutStep.Tut_01_Summon_Trailhunter);
@@ -105,11 +114,20 @@ public sealed partial class GameManager : Component
 
     static void OnReplyLost() => ToastMessage.Show(Texts.Get("server_unreachable_msg"));
 
-    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply)
-    {
-        if (reply.Succeeded)
-            ToastMessage.Show(Texts.Get("battle_result_delivered_msg"));
-    }
+    /// <summary>
+    /// Only a success used to say anything, so a result refused long after its battle vanished without a word. A result
+    /// that was paid before its stored reply was pruned is refused too, which the message allows for.
+    /// </summary>
+    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply) =>
+        HomeScreen.Notify(
+            reply.Succeeded
+                ? Texts.Get("battle_result_delivered_msg")
+                : Texts.Format("battle_result_kept_refused_msg", BattleManager.RefusalReason(reply))
+        );
+
+    static void OnResultNotKept() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg"));
+
+    static void OnKeptResultSetAside() => HomeScreen.Notify(Texts.Get("battle_result_set_aside_msg"));
 
     sealed class Flags
     {

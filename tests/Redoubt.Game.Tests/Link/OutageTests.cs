@@ -47,6 +47,9 @@ public sealed class OutageTests
 
         /// <summary>The backend pays, and its replies are lost on the way back.</summary>
         RepliesLost,
+
+        /// <summary>The backend fails on the result, and changes nothing.</summary>
+        BackendFails,
     }
 
     /// <param name="restarts">The player closes the game while the line is down, and starts it again.</param>
@@ -56,6 +59,7 @@ public sealed class OutageTests
     [InlineData(Fault.RepliesLost, 45, false)]
     // Long enough for the backend to have forgotten its first reply.
     [InlineData(Fault.RepliesLost, 150, true)]
+    [InlineData(Fault.BackendFails, 20, false)]
     public void A_win_sent_into_an_outage_is_kept_and_paid_once_when_the_line_is_back(
         Fault fault,
         int outageSeconds,
@@ -78,7 +82,12 @@ public sealed class OutageTests
             game.ExpectError("Anonymous sign-in failed");
             game.Backend.Offline = fault == Fault.LineDown ? IsDown : null;
             game.Backend.Drop = fault == Fault.RepliesLost ? IsDown : null;
+            game.Backend.Forge = fault == Fault.BackendFails ? FailsOnResult : null;
         }
+        string? FailsOnResult(BackendRequest request) =>
+            request.Name == Submit && IsDown(request)
+                ? throw new BackendFault(FaultCode.Internal, "The backend failed; nothing was changed.")
+                : null;
 
         TakeDown(first);
         first.Tap("Start");

@@ -20,6 +20,16 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void The_sign_in_is_logged_with_the_name_and_id_of_the_account_not_with_the_device_s_made_up_name()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => profile.player.name = "Bastion");
+        game.Start().ReachHome();
+
+        var line = Assert.Single(game.Logged, entry => entry.Message.StartsWith("User signed in successfully"));
+        Assert.Equal($"User signed in successfully: Bastion ({game.Backend.UserId})", line.Message);
+    }
+
+    [Fact]
     public void A_damaged_identity_is_kept_beside_the_new_one_which_only_its_owner_can_read()
     {
         using var game = new HeadlessGame();

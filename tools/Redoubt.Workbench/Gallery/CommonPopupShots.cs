@@ -1,4 +1,5 @@
 using Redoubt.Harness;
+using Redoubt.Harness.Play;
 
 namespace Redoubt.Workbench.Gallery;
 
@@ -26,8 +27,33 @@ static class CommonPopupShots
     [GalleryShot(nameof(PopupLoading))]
     static IDisposable Loading() => AtHome(() => PopupLoading.Show(null, autoHide: false));
 
+    /// <summary>The home screen a moment after a first battle won while the server could not be reached.</summary>
     [GalleryShot(nameof(ToastMessage) + "_ResultKept")]
-    static IDisposable ResultKept() => AtHome(() => ToastMessage.Show(Texts.Get("battle_result_kept_msg")), 0.5f);
+    static IDisposable ResultKept()
+    {
+        var game = Playthrough.NewGame().PassSplash();
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name is "submitBattleResult" or "getUserInfo";
+        var player = new BattlePlayer(game);
+        player.PlayToTheEnd();
+        player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.The<SceneLoaderListener>().IsUp);
+        game.RunFor(2);
+        return game;
+    }
+
+    [GalleryShot(nameof(ToastMessage) + "_ResultNotKept")]
+    static IDisposable ResultNotKept() => AtHome(() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg")), 1);
+
+    [GalleryShot(nameof(ToastMessage) + "_KeptResultSetAside")]
+    static IDisposable KeptResultSetAside() =>
+        AtHome(() => HomeScreen.Notify(Texts.Get("battle_result_set_aside_msg")), 1);
+
+    [GalleryShot(nameof(ToastMessage) + "_KeptResultRefused")]
+    static IDisposable KeptResultRefused() =>
+        AtHome(
+            () => HomeScreen.Notify(Texts.Format("battle_result_kept_refused_msg", "That battle was not begun.")),
+            1
+        );
 
     [GalleryShot(nameof(ToastMessage) + "_ResultRefused")]
     static IDisposable ResultRefused() =>

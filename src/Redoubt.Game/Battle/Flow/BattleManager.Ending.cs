@@ -145,7 +145,7 @@ public sealed partial class BattleManager
             if (failed && match.retreated)
             {
                 match.finished = true;
-                ToastMessage.Show(FailureText(reply));
+                HomeScreen.Notify(FailureText(reply));
                 ClearBattle(Retreated);
                 yield break;
             }
@@ -159,7 +159,7 @@ public sealed partial class BattleManager
         }
         else if (failed)
         {
-            ToastMessage.Show(FailureText(reply));
+            HomeScreen.Notify(FailureText(reply));
             ClearBattle(Record.isWin ? Won : Lost);
             yield break;
         }
@@ -167,6 +167,10 @@ public sealed partial class BattleManager
         ShowResult(reply?.rewards);
         BattleAnalytics.LogResult(this);
     }
+
+    /// <summary>Why the backend refused a result, in its own words: at the first send, and when a kept one goes again.</summary>
+    public static string RefusalReason(FunctionResponseBase reply) =>
+        string.IsNullOrWhiteSpace(reply.error) ? Texts.Get("battle_result_no_reason") : reply.error;
 
     /// <summary>
     /// A result without an answer is kept and sent again; one that the backend refused says why. Both were once shown as
@@ -176,8 +180,7 @@ public sealed partial class BattleManager
     {
         if (reply is not { IsAnswered: true })
             return Texts.Get(PlayMode == BattleMode.PvP ? "battle_result_sync_failed_msg" : "battle_result_kept_msg");
-        var reason = string.IsNullOrWhiteSpace(reply.error) ? Texts.Get("battle_result_no_reason") : reply.error;
-        return Texts.Format("battle_result_refused_msg", reason);
+        return Texts.Format("battle_result_refused_msg", RefusalReason(reply));
     }
 
     void ShowResult(RewardsData? rewards)

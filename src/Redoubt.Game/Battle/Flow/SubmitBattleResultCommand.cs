@@ -45,11 +45,29 @@ public sealed class SubmitBattleResultCommand(
 
 public static class BattleRequests
 {
+    /// <summary><paramref name="onCompleted"/> runs once: with the reply, or with a lost one when none can come.</summary>
     public static bool RequestSubmitBattleResult(
         this GameData _,
         BattleMode mode,
         int chapter,
         BattleData battleData,
         Action<SubmitBattleResultResponse>? onCompleted
-    ) => CommandDispatcher.Run(new SubmitBattleResultCommand(mode, chapter, battleData, onCompleted));
+    )
+    {
+        var isCompleted = false;
+        void Complete(SubmitBattleResultResponse reply)
+        {
+            if (isCompleted)
+                return;
+            isCompleted = true;
+            onCompleted?.Invoke(reply);
+        }
+
+        // A command that failed to go out, or waited past the dispatcher's limit, settles without its reply; the battle
+        // that waits for one must end all the same.
+        return CommandDispatcher.RunWatched(
+            new SubmitBattleResultCommand(mode, chapter, battleData, Complete),
+            _ => Complete(new() { success = false })
+        );
+    }
 }

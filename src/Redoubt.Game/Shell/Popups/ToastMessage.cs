@@ -18,6 +18,10 @@ public sealed class ToastMessage : UIPopupBase
     public static void Show(string message, float duration = 1, Vector3? frameStartPos = null) =>
         UIManager.instance.CreatePopup<ToastMessage>(message, duration, frameStartPos);
 
+    /// <summary>How many real seconds a toast of that duration stays.</summary>
+    public static float SecondsFor(float duration) =>
+        FadeInSeconds + RestSeconds * duration + RiseSeconds + FadeOutSeconds;
+
     public override void OnCreate(params object?[] args)
     {
         msgTxt.Text = (string)args[0]!;
