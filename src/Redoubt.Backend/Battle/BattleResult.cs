@@ -17,10 +17,11 @@ sealed class BattleResult(
     const string Reason = "battle_result";
 
     /// <summary>
-    /// The device loads the battle, and its gold sources start their clocks, as it sends the play, which may be on the
-    /// line for three tries. The fight itself waits for the play's answer, so this is room to spare.
+    /// The fight, and every clock in it that pays, begins when the play's answer has reached the device, so after the
+    /// play began here. The device counts each frame once it has passed; this is room for its last frames and for the
+    /// rounding of its timers, not for the line.
     /// </summary>
-    static readonly TimeSpan SlowLine = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan DeviceTicks = TimeSpan.FromSeconds(1);
 
     readonly List<string> doubts = [];
     bool isWon;
@@ -37,7 +38,7 @@ sealed class BattleResult(
         var pace = new MapPace(map);
         var reached = InTime(pace, (int)Within("wave", wave, map.waves.Count));
         isWon = isWin && IsObjectiveMet(pace, reached);
-        var most = MapYield.UpTo(reached, map);
+        var most = MapYield.UpTo(reached, map, pace, MostBattleTime);
         ChargePurchases();
 
         profile.CountAction(QuestTaskType.KillZombies, Within("killedZombies", summary.killedZombies, most.Zombies));
@@ -57,7 +58,7 @@ sealed class BattleResult(
     /// <summary>The most battle time that the time since the play began can hold, at double speed.</summary>
     float MostBattleTime =>
         SinceBegun is { } since
-            ? (float)(Math.Max(since.TotalSeconds, 0) + SlowLine.TotalSeconds) * GameData.X2SpeedScale
+            ? (float)(Math.Max(since.TotalSeconds, 0) + DeviceTicks.TotalSeconds) * GameData.X2SpeedScale
             : float.PositiveInfinity;
 
     string Since => $"{Math.Max(SinceBegun?.TotalSeconds ?? 0, 0):F0} s";

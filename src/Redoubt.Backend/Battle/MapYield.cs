@@ -1,46 +1,118 @@
 namespace Redoubt.Backend.Battle;
 
-/// <summary>The most that the waves of a map can give: kills, squad experience, and kinds of enemy to meet.</summary>
+/// <summary>
+/// The most that the waves of a map can give in so much battle time: kills, squad experience, and kinds of enemy to
+/// meet. A zombie counts once it can have been let loose, and what an enemy's skills bring counts only as often as
+/// their cooldowns let them act in the time that is left after it came.
+/// </summary>
 sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet<string> Kinds)
 {
-    // An enemy with a skill may bring plain zombies in. A champion can go on doing so for as long as it lives.
-    const int SummonsOfAZombie = 4;
-    const int SummonsOfAChampion = 150;
+    /// <summary>A play that kept no start is weighed as a battle of this many seconds.</summary>
+    const float LongestBattle = 3600;
 
-    /// <summary>The skills that bring a fallen enemy of any kind back: a reviver's, and a lich's.</summary>
-    static readonly string[] Raisers = ["S_ReviveAfterDead", "S_Lich"];
+    /// <summary>
+    /// A raised enemy that raises in its turn brings one more round; past that the bound stops counting raisers, which
+    /// two in a row on one field already cover many times over.
+    /// </summary>
+    const int RaisesInARow = 2;
 
-    public static MapYield UpTo(int lastWave, MapConfig map)
+    /// <summary>Skills tick at most ten times a second, so none fires more often than that.</summary>
+    const float ShortestPeriod = 0.1f;
+
+    readonly record struct Haul(long Zombies, long Elites, long Bosses, long Exp)
     {
-        var enemies = (
-            from wave in map.waves
-            where int.Parse(wave.Key) <= lastWave
-            from entry in wave.Value
-            select (Unit: ConfigManager.GetUnitConfig(entry.codeName) ?? new(), Amount: (long)entry.amount)
-        ).ToList();
-        var summons = enemies.Where(enemy => enemy.Unit.skillList.Count > 0).Sum(Raises);
-        var summonable = ConfigManager.unitsConfig.Values.Where(unit => summons > 0 && IsPlain(unit.codeName)).ToList();
-        // A raiser can bring back an elite or a boss too, which is then killed once more.
-        var revivals = enemies.Where(enemy => enemy.Unit.skillList.Intersect(Raisers).Any()).Sum(Raises);
+        public static Haul Kill(string codeName, long farm) =>
+            UnitUtils.IsBoss(codeName) ? new(0, 0, 1, farm)
+            : UnitUtils.IsElite(codeName) ? new(0, 1, 0, farm)
+            : new(1, 0, 0, farm);
 
-        return new(
-            Count(IsPlain) + summons,
-            WithRevivals(Count(UnitUtils.IsElite)),
-            WithRevivals(Count(UnitUtils.IsBoss)),
-            enemies.Sum(enemy => enemy.Amount * enemy.Unit.farm)
-                + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max()
-                + revivals * enemies.Select(enemy => enemy.Unit.farm).DefaultIfEmpty().Max(),
-            [.. enemies.Select(enemy => enemy.Unit).Concat(summonable).Select(unit => unit.codeName)]
-        );
+        public static Haul operator +(Haul a, Haul b) =>
+            new(a.Zombies + b.Zombies, a.Elites + b.Elites, a.Bosses + b.Bosses, a.Exp + b.Exp);
 
-        long WithRevivals(long kills) => kills > 0 ? kills + revivals : 0;
+        public static Haul operator *(Haul a, long times) =>
+            new(a.Zombies * times, a.Elites * times, a.Bosses * times, a.Exp * times);
 
-        static long Raises((UnitConfig Unit, long Amount) enemy) =>
-            enemy.Amount * (IsPlain(enemy.Unit.codeName) ? SummonsOfAZombie : SummonsOfAChampion);
-
-        long Count(Func<string, bool> isKind) =>
-            enemies.Where(enemy => isKind(enemy.Unit.codeName)).Sum(enemy => enemy.Amount);
+        public Haul AtLeast(Haul b) =>
+            new(
+                Math.Max(Zombies, b.Zombies),
+                Math.Max(Elites, b.Elites),
+                Math.Max(Bosses, b.Bosses),
+                Math.Max(Exp, b.Exp)
+            );
     }
 
-    static bool IsPlain(string codeName) => UnitUtils.IsZombie(codeName) && !UnitUtils.IsElite(codeName);
+    public static MapYield UpTo(int lastWave, MapConfig map, MapPace pace, float battleTime)
+    {
+        battleTime = Math.Min(battleTime, LongestBattle);
+        var loose = (
+            from wave in map.waves
+            let number = int.Parse(wave.Key)
+            where number <= lastWave
+            from entry in wave.Value
+            let start = pace.WaveStart(number)
+            let count = Enumerable
+                .Range(0, Math.Max(entry.amount, 0))
+                .Count(place => start + entry.SecondsToLetLoose(place) <= battleTime)
+            where count > 0
+            select (entry.codeName, Count: (long)count, Left: battleTime - start - entry.SecondsToLetLoose(0))
+        ).ToList();
+
+        var weighing = new Weighing([.. loose.Select(entry => entry.codeName).Distinct()]);
+        var total = loose.Aggregate(
+            default(Haul),
+            (sum, entry) => sum + weighing.Of(entry.codeName, entry.Left) * entry.Count
+        );
+        return new(total.Zombies, total.Elites, total.Bosses, total.Exp, weighing.Met);
+    }
+
+    /// <summary>What one enemy brings, itself and by its skills, when it comes with so much battle time left.</summary>
+    sealed class Weighing(List<string> fallen)
+    {
+        readonly Dictionary<(string, float, int), Haul> known = [];
+
+        public HashSet<string> Met { get; } = [];
+
+        public Haul Of(string codeName, float left, int raises = 0)
+        {
+            if (known.TryGetValue((codeName, left, raises), out var haul))
+                return haul;
+
+            Met.Add(codeName);
+            var unit = ConfigManager.GetUnitConfig(codeName) ?? new();
+            haul = unit.skillList.Aggregate(
+                Haul.Kill(codeName, unit.farm),
+                (sum, skill) => sum + Brings(skill, left, raises)
+            );
+            return known[(codeName, left, raises)] = haul;
+        }
+
+        Haul Brings(string skill, float left, int raises)
+        {
+            if (ConfigHelper.GetSkillConfig(skill) is not { } cfg)
+                return default;
+
+            var early = cfg.cooldown - SkillConfig.CooldownJitter;
+            return skill switch
+            {
+                "S_Twins" => Of(Summoning.Twin, left, raises) * (int)cfg.value,
+                "S_Red" => Of(Summoning.Skeleton, left, raises),
+                "S_Egg" => Of(Summoning.Hatchling, left, raises) * ((int)cfg.value * Firings(left, cfg.cooldown)),
+                "S_Putrid" => Of(Summoning.Thrown, left, raises)
+                    * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(left, early)),
+                "S_Lich" => Raised(left, raises) * Firings(left, early),
+                "S_ReviveAfterDead" => Raised(left, raises) * Firings(left, cfg.cooldown),
+                _ => default,
+            };
+        }
+
+        /// <summary>A raiser brings back one of the kinds that have fallen, at best the one that brings the most.</summary>
+        Haul Raised(float left, int raises) =>
+            raises >= RaisesInARow
+                ? default
+                : fallen.Aggregate(default(Haul), (best, kind) => best.AtLeast(Of(kind, left, raises + 1)));
+
+        /// <summary>A skill is ready when it comes, and again each period after.</summary>
+        static long Firings(float left, float period) =>
+            left < 0 ? 0 : 1 + (long)Math.Floor(left / Math.Max(period, ShortestPeriod));
+    }
 }
