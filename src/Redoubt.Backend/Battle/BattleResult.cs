@@ -37,8 +37,9 @@ sealed class BattleResult(
         var map = ConfigManager.GetMapConfig($"{MapFamily}_{chapter:D2}") ?? new();
         var pace = new MapPace(map);
         var reached = InTime(pace, (int)Within("wave", wave, map.waves.Count));
-        isWon = isWin && IsObjectiveMet(pace, reached);
-        var most = MapYield.UpTo(reached, map, pace, MostBattleTime);
+        var firepower = SquadFirepower.MostPerSecond(profile);
+        isWon = isWin && IsObjectiveMet(pace, reached, firepower);
+        var most = MapYield.UpTo(reached, map, pace, MostBattleTime, firepower);
         ChargePurchases();
 
         profile.CountAction(QuestTaskType.KillZombies, Within("killedZombies", summary.killedZombies, most.Zombies));
@@ -74,9 +75,9 @@ sealed class BattleResult(
         return inTime;
     }
 
-    bool IsObjectiveMet(MapPace pace, int reached)
+    bool IsObjectiveMet(MapPace pace, int reached, double firepower)
     {
-        if (pace.EarliestWin(reached, summary.battleStats, SquadFirepower.MostPerSecond(profile)) is not { } earliest)
+        if (pace.EarliestWin(reached, summary.battleStats, firepower) is not { } earliest)
             doubts.Add($"isWin: wave {reached} of {pace.LastWave} does not meet the map's objective");
         else if (earliest > MostBattleTime)
             doubts.Add($"isWin: the map's objective cannot be met in the {Since} since the play began");

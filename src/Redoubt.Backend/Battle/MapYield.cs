@@ -11,10 +11,10 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
     const float LongestBattle = 3600;
 
     /// <summary>
-    /// A raised enemy that raises in its turn brings one more round; past that the bound stops counting raisers, which
-    /// two in a row on one field already cover many times over.
+    /// What a raiser brings back counts with what its own skills bring, but not with what it raises in its turn: that
+    /// would multiply without end, where honest raisers fall long before.
     /// </summary>
-    const int RaisesInARow = 2;
+    const int RaisesInARow = 1;
 
     /// <summary>Skills tick at most ten times a second, so none fires more often than that.</summary>
     const float ShortestPeriod = 0.1f;
@@ -32,6 +32,14 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
         public static Haul operator *(Haul a, long times) =>
             new(a.Zombies * times, a.Elites * times, a.Bosses * times, a.Exp * times);
 
+        public Haul AtMost(Haul b) =>
+            new(
+                Math.Min(Zombies, b.Zombies),
+                Math.Min(Elites, b.Elites),
+                Math.Min(Bosses, b.Bosses),
+                Math.Min(Exp, b.Exp)
+            );
+
         public Haul AtLeast(Haul b) =>
             new(
                 Math.Max(Zombies, b.Zombies),
@@ -41,7 +49,8 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
             );
     }
 
-    public static MapYield UpTo(int lastWave, MapConfig map, MapPace pace, float battleTime)
+    /// <param name="damagePerSecond">The most that the squad can deal in a second: nothing falls faster than that kills it.</param>
+    public static MapYield UpTo(int lastWave, MapConfig map, MapPace pace, float battleTime, double damagePerSecond)
     {
         battleTime = Math.Min(battleTime, LongestBattle);
         var loose = (
@@ -54,39 +63,63 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                 .Range(0, Math.Max(entry.amount, 0))
                 .Count(place => start + entry.SecondsToLetLoose(place) <= battleTime)
             where count > 0
-            select (entry.codeName, Count: (long)count, Left: battleTime - start - entry.SecondsToLetLoose(0))
+            select (
+                entry.codeName,
+                Count: (long)count,
+                Arrives: start + entry.SecondsToLetLoose(0),
+                Health: (double)UnitStatBuilder.BuildUnitStats(entry.codeName, entry.level, 0).hp
+            )
         ).ToList();
 
-        var weighing = new Weighing([.. loose.Select(entry => entry.codeName).Distinct()]);
+        var fallen = loose
+            .GroupBy(entry => entry.codeName)
+            .Select(kind => new Fallen(
+                kind.Key,
+                kind.Min(entry => entry.Arrives + Killing(entry.Health)),
+                kind.Min(entry => entry.Health)
+            ))
+            .OrderBy(kind => kind.From)
+            .ToList();
+        var weighing = new Weighing(battleTime, fallen, Killing);
         var total = loose.Aggregate(
             default(Haul),
-            (sum, entry) => sum + weighing.Of(entry.codeName, entry.Left) * entry.Count
+            (sum, entry) => sum + weighing.Of(entry.codeName, entry.Arrives) * entry.Count
         );
         return new(total.Zombies, total.Elites, total.Bosses, total.Exp, weighing.Met);
+
+        float Killing(double health) =>
+            damagePerSecond > 0 ? (float)Math.Max(health, 0) / (float)damagePerSecond : float.PositiveInfinity;
     }
 
-    /// <summary>What one enemy brings, itself and by its skills, when it comes with so much battle time left.</summary>
-    sealed class Weighing(List<string> fallen)
+    /// <summary>A kind that a raiser may bring back: from the first moment that one can have been killed, at its health.</summary>
+    readonly record struct Fallen(string CodeName, float From, double Health);
+
+    /// <summary>What one enemy brings, itself and by its skills, when it comes onto the field at a moment of the battle.</summary>
+    /// <param name="killing">The least time in which the squad can deal so much damage.</param>
+    sealed class Weighing(float battleTime, List<Fallen> fallen, Func<double, float> killing)
     {
         readonly Dictionary<(string, float, int), Haul> known = [];
 
         public HashSet<string> Met { get; } = [];
 
-        public Haul Of(string codeName, float left, int raises = 0)
+        public Haul Of(string codeName, float arrives, int raises = 0) =>
+            Haul.Kill(codeName, ConfigManager.GetUnitConfig(codeName)?.farm ?? 0)
+            + ByItsSkills(codeName, arrives, raises);
+
+        Haul ByItsSkills(string codeName, float arrives, int raises)
         {
-            if (known.TryGetValue((codeName, left, raises), out var haul))
+            if (known.TryGetValue((codeName, arrives, raises), out var haul))
                 return haul;
 
             Met.Add(codeName);
-            var unit = ConfigManager.GetUnitConfig(codeName) ?? new();
-            haul = unit.skillList.Aggregate(
-                Haul.Kill(codeName, unit.farm),
-                (sum, skill) => sum + Brings(skill, left, raises)
+            haul = (ConfigManager.GetUnitConfig(codeName)?.skillList ?? []).Aggregate(
+                default(Haul),
+                (sum, skill) => sum + Brings(skill, arrives, raises)
             );
-            return known[(codeName, left, raises)] = haul;
+            return known[(codeName, arrives, raises)] = haul;
         }
 
-        Haul Brings(string skill, float left, int raises)
+        Haul Brings(string skill, float arrives, int raises)
         {
             if (ConfigHelper.GetSkillConfig(skill) is not { } cfg)
                 return default;
@@ -94,25 +127,58 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
             var early = cfg.cooldown - SkillConfig.CooldownJitter;
             return skill switch
             {
-                "S_Twins" => Of(Summoning.Twin, left, raises) * (int)cfg.value,
-                "S_Red" => Of(Summoning.Skeleton, left, raises),
-                "S_Egg" => Of(Summoning.Hatchling, left, raises) * ((int)cfg.value * Firings(left, cfg.cooldown)),
-                "S_Putrid" => Of(Summoning.Thrown, left, raises)
-                    * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(left, early)),
-                "S_Lich" => Raised(left, raises) * Firings(left, early),
-                "S_ReviveAfterDead" => Raised(left, raises) * Firings(left, cfg.cooldown),
+                "S_Twins" => Of(Summoning.Twin, arrives, raises) * (int)cfg.value,
+                "S_Red" => Of(Summoning.Skeleton, arrives, raises),
+                "S_Egg" => Of(Summoning.Hatchling, arrives, raises)
+                    * ((int)cfg.value * Firings(arrives, cfg.cooldown).Count()),
+                "S_Putrid" => Of(Summoning.Thrown, arrives, raises)
+                    * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(arrives, early).Count()),
+                "S_Lich" => Raised(arrives, early, raises, Of),
+                // One who gets up again was never killed, but its corpse does what corpses do once more.
+                "S_ReviveAfterDead" => Raised(arrives, cfg.cooldown, raises, ByItsSkills),
                 _ => default,
             };
         }
 
-        /// <summary>A raiser brings back one of the kinds that have fallen, at best the one that brings the most.</summary>
-        Haul Raised(float left, int raises) =>
-            raises >= RaisesInARow
-                ? default
-                : fallen.Aggregate(default(Haul), (best, kind) => best.AtLeast(Of(kind, left, raises + 1)));
+        /// <summary>
+        /// Each time a raiser acts it brings back one kind that can have fallen by then, at best the one worth the most.
+        /// Each of them counts only when the squad can have killed it again, as often as its health allows in the time.
+        /// </summary>
+        Haul Raised(float arrives, float period, int raises, Func<string, float, int, Haul> worth)
+        {
+            if (raises >= RaisesInARow)
+                return default;
 
-        /// <summary>A skill is ready when it comes, and again each period after.</summary>
-        static long Firings(float left, float period) =>
-            left < 0 ? 0 : 1 + (long)Math.Floor(left / Math.Max(period, ShortestPeriod));
+            var (eachTime, best, next) = (default(Haul), default(Haul), 0);
+            foreach (var moment in Firings(arrives, period))
+            {
+                for (; next < fallen.Count && fallen[next].From <= moment; next++)
+                    best = best.AtLeast(worth(fallen[next].CodeName, fallen[next].From, raises + 1));
+                eachTime += best;
+            }
+
+            var killable = fallen
+                .Where(kind => kind.From <= battleTime)
+                .Aggregate(
+                    default(Haul),
+                    (sum, kind) => sum + worth(kind.CodeName, kind.From, raises + 1) * KillsAgain(kind, arrives, period)
+                );
+            return eachTime.AtMost(killable);
+        }
+
+        /// <summary>How often the squad can kill one more of a kind, and the raiser bring it back, in the time left.</summary>
+        long KillsAgain(Fallen kind, float arrives, float period)
+        {
+            var from = Math.Max(kind.From, arrives);
+            var each = Math.Max(killing(kind.Health), Math.Max(period, ShortestPeriod));
+            return from > battleTime ? 0 : 1 + (long)Math.Floor((battleTime - from) / each);
+        }
+
+        /// <summary>A skill is ready when its owner comes, and again each period after, until the battle time runs out.</summary>
+        IEnumerable<float> Firings(float arrives, float period)
+        {
+            for (var moment = arrives; moment <= battleTime; moment += Math.Max(period, ShortestPeriod))
+                yield return moment;
+        }
     }
 }
