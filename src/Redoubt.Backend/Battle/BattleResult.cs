@@ -48,7 +48,10 @@ sealed class BattleResult(
         foreach (var enemy in summary.zUnlocked?.Intersect(most.Kinds) ?? [])
             profile.MeetEnemy(enemy);
 
-        var rewards = Rewards(map, Within("exp", exp, most.Exp + most.Exp * BestExpBonus() / 100));
+        var earnedExp = Within("exp", exp, WithBonus(most.Exp));
+        // A crate is had only once it has fallen and a group has stood on it, so its mark was passed that much earlier.
+        var dropped = MapYield.UpTo(reached, map, pace, MostBattleTime - AirdropTimes.DropToOpen, firepower);
+        var rewards = Rewards(map, earnedExp, Math.Min(earnedExp, WithBonus(dropped.Exp)));
         if (mode == BattleMode.Campaign)
             profile.RecordCampaignBattle(chapter, isWon, reached);
         else
@@ -94,11 +97,11 @@ sealed class BattleResult(
             _ => "Campaign",
         };
 
-    Dictionary<string, long> Rewards(MapConfig map, long earnedExp)
+    Dictionary<string, long> Rewards(MapConfig map, long earnedExp, long openedExp)
     {
         var table = ConfigManager.GetPlayModeRewardConfig(mode)!;
         var rewards = isWon ? table.GetVictoryReward(chapter, earnedExp) : table.GetDefeatReward(chapter, earnedExp);
-        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp(earnedExp));
+        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp(earnedExp, openedExp));
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 
         // The purse of a gold challenge starts with the victory gold in it, which the table has already paid to a winner.
@@ -124,14 +127,18 @@ sealed class BattleResult(
 
     /// <summary>
     /// A crate falls each time the squad's experience passes the next mark, and holds one share for each crate dropped
-    /// so far, so at best all are opened after the last has landed.
+    /// so far, so at best all that can be opened are opened after the last has fallen.
     /// </summary>
-    long MostCrateExp(long earnedExp)
+    /// <param name="openedExp">The experience by which every crate that can have been opened in the time had fallen.</param>
+    long MostCrateExp(long earnedExp, long openedExp)
     {
         var marks = mode == BattleMode.ExpChallenge ? ConfigManager.gameCfg.expChallengeAirdrops : [];
-        long crates = marks.Count(mark => mark <= earnedExp);
-        return crates * crates * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
+        long dropped = marks.Count(mark => mark <= earnedExp);
+        long opened = marks.Count(mark => mark <= openedExp);
+        return opened * dropped * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
     }
+
+    long WithBonus(long exp) => exp + exp * BestExpBonus() / 100;
 
     int BestExpBonus() =>
         profile

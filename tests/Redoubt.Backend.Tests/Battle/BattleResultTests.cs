@@ -351,9 +351,10 @@ public sealed class BattleResultTests : IDisposable
     }
 
     /// <remarks>
-    /// Every map of every mode, with every figure of the result at its cap and a win at the last wave claimed two
-    /// seconds after the play. What it may pay is what the first wave gives: a defeat there that claims as much, sent
-    /// after a whole battle without gold gathered or crates opened.
+    /// Every map of every mode, with every figure of the result at its cap and a win at the last wave claimed five
+    /// seconds after the play; no second wave lets a zombie loose in the first ten seconds of any map. What it may pay
+    /// is what the first wave gives: a defeat there that claims as much, sent after a whole battle without gold
+    /// gathered or crates opened.
     /// </remarks>
     [Theory]
     [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
@@ -389,7 +390,7 @@ public sealed class BattleResultTests : IDisposable
         foreach (var (mode, stage) in maps)
         {
             var (hasty, patient) = (Ready(mode, stage), Ready(mode, stage));
-            server.Clock.Advance(TimeSpan.FromSeconds(2));
+            server.Clock.Advance(TimeSpan.FromSeconds(5));
             var paid = hasty.Succeed<SubmitBattleResultResponse>(
                 Submit,
                 Result(mode, stage, true, greed, exp: 1_000_000_000_000)
