@@ -17,10 +17,11 @@ sealed class BattleResult(
     const string Reason = "battle_result";
 
     /// <summary>
-    /// The device loads the battle, and its gold sources start their clocks, as it sends the play, which may be on the
-    /// line for three tries. The fight itself waits for the play's answer, so this is room to spare.
+    /// The fight, and every clock in it that pays, begins when the play's answer has reached the device, so after the
+    /// play began here. The device counts each frame once it has passed; this is room for its last frames and for the
+    /// rounding of its timers, not for the line.
     /// </summary>
-    static readonly TimeSpan SlowLine = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan DeviceTicks = TimeSpan.FromSeconds(1);
 
     readonly List<string> doubts = [];
     bool isWon;
@@ -36,8 +37,9 @@ sealed class BattleResult(
         var map = ConfigManager.GetMapConfig($"{MapFamily}_{chapter:D2}") ?? new();
         var pace = new MapPace(map);
         var reached = InTime(pace, (int)Within("wave", wave, map.waves.Count));
-        isWon = isWin && IsObjectiveMet(pace, reached);
-        var most = MapYield.UpTo(reached, map);
+        var firepower = SquadFirepower.MostPerSecond(profile);
+        isWon = isWin && IsObjectiveMet(pace, reached, firepower);
+        var most = MapYield.UpTo(reached, map, pace, MostBattleTime, firepower);
         ChargePurchases();
 
         profile.CountAction(QuestTaskType.KillZombies, Within("killedZombies", summary.killedZombies, most.Zombies));
@@ -46,7 +48,10 @@ sealed class BattleResult(
         foreach (var enemy in summary.zUnlocked?.Intersect(most.Kinds) ?? [])
             profile.MeetEnemy(enemy);
 
-        var rewards = Rewards(map, Within("exp", exp, most.Exp + most.Exp * BestExpBonus() / 100));
+        var earnedExp = Within("exp", exp, WithBonus(most.Exp));
+        // A crate is had only once it has fallen and a group has stood on it, so its mark was passed that much earlier.
+        var dropped = MapYield.UpTo(reached, map, pace, MostBattleTime - AirdropTimes.DropToOpen, firepower);
+        var rewards = Rewards(map, earnedExp, Math.Min(earnedExp, WithBonus(dropped.Exp)));
         if (mode == BattleMode.Campaign)
             profile.RecordCampaignBattle(chapter, isWon, reached);
         else
@@ -57,7 +62,7 @@ sealed class BattleResult(
     /// <summary>The most battle time that the time since the play began can hold, at double speed.</summary>
     float MostBattleTime =>
         SinceBegun is { } since
-            ? (float)(Math.Max(since.TotalSeconds, 0) + SlowLine.TotalSeconds) * GameData.X2SpeedScale
+            ? (float)(Math.Max(since.TotalSeconds, 0) + DeviceTicks.TotalSeconds) * GameData.X2SpeedScale
             : float.PositiveInfinity;
 
     string Since => $"{Math.Max(SinceBegun?.TotalSeconds ?? 0, 0):F0} s";
@@ -73,9 +78,9 @@ sealed class BattleResult(
         return inTime;
     }
 
-    bool IsObjectiveMet(MapPace pace, int reached)
+    bool IsObjectiveMet(MapPace pace, int reached, double firepower)
     {
-        if (pace.EarliestWin(reached, summary.battleStats, SquadFirepower.MostPerSecond(profile)) is not { } earliest)
+        if (pace.EarliestWin(reached, summary.battleStats, firepower) is not { } earliest)
             doubts.Add($"isWin: wave {reached} of {pace.LastWave} does not meet the map's objective");
         else if (earliest > MostBattleTime)
             doubts.Add($"isWin: the map's objective cannot be met in the {Since} since the play began");
@@ -92,11 +97,11 @@ sealed class BattleResult(
             _ => "Campaign",
         };
 
-    Dictionary<string, long> Rewards(MapConfig map, long earnedExp)
+    Dictionary<string, long> Rewards(MapConfig map, long earnedExp, long openedExp)
     {
         var table = ConfigManager.GetPlayModeRewardConfig(mode)!;
         var rewards = isWon ? table.GetVictoryReward(chapter, earnedExp) : table.GetDefeatReward(chapter, earnedExp);
-        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp(earnedExp));
+        var crateExp = Within("heroExpRewarded", summary.heroExpRewarded, MostCrateExp(earnedExp, openedExp));
         rewards[ResourcesData.HeroExp] = rewards.GetValueOrDefault(ResourcesData.HeroExp) + crateExp;
 
         // The purse of a gold challenge starts with the victory gold in it, which the table has already paid to a winner.
@@ -122,14 +127,18 @@ sealed class BattleResult(
 
     /// <summary>
     /// A crate falls each time the squad's experience passes the next mark, and holds one share for each crate dropped
-    /// so far, so at best all are opened after the last has landed.
+    /// so far, so at best all that can be opened are opened after the last has fallen.
     /// </summary>
-    long MostCrateExp(long earnedExp)
+    /// <param name="openedExp">The experience by which every crate that can have been opened in the time had fallen.</param>
+    long MostCrateExp(long earnedExp, long openedExp)
     {
         var marks = mode == BattleMode.ExpChallenge ? ConfigManager.gameCfg.expChallengeAirdrops : [];
-        long crates = marks.Count(mark => mark <= earnedExp);
-        return crates * crates * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
+        long dropped = marks.Count(mark => mark <= earnedExp);
+        long opened = marks.Count(mark => mark <= openedExp);
+        return opened * dropped * ConfigManager.expChallengeCfg.AirdropHeroExp(chapter);
     }
+
+    long WithBonus(long exp) => exp + exp * BestExpBonus() / 100;
 
     int BestExpBonus() =>
         profile

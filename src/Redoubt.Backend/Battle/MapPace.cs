@@ -31,6 +31,9 @@ sealed class MapPace
 
     public int LastWave => map.waves.Count;
 
+    /// <summary>The earliest battle time at which a wave can begin.</summary>
+    public float WaveStart(int wave) => marks[Math.Clamp(wave - 1, 0, LastWave)];
+
     /// <summary>The highest wave that can have begun within so much battle time.</summary>
     public int WavesWithin(float battleTime) => marks.Take(LastWave).Count(start => start <= battleTime);
 

@@ -1,46 +1,184 @@
 namespace Redoubt.Backend.Battle;
 
-/// <summary>The most that the waves of a map can give: kills, squad experience, and kinds of enemy to meet.</summary>
+/// <summary>
+/// The most that the waves of a map can give in so much battle time: kills, squad experience, and kinds of enemy to
+/// meet. A zombie counts once it can have been let loose, and what an enemy's skills bring counts only as often as
+/// their cooldowns let them act in the time that is left after it came.
+/// </summary>
 sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet<string> Kinds)
 {
-    // An enemy with a skill may bring plain zombies in. A champion can go on doing so for as long as it lives.
-    const int SummonsOfAZombie = 4;
-    const int SummonsOfAChampion = 150;
+    /// <summary>A play that kept no start is weighed as a battle of this many seconds.</summary>
+    const float LongestBattle = 3600;
 
-    /// <summary>The skills that bring a fallen enemy of any kind back: a reviver's, and a lich's.</summary>
-    static readonly string[] Raisers = ["S_ReviveAfterDead", "S_Lich"];
+    /// <summary>
+    /// What a raiser brings back counts with what its own skills bring, but not with what it raises in its turn: that
+    /// would multiply without end, where honest raisers fall long before.
+    /// </summary>
+    const int RaisesInARow = 1;
 
-    public static MapYield UpTo(int lastWave, MapConfig map)
+    /// <summary>Skills tick at most ten times a second, so none fires more often than that.</summary>
+    const float ShortestPeriod = 0.1f;
+
+    readonly record struct Haul(long Zombies, long Elites, long Bosses, long Exp)
     {
-        var enemies = (
-            from wave in map.waves
-            where int.Parse(wave.Key) <= lastWave
-            from entry in wave.Value
-            select (Unit: ConfigManager.GetUnitConfig(entry.codeName) ?? new(), Amount: (long)entry.amount)
-        ).ToList();
-        var summons = enemies.Where(enemy => enemy.Unit.skillList.Count > 0).Sum(Raises);
-        var summonable = ConfigManager.unitsConfig.Values.Where(unit => summons > 0 && IsPlain(unit.codeName)).ToList();
-        // A raiser can bring back an elite or a boss too, which is then killed once more.
-        var revivals = enemies.Where(enemy => enemy.Unit.skillList.Intersect(Raisers).Any()).Sum(Raises);
+        public static Haul Kill(string codeName, long farm) =>
+            UnitUtils.IsBoss(codeName) ? new(0, 0, 1, farm)
+            : UnitUtils.IsElite(codeName) ? new(0, 1, 0, farm)
+            : new(1, 0, 0, farm);
 
-        return new(
-            Count(IsPlain) + summons,
-            WithRevivals(Count(UnitUtils.IsElite)),
-            WithRevivals(Count(UnitUtils.IsBoss)),
-            enemies.Sum(enemy => enemy.Amount * enemy.Unit.farm)
-                + summons * summonable.Select(unit => unit.farm).DefaultIfEmpty().Max()
-                + revivals * enemies.Select(enemy => enemy.Unit.farm).DefaultIfEmpty().Max(),
-            [.. enemies.Select(enemy => enemy.Unit).Concat(summonable).Select(unit => unit.codeName)]
-        );
+        public static Haul operator +(Haul a, Haul b) =>
+            new(a.Zombies + b.Zombies, a.Elites + b.Elites, a.Bosses + b.Bosses, a.Exp + b.Exp);
 
-        long WithRevivals(long kills) => kills > 0 ? kills + revivals : 0;
+        public static Haul operator *(Haul a, long times) =>
+            new(a.Zombies * times, a.Elites * times, a.Bosses * times, a.Exp * times);
 
-        static long Raises((UnitConfig Unit, long Amount) enemy) =>
-            enemy.Amount * (IsPlain(enemy.Unit.codeName) ? SummonsOfAZombie : SummonsOfAChampion);
+        public Haul AtMost(Haul b) =>
+            new(
+                Math.Min(Zombies, b.Zombies),
+                Math.Min(Elites, b.Elites),
+                Math.Min(Bosses, b.Bosses),
+                Math.Min(Exp, b.Exp)
+            );
 
-        long Count(Func<string, bool> isKind) =>
-            enemies.Where(enemy => isKind(enemy.Unit.codeName)).Sum(enemy => enemy.Amount);
+        public Haul AtLeast(Haul b) =>
+            new(
+                Math.Max(Zombies, b.Zombies),
+                Math.Max(Elites, b.Elites),
+                Math.Max(Bosses, b.Bosses),
+                Math.Max(Exp, b.Exp)
+            );
     }
 
-    static bool IsPlain(string codeName) => UnitUtils.IsZombie(codeName) && !UnitUtils.IsElite(codeName);
+    /// <param name="damagePerSecond">The most that the squad can deal in a second: nothing falls faster than that kills it.</param>
+    public static MapYield UpTo(int lastWave, MapConfig map, MapPace pace, float battleTime, double damagePerSecond)
+    {
+        battleTime = Math.Min(battleTime, LongestBattle);
+        var loose = (
+            from wave in map.waves
+            let number = int.Parse(wave.Key)
+            where number <= lastWave
+            from entry in wave.Value
+            let start = pace.WaveStart(number)
+            let count = Enumerable
+                .Range(0, Math.Max(entry.amount, 0))
+                .Count(place => start + entry.SecondsToLetLoose(place) <= battleTime)
+            where count > 0
+            select (
+                entry.codeName,
+                Count: (long)count,
+                Arrives: start + entry.SecondsToLetLoose(0),
+                Health: (double)UnitStatBuilder.BuildUnitStats(entry.codeName, entry.level, 0).hp
+            )
+        ).ToList();
+
+        var fallen = loose
+            .GroupBy(entry => entry.codeName)
+            .Select(kind => new Fallen(
+                kind.Key,
+                kind.Min(entry => entry.Arrives + Killing(entry.Health)),
+                kind.Min(entry => entry.Health)
+            ))
+            .OrderBy(kind => kind.From)
+            .ToList();
+        var weighing = new Weighing(battleTime, fallen, Killing);
+        var total = loose.Aggregate(
+            default(Haul),
+            (sum, entry) => sum + weighing.Of(entry.codeName, entry.Arrives) * entry.Count
+        );
+        return new(total.Zombies, total.Elites, total.Bosses, total.Exp, weighing.Met);
+
+        float Killing(double health) =>
+            damagePerSecond > 0 ? (float)Math.Max(health, 0) / (float)damagePerSecond : float.PositiveInfinity;
+    }
+
+    /// <summary>A kind that a raiser may bring back: from the first moment that one can have been killed, at its health.</summary>
+    readonly record struct Fallen(string CodeName, float From, double Health);
+
+    /// <summary>What one enemy brings, itself and by its skills, when it comes onto the field at a moment of the battle.</summary>
+    /// <param name="killing">The least time in which the squad can deal so much damage.</param>
+    sealed class Weighing(float battleTime, List<Fallen> fallen, Func<double, float> killing)
+    {
+        readonly Dictionary<(string, float, int), Haul> known = [];
+
+        public HashSet<string> Met { get; } = [];
+
+        public Haul Of(string codeName, float arrives, int raises = 0) =>
+            Haul.Kill(codeName, ConfigManager.GetUnitConfig(codeName)?.farm ?? 0)
+            + ByItsSkills(codeName, arrives, raises);
+
+        Haul ByItsSkills(string codeName, float arrives, int raises)
+        {
+            if (known.TryGetValue((codeName, arrives, raises), out var haul))
+                return haul;
+
+            Met.Add(codeName);
+            haul = (ConfigManager.GetUnitConfig(codeName)?.skillList ?? []).Aggregate(
+                default(Haul),
+                (sum, skill) => sum + Brings(skill, arrives, raises)
+            );
+            return known[(codeName, arrives, raises)] = haul;
+        }
+
+        Haul Brings(string skill, float arrives, int raises)
+        {
+            if (ConfigHelper.GetSkillConfig(skill) is not { } cfg)
+                return default;
+
+            var early = cfg.cooldown - SkillConfig.CooldownJitter;
+            return skill switch
+            {
+                "S_Twins" => Of(Summoning.Twin, arrives, raises) * (int)cfg.value,
+                "S_Red" => Of(Summoning.Skeleton, arrives, raises),
+                "S_Egg" => Of(Summoning.Hatchling, arrives, raises)
+                    * ((int)cfg.value * Firings(arrives, cfg.cooldown).Count()),
+                "S_Putrid" => Of(Summoning.Thrown, arrives, raises)
+                    * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(arrives, early).Count()),
+                "S_Lich" => Raised(arrives, early, raises, Of),
+                // One who gets up again was never killed, but its corpse does what corpses do once more.
+                "S_ReviveAfterDead" => Raised(arrives, cfg.cooldown, raises, ByItsSkills),
+                _ => default,
+            };
+        }
+
+        /// <summary>
+        /// Each time a raiser acts it brings back one kind that can have fallen by then, at best the one worth the most.
+        /// Each of them counts only when the squad can have killed it again, as often as its health allows in the time.
+        /// </summary>
+        Haul Raised(float arrives, float period, int raises, Func<string, float, int, Haul> worth)
+        {
+            if (raises >= RaisesInARow)
+                return default;
+
+            var (eachTime, best, next) = (default(Haul), default(Haul), 0);
+            foreach (var moment in Firings(arrives, period))
+            {
+                for (; next < fallen.Count && fallen[next].From <= moment; next++)
+                    best = best.AtLeast(worth(fallen[next].CodeName, fallen[next].From, raises + 1));
+                eachTime += best;
+            }
+
+            var killable = fallen
+                .Where(kind => kind.From <= battleTime)
+                .Aggregate(
+                    default(Haul),
+                    (sum, kind) => sum + worth(kind.CodeName, kind.From, raises + 1) * KillsAgain(kind, arrives, period)
+                );
+            return eachTime.AtMost(killable);
+        }
+
+        /// <summary>How often the squad can kill one more of a kind, and the raiser bring it back, in the time left.</summary>
+        long KillsAgain(Fallen kind, float arrives, float period)
+        {
+            var from = Math.Max(kind.From, arrives);
+            var each = Math.Max(killing(kind.Health), Math.Max(period, ShortestPeriod));
+            return from > battleTime ? 0 : 1 + (long)Math.Floor((battleTime - from) / each);
+        }
+
+        /// <summary>A skill is ready when its owner comes, and again each period after, until the battle time runs out.</summary>
+        IEnumerable<float> Firings(float arrives, float period)
+        {
+            for (var moment = arrives; moment <= battleTime; moment += Math.Max(period, ShortestPeriod))
+                yield return moment;
+        }
+    }
 }

@@ -11,9 +11,9 @@ static class SquadFirepower
 
     /// <summary>
     /// Perks, skills, companions and blasts that hit a crowd add to what the numbers alone deal. Whole runs of the
-    /// campaign and the challenges, by squads that grew chapter by chapter and by strong squads, reported at most 0.43
+    /// campaign and the challenges, by squads that grew chapter by chapter and by strong squads, reported at most 0.55
     /// times what the numbers alone deal in the most battle time that their results were allowed, on a chambers map;
-    /// three times the numbers leaves seven times that.
+    /// three times the numbers leaves more than five times that.
     /// </summary>
     const double WithPerksAndSkills = 3;
 

@@ -2,6 +2,9 @@ namespace Redoubt.Model.Battle;
 
 public sealed class SkillConfig
 {
+    /// <summary>Each copy of a perk or skill draws its cooldown within this many seconds either side of its record's.</summary>
+    public const float CooldownJitter = 1;
+
     public string codeName = "";
 
     /// <summary>The skill's main magnitude; each skill gives it its own meaning.</summary>

@@ -15,5 +15,8 @@ public sealed class WaveConfig
     public float end_angle = 30;
 
     /// <summary>The battle time from the start of its wave until the last of its zombies is let loose.</summary>
-    public float SecondsToLetLoose() => amount * (PlacementGap + spawn_speed) + delay;
+    public float SecondsToLetLoose() => SecondsToLetLoose(amount - 1);
+
+    /// <summary>The battle time from the start of its wave until its zombie of this place, counted from 0, is let loose.</summary>
+    public float SecondsToLetLoose(int place) => amount * PlacementGap + delay + (place + 1) * spawn_speed;
 }

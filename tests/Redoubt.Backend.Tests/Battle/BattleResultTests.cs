@@ -97,14 +97,14 @@ public sealed class BattleResultTests : IDisposable
     [InlineData(BattleMode.Campaign, 1, 9, 10, 0, false)]
     [InlineData(BattleMode.Campaign, 1, 10, 10, 0, true)]
     [InlineData(BattleMode.Campaign, 1, 10, 0.5, 0, false)]
-    [InlineData(BattleMode.Campaign, 2, 6, 3, 0, false)]
-    [InlineData(BattleMode.Campaign, 2, 6, 3.5, 0, true)]
+    [InlineData(BattleMode.Campaign, 2, 6, 3.6, 0, false)]
+    [InlineData(BattleMode.Campaign, 2, 6, 3.7, 0, true)]
     [InlineData(BattleMode.Campaign, 3, 6, 5, 1000, false)]
     [InlineData(BattleMode.Campaign, 3, 6, 5, 1_000_000, true)]
     [InlineData(BattleMode.Campaign, 4, 5, 1, 0, false)]
     [InlineData(BattleMode.Campaign, 4, 5, 2, 0, true)]
-    [InlineData(BattleMode.GoldChallenge, 1, 4, 0.5, 0, false)]
-    [InlineData(BattleMode.GoldChallenge, 1, 4, 1, 0, true)]
+    [InlineData(BattleMode.GoldChallenge, 1, 4, 1, 0, false)]
+    [InlineData(BattleMode.GoldChallenge, 1, 4, 1.5, 0, true)]
     [InlineData(BattleMode.ExpChallenge, 1, 5, 3, 0, false)]
     [InlineData(BattleMode.ExpChallenge, 1, 6, 3, 0, true)]
     public void A_win_counts_when_the_report_meets_the_maps_objective_in_the_time_that_passed(
@@ -137,8 +137,8 @@ public sealed class BattleResultTests : IDisposable
 
     /// <remarks>
     /// The third chapter's chambers hold some 227,000 health, of which the figures must show half. A result sent at once
-    /// is allowed 45 s of battle, for a slow line at double speed. The fastest honest wins there take 31 s of battle and
-    /// come 28 s after the play, reporting about as much damage as the chambers hold and the zombies besides.
+    /// is allowed a second and a half of battle. The fastest honest wins there take 31 s of battle and come 28 s after
+    /// the play, reporting about as much damage as the chambers hold and the zombies besides.
     /// </remarks>
     [Theory]
     [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
@@ -151,6 +151,11 @@ public sealed class BattleResultTests : IDisposable
         [
             (1, 0, 1_000_000_000_000, false),
             (1, 0, 115_000, false),
+            (1, 0, 230_000, false),
+            (1, 0, 460_000, false),
+            (20, 0, 115_000, false),
+            (20, 0, 230_000, false),
+            (20, 0, 460_000, false),
             (25, 0, 1_000_000_000_000, false),
             (25, 28, 1_000_000_000_000, false),
             (25, 28, 300_000, true),
@@ -171,7 +176,7 @@ public sealed class BattleResultTests : IDisposable
 
             var reply = player.Succeed<SubmitBattleResultResponse>(
                 Submit,
-                Result(BattleMode.Campaign, 3, true, new() { battleStats = stats }, wave: 2)
+                Result(BattleMode.Campaign, 3, true, new() { battleStats = stats }, wave: 1)
             );
 
             var said = $"level {level} after {seconds} s with {damage}: {string.Join("; ", reply.verify!.reasons)}";
@@ -222,6 +227,7 @@ public sealed class BattleResultTests : IDisposable
         var player = backend.NewVeteran();
         player.Succeed("playCampaign", new { chapter = 3 });
         player.Succeed("playCampaign", new { chapter = Veterans.Chapter });
+        backend.Clock.Advance(AWholeBattle);
 
         player.BeRefused(Submit, Result(BattleMode.Campaign, 3, true));
         player.BeRefused(Submit, Result(BattleMode.ExpChallenge, Veterans.Chapter, true));
@@ -311,9 +317,8 @@ public sealed class BattleResultTests : IDisposable
     }
 
     /// <remarks>
-    /// A result sent at once is allowed 45 s of battle. The first gold stage's four gold objects pay 23 each ten seconds,
-    /// so four times each at most; the first experience stage's waves of those seconds pass the first crate's mark only,
-    /// and its crate holds one share of 25.
+    /// A result sent at once is allowed a second and a half of battle: no gold object has paid yet, and the first
+    /// experience stage's waves have let loose too few zombies to pass the first crate's mark.
     /// </remarks>
     [Theory]
     [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
@@ -324,8 +329,8 @@ public sealed class BattleResultTests : IDisposable
 
         var (gold, heroExp) = (ClaimAtOnce(BattleMode.GoldChallenge), ClaimAtOnce(BattleMode.ExpChallenge));
 
-        Assert.Equal((4 * 4 * 23, 0), gold);
-        Assert.Equal((0, 25), heroExp);
+        Assert.Equal((0, 0), gold);
+        Assert.Equal((0, 0), heroExp);
 
         // What the claims add to the same loss without them.
         (long Gold, long HeroExp) ClaimAtOnce(BattleMode mode)
@@ -342,6 +347,121 @@ public sealed class BattleResultTests : IDisposable
                 Assert.Equal(1, player.Profile.GetChallenge(mode).stage);
                 return (player.Holds("Gold") - gold, player.Holds("HeroExp") - heroExp);
             }
+        }
+    }
+
+    /// <remarks>
+    /// Every map of every mode, with every figure of the result at its cap and a win at the last wave claimed five
+    /// seconds after the play; no second wave lets a zombie loose in the first ten seconds of any map. What it may pay
+    /// is what the first wave gives: a defeat there that claims as much, sent after a whole battle without gold
+    /// gathered or crates opened.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_result_sent_seconds_after_its_play_pays_no_more_than_its_first_wave_gives(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        IEnumerable<(BattleMode Mode, int Stage)> maps =
+        [
+            .. Enumerable.Range(1, 12).Select(chapter => (BattleMode.Campaign, chapter)),
+            .. Enumerable.Range(1, 12).Select(stage => (BattleMode.ExpChallenge, stage)),
+            .. Enumerable.Range(1, 10).Select(stage => (BattleMode.GoldChallenge, stage)),
+            (BattleMode.Trial, 0),
+        ];
+        var stats = new BattleStatsData();
+        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
+        var greed = new BattleSubmitData
+        {
+            killedZombies = 1_000_000,
+            killedElites = 1_000_000,
+            killedBosses = 1_000_000,
+            heroExpRewarded = 1_000_000_000,
+            goldRewarded = 1_000_000,
+            zUnlocked = ["Z_Walker", "Z_BossPutrid"],
+            battleStats = stats,
+        };
+        var firstWave = new BattleSubmitData
+        {
+            killedZombies = greed.killedZombies,
+            killedElites = greed.killedElites,
+            killedBosses = greed.killedBosses,
+        };
+
+        foreach (var (mode, stage) in maps)
+        {
+            var (hasty, patient) = (Ready(mode, stage), Ready(mode, stage));
+            server.Clock.Advance(TimeSpan.FromSeconds(5));
+            var paid = hasty.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                Result(mode, stage, true, greed, exp: 1_000_000_000_000)
+            );
+            server.Clock.Advance(AWholeBattle);
+            var most = patient.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                Result(mode, stage, false, firstWave, exp: 1_000_000_000_000, wave: 1)
+            );
+
+            var (got, cap) = (paid.rewards?.Resources ?? [], most.rewards?.Resources ?? []);
+            foreach (var (resource, amount) in got)
+                Assert.True(amount <= cap.GetValueOrDefault(resource), $"{mode} {stage}: {resource} {amount}");
+            Assert.Equal(patient.Profile.campaign.bestChapter, hasty.Profile.campaign.bestChapter);
+            if (mode is BattleMode.ExpChallenge or BattleMode.GoldChallenge)
+                Assert.Equal(stage, hasty.Profile.GetChallenge(mode).stage);
+        }
+
+        TestPlayer Ready(BattleMode mode, int stage)
+        {
+            var player = server.NewVeteran();
+            player.Edit(call =>
+            {
+                call.Profile.campaign.bestChapter = 12;
+                if (mode is not (BattleMode.ExpChallenge or BattleMode.GoldChallenge))
+                    return;
+                var ladder = call.Profile.GetChallenge(mode);
+                (ladder.stage, ladder.squadRequired) = (stage, new());
+            });
+            if (mode == BattleMode.Campaign)
+                player.Succeed("playCampaign", new { chapter = stage });
+            else if (mode != BattleMode.Trial)
+                player.Succeed($"play{mode}", new { stage });
+            return player;
+        }
+    }
+
+    /// <remarks>
+    /// The second chapter holds out for five and a half minutes, and its enemies bring none of their own. A defeat at
+    /// the last wave claiming every kill and endless experience, 10 s and 40 s after the play, is paid for what the
+    /// waves could have let loose by then.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_forged_defeat_pays_less_than_the_victory_and_no_more_than_its_time_allows(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var greed = new BattleSubmitData
+        {
+            killedZombies = 1000,
+            killedElites = 1000,
+            killedBosses = 1000,
+        };
+        foreach (var seconds in new[] { 10, 40 })
+        {
+            var player = server.NewVeteran();
+            var (gold, heroExp) = (player.Holds("Gold"), player.Holds("HeroExp"));
+            player.Succeed("playCampaign", new { chapter = 2 });
+            server.Clock.Advance(TimeSpan.FromSeconds(seconds));
+
+            var reply = player.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                Result(BattleMode.Campaign, 2, false, greed, exp: 1_000_000_000_000)
+            );
+
+            using var tables = server.Scope();
+            var victory = ConfigManager.CampaignConfig.GetVictoryReward(2, 0);
+            var (paidGold, paidHeroExp) = (player.Holds("Gold") - gold, player.Holds("HeroExp") - heroExp);
+            Assert.False(reply.verify!.isValid);
+            Assert.InRange(paidGold, 0, victory["Gold"] - 1);
+            Assert.InRange(paidHeroExp, 0, victory["HeroExp"] - 1);
         }
     }
 

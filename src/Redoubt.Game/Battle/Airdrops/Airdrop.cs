@@ -10,8 +10,8 @@ public class Airdrop : Component
     public Feedback? landFeedback;
     public Feedback? openFeedback;
     public Feedback? destructFeedback;
-    public float parachuteDropDuration = 3;
-    public float maxStayTime = 5;
+    public float parachuteDropDuration = AirdropTimes.FallSeconds;
+    public float maxStayTime = AirdropTimes.StaySeconds;
     public bool outsideResetStayTimer = true;
 
     /// <summary>Seconds after landing; 0 or less never expires. Only fuel keeps its template's value.</summary>

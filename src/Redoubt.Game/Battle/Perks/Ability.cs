@@ -6,7 +6,7 @@ public abstract class Ability : Component
     /// <summary>A time so long ago that any cooldown has run out since.</summary>
     protected const float Never = -999;
 
-    const float CooldownJitter = 1;
+    const float CooldownJitter = SkillConfig.CooldownJitter;
     const float ShortestTick = 0.1f;
     const float LongestTick = 0.2f;
 

@@ -1,3 +1,4 @@
+using Redoubt.Game.Battle.Gold;
 using Redoubt.Game.Features.Challenges;
 
 namespace Redoubt.Game.Tests.Battle.Flow;
@@ -30,6 +31,32 @@ public sealed class BattleModeTests
         var gathered = mode == BattleMode.ExpChallenge ? record.heroExpRewarded : gold - record.maxGoldReward / 2;
         Assert.True(record.isWin && gathered > 0);
         Assert.Equal(table.GetVictoryReward(1, exp)[prize] + gathered, game.Profile.resources.Get(prize) - before);
+    }
+
+    /// <remarks>
+    /// The backend weighs a result by the time since it opened the play, so nothing that pays may run on the device
+    /// before the play's answer: the gold objects, the waves and the battle's clock all start with the fight.
+    /// </remarks>
+    [Fact]
+    public void Nothing_that_pays_runs_before_the_plays_answer_begins_the_fight()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.Edit(profile => profile.goldChallenge.squadRequired = new());
+        game.Backend.HoldReplies(request => request.Name == "playGoldChallenge");
+        Assert.True(
+            game.Profile.RequestPlayGoldChallenge(1, () => GameManager.Instance.LoadBattle(BattleMode.GoldChallenge, 1))
+        );
+        game.RunUntil(() => BattleManager.Instance is not null && game.IsOpen<PopupLoading>() && !SceneLoader.loading);
+        game.RunFor(8);
+        var battle = BattleManager.Instance!;
+        Assert.Equal((0, 0, 0), (battle.Record.goldRewarded, battle.Record.currentWave, battle.Record.airDropPicked));
+        Assert.Empty(Stage.FindAll<GoldSource>());
+
+        game.Backend.ReleaseReplies();
+        game.RunUntil(() => battle.currentMapCfg is not null);
+        var stake = battle.Record.maxGoldReward / 2;
+        new BattlePlayer(game).PlayUntil(() => battle.Record.goldRewarded > stake);
+        Assert.InRange(battle.battleTime, MapConfig.GoldPayoutSeconds, float.PositiveInfinity);
     }
 
     [Fact]

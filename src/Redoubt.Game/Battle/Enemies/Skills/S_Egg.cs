@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Enemies.Skills;
 /// <summary>Flings a clutch of young out around its owner on every cooldown.</summary>
 public sealed class S_Egg : EnemySkill
 {
-    const string skeleton = "Z_Red";
+    const string skeleton = Summoning.Hatchling;
     const float child_jump_hight = 10;
     const float FlightSeconds = 1;
     const float HatchInterval = 0.2f;

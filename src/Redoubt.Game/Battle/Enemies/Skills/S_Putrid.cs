@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Enemies.Skills;
 /// <summary>Marks spots beside its targets and throws a zombie onto each.</summary>
 public sealed class S_Putrid : EnemySkill
 {
-    const string skeleton = "Z_Twins";
+    const string skeleton = Summoning.Thrown;
     const float SearchRange = 30;
     const float ThrowHeight = 7;
     const float FlightSeconds = 2;

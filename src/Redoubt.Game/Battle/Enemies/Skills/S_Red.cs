@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Enemies.Skills;
 /// <summary>The corpse lies a while, and a skeleton gets up from it just before it goes.</summary>
 public sealed class S_Red : EnemySkill
 {
-    const string skeleton = "Z_Skeleton";
+    const string skeleton = Summoning.Skeleton;
     const float RiseLead = 0.1f;
 
     protected override void Dress()

@@ -3,7 +3,7 @@ namespace Redoubt.Game.Battle.Enemies.Skills;
 /// <summary>The corpse splits into small twins just before it goes.</summary>
 public sealed class S_Twins : EnemySkill
 {
-    const string skeleton = "Z_Twin";
+    const string skeleton = Summoning.Twin;
 
     /// <summary>The twins come in these last seconds of the corpse, so the wave is never empty in between.</summary>
     const float SplitLead = 0.3f;
