@@ -81,30 +81,12 @@ public sealed class ResultPopupTests
     /// </summary>
     static void AssertDrawnApart(IEnumerable<Label> labels, Node panel, int count)
     {
-        var list = Run.State<DrawList>();
-        List<(string Text, Area At)> drawn = [];
-        var texts = labels.Where(label => label.Node.IsActive).Select(label => label.Text).ToHashSet();
-        foreach (ref readonly var command in list.Commands)
-        {
-            var text = list.TextOf(command).ToString();
-            var at = Area.Between(Corner(command, command.Rect.Min), Corner(command, command.Rect.Max));
-            if (command.Kind != DrawKind.Text || !texts.Contains(text))
-                continue;
-
-            // A text's shadow comes just before it.
-            if (drawn is [.., var shadow] && shadow.Text == text && Vector2.Distance(shadow.At.Min, at.Min) < 4)
-                drawn[^1] = (text, at);
-            else
-                drawn.Add((text, at));
-        }
-
+        var drawn = Drawn.Texts(labels.Where(label => label.Node.IsActive).Select(label => label.Text).ToHashSet());
         var room = panel.Rect.World;
         drawn.RemoveAll(entry => !room.Overlaps(entry.At));
         Assert.Equal(count, drawn.Count);
         Assert.All(drawn, entry => Assert.True(room.Contains(entry.At.Min) && room.Contains(entry.At.Max), entry.Text));
         foreach (var (i, entry) in drawn.Index())
             Assert.DoesNotContain(drawn.Skip(i + 1), other => other.At.Overlaps(entry.At));
-
-        static Vector2 Corner(in DrawCommand command, Vector2 point) => Vector2.Transform(point, command.Transform);
     }
 }
