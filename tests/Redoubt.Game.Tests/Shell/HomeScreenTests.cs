@@ -106,6 +106,30 @@ public sealed class HomeScreenTests
         Assert.Equal(popups, OpenPopups());
     }
 
+    [Theory]
+    [InlineData("Tabs/Talent", "NodeA6", "unlockBtn")]
+    [InlineData("Start")]
+    public void A_lack_s_toast_is_drawn_over_the_card_or_popup_that_led_to_it(params string[] taps)
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+        {
+            profile.talent2.levelA = 6;
+            profile.resources.Set(ResourcesData.Gold, 0);
+            profile.resources.Set(ResourcesData.Energy, 0);
+        });
+        foreach (var name in taps)
+        {
+            game.Tap(name);
+            game.RunFor(0.4f);
+        }
+
+        game.Run.Draw();
+        var list = Run.State<DrawList>();
+        var texts = list.Commands.ToArray().Where(command => command.Kind == DrawKind.Text).ToList();
+        Assert.Equal(Texts.Get("not_enough_res_msg"), list.TextOf(texts[^1]).ToString());
+        Assert.Equal("ToastMessage", UIManager.instance.activedPopups[^1].GetType().Name);
+    }
+
     [Fact]
     public void Away_from_the_home_screen_a_lack_of_gems_closes_nothing()
     {
