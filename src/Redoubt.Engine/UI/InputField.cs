@@ -1,14 +1,26 @@
 namespace Redoubt.Engine.UI;
 
 /// <summary>
-/// One line of typed text. A tap gives it the keyboard; Enter or a press elsewhere ends the edit. Select-all marks the whole
-/// text, which the next character then replaces and Backspace clears.
+/// One line of typed text. A tap gives it the keyboard; Enter or a press elsewhere ends the edit, and Escape takes it back.
+/// Select-all marks the whole text, which the next character then replaces and Backspace clears.
 /// </summary>
-public sealed class InputField(Label label, Label placeholder, Graphic caret, Graphic selection)
-    : Control,
-        IPressHandler
+/// <param name="editingLook">Shown while the field has the keyboard.</param>
+/// <param name="view">
+/// A clipping window onto the text and its caret, which move left while a text wider than the window is edited, so that
+/// its end stays in sight.
+/// </param>
+public sealed class InputField(
+    Label label,
+    Label placeholder,
+    Graphic caret,
+    Graphic selection,
+    Graphic? editingLook = null,
+    Rect? view = null
+) : Control, IPressHandler
 {
     const float BlinkSeconds = 1;
+
+    string textBefore = "";
 
     public event Action<string>? Changed;
     public event Action<string>? EditEnded;
@@ -32,7 +44,12 @@ public sealed class InputField(Label label, Label placeholder, Graphic caret, Gr
         }
     }
 
-    public void Focus() => IsFocused = IsUsable;
+    public void Focus()
+    {
+        if (!IsFocused)
+            textBefore = Text;
+        IsFocused = IsUsable;
+    }
 
     void IPressHandler.OnTap(PointerEvent pointer) => Focus();
 
@@ -47,10 +64,19 @@ public sealed class InputField(Label label, Label placeholder, Graphic caret, Gr
         placeholder.Node.SetActive(Text == "" && !IsFocused);
         selection.Enabled = IsAllSelected;
         caret.Enabled = IsFocused && !IsAllSelected && Time.RealNow % BlinkSeconds < BlinkSeconds / 2;
+        editingLook?.Enabled = IsFocused;
+        KeepEndInView();
     }
 
     void Edit()
     {
+        // Escape leaves the field as it was and tells nobody.
+        if (Keyboard.WentDown(Key.Back))
+        {
+            (Text, IsFocused, IsAllSelected) = (textBefore, false, false);
+            return;
+        }
+
         if (Keyboard.WentDown(Key.SelectAll))
             IsAllSelected = Text != "";
 
@@ -75,5 +101,16 @@ public sealed class InputField(Label label, Label placeholder, Graphic caret, Gr
             (IsFocused, IsAllSelected) = (false, false);
             EditEnded?.Invoke(Text);
         }
+    }
+
+    /// <summary>At rest a long text shows its start; while it is typed, its end and the caret.</summary>
+    void KeepEndInView()
+    {
+        if (view == null || label.Node.Parent?.RectOrNull is not { } content)
+            return;
+
+        var shift = new Vector2(IsFocused ? MathF.Min(0, view.Width - content.Width) : 0, 0);
+        if (content.Shift != shift)
+            content.Shift = shift;
     }
 }

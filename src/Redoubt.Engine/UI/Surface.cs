@@ -46,7 +46,12 @@ public sealed class Surface : IFrameSystem
     {
         entries.Clear();
         foreach (var root in Roots)
+        {
+            // A canvas may stand under a node that has a rectangle of its own; unsettled, its popups would be drawn
+            // where their cells were made, until something happened to read a position.
+            root.Rect.Settle();
             Visit(root.Node, new(Matrix3x2.Identity, Screen, 1, false, root.SortingOrder, true), forInput);
+        }
 
         entries.Sort(static (a, b) => (a.State.Order, a.Index).CompareTo((b.State.Order, b.Index)));
         return entries;

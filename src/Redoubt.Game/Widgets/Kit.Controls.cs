@@ -87,24 +87,34 @@ public static partial class Kit
         return slider;
     }
 
-    public static InputField Input(string placeholderKey)
+    /// <summary>
+    /// A field of one line, on an inset or, with <paramref name="pill"/>, on a dark pill. While it is edited it wears a gold
+    /// rim, and a text too long for it slides left to keep the caret in sight.
+    /// </summary>
+    public static InputField Input(string placeholderKey, bool pill = false)
     {
-        var (text, hint, caret) = (
-            Label().OfSize(Theme.HeadingSize).OneLine(),
-            Note(placeholderKey),
-            Solid(Theme.Gold).Sized(4, 52)
-        );
+        // The text is drawn at one size, so that it does not jump as it grows; the window clips it.
+        const float TextHeight = 64;
+        const float PillAlpha = 0.6f;
+        var text = Label().OfSize(Theme.HeadingSize).OneLine().Aligned(Align.Start);
+        var (hint, caret) = (Note(placeholderKey).Aligned(Align.Start), Solid(Theme.Gold).Sized(4, 52));
         // Marked text shows through its highlight, as in a desktop field.
         const float SelectionAlpha = 0.45f;
         var marked = Solid(Theme.Sky.WithAlpha(SelectionAlpha)).Fill();
         marked.Enabled = false;
         text.With(marked);
-        return Row(text, hint, caret)
+        var view = Box(Row(text, caret).Gap(4).Pin(Anchor.Left), hint.Pin(Anchor.Left))
+            .Tall(TextHeight)
+            .Grow()
+            .Clipped();
+        var editing = Shape(pill ? Skin.PillOutline : Skin.Outline, Theme.Gold).Fill();
+        editing.Enabled = false;
+        var field = Row(view, editing)
             .Named("Input")
-            .On(Skin.Inset)
-            .Gap(4)
-            .Tall(112)
-            .Add(new InputField(text, hint, caret, marked));
+            .On(pill ? Skin.Pill : Skin.Inset, pill ? Theme.Ink.WithAlpha(PillAlpha) : null)
+            .Padded(24, 0)
+            .Tall(112);
+        return field.Add(new InputField(text, hint, caret, marked, editing, view.Rect));
     }
 
     /// <summary>A popup's frame: dimmed backdrop, panel with a column on it, title ribbon and close button.</summary>

@@ -38,6 +38,13 @@ public static class Skin
             "<rect x='4' y='4' width='120' height='120' rx='28' fill='none' stroke='#FFF' stroke-width='8'/>"
         );
 
+    public static Sprite PillOutline { get; } =
+        Sliced(
+            "pill_outline",
+            63,
+            "<rect x='4' y='4' width='120' height='120' rx='60' fill='none' stroke='#FFF' stroke-width='8'/>"
+        );
+
     public static Sprite Track { get; } =
         Sliced("track", 63, Box(0, 0, 64, Theme.Ink.Darker(0.4f)) + Box(10, 0, 54, Theme.Inset));
 

@@ -205,7 +205,8 @@ public sealed class WindowTests : IDisposable
         var name = game.FindAll("PlayerName")[0];
         game.Tap(name);
         game.RunFor(1);
-        var caret = name.GetInChildren<InputField>()!.Node.Children[2].Rect.World.Center;
+        // The caret stands after the text.
+        var caret = name.GetInChildren<Label>()!.Node.Parent!.Children[^1].Rect.World.Center;
         game.Run.NotifyQuit();
         return new(
             settings.Rect.World.Center,

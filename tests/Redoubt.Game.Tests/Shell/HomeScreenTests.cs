@@ -69,6 +69,32 @@ public sealed class HomeScreenTests
         Assert.Equal("Rookie Two", game.FindAll("PlayerName").Single().Get<InputField>()!.Text);
     }
 
+    [Fact]
+    public void A_long_name_slides_inside_its_rimmed_field_and_escape_puts_the_old_one_back_and_sends_nothing()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.player.name = "Rookie");
+        var field = game.FindAll("PlayerName").Single().Require<InputField>();
+        var rim = field.Node.GetAllInChildren<Image>().Single(image => image.Sprite == Skin.PillOutline);
+        var text = field.Node.GetInChildren<Label>()!;
+        var window = text.Node.Parent!.Parent!.Rect;
+        Assert.False(rim.IsRunning);
+
+        game.Tap("PlayerName");
+        game.Type(" of the Northern Fort");
+        game.RunFor(0.4f);
+        Assert.True(rim.IsRunning && window.Clips);
+        Assert.True(text.Rect.World.X < window.World.X, "the start of a long name slides out to the left");
+        var caret = text.Node.Parent!.Children[^1].Rect.World;
+        Assert.InRange(caret.Right, window.World.Right - 8, window.World.Right);
+
+        game.Press(Key.Back);
+        game.TapAt(game.The<UIBattlePointText>().Rect.World.Center);
+        game.Settle();
+        Assert.Equal(("Rookie", false, false), (field.Text, field.IsFocused, rim.IsRunning));
+        Assert.Equal(0, text.Rect.World.X - window.World.X, tolerance: 1);
+        Assert.Empty(game.Backend.Calls("changePlayerName"));
+    }
+
     [Theory]
     [InlineData(2, ResourcesData.HeroExp, "ToastMessage")]
     [InlineData(3, ResourcesData.HeroExp, "PopupGetMissingItem")]
@@ -80,6 +106,30 @@ public sealed class HomeScreenTests
         using var game = HeadlessGame.AtHome(chapter: chapter);
         game.Profile.resources.Spend(res, long.MaxValue);
         Assert.Equal(popups, OpenPopups());
+    }
+
+    [Theory]
+    [InlineData("Tabs/Talent", "NodeA6", "unlockBtn")]
+    [InlineData("Start")]
+    public void A_lack_s_toast_is_drawn_over_the_card_or_popup_that_led_to_it(params string[] taps)
+    {
+        using var game = HeadlessGame.PlayedIn(profile =>
+        {
+            profile.talent2.levelA = 6;
+            profile.resources.Set(ResourcesData.Gold, 0);
+            profile.resources.Set(ResourcesData.Energy, 0);
+        });
+        foreach (var name in taps)
+        {
+            game.Tap(name);
+            game.RunFor(0.4f);
+        }
+
+        game.Run.Draw();
+        var list = Run.State<DrawList>();
+        var texts = list.Commands.ToArray().Where(command => command.Kind == DrawKind.Text).ToList();
+        Assert.Equal(Texts.Get("not_enough_res_msg"), list.TextOf(texts[^1]).ToString());
+        Assert.Equal("ToastMessage", UIManager.instance.activedPopups[^1].GetType().Name);
     }
 
     [Fact]

@@ -77,6 +77,16 @@ static class HeroShots
             Finished(nameof(HomePageTalent2) + "_Finished", "Tabs/Talent", "NodeA119"),
             Finished(nameof(HomePageTalent2) + "_FinishedMedal", "Tabs/Talent", "NodeB14"),
             Tapping(nameof(PopupTalent2Unlocked), "Tabs/Talent", "NodeA6", "unlockBtn"),
+            Playing(
+                nameof(HomePageTalent2) + "_NotEnoughGold",
+                game =>
+                {
+                    TapThrough(game, ["Tabs/Talent", "NodeA6"]);
+                    game.Tap("unlockBtn");
+                    game.RunFor(0.4f);
+                },
+                profile => profile.resources.Set(ResourcesData.Gold, 0)
+            ),
             Opening<PopupTalent2Unlocked>(_ => [TalentNodeType.NodeB, "Tactician", 2]) with
             {
                 Name = nameof(PopupTalent2Unlocked) + "_Medal",

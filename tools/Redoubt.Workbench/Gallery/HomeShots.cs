@@ -32,6 +32,16 @@ static class HomeShots
     [GalleryShot]
     static IDisposable HomePageCampaign() => HeadlessGame.AtHome();
 
+    /// <summary>A name longer than its field, being typed.</summary>
+    [GalleryShot]
+    static IDisposable HomePageCampaign_NameEditing()
+    {
+        var game = HeadlessGame.AtHome();
+        game.Tap("PlayerName");
+        game.Type(" of the Northern Fort");
+        return game;
+    }
+
     [GalleryShot]
     static IDisposable HomeScreen_CampaignWon() => HeadlessGame.AtHome(chapter: 13);
 

@@ -62,7 +62,7 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
         var heading = Kit.Row(objective_leftText.Grow(), objective_rightText);
         gridObjective = Kit.Row(
                 objective_icon,
-                Kit.Column(heading, defendSlider, destroySlider, fuelSlider).Gap(4).Grow()
+                Kit.Column(heading, defendSlider, destroySlider, fuelSlider).Gap(Theme.TightGap).Grow()
             )
             .On(Skin.Rounded, Theme.Ink.WithAlpha(0.8f))
             .Padded(16, 8, 24, 12)

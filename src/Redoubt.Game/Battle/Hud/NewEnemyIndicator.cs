@@ -30,7 +30,7 @@ public sealed class NewEnemyIndicator : Widget
         Node.Add(banner);
         return Kit.Row(
                 Kit.IconFrame(imgEnemyIcon, Theme.Danger),
-                Kit.Column(txtEnemyName, txtDesc).Gap(2).Grow(),
+                Kit.Column(txtEnemyName, txtDesc).Gap(Theme.TightGap).Grow(),
                 Kit.Tag(Kit.Caption("hud_new_enemy")).Pin(Anchor.TopLeft, 20, 30)
             )
             .On(Skin.Panel)

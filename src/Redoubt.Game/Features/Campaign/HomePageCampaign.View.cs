@@ -46,7 +46,7 @@ public sealed partial class HomePageCampaign
 
     Node PlayerRow()
     {
-        nameInputField = Kit.Input("home_name_hint").Named("PlayerName").On(Skin.Pill, Theme.Ink.WithAlpha(0.6f));
+        nameInputField = Kit.Input("home_name_hint", pill: true).Named("PlayerName");
         nameInputField
             .Padded(28, 0, 76, 0)
             .Tall(Theme.TapSize)

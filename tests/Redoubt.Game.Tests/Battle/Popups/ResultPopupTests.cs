@@ -1,4 +1,5 @@
 using Redoubt.Game.Tests.Battle.Hud;
+using Redoubt.Harness.Play;
 
 namespace Redoubt.Game.Tests.Battle.Popups;
 
@@ -26,6 +27,31 @@ public sealed class ResultPopupTests
         Assert.Single(game.Backend.Calls("submitBattleResult"));
     }
 
+    [Fact]
+    public void The_first_win_draws_every_reward_and_every_hero_in_its_own_place_in_its_panel()
+    {
+        using var game = Playthrough.NewGame().PassSplash();
+        game.Draws = true;
+        var player = new BattlePlayer(game);
+        player.PlayUntil(() => game.IsOpen<PerkPopup>() && HeroesSeen() == 2 && game.CanTap("Statistics"));
+        game.Tap("Statistics");
+        game.Back();
+
+        player.PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>();
+        game.RunFor(1);
+        var cells = game.All<UIRewardItem>().Where(cell => cell.Node.IsActive).ToList();
+        AssertDrawnApart(cells.Select(cell => cell.quantityText), cells[0].Node.Parent!.Parent!, cells.Count);
+
+        game.Tap("Statistics");
+        game.Step();
+        var captions = game.The<BattleStatsPopup>().Node.GetAllInChildren<Bar>().Select(bar => bar.Caption);
+        AssertDrawnApart(captions, game.The<UIArenaTeamStats>().Node, 3 * 3);
+        Assert.Equal(3, HeroesSeen());
+
+        static int HeroesSeen() => BattleManager.Instance?.Record.battleStats?.teamsStats?[0]?.heroes.Count ?? 0;
+    }
+
     [Theory]
     [InlineData(2, "Home", "Campaign")]
     [InlineData(5, "Home", "Campaign")]
@@ -47,5 +73,20 @@ public sealed class ResultPopupTests
         game.RunFor(1);
 
         Assert.Equal((page, null), (HomeScreen.instance.page, BattleManager.Instance));
+    }
+
+    /// <summary>
+    /// Reads the frame as it was drawn, before anything here lays the screen out: each text once, wholly inside its panel,
+    /// and none over another.
+    /// </summary>
+    static void AssertDrawnApart(IEnumerable<Label> labels, Node panel, int count)
+    {
+        var drawn = Drawn.Texts(labels.Where(label => label.Node.IsActive).Select(label => label.Text).ToHashSet());
+        var room = panel.Rect.World;
+        drawn.RemoveAll(entry => !room.Overlaps(entry.At));
+        Assert.Equal(count, drawn.Count);
+        Assert.All(drawn, entry => Assert.True(room.Contains(entry.At.Min) && room.Contains(entry.At.Max), entry.Text));
+        foreach (var (i, entry) in drawn.Index())
+            Assert.DoesNotContain(drawn.Skip(i + 1), other => other.At.Overlaps(entry.At));
     }
 }
