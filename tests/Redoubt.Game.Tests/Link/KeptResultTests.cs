@@ -54,8 +54,10 @@ public sealed class KeptResultTests
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen || game.IsOpen<VictoryPopup>());
         Assert.Equal(!isLineDown, game.IsOpen<VictoryPopup>());
         player.GoHome();
-        game.RunFor(5);
-        Assert.Contains(Texts.Get("battle_result_not_kept_msg"), toasts);
+        game.RunFor(12);
+        // Told once, and never also that the result is kept on this device.
+        Assert.Single(toasts, Texts.Get("battle_result_not_kept_msg"));
+        Assert.DoesNotContain(KeptText, toasts);
         Assert.False(File.Exists(Path.Combine(game.Folder, KeptRequests.FileName)));
 
         game.Backend.Offline = null;
