@@ -35,6 +35,9 @@ public static class KeptRequests
     public static IReadOnlyList<KeptRequest> Of(string? userId) =>
         userId is null ? [] : [.. Entries.Where(kept => kept.userId == userId)];
 
+    /// <summary>The data folder refused the last write, so some of this run's requests are not in the file.</summary>
+    public static bool IsOnlyInMemory => State.IsFileBehind;
+
     /// <summary>
     /// Written before the request first goes out, so that closing the game meanwhile loses nothing. Where the disk
     /// refuses it, it is still kept for this run: a throw here once left the battle waiting for a result never sent.
@@ -60,6 +63,7 @@ public static class KeptRequests
                 DataFolder.WriteWhole(FilePath, GameJson.Write(Entries));
             else
                 File.Delete(FilePath);
+            State.IsFileBehind = false;
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -67,6 +71,7 @@ public static class KeptRequests
             Log.Error(
                 $"[KeptRequests] {FileName} cannot be written; this run keeps its requests itself: {failure.Message}"
             );
+            State.IsFileBehind = true;
             return false;
         }
     }
@@ -171,6 +176,7 @@ public static class KeptRequests
         public List<KeptRequest>? Entries;
         public Action? NotKept;
         public Action? SetAside;
+        public bool IsFileBehind;
     }
 }
 

@@ -54,8 +54,10 @@ public sealed class KeptResultTests
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen || game.IsOpen<VictoryPopup>());
         Assert.Equal(!isLineDown, game.IsOpen<VictoryPopup>());
         player.GoHome();
-        game.RunFor(5);
-        Assert.Contains(Texts.Get("battle_result_not_kept_msg"), toasts);
+        game.RunFor(12);
+        // Told once, and never also that the result is kept on this device.
+        Assert.Single(toasts, Texts.Get("battle_result_not_kept_msg"));
+        Assert.DoesNotContain(KeptText, toasts);
         Assert.False(File.Exists(Path.Combine(game.Folder, KeptRequests.FileName)));
 
         game.Backend.Offline = null;
@@ -130,6 +132,33 @@ public sealed class KeptResultTests
         game.RunUntil(() => game.Shows(refused), timeout: 30);
         Assert.Empty(KeptRequests.Of(game.Backend.UserId));
         Assert.Equal(Chapter, game.Backend.Profile.campaign.bestChapter);
+    }
+
+    /// <summary>
+    /// The next play sends the kept result first, and the home screen tells of it only once that play's battle is over,
+    /// whose own result may be kept in its turn.
+    /// </summary>
+    [Fact]
+    public void A_kept_result_that_goes_out_before_the_next_battle_is_not_told_as_that_battles()
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        game.ExpectError(Lost);
+        var toasts = ToastsOf(game);
+        for (var battle = 1; battle <= 2; battle++)
+        {
+            game.Tap("Start");
+            game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 30);
+            game.Backend.Offline = request => request.Name == Submit;
+            Bus.Publish(new EndGameEvent(isWin: false));
+            game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
+            game.RunFor(8);
+            game.Backend.Offline = null;
+        }
+
+        var delivered = Texts.Get("battle_result_delivered_msg");
+        Assert.Equal([KeptText, delivered, KeptText], toasts);
+        Assert.DoesNotContain("last battle", delivered);
+        Assert.Single(KeptRequests.Of(game.Backend.UserId));
     }
 
     static HeadlessGame Strong() =>

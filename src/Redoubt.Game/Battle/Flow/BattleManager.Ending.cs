@@ -178,8 +178,12 @@ public sealed partial class BattleManager
     /// </summary>
     string FailureText(SubmitBattleResultResponse? reply)
     {
+        if (reply is not { IsAnswered: true } && PlayMode == BattleMode.PvP)
+            return Texts.Get("battle_result_sync_failed_msg");
+
+        // Said beside "this device cannot keep it", "it is kept on this device" left the player not knowing which to believe.
         if (reply is not { IsAnswered: true })
-            return Texts.Get(PlayMode == BattleMode.PvP ? "battle_result_sync_failed_msg" : "battle_result_kept_msg");
+            return Texts.Get(KeptRequests.IsOnlyInMemory ? "battle_result_not_kept_msg" : "battle_result_kept_msg");
         return Texts.Format("battle_result_refused_msg", RefusalReason(reply));
     }
 

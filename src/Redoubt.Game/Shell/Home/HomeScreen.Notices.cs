@@ -9,6 +9,7 @@ public sealed partial class HomeScreen
     /// <summary>Shown on the home screen, one after another, once it is up and no battle is on its way.</summary>
     public static void Notify(string message)
     {
+        // A message may wait out the next battle, so it names its result: "your last battle" once meant the one before.
         var queue = Run.State<Notices>().Waiting;
         if (!queue.Contains(message))
             queue.Enqueue(message);
