@@ -3,7 +3,8 @@ namespace Redoubt.Backend.Battle;
 /// <summary>
 /// The most that the waves of a map can give in so much battle time: kills, squad experience, and kinds of enemy to
 /// meet. A zombie counts once it can have been let loose, and what an enemy's skills bring counts only as often as
-/// their cooldowns let them act in the time that is left after it came.
+/// their cooldowns let them act in the time that is left after it came. All the kills together take no more health
+/// than the squad can deal in the time.
 /// </summary>
 sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet<string> Kinds)
 {
@@ -19,25 +20,43 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
     /// <summary>Skills tick at most ten times a second, so none fires more often than that.</summary>
     const float ShortestPeriod = 0.1f;
 
-    readonly record struct Haul(long Zombies, long Elites, long Bosses, long Exp)
+    /// <param name="Kills">The most kills of each kind, by the budget's numbers.</param>
+    readonly record struct Haul(long Zombies, long Elites, long Bosses, long Exp, long[]? Kills)
     {
-        public static Haul Kill(string codeName, long farm) =>
-            UnitUtils.IsBoss(codeName) ? new(0, 0, 1, farm)
-            : UnitUtils.IsElite(codeName) ? new(0, 1, 0, farm)
-            : new(1, 0, 0, farm);
+        public static Haul Kill(string codeName, long farm, int number)
+        {
+            var kills = new long[number + 1];
+            kills[number] = 1;
+            return UnitUtils.IsBoss(codeName) ? new(0, 0, 1, farm, kills)
+                : UnitUtils.IsElite(codeName) ? new(0, 1, 0, farm, kills)
+                : new(1, 0, 0, farm, kills);
+        }
 
         public static Haul operator +(Haul a, Haul b) =>
-            new(a.Zombies + b.Zombies, a.Elites + b.Elites, a.Bosses + b.Bosses, a.Exp + b.Exp);
+            new(
+                a.Zombies + b.Zombies,
+                a.Elites + b.Elites,
+                a.Bosses + b.Bosses,
+                a.Exp + b.Exp,
+                Each(a.Kills, b.Kills, (x, y) => x + y)
+            );
 
         public static Haul operator *(Haul a, long times) =>
-            new(a.Zombies * times, a.Elites * times, a.Bosses * times, a.Exp * times);
+            new(
+                a.Zombies * times,
+                a.Elites * times,
+                a.Bosses * times,
+                a.Exp * times,
+                a.Kills?.Select(count => count * times).ToArray()
+            );
 
         public Haul AtMost(Haul b) =>
             new(
                 Math.Min(Zombies, b.Zombies),
                 Math.Min(Elites, b.Elites),
                 Math.Min(Bosses, b.Bosses),
-                Math.Min(Exp, b.Exp)
+                Math.Min(Exp, b.Exp),
+                Each(Kills, b.Kills, Math.Min)
             );
 
         public Haul AtLeast(Haul b) =>
@@ -45,8 +64,24 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                 Math.Max(Zombies, b.Zombies),
                 Math.Max(Elites, b.Elites),
                 Math.Max(Bosses, b.Bosses),
-                Math.Max(Exp, b.Exp)
+                Math.Max(Exp, b.Exp),
+                Each(Kills, b.Kills, Math.Max)
             );
+
+        /// <summary>A kind missing from a row has no kills in it.</summary>
+        static long[]? Each(long[]? a, long[]? b, Func<long, long, long> both)
+        {
+            if (a is null && b is null)
+                return null;
+
+            var length = Math.Max(a?.Length ?? 0, b?.Length ?? 0);
+            var each = new long[length];
+            for (var number = 0; number < length; number++)
+                each[number] = both(At(a, number), At(b, number));
+            return each;
+
+            static long At(long[]? kills, int number) => kills is not null && number < kills.Length ? kills[number] : 0;
+        }
     }
 
     /// <param name="damagePerSecond">The most that the squad can deal in a second: nothing falls faster than that kills it.</param>
@@ -67,6 +102,7 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                 entry.codeName,
                 Count: (long)count,
                 Arrives: start + entry.SecondsToLetLoose(0),
+                Level: entry.level,
                 Health: (double)UnitStatBuilder.BuildUnitStats(entry.codeName, entry.level, 0).hp
             )
         ).ToList();
@@ -80,12 +116,21 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
             ))
             .OrderBy(kind => kind.From)
             .ToList();
-        var weighing = new Weighing(battleTime, fallen, Killing);
+        var budget = new DamageBudget(loose.Select(entry => entry.Level).Distinct().ToList());
+        var weighing = new Weighing(battleTime, fallen, Killing, budget);
         var total = loose.Aggregate(
             default(Haul),
             (sum, entry) => sum + weighing.Of(entry.codeName, entry.Arrives) * entry.Count
         );
-        return new(total.Zombies, total.Elites, total.Bosses, total.Exp, weighing.Met);
+        // Each kind's bound grants it the squad's whole damage; all the kills together can take only so much.
+        var (zombies, elites, bosses, exp) = budget.Within(total.Kills, damagePerSecond * battleTime);
+        return new(
+            Math.Min(total.Zombies, zombies),
+            Math.Min(total.Elites, elites),
+            Math.Min(total.Bosses, bosses),
+            Math.Min(total.Exp, exp),
+            weighing.Met
+        );
 
         float Killing(double health) =>
             damagePerSecond > 0 ? (float)Math.Max(health, 0) / (float)damagePerSecond : float.PositiveInfinity;
@@ -96,14 +141,15 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
 
     /// <summary>What one enemy brings, itself and by its skills, when it comes onto the field at a moment of the battle.</summary>
     /// <param name="killing">The least time in which the squad can deal so much damage.</param>
-    sealed class Weighing(float battleTime, List<Fallen> fallen, Func<double, float> killing)
+    /// <param name="budget">Numbers the kinds of the kill counts.</param>
+    sealed class Weighing(float battleTime, List<Fallen> fallen, Func<double, float> killing, DamageBudget budget)
     {
         readonly Dictionary<(string, float, int), Haul> known = [];
 
         public HashSet<string> Met { get; } = [];
 
         public Haul Of(string codeName, float arrives, int raises = 0) =>
-            Haul.Kill(codeName, ConfigManager.GetUnitConfig(codeName)?.farm ?? 0)
+            Haul.Kill(codeName, ConfigManager.GetUnitConfig(codeName)?.farm ?? 0, budget.NumberOf(codeName))
             + ByItsSkills(codeName, arrives, raises);
 
         Haul ByItsSkills(string codeName, float arrives, int raises)

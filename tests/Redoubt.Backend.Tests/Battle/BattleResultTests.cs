@@ -466,6 +466,81 @@ public sealed class BattleResultTests : IDisposable
     }
 
     /// <remarks>
+    /// The tenth chapter's lich raises the best of the fallen on every cooldown, and each of them alone could be
+    /// killed again as often as the squad's whole damage allows; but all the kills draw on that one damage. Five
+    /// minutes after the play, when an honest battle there is about over, a forged defeat of a level-1 squad is paid
+    /// no more than that damage could earn, spent whole on the enemy of the chapter worth the most for its health,
+    /// and counts no more bosses than it could fell.
+    /// </remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_forged_defeat_on_a_raisers_chapter_is_paid_for_no_more_health_than_the_squad_can_deal(Engine engine)
+    {
+        const int Chapter = 10;
+        using var server = new TestBackend(engine);
+        var player = server.NewVeteran();
+        player.Edit(call => call.Profile.campaign.bestChapter = Chapter);
+        var gold = player.Holds("Gold");
+        player.Succeed("playCampaign", new { chapter = Chapter });
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        var greed = new BattleSubmitData
+        {
+            killedZombies = 10_000,
+            killedElites = 10_000,
+            killedBosses = 10_000,
+        };
+
+        var reply = player.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.Campaign, Chapter, false, greed, exp: 1_000_000_000_000)
+        );
+
+        using var tables = server.Scope();
+        var profile = player.Profile;
+        var damage = MostDamagePerSecond(profile) * (5 * 60 + 1) * GameData.X2SpeedScale;
+        var entries = ConfigManager.GetCampaignMapConfig(Chapter)!.waves.Values.SelectMany(wave => wave).ToList();
+        var kinds = entries
+            .Select(entry => entry.codeName)
+            .Concat([Summoning.Twin, Summoning.Skeleton, Summoning.Hatchling, Summoning.Thrown])
+            .Distinct()
+            .Select(kind =>
+                (
+                    Name: kind,
+                    Health: entries.Min(entry => (double)UnitStatBuilder.BuildUnitStats(kind, entry.level, 0).hp),
+                    Farm: ConfigManager.GetUnitConfig(kind)!.farm
+                )
+            )
+            .ToList();
+        var exp = (long)Math.Ceiling(damage * kinds.Max(kind => kind.Farm / kind.Health));
+        var bonus = profile
+            .GetSquadFormation()
+            .Keys.Max(hero => UnitStatBuilder.BuildUnitStats(hero, 1, 0, profile).expPlus);
+        var bosses = damage / kinds.Where(kind => UnitUtils.IsBoss(kind.Name)).Min(kind => kind.Health);
+        Assert.False(reply.verify!.isValid);
+        Assert.InRange(
+            player.Holds("Gold") - gold,
+            0,
+            ConfigManager.CampaignConfig.GetDefeatReward(Chapter, exp + exp * bonus / 100)["Gold"]
+        );
+        Assert.InRange(player.Counted(QuestTaskType.KillBosses), 0, (long)bosses);
+    }
+
+    /// <summary>
+    /// What the squad's heroes' numbers deal in a second: damage times rate of fire, with critical hits, for each of a
+    /// hero's three units, and three times that for perks and skills.
+    /// </summary>
+    static double MostDamagePerSecond(GameData profile) =>
+        3
+        * profile
+            .squadSlots.Where(slot => profile.heroes.ContainsKey(slot.heroId))
+            .Select(slot => (Hero: profile.heroes[slot.heroId], slot.level))
+            .DistinctBy(deployed => deployed.Hero.name)
+            .Select(deployed =>
+                UnitStatBuilder.BuildWeaponStats(deployed.Hero.name, deployed.level, deployed.Hero.star, profile)
+            )
+            .Sum(weapon => 3 * weapon.damage * weapon.rof * (1 + weapon.critChance / 100 * weapon.critDamage / 100));
+
+    /// <remarks>
     /// At double speed the first chapter's waves are all let loose after 76 s, the first experience stage's after 50 s,
     /// and the first gold stage's two minutes pass after 80 s. An experience stage drops five crates, and one opened
     /// at once after each drop holds 1 to 5 shares of 25.
