@@ -225,6 +225,72 @@ public sealed class TutorialTests
         Assert.Equal("Talent", HomeScreen.instance.page);
     }
 
+    [Fact]
+    public void A_squad_level_from_the_server_during_the_squad_lesson_leaves_every_control_working()
+    {
+        using var game = TutorialRoute.To(Tut_20_SquadSelectHero);
+        // Levelled on another device, and fetched while the step shows: the upgrade step is no longer due.
+        game.Edit(profile => profile.squadSlots[0].level = 2);
+        game.FollowPointer();
+        game.RunUntilOpen<PopupHeroInfos>();
+        game.RunFor(1);
+
+        Assert.False(Tutorial.IsGuiding);
+        game.GoTo(FeatureType.Campaign);
+        Assert.Equal("Campaign", HomeScreen.instance.page);
+        AssertPlayGoesOn(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(StepsOnControls))]
+    public void A_step_that_goes_with_none_to_follow_gives_every_control_back(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.RunFor(1);
+
+        // As a finished battle does, or any way out that leaves the next step unasked.
+        Tutorial.ForceHideStep(TutStep.NONE);
+        game.RunFor(1);
+
+        Assert.False(Tutorial.isInTutorial);
+        AssertPlayGoesOn(game);
+    }
+
+    [Fact]
+    public void The_gear_lessons_hand_points_at_the_new_piece_among_better_ones()
+    {
+        using var game = TutorialRoute.To(Tut_23_ShopGear);
+        game.Edit(profile =>
+        {
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Carbine",
+                    rarity = Rarity.Rare,
+                    rating = 9000,
+                }
+            );
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Pistol",
+                    rarity = Rarity.Common,
+                    rating = 8000,
+                }
+            );
+        });
+        game.Profile.ClearNewGears();
+
+        game.GoAlongUntil(() => game.Pointer?.step == Tut_27_GearItem);
+        game.RunFor(1);
+
+        var cells = game.The<GearList>().Cells;
+        var pointed = Assert.Single(cells, cell => cell.Node.Rect.World.Contains(game.Pointer!.aimedAt));
+        Assert.Equal(3, cells.Count);
+        Assert.True(game.Profile.IsNewGear(pointed.gearID));
+        Assert.NotSame(cells[0], pointed);
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
