@@ -225,14 +225,27 @@ public sealed class TutorialTests
         Assert.Equal("Talent", HomeScreen.instance.page);
     }
 
-    [Fact]
-    public void A_squad_level_from_the_server_during_the_squad_lesson_leaves_every_control_working()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_squad_lesson_that_cannot_go_on_leaves_every_control_working(bool firstPositionOpen)
     {
-        using var game = TutorialRoute.To(Tut_20_SquadSelectHero);
-        // Levelled on another device, and fetched while the step shows: the upgrade step is no longer due.
-        game.Edit(profile => profile.squadSlots[0].level = 2);
+        // The squad page puts the lowest positions first as it opens for the lesson, so a level must come after that.
+        using var game = TutorialRoute.To(firstPositionOpen ? Tut_19_SquadPage : Tut_20_SquadSelectHero);
+        game.Edit(profile =>
+        {
+            if (!firstPositionOpen)
+            {
+                // Levelled on another device, and fetched while the step shows: the upgrade step is no longer due.
+                profile.squadSlots[0].level = 2;
+                return;
+            }
+            // The first hero moved back: the card under the hand opens nothing.
+            var first = profile.squadSlots[0];
+            (first.heroId, profile.squadSlots[^1].heroId) = (0, first.heroId);
+        });
+        game.GoAlongUntil(() => Tutorial.currentStep == Tut_20_SquadSelectHero && game.Pointer != null);
         game.FollowPointer();
-        game.RunUntilOpen<PopupHeroInfos>();
         game.RunFor(1);
 
         Assert.False(Tutorial.IsGuiding);
