@@ -79,7 +79,7 @@ public sealed class TutorialMachineTests : IDisposable
     }
 
     [Fact]
-    public void After_a_disabled_step_a_click_finishes_nothing_is_still_heard_and_the_rest_stays_blocked()
+    public void After_a_disabled_step_a_click_finishes_nothing_is_still_heard_and_the_rest_is_freed_if_no_step_follows()
     {
         var heard = 0;
         Tutorial.OnClickStepEvent += _ => heard++;
@@ -87,13 +87,17 @@ public sealed class TutorialMachineTests : IDisposable
         Tutorial.ShowStep(Tut_07_TalentPage);
 
         game.Tap("Page");
-        game.RunFor(1);
+        game.RunFor(0.2f);
         game.Tap("Page");
 
         Assert.Equal(["Page", "Page"], clicks);
         Assert.Equal(2, heard);
         Assert.Equal(Tut_07_TalentPage, game.Profile.completedTutorialSteps);
         Assert.Equal(["Page"], Reachable());
+
+        game.RunFor(1);
+        Assert.False(Tutorial.isInTutorial);
+        Assert.Equal(5, Reachable().Count);
     }
 
     [Fact]

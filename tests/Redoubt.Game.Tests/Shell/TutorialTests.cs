@@ -226,6 +226,85 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_squad_lesson_that_cannot_go_on_leaves_every_control_working(bool firstPositionOpen)
+    {
+        // The squad page puts the lowest positions first as it opens for the lesson, so a level must come after that.
+        using var game = TutorialRoute.To(firstPositionOpen ? Tut_19_SquadPage : Tut_20_SquadSelectHero);
+        game.Edit(profile =>
+        {
+            if (!firstPositionOpen)
+            {
+                // Levelled on another device, and fetched while the step shows: the upgrade step is no longer due.
+                profile.squadSlots[0].level = 2;
+                return;
+            }
+            // The first hero moved back: the card under the hand opens nothing.
+            var first = profile.squadSlots[0];
+            (first.heroId, profile.squadSlots[^1].heroId) = (0, first.heroId);
+        });
+        game.GoAlongUntil(() => Tutorial.currentStep == Tut_20_SquadSelectHero && game.Pointer != null);
+        game.FollowPointer();
+        game.RunFor(1);
+
+        Assert.False(Tutorial.IsGuiding);
+        game.GoTo(FeatureType.Campaign);
+        Assert.Equal("Campaign", HomeScreen.instance.page);
+        AssertPlayGoesOn(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(StepsOnControls))]
+    public void A_step_that_goes_with_none_to_follow_gives_every_control_back(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.RunFor(1);
+
+        // As a finished battle does, or any way out that leaves the next step unasked.
+        Tutorial.ForceHideStep(TutStep.NONE);
+        game.RunFor(1);
+
+        Assert.False(Tutorial.isInTutorial);
+        AssertPlayGoesOn(game);
+    }
+
+    [Fact]
+    public void The_gear_lessons_hand_points_at_the_new_piece_among_better_ones()
+    {
+        using var game = TutorialRoute.To(Tut_23_ShopGear);
+        game.Edit(profile =>
+        {
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Carbine",
+                    rarity = Rarity.Rare,
+                    rating = 9000,
+                }
+            );
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Pistol",
+                    rarity = Rarity.Common,
+                    rating = 8000,
+                }
+            );
+        });
+        game.Profile.ClearNewGears();
+
+        game.GoAlongUntil(() => game.Pointer?.step == Tut_27_GearItem);
+        game.RunFor(1);
+
+        var cells = game.The<GearList>().Cells;
+        var pointed = Assert.Single(cells, cell => cell.Node.Rect.World.Contains(game.Pointer!.aimedAt));
+        Assert.Equal(3, cells.Count);
+        Assert.True(game.Profile.IsNewGear(pointed.gearID));
+        Assert.NotSame(cells[0], pointed);
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void A_pack_offer_waits_after_the_talent_lesson_only_while_the_campaign_lesson_is_to_follow(

@@ -16,7 +16,37 @@ static class TutorialStepShots
                     $"{TutStep.Tut_10_GoldChallenge_Select_Hero}_Crowded",
                     () => Show(TutStep.Tut_10_GoldChallenge_Select_Hero, CrowdedGoldSeed)
                 )
+            )
+            .Append(new($"{TutStep.Tut_27_GearItem}_FullerBag", ShowNewPieceAmongBetter));
+
+    /// <summary>The new piece is not the best in the bag, so the hand must find it further down the list.</summary>
+    static IDisposable ShowNewPieceAmongBetter()
+    {
+        var game = TutorialRoute.To(TutStep.Tut_23_ShopGear);
+        game.Edit(profile =>
+        {
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Carbine",
+                    rarity = Rarity.Rare,
+                    rating = 9000,
+                }
             );
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Pistol",
+                    rarity = Rarity.Common,
+                    rating = 8000,
+                }
+            );
+        });
+        game.Profile.ClearNewGears();
+        game.GoAlongUntil(() => game.Pointer?.step == TutStep.Tut_27_GearItem);
+        game.RunFor(0.8f);
+        return game;
+    }
 
     static IDisposable Show(TutStep step, int seed = 1)
     {

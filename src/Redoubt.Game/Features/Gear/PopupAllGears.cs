@@ -40,14 +40,21 @@ public sealed class PopupAllGears : UIPopupBase
             itemShortcutPanel
         );
 
-    void Fill() =>
+    void Fill()
+    {
+        var gears = data.GetFreeGears();
+        // The lesson says "Tap your new piece": pointing at the best rated one would show another piece whenever the bag
+        // holds a better one. With none new, the first listed cell takes the hand.
+        var pointed = gears.OrderByDescending(gear => gear.rating).FirstOrDefault(gear => data.IsNewGear(gear.ID))?.ID;
         itemsGrid.Show(
-            data.GetFreeGears(),
+            gears,
             (cell, index) =>
             {
                 cell.ShowNewTag(data.IsNewGear(cell.gearID));
                 cell.SetTap(cell.OnItemClick);
-                cell.ForTutorial(index == 0 ? TutStep.Tut_27_GearItem : TutStep.NONE);
+                var isPointed = pointed is { } id ? cell.gearID == id : index == 0;
+                cell.ForTutorial(isPointed ? TutStep.Tut_27_GearItem : TutStep.NONE);
             }
         );
+    }
 }

@@ -9,6 +9,9 @@ public sealed partial class TutorialManager : UIComponent
     const int SortingOrder = 4000;
     const string DefaultHandler = nameof(DefaultHandler);
 
+    /// <summary>How long controls may stay blocked with no step showing or coming, between one step and the next.</summary>
+    const float UnguidedGrace = 0.5f;
+
     const TutStep FirstBattleSteps =
         TutStep.Tut_01_Summon_Trailhunter
         | TutStep.Tut_02_Summon_Striker
@@ -22,6 +25,8 @@ public sealed partial class TutorialManager : UIComponent
 
     readonly CanvasGroup mainGroup = new();
     readonly Node mask = Kit.Box().Named("Mask").Fill().Blocking().Inactive();
+    readonly List<TutorialStepHandler> handlers = [];
+    float secondsUnguided;
     TutStep showedSteps;
     Routine? awaitedStep;
 
@@ -176,6 +181,7 @@ public sealed partial class TutorialManager : UIComponent
         ShowMask(false);
         foreach (var layer in Layers())
             Release(layer);
+        handlers.ForEach(handler => handler.ReleaseAll());
     }
 
     public void OnCompeted() => isCompleted = true;
@@ -221,12 +227,25 @@ public sealed partial class TutorialManager : UIComponent
         Node.Add(mainGroup).With(mask, new Node(DefaultHandler).Add<TutorialStepHandler>());
         Node.AddChild("BattleScreen").Add<TutorialHandlerBattleScreen>();
         Node.AddChild("PausePopup").Add<TutorialHandlerPausePopup>();
+        handlers.AddRange(Node.GetAllInChildren<TutorialStepHandler>(includeInactive: true));
         foreach (var step in TutorialScript.Steps())
             stepsList.Add(Kit.Part(step.desc, step).Inactive());
         Node.With([.. stepsList]);
     }
 
     protected override void OnWake() => showTutorial = GameBoot.Options.ShowTutorial;
+
+    /// <summary>
+    /// Controls that a step blocked stay so for the next one. Should that never come (a popup shut under it, a page left,
+    /// a profile that changed meanwhile so that it is no longer due), nothing on the screen would say why no tap works.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        secondsUnguided =
+            !handlers.Exists(handler => handler.IsHolding) || IsGuiding ? 0 : secondsUnguided + Time.RealDelta;
+        if (secondsUnguided > UnguidedGrace)
+            EndLesson();
+    }
 
     /// <summary>The active screen, then the open popups from the bottom up.</summary>
     static List<Node> Layers() =>

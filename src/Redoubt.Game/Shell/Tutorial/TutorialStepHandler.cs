@@ -5,6 +5,9 @@ public class TutorialStepHandler : Component
 {
     readonly HashSet<Node> blocked = [];
 
+    /// <summary>Some screen or popup has its controls blocked by a step.</summary>
+    internal bool IsHolding => blocked.Count > 0;
+
     public virtual void OnShowTutorial(TutorialStep stepData, Node? target)
     {
         target ??= Node;
@@ -26,5 +29,13 @@ public class TutorialStepHandler : Component
         target ??= Node;
         if (stepData is null or { hideType: TutHideType.Relax or TutHideType.Completed } && blocked.Remove(target))
             target.SetControlsReachable(true);
+    }
+
+    /// <summary>Frees everything this handler has blocked, on the screen that shows or on one that the player has left.</summary>
+    internal void ReleaseAll()
+    {
+        foreach (var target in blocked)
+            target.SetControlsReachable(true);
+        blocked.Clear();
     }
 }
