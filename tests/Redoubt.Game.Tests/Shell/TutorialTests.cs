@@ -272,29 +272,7 @@ public sealed class TutorialTests
     [Fact]
     public void The_gear_lessons_hand_points_at_the_new_piece_among_better_ones()
     {
-        using var game = TutorialRoute.To(Tut_23_ShopGear);
-        game.Edit(profile =>
-        {
-            profile.AddGear(
-                new()
-                {
-                    name = "G_Carbine",
-                    rarity = Rarity.Rare,
-                    rating = 9000,
-                }
-            );
-            profile.AddGear(
-                new()
-                {
-                    name = "G_Pistol",
-                    rarity = Rarity.Common,
-                    rating = 8000,
-                }
-            );
-        });
-        game.Profile.ClearNewGears();
-
-        game.GoAlongUntil(() => game.Pointer?.step == Tut_27_GearItem);
+        using var game = TutorialRoute.ToNewPieceAmongBetter();
         game.RunFor(1);
 
         var cells = game.The<GearList>().Cells;

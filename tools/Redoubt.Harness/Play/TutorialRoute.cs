@@ -24,6 +24,34 @@ public static class TutorialRoute
         return game;
     }
 
+    /// <summary>The gear lesson's hand on the bag, which holds two better pieces than the new one that the shop gave.</summary>
+    public static HeadlessGame ToNewPieceAmongBetter()
+    {
+        var game = To(Tut_23_ShopGear);
+        game.Edit(profile =>
+        {
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Carbine",
+                    rarity = Rarity.Rare,
+                    rating = 9000,
+                }
+            );
+            profile.AddGear(
+                new()
+                {
+                    name = "G_Pistol",
+                    rarity = Rarity.Common,
+                    rating = 8000,
+                }
+            );
+        });
+        game.Profile.ClearNewGears();
+        game.GoAlongUntil(() => game.Pointer?.step == Tut_27_GearItem);
+        return game;
+    }
+
     static HeadlessGame AtHome(int chapter, int seed, Action<GameData>? setUp = null)
     {
         var game = HeadlessGame.AtHome(setUp, chapter, seed: seed);

@@ -22,28 +22,7 @@ static class TutorialStepShots
     /// <summary>The new piece is not the best in the bag, so the hand must find it further down the list.</summary>
     static IDisposable ShowNewPieceAmongBetter()
     {
-        var game = TutorialRoute.To(TutStep.Tut_23_ShopGear);
-        game.Edit(profile =>
-        {
-            profile.AddGear(
-                new()
-                {
-                    name = "G_Carbine",
-                    rarity = Rarity.Rare,
-                    rating = 9000,
-                }
-            );
-            profile.AddGear(
-                new()
-                {
-                    name = "G_Pistol",
-                    rarity = Rarity.Common,
-                    rating = 8000,
-                }
-            );
-        });
-        game.Profile.ClearNewGears();
-        game.GoAlongUntil(() => game.Pointer?.step == TutStep.Tut_27_GearItem);
+        var game = TutorialRoute.ToNewPieceAmongBetter();
         game.RunFor(0.8f);
         return game;
     }
