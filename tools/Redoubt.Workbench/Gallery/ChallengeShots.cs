@@ -79,16 +79,4 @@ static class ChallengeShots
         game.RunFor(1);
         return game;
     }
-
-    /// <summary>Stages won elsewhere while the ladder stands open: each item takes another stage's look.</summary>
-    [GalleryShot]
-    static IDisposable GoldChallengePopup_ClimbedMeanwhile()
-    {
-        var game = HeadlessGame.PlayedIn(profile => profile.goldChallenge.stage = 2).Open<GoldChallengePopup>();
-        GameDataManager.data.goldChallenge.CompleteStage();
-        GameDataManager.data.goldChallenge.CompleteStage();
-        GameDataManager.data.goldChallenge.CompleteStage();
-        game.RunFor(1);
-        return game;
-    }
 }
