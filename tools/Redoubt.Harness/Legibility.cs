@@ -22,6 +22,9 @@ public static class Legibility
             if (MathF.Min(control.Rect.Width, control.Rect.Height) < Theme.TapSize - Tolerance)
                 yield return $"{control.Node.Name} is too small to tap in {Owner(control)}: {control.Rect.Size:F0}";
         }
+
+        foreach (var fault in Overprint.Faults())
+            yield return fault;
     }
 
     static string Owner(Component part) => part.Node.GetInParents<Widget>()?.GetType().Name ?? part.Node.Path;

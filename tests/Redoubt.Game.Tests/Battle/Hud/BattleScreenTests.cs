@@ -88,6 +88,26 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void Every_kind_of_enemy_has_a_card_whose_name_and_description_stand_apart_and_fit()
+    {
+        using var game = BattleSetUp.Quiet();
+        game.Draws = true;
+        var card = game.The<BattleScreen>().Node.GetInChildren<NewEnemyIndicator>(includeInactive: true)!;
+        List<string> faults = [];
+        foreach (
+            var kind in ConfigManager.unitsConfig.Keys.Where(key => key.StartsWith("Z_", StringComparison.Ordinal))
+        )
+        {
+            BattleScreen.Instance!.ShowNewEnemyIndicator(kind, 0);
+            game.RunFor(1);
+            Assert.Equal(kind, card.Showing);
+            faults.AddRange(Legibility.Faults().Where(fault => fault.Contains(nameof(NewEnemyIndicator))));
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Fact]
     public void A_new_enemy_card_steps_aside_for_a_popup_and_comes_back_after_it()
     {
         using var game = BattleSetUp.Quiet();

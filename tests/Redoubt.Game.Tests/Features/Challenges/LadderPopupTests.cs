@@ -31,6 +31,39 @@ public sealed class LadderPopupTests
             string.Join(' ', game.FindAll(group).Select(node => node.GetInParents<ExpCStageItem>()!.stage).Order());
     }
 
+    /// <summary>A stage of 0 stands for the last stage of the ladder, -1 for all of it cleared.</summary>
+    [Theory]
+    [InlineData(BattleMode.ExpChallenge, 1, 2)]
+    [InlineData(BattleMode.ExpChallenge, 0, 10)]
+    [InlineData(BattleMode.ExpChallenge, -1, 0)]
+    [InlineData(BattleMode.GoldChallenge, 4, 0)]
+    [InlineData(BattleMode.GoldChallenge, 0, 2)]
+    [InlineData(BattleMode.GoldChallenge, -1, 10)]
+    public void The_chooser_and_the_ladder_show_every_text_apart_and_whole_at_every_step_of_the_climb(
+        BattleMode mode,
+        int stage,
+        int blitzesLeft
+    )
+    {
+        using var game = HeadlessGame.AtHome(
+            profile =>
+            {
+                var ladder = profile.GetChallenge(mode);
+                ladder.stage = stage > 0 ? stage : ladder.GetStageCount() + 1 + stage;
+                ladder.bliztChanceLeft = blitzesLeft;
+            },
+            chapter: 13
+        );
+        game.Draws = true;
+        game.TapThrough("home_challenges");
+        game.RunFor(1);
+        Assert.Empty(Legibility.Faults());
+
+        game.TapThrough($"ChallengesPopup/{mode}");
+        game.RunFor(1);
+        Assert.Empty(Legibility.Faults());
+    }
+
     [Theory]
     [InlineData(BattleMode.ExpChallenge)]
     [InlineData(BattleMode.GoldChallenge)]
