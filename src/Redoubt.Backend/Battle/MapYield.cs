@@ -32,14 +32,7 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                 : new(1, 0, 0, farm, kills);
         }
 
-        public static Haul operator +(Haul a, Haul b) =>
-            new(
-                a.Zombies + b.Zombies,
-                a.Elites + b.Elites,
-                a.Bosses + b.Bosses,
-                a.Exp + b.Exp,
-                Each(a.Kills, b.Kills, (x, y) => x + y)
-            );
+        public static Haul operator +(Haul a, Haul b) => a.With(b, (x, y) => x + y);
 
         public static Haul operator *(Haul a, long times) =>
             new(
@@ -50,22 +43,18 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                 a.Kills?.Select(count => count * times).ToArray()
             );
 
-        public Haul AtMost(Haul b) =>
-            new(
-                Math.Min(Zombies, b.Zombies),
-                Math.Min(Elites, b.Elites),
-                Math.Min(Bosses, b.Bosses),
-                Math.Min(Exp, b.Exp),
-                Each(Kills, b.Kills, Math.Min)
-            );
+        public Haul AtMost(Haul b) => With(b, Math.Min);
 
-        public Haul AtLeast(Haul b) =>
+        public Haul AtLeast(Haul b) => With(b, Math.Max);
+
+        /// <summary>Each figure of this haul and the other's, put together by <paramref name="both"/>.</summary>
+        Haul With(Haul b, Func<long, long, long> both) =>
             new(
-                Math.Max(Zombies, b.Zombies),
-                Math.Max(Elites, b.Elites),
-                Math.Max(Bosses, b.Bosses),
-                Math.Max(Exp, b.Exp),
-                Each(Kills, b.Kills, Math.Max)
+                both(Zombies, b.Zombies),
+                both(Elites, b.Elites),
+                both(Bosses, b.Bosses),
+                both(Exp, b.Exp),
+                Each(Kills, b.Kills, both)
             );
 
         /// <summary>A kind missing from a row has no kills in it.</summary>

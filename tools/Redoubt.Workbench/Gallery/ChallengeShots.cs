@@ -27,43 +27,30 @@ static class ChallengeShots
 
     [GalleryShot]
     static IDisposable ExpChallengePopup_Late() =>
-        HeadlessGame
-            .PlayedIn(profile =>
-            {
-                profile.expChallenge.stage = profile.expChallenge.GetStageCount() - 1;
-                profile.expChallenge.bliztChanceLeft = ManyBlitzes;
-            })
-            .Open<ExpChallengePopup>();
+        Ladder<ExpChallengePopup>(BattleMode.ExpChallenge, fromTop: -1, ManyBlitzes);
 
     [GalleryShot]
     static IDisposable ExpChallengePopup_AllCleared() =>
-        HeadlessGame
-            .PlayedIn(profile =>
-            {
-                profile.expChallenge.stage = profile.expChallenge.GetStageCount() + 1;
-                profile.expChallenge.bliztChanceLeft = 0;
-            })
-            .Open<ExpChallengePopup>();
+        Ladder<ExpChallengePopup>(BattleMode.ExpChallenge, fromTop: 1, 0);
 
     [GalleryShot]
     static IDisposable GoldChallengePopup_Late() =>
-        HeadlessGame
-            .PlayedIn(profile =>
-            {
-                profile.goldChallenge.stage = profile.goldChallenge.GetStageCount() - 1;
-                profile.goldChallenge.bliztChanceLeft = 0;
-            })
-            .Open<GoldChallengePopup>();
+        Ladder<GoldChallengePopup>(BattleMode.GoldChallenge, fromTop: -1, 0);
 
     [GalleryShot]
     static IDisposable GoldChallengePopup_AllCleared() =>
+        Ladder<GoldChallengePopup>(BattleMode.GoldChallenge, fromTop: 1, ManyBlitzes);
+
+    /// <param name="fromTop">The stage reached, from the number of stages: -1 is the one before the last, 1 all cleared.</param>
+    static IDisposable Ladder<TPopup>(BattleMode mode, int fromTop, int blitzesLeft)
+        where TPopup : UIPopupBase =>
         HeadlessGame
             .PlayedIn(profile =>
             {
-                profile.goldChallenge.stage = profile.goldChallenge.GetStageCount() + 1;
-                profile.goldChallenge.bliztChanceLeft = ManyBlitzes;
+                var ladder = profile.GetChallenge(mode);
+                (ladder.stage, ladder.bliztChanceLeft) = (ladder.GetStageCount() + fromTop, blitzesLeft);
             })
-            .Open<GoldChallengePopup>();
+            .Open<TPopup>();
 
     /// <summary>The last blitz of the day spent and its rewards put away: the ladder shows its items again.</summary>
     [GalleryShot]
