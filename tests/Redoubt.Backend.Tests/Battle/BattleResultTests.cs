@@ -100,7 +100,7 @@ public sealed class BattleResultTests : IDisposable
     [InlineData(BattleMode.Campaign, 2, 6, 3.6, 0, false)]
     [InlineData(BattleMode.Campaign, 2, 6, 3.7, 0, true)]
     [InlineData(BattleMode.Campaign, 3, 6, 5, 1000, false)]
-    [InlineData(BattleMode.Campaign, 3, 6, 5, 1_000_000, true)]
+    [InlineData(BattleMode.Campaign, 3, 6, 5, 300_000, true)]
     [InlineData(BattleMode.Campaign, 4, 5, 1, 0, false)]
     [InlineData(BattleMode.Campaign, 4, 5, 2, 0, true)]
     [InlineData(BattleMode.GoldChallenge, 1, 4, 1, 0, false)]
