@@ -165,7 +165,8 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                     * ((int)cfg.value * Firings(arrives, cfg.cooldown).Count()),
                 "S_Putrid" => Of(Summoning.Thrown, arrives, raises)
                     * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(arrives, early).Count()),
-                "S_Lich" => Raised(arrives, early, raises, Of),
+                // Its cooldown is drawn evenly within a second of the table's, so many raises come at the table's pace.
+                "S_Lich" => Raised(arrives, cfg.cooldown, raises, Of),
                 // One who gets up again was never killed, but its corpse does what corpses do once more.
                 "S_ReviveAfterDead" => Raised(arrives, cfg.cooldown, raises, ByItsSkills),
                 _ => default,

@@ -13,8 +13,11 @@ public sealed class ForgedResultTests
     /// <summary>
     /// What the harness's squad of level 27 was paid for its victory on each map (Gold, or hero experience on the
     /// experience stages, crates and the gathered purse included), and the most that a forged result may be paid
-    /// for it. Where a raiser or a brood comes, it is counted as acting from its arrival to the map's end, since the
-    /// backend does not see when it fell: there the bound lies above one and a half times the victory.
+    /// for it. The backend does not see when a raiser or a brood fell, so it counts each as acting until the map's
+    /// end: on the tenth chapter and the eighth experience stage that passes one and a half times the victory, and
+    /// on the twelfth, whose lich comes in the fifth wave, twice. The third chapter's victory came at the second
+    /// wave, where a slower squad may kill every wave before it breaks the chambers; the first stage's crates hold
+    /// one to five shares, and honest victories there were paid 750 to 875.
     /// </summary>
     static readonly (BattleMode Mode, int Stage, long Victory, double Most)[] Maps =
     [
@@ -26,10 +29,10 @@ public sealed class ForgedResultTests
         (BattleMode.Campaign, 6, 1736, 1.5),
         (BattleMode.Campaign, 7, 1661, 1.5),
         (BattleMode.Campaign, 8, 2504, 1.5),
-        (BattleMode.Campaign, 9, 2460, 1.65),
-        (BattleMode.Campaign, 10, 3444, 1.7),
+        (BattleMode.Campaign, 9, 2460, 1.55),
+        (BattleMode.Campaign, 10, 3444, 1.55),
         (BattleMode.Campaign, 11, 3341, 1.5),
-        (BattleMode.Campaign, 12, 4568, 2.4),
+        (BattleMode.Campaign, 12, 4568, 2.05),
         (BattleMode.ExpChallenge, 1, 750, 1.55),
         (BattleMode.ExpChallenge, 2, 949, 1.5),
         (BattleMode.ExpChallenge, 3, 1427, 1.5),
@@ -38,8 +41,8 @@ public sealed class ForgedResultTests
         (BattleMode.ExpChallenge, 6, 2633, 1.5),
         (BattleMode.ExpChallenge, 7, 3126, 1.5),
         (BattleMode.ExpChallenge, 8, 3144, 1.6),
-        (BattleMode.ExpChallenge, 9, 4228, 1.6),
-        (BattleMode.ExpChallenge, 10, 4874, 1.6),
+        (BattleMode.ExpChallenge, 9, 4228, 1.5),
+        (BattleMode.ExpChallenge, 10, 4874, 1.5),
         (BattleMode.ExpChallenge, 11, 5464, 1.5),
         (BattleMode.ExpChallenge, 12, 6169, 1.5),
         .. new long[] { 1953, 2589, 3356, 4188, 5159, 6238, 7398, 8711, 10133, 11638 }.Select(
