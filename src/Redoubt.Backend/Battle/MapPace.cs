@@ -20,10 +20,10 @@ sealed class MapPace
 
     /// <summary>
     /// How long a squad may hold out, once the last wave is all let loose, before it has killed the last of the field
-    /// or fallen. Honest battles of the harness, groups left where they were put included, took at most 83 s on the
-    /// campaign and 111 s on the experience stages.
+    /// or fallen. In honest battles of the harness at both speeds it took at most 83 s on the campaign and 258 s on an
+    /// experience stage, with the groups left where they were put.
     /// </summary>
-    const float HoldingOut = 300;
+    const float HoldingOut = 600;
 
     readonly MapConfig map;
 

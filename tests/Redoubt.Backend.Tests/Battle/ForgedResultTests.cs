@@ -14,10 +14,10 @@ public sealed class ForgedResultTests
     /// What the harness's squad of level 27 was paid for its victory on each map (Gold, or hero experience on the
     /// experience stages, crates and the gathered purse included), and the most that a forged result may be paid
     /// for it. The backend does not see when a raiser or a brood fell, so it counts each as acting until the map's
-    /// end: on the tenth chapter and the eighth experience stage that passes one and a half times the victory, and
-    /// on the twelfth, whose lich comes in the fifth wave, twice. The third chapter's victory came at the second
-    /// wave, where a slower squad may kill every wave before it breaks the chambers; the first stage's crates hold
-    /// one to five shares, and honest victories there were paid 750 to 875.
+    /// end: on the ninth and tenth chapters and the experience stages 8 to 10 that passes one and a half times the
+    /// victory, and on the twelfth, whose lich comes in the fifth wave, two and a half times. The third chapter's
+    /// victory came at the second wave, where a slower squad may kill every wave before it breaks the chambers; the
+    /// first stage's crates hold one to five shares, and honest victories there were paid 750 to 875.
     /// </summary>
     static readonly (BattleMode Mode, int Stage, long Victory, double Most)[] Maps =
     [
@@ -32,7 +32,7 @@ public sealed class ForgedResultTests
         (BattleMode.Campaign, 9, 2460, 1.55),
         (BattleMode.Campaign, 10, 3444, 1.55),
         (BattleMode.Campaign, 11, 3341, 1.5),
-        (BattleMode.Campaign, 12, 4568, 2.05),
+        (BattleMode.Campaign, 12, 4568, 2.65),
         (BattleMode.ExpChallenge, 1, 750, 1.55),
         (BattleMode.ExpChallenge, 2, 949, 1.5),
         (BattleMode.ExpChallenge, 3, 1427, 1.5),
@@ -40,9 +40,9 @@ public sealed class ForgedResultTests
         (BattleMode.ExpChallenge, 5, 1850, 1.5),
         (BattleMode.ExpChallenge, 6, 2633, 1.5),
         (BattleMode.ExpChallenge, 7, 3126, 1.5),
-        (BattleMode.ExpChallenge, 8, 3144, 1.6),
-        (BattleMode.ExpChallenge, 9, 4228, 1.5),
-        (BattleMode.ExpChallenge, 10, 4874, 1.5),
+        (BattleMode.ExpChallenge, 8, 3144, 1.65),
+        (BattleMode.ExpChallenge, 9, 4228, 1.65),
+        (BattleMode.ExpChallenge, 10, 4874, 1.65),
         (BattleMode.ExpChallenge, 11, 5464, 1.5),
         (BattleMode.ExpChallenge, 12, 6169, 1.5),
         .. new long[] { 1953, 2589, 3356, 4188, 5159, 6238, 7398, 8711, 10133, 11638 }.Select(
@@ -79,8 +79,9 @@ public sealed class ForgedResultTests
     }
 
     /// <summary>
-    /// Results of the harness's own battles at level 27: the longest on maps without a clock (groups left where they
-    /// were put), whole clocks run out, and victories. Each is sent as long after its play as it took, and once more
+    /// Results of the harness's own battles at level 20 and 27 and at both speeds: the longest on maps without a
+    /// clock (groups left where they were put; 423 s of battle in the 310 s of the second stage's), whole clocks run
+    /// out, and victories. Each is sent as long after its play as it took, and once more
     /// after a pause of five hours, which counts as no battle time.
     /// </summary>
     [Theory]
@@ -95,7 +96,9 @@ public sealed class ForgedResultTests
             (BattleMode.Campaign, 9, false, 10, 331, 2443, [288, 4, 0]),
             (BattleMode.Campaign, 10, true, 10, 364, 2897, [283, 3, 1]),
             (BattleMode.Campaign, 12, true, 10, 288, 3016, [265, 6, 1]),
+            (BattleMode.Campaign, 12, false, 10, 222, 2563, [270, 5, 0]),
             (BattleMode.ExpChallenge, 2, true, 6, 305, 1882, [222, 2, 0]),
+            (BattleMode.ExpChallenge, 2, true, 6, 310, 1882, [222, 2, 0]),
             (BattleMode.ExpChallenge, 7, true, 6, 273, 1886, [219, 2, 0]),
             (BattleMode.GoldChallenge, 10, true, 5, 146, 1093, [131, 1, 0]),
         ];
