@@ -11,6 +11,7 @@ public sealed partial class BackendFunctionsClient : Component
     const float LongestRetryAfterSeconds = 10;
     const float FirstResendSeconds = 5;
     const float LongestResendSeconds = 60;
+    const float LongestSignInPauseSeconds = 20;
     const string GetUserInfoFunction = "getUserInfo";
 
     /// <summary>Some reply's profile data has just been merged.</summary>
@@ -38,13 +39,15 @@ public sealed partial class BackendFunctionsClient : Component
     public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
         RequestFunction(GetUserInfoFunction, null, callback);
 
+    /// <param name="secondsAfterSignUp">For a request kept before the device has an account: how long the backend must have known that account to believe it.</param>
     public static void Send<T>(
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
-        Delivery delivery = Delivery.Once
+        Delivery delivery = Delivery.Once,
+        double secondsAfterSignUp = 0
     )
-        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery);
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery, secondsAfterSignUp);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
@@ -54,7 +57,8 @@ public sealed partial class BackendFunctionsClient : Component
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
-        Delivery delivery
+        Delivery delivery,
+        double secondsAfterSignUp = 0
     )
         where T : FunctionResponseBase, new()
     {
@@ -63,10 +67,16 @@ public sealed partial class BackendFunctionsClient : Component
         var body = GameJson.WritePayload(payload);
         Log.Info(name);
 
-        // Kept before it first goes out: the game may be closed while the line is down.
+        // Kept before it first goes out: the game may be closed while the line is down. Kept only once the device
+        // had an account, a first battle won before the line let it make one was lost after the player was told it was kept.
         KeptRequest? kept = null;
-        if (delivery == Delivery.KeptUntilAnswered && Auth.UserId is { } user)
-            KeptRequests.Keep(kept = new(user, name, body));
+        if (delivery == Delivery.KeptUntilAnswered)
+            KeptRequests.Keep(
+                kept = new(Auth.UserId, name, body)
+                {
+                    secondsAfterSignUp = Auth.UserId is null ? secondsAfterSignUp : null,
+                }
+            );
 
         var session = State;
         session.OpenRequests++;
@@ -120,11 +130,17 @@ public sealed partial class BackendFunctionsClient : Component
         if (Auth.Token is null)
             yield return Auth.SignIn();
         OnAuthChanged();
-        if (uid is null)
+        if (uid is not null)
+            yield break;
+
+        Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
+        StartResending();
+        // Otherwise a device that started with the line down stayed signed out until a restart.
+        for (var pause = FirstResendSeconds; uid is null; pause = Math.Min(pause * 2, LongestSignInPauseSeconds))
         {
-            Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
-            // A result kept from the last run signs in again by itself, once the line is back.
-            StartResending();
+            yield return Wait.RealSeconds(pause);
+            if (uid is null)
+                yield return Auth.SignIn();
         }
     }
 
@@ -137,6 +153,7 @@ public sealed partial class BackendFunctionsClient : Component
     static void OnLoginFinished()
     {
         (State.Uid, State.FirstInit) = (Auth.UserId, true);
+        KeptRequests.Adopt(Auth.UserId!);
         CommandDispatcher.ForgetRevisions();
         CommandDispatcher.Resync();
         StartResending();
@@ -155,6 +172,14 @@ public sealed partial class BackendFunctionsClient : Component
                 answer(new T { success = false });
                 yield break;
             }
+        }
+
+        // Without an account it waits for one, made once the line is back, and for its time after that.
+        if (kept is { userId: null })
+        {
+            answer(GiveUp<T>(name, isFinal: false));
+            StartResending(afterLoss: true);
+            yield break;
         }
 
         var isAnswered = false;
@@ -249,19 +274,23 @@ public sealed partial class BackendFunctionsClient : Component
                 yield return Pause(session, pause);
                 pause = Math.Min(pause * 2, LongestResendSeconds);
             }
-            while (Auth.UserId is { } user && KeptRequests.Of(user) is [var kept, ..])
+            // With no account yet, the request's own sign-in makes one once the line lets it.
+            while (KeptRequests.Of(Auth.UserId) is [var kept, ..])
             {
                 session.ResendNow = false;
-                yield return CoRequest<FunctionResponseBase>(
-                    kept.name,
-                    kept.body,
-                    isKept: true,
-                    reply => OnKeptReply(kept, reply)
-                );
+                if (Auth.Token is null)
+                    yield return CoAwaitSignIn();
+                if (Auth.Token is not null && kept.SecondsUntilDue == 0)
+                    yield return CoRequest<FunctionResponseBase>(
+                        kept.name,
+                        kept.body,
+                        isKept: true,
+                        reply => OnKeptReply(kept, reply)
+                    );
                 session.ResendRounds++;
-                if (KeptRequests.Of(user).Contains(kept))
+                if (KeptRequests.Of(Auth.UserId).Contains(kept))
                 {
-                    yield return Pause(session, pause);
+                    yield return Pause(session, kept.SecondsUntilDue > 0 ? kept.SecondsUntilDue : pause);
                     pause = Math.Min(pause * 2, LongestResendSeconds);
                 }
             }

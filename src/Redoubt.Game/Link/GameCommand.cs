@@ -14,6 +14,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     public bool IsKeptUntilAnswered => Delivery == Delivery.KeptUntilAnswered;
 
+    /// <summary>For a request kept before the device has an account: how long the backend must have known that account to believe it.</summary>
+    protected virtual double SecondsAfterSignUp => 0;
+
     public void Send(Action<FunctionResponseBase?> onSettled) =>
         BackendFunctionsClient.Send<TResponse>(
             FunctionName,
@@ -31,7 +34,8 @@ public abstract class GameCommand<TResponse> : IGameCommand
                 }
                 onSettled(response);
             },
-            Delivery
+            Delivery,
+            SecondsAfterSignUp
         );
 
     public void NotifyRejected() => OnRejected();

@@ -118,12 +118,17 @@ public sealed partial class GameManager : Component
     /// Only a success used to say anything, so a result refused long after its battle vanished without a word. A result
     /// that was paid before its stored reply was pruned is refused too, which the message allows for.
     /// </summary>
-    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply) =>
+    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply)
+    {
         HomeScreen.Notify(
             reply.Succeeded
                 ? Texts.Get("battle_result_delivered_msg")
                 : Texts.Format("battle_result_kept_refused_msg", BattleManager.RefusalReason(reply))
         );
+        // The talent lesson waits for the first battle to count, which a win kept through an outage does only now.
+        if (UI.activeScreen is HomeScreen)
+            TutorialManager.instance.ShowStep(TutStep.Tut_07_TalentPage);
+    }
 
     static void OnResultNotKept() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg"));
 

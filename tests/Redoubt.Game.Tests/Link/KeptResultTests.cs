@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Redoubt.Game.Tests.Link;
 
 /// <summary>A result that the backend has not answered is neither lost nor in the way, and the player can read what became of it.</summary>
@@ -30,6 +32,44 @@ public sealed class KeptResultTests
         Assert.InRange(readable, 4, 6);
         Assert.False(contradicted);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
+    }
+
+    /// <summary>
+    /// The device has no account yet: the result waits for one, which is made once the line is back, without a
+    /// restart; the win pays, and the lesson that wants its Gold goes on.
+    /// </summary>
+    [Fact]
+    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_once_the_line_is_back()
+    {
+        using var game = new HeadlessGame(HeadlessGame.TutorialOptions);
+        game.ExpectError(Lost);
+        game.ExpectError("Sign-in failed");
+        game.ExpectError("Anonymous sign-in failed");
+        game.Backend.Offline = _ => true;
+        game.Start().PassSplash();
+        var player = new BattlePlayer(game);
+        var battle = player.PlayToTheEnd();
+        Assert.True(battle.isWin);
+        player.PlayUntil(() => game.Shows(KeptText));
+        Assert.True(File.Exists(Path.Combine(game.Folder, KeptRequests.FileName)));
+        player.GoHome();
+        game.RunFor(30);
+
+        var sentOffline = game.Backend.Sent.Count;
+        game.Backend.Offline = null;
+        game.RunUntil(() => game.Backend.UserId != "" && KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 200);
+        game.Settle();
+
+        var sent = JObject.Parse(Assert.Single(game.Backend.Calls(Submit).Distinct()));
+        var prize = ConfigManager.CampaignConfig.GetVictoryReward(1, (long)sent["exp"]!)["Gold"];
+        var wallet = ConfigManager.gameCfg.defaultResources!.GetValueOrDefault("Gold");
+        var server = game.Backend.Profile;
+        Assert.Equal((2, wallet + prize), (server.campaign.bestChapter, server.resources.Get("Gold")));
+        Assert.Single(game.Backend.Sent[sentOffline..], request => request.Service == BackendService.SignUp);
+        game.AssertSameAsServer();
+        game.GoAlongUntil(() => game.Profile.talent2.levelA == 1);
+        game.Settle();
+        Assert.Equal(1, game.Backend.Profile.talent2.levelA);
     }
 
     /// <param name="isLineDown">The result gets no answer either, so this run is all that keeps it.</param>
