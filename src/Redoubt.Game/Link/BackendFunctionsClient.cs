@@ -40,14 +40,17 @@ public sealed partial class BackendFunctionsClient : Component
         RequestFunction(GetUserInfoFunction, null, callback);
 
     /// <param name="secondsAfterSignUp">For a request kept before the device has an account: how long the backend must have known that account to believe it.</param>
+    /// <param name="onHeldBack">A request that waits for the kept ones did not go out, and the caller undoes its prediction.</param>
     public static void Send<T>(
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery = Delivery.Once,
-        double secondsAfterSignUp = 0
+        double secondsAfterSignUp = 0,
+        Action? onHeldBack = null
     )
-        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery, secondsAfterSignUp);
+        where T : FunctionResponseBase, new() =>
+        RequestFunction(name, payload, callback, delivery, secondsAfterSignUp, onHeldBack);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
@@ -58,12 +61,17 @@ public sealed partial class BackendFunctionsClient : Component
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery,
-        double secondsAfterSignUp = 0
+        double secondsAfterSignUp = 0,
+        Action? onHeldBack = null
     )
         where T : FunctionResponseBase, new()
     {
         payload ??= [];
-        payload["requestId"] = Guid.NewGuid().ToString();
+        payload.Remove("requestId");
+        var play = delivery == Delivery.AfterKept ? new Play(name, GameJson.WritePayload(payload)) : null;
+        // The backend may have opened an unanswered play and spent its energy; asked again, it gives that reply back.
+        var isRepeat = play is not null && State.UnansweredPlay?.Matches(play) == true;
+        payload["requestId"] = isRepeat ? State.UnansweredPlay!.requestId : Guid.NewGuid().ToString();
         var body = GameJson.WritePayload(payload);
         Log.Info(name);
 
@@ -80,13 +88,36 @@ public sealed partial class BackendFunctionsClient : Component
 
         var session = State;
         session.OpenRequests++;
-        Timers.Start(CoSend<T>(name, body, delivery, kept, Answer));
+        var isHeldBack = false;
+        Timers.Start(CoSend<T>(name, body, delivery, kept, HoldBack, Answer));
+
+        void HoldBack()
+        {
+            isHeldBack = true;
+            onHeldBack?.Invoke();
+        }
 
         void Answer(T reply)
         {
             session.OpenRequests--;
+            if (play is not null && !isHeldBack)
+                NotePlay(play with { requestId = (string)payload["requestId"]! }, reply, isRepeat);
             callback?.Invoke(reply);
         }
+    }
+
+    /// <summary>A play that went out unanswered is asked again under its "requestId" when the same battle is started.</summary>
+    static void NotePlay(Play play, FunctionResponseBase reply, bool isRepeat)
+    {
+        if (reply.IsAnswered)
+        {
+            State.UnansweredPlay = null;
+            // The stored reply's wallet may be older than one fetched since, and the second prediction would stand.
+            if (isRepeat)
+                CommandDispatcher.Resync();
+        }
+        else
+            State.UnansweredPlay = play;
     }
 
     /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
@@ -159,7 +190,14 @@ public sealed partial class BackendFunctionsClient : Component
         StartResending();
     }
 
-    static IEnumerator CoSend<T>(string name, string body, Delivery delivery, KeptRequest? kept, Action<T> answer)
+    static IEnumerator CoSend<T>(
+        string name,
+        string body,
+        Delivery delivery,
+        KeptRequest? kept,
+        Action onHeldBack,
+        Action<T> answer
+    )
         where T : FunctionResponseBase, new()
     {
         if (delivery == Delivery.AfterKept && KeptRequests.Of(Auth.UserId).Count > 0)
@@ -169,6 +207,8 @@ public sealed partial class BackendFunctionsClient : Component
             {
                 // Otherwise the backend would take the kept result for the new battle, or refuse it for its own.
                 Log.Warning($"[{name}] held back: a battle's result still waits for the backend.");
+                // It never went out, so the energy that it predicted would show as spent until the line is back.
+                onHeldBack();
                 answer(new T { success = false });
                 yield break;
             }
@@ -208,20 +248,29 @@ public sealed partial class BackendFunctionsClient : Component
     static IEnumerator CoRequest<T>(string name, string body, bool isKept, Action<T> answer)
         where T : FunctionResponseBase, new()
     {
+        // One "requestId" for all attempts, so whichever answers first holds the backend's one reply. Ignored once its
+        // attempt had timed out, a reply 12 s late left every try unanswered while the backend spent the play's energy.
+        var calls = new List<Exchange>(RequestMaxAttempts);
+        string? Answered() => calls.Find(call => call.Text is not null)?.Text;
         for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
         {
             if (Auth.Token is null)
                 yield return CoAwaitSignIn();
-            if (Auth.Token is not { } token)
-                break;
-
-            var call = new Exchange(BackendRequest.Call(token, name, body));
-            yield return call;
-            if (call.Text is { } text)
+            if (Answered() is null && Auth.Token is { } token)
+            {
+                var exchange = new Exchange(BackendRequest.Call(token, name, body));
+                calls.Add(exchange);
+                yield return Wait.Until(() => exchange.IsDone || Answered() is not null);
+            }
+            if (Answered() is { } text)
             {
                 answer(ProcessCallableResult<T>(name, text));
                 yield break;
             }
+            if (calls.Count < attempt)
+                break;
+
+            var call = calls[^1];
 
             if (call.Fault is not { } fault)
                 Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
@@ -242,7 +291,15 @@ public sealed partial class BackendFunctionsClient : Component
 
             // Tried again at once, a refused connection would use up every attempt within a moment.
             if (attempt < RequestMaxAttempts)
-                yield return Wait.RealSeconds(RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter));
+            {
+                var due = Time.RealNow + RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter);
+                yield return Wait.Until(() => Time.RealNow >= due || Answered() is not null);
+            }
+        }
+        if (Answered() is { } late)
+        {
+            answer(ProcessCallableResult<T>(name, late));
+            yield break;
         }
         answer(GiveUp<T>(name, isFinal: false));
     }
@@ -407,5 +464,12 @@ public sealed partial class BackendFunctionsClient : Component
         public bool IsResending;
         public bool ResendNow;
         public int ResendRounds;
+        public Play? UnansweredPlay;
+    }
+
+    /// <param name="payload">Without its "requestId".</param>
+    sealed record Play(string name, string payload, string requestId = "")
+    {
+        public bool Matches(Play other) => (name, payload) == (other.name, other.payload);
     }
 }

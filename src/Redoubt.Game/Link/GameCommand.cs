@@ -35,7 +35,8 @@ public abstract class GameCommand<TResponse> : IGameCommand
                 onSettled(response);
             },
             Delivery,
-            SecondsAfterSignUp
+            SecondsAfterSignUp,
+            OnHeldBack
         );
 
     public void NotifyRejected() => OnRejected();
@@ -45,6 +46,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     /// <summary>Runs for every reply, also a failed or lost one, after its profile data has been merged.</summary>
     protected virtual void OnSettled(TResponse response) { }
+
+    /// <summary>A request that waits for the kept ones did not go out after all: undoes what <see cref="Predict"/> did.</summary>
+    protected virtual void OnHeldBack() { }
 
     /// <summary>Follows <see cref="OnSettled"/> when the server said no; not when the reply was lost.</summary>
     protected virtual void OnRejected() { }
