@@ -12,6 +12,10 @@ public sealed partial class BackendFunctionsClient : Component
     const float FirstResendSeconds = 5;
     const float LongestResendSeconds = 60;
     const float LongestSignInPauseSeconds = 20;
+
+    /// <summary>Fault 13 on a kept request counts as no answer this many times, over at least that long, before it is set aside.</summary>
+    const int MostBackendFailures = 6;
+    const float BackendFailingSeconds = 30;
     const string GetUserInfoFunction = "getUserInfo";
 
     /// <summary>Some reply's profile data has just been merged.</summary>
@@ -185,6 +189,7 @@ public sealed partial class BackendFunctionsClient : Component
     {
         (State.Uid, State.FirstInit) = (Auth.UserId, true);
         KeptRequests.Adopt(Auth.UserId!);
+        KeptRequests.SetAsideOthers(Auth.UserId!);
         CommandDispatcher.ForgetRevisions();
         CommandDispatcher.Resync();
         StartResending();
@@ -245,7 +250,14 @@ public sealed partial class BackendFunctionsClient : Component
     /// The request is kept until answered: a backend that failed and changed nothing has not answered it, and taking
     /// its fault for a refusal once forgot a win.
     /// </param>
-    static IEnumerator CoRequest<T>(string name, string body, bool isKept, Action<T> answer)
+    /// <param name="onBackendFault">Told of each fault 13 on a kept request.</param>
+    static IEnumerator CoRequest<T>(
+        string name,
+        string body,
+        bool isKept,
+        Action<T> answer,
+        Action? onBackendFault = null
+    )
         where T : FunctionResponseBase, new()
     {
         // One "requestId" for all attempts, so whichever answers first holds the backend's one reply. Ignored once its
@@ -264,6 +276,8 @@ public sealed partial class BackendFunctionsClient : Component
             }
             if (Answered() is { } text)
             {
+                if (!isKept)
+                    State.LastAnswerAt = Time.RealNow;
                 answer(ProcessCallableResult<T>(name, text));
                 yield break;
             }
@@ -275,7 +289,11 @@ public sealed partial class BackendFunctionsClient : Component
             if (call.Fault is not { } fault)
                 Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
             else if (call.Code == FaultCode.Unavailable || (isKept && call.Code == FaultCode.Internal))
+            {
                 Log.Warning($"[{name}] {fault.Message}");
+                if (call.Code == FaultCode.Internal)
+                    onBackendFault?.Invoke();
+            }
             else
             {
                 Log.Error($"[{name}] {fault.Message}");
@@ -298,6 +316,8 @@ public sealed partial class BackendFunctionsClient : Component
         }
         if (Answered() is { } late)
         {
+            if (!isKept)
+                State.LastAnswerAt = Time.RealNow;
             answer(ProcessCallableResult<T>(name, late));
             yield break;
         }
@@ -319,51 +339,90 @@ public sealed partial class BackendFunctionsClient : Component
             Timers.Start(CoResend(afterLoss));
     }
 
-    /// <summary>Sends the kept requests again, oldest first, waiting longer each time that the line is still down.</summary>
+    /// <summary>
+    /// Sends the kept requests again, oldest first, in passes over all of them, waiting longer after each pass that left
+    /// some unanswered. One kept request at a time once held a play back behind the second, or behind one that the
+    /// backend fails on every time.
+    /// </summary>
     static IEnumerator CoResend(bool afterLoss)
     {
-        var (session, pause) = (State, FirstResendSeconds);
+        var (session, pause, mustWait) = (State, FirstResendSeconds, afterLoss);
         session.IsResending = true;
         try
         {
-            if (afterLoss)
+            while (KeptRequests.Of(Auth.UserId) is { Count: > 0 } pass)
             {
-                yield return Pause(session, pause);
-                pause = Math.Min(pause * 2, LongestResendSeconds);
-            }
-            // With no account yet, the request's own sign-in makes one once the line lets it.
-            while (KeptRequests.Of(Auth.UserId) is [var kept, ..])
-            {
-                session.ResendNow = false;
+                if (mustWait)
+                {
+                    var (soonest, since) = (pass.Min(kept => kept.SecondsUntilDue), Time.RealNow);
+                    yield return Pause(session, soonest > 0 ? soonest : pause);
+                    pause =
+                        session.LastAnswerAt > since ? FirstResendSeconds : Math.Min(pause * 2, LongestResendSeconds);
+                    pass = KeptRequests.Of(Auth.UserId);
+                }
+                (mustWait, session.ResendNow) = (true, false);
+                session.PassesBegun++;
+
+                // With no account yet, this sign-in makes one once the line lets it.
                 if (Auth.Token is null)
                     yield return CoAwaitSignIn();
-                if (Auth.Token is not null && kept.SecondsUntilDue == 0)
+                foreach (var kept in pass)
+                {
+                    if (Auth.Token is null || kept.SecondsUntilDue > 0 || !KeptRequests.Of(Auth.UserId).Contains(kept))
+                        continue;
+                    var isLineDown = true;
                     yield return CoRequest<FunctionResponseBase>(
                         kept.name,
                         kept.body,
                         isKept: true,
-                        reply => OnKeptReply(kept, reply)
+                        reply =>
+                        {
+                            isLineDown &= !reply.IsAnswered;
+                            OnKeptReply(kept, reply);
+                        },
+                        onBackendFault: () =>
+                        {
+                            isLineDown = false;
+                            CountFailure(session, kept);
+                        }
                     );
-                session.ResendRounds++;
-                if (KeptRequests.Of(Auth.UserId).Contains(kept))
-                {
-                    yield return Pause(session, kept.SecondsUntilDue > 0 ? kept.SecondsUntilDue : pause);
-                    pause = Math.Min(pause * 2, LongestResendSeconds);
+                    // The rest would go unanswered too, each after its three tries.
+                    if (isLineDown)
+                        break;
                 }
+                session.PassesEnded++;
             }
         }
         finally
         {
             session.IsResending = false;
-            session.ResendRounds++;
         }
     }
 
-    /// <summary>Cut short when a new battle's play wants the kept requests sent first.</summary>
+    /// <summary>
+    /// A request that the backend has failed on again and again, for longer than a passing fault lasts, is set aside:
+    /// kept, it held every campaign and challenge play back for good.
+    /// </summary>
+    static void CountFailure(Session session, KeptRequest kept)
+    {
+        var (count, since) = session.BackendFailures.GetValueOrDefault(kept, (0, Time.RealNow));
+        session.BackendFailures[kept] = (++count, since);
+        if (count >= MostBackendFailures && Time.RealNow - since >= BackendFailingSeconds)
+            KeptRequests.SetAside(
+                [kept],
+                $"the backend failed on {kept.name} {count} times in {Time.RealNow - since:F0} s, and changed nothing",
+                tell: true
+            );
+    }
+
+    /// <summary>
+    /// Cut short when a new battle's play wants the kept requests sent first, and when any other request has had its
+    /// answer: the line is back, and delivery once waited out a pause of up to a minute with nothing said.
+    /// </summary>
     static Wait Pause(Session session, float seconds)
     {
-        var due = Time.RealNow + seconds;
-        return Wait.Until(() => Time.RealNow >= due || session.ResendNow);
+        var (since, due) = (Time.RealNow, Time.RealNow + seconds);
+        return Wait.Until(() => Time.RealNow >= due || session.ResendNow || session.LastAnswerAt > since);
     }
 
     static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
@@ -382,14 +441,17 @@ public sealed partial class BackendFunctionsClient : Component
         State.KeptAnswered?.Invoke(kept.name, reply);
     }
 
-    /// <summary>Has the kept requests sent now, and waits for one round of them.</summary>
+    /// <summary>
+    /// Has the kept requests sent now, and waits for a whole pass over them that begins after this call: one under way
+    /// may have tried them before the line was back.
+    /// </summary>
     static IEnumerator CoDeliverKept()
     {
         var session = State;
-        var round = session.ResendRounds;
+        var begun = session.PassesBegun;
         session.ResendNow = true;
         StartResending();
-        yield return Wait.Until(() => session.ResendRounds > round || !session.IsResending);
+        yield return Wait.Until(() => session.PassesEnded > begun || !session.IsResending);
     }
 
     static IEnumerator CoAwaitSignIn()
@@ -463,7 +525,10 @@ public sealed partial class BackendFunctionsClient : Component
         public Action<string, FunctionResponseBase>? KeptAnswered;
         public bool IsResending;
         public bool ResendNow;
-        public int ResendRounds;
+        public int PassesBegun;
+        public int PassesEnded;
+        public float LastAnswerAt = float.NegativeInfinity;
+        public readonly Dictionary<KeptRequest, (int count, float since)> BackendFailures = [];
         public Play? UnansweredPlay;
     }
 

@@ -115,19 +115,47 @@ public static class KeptRequests
             return entries;
 
         Log.Warning($"[KeptRequests] {setAside} part(s) of {FileName} cannot be sent; the file is copied to its .old.");
-        try
-        {
-            File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
-        }
+        CopyAside();
         State.Entries = entries;
         TryWrite();
         if (isResultLost)
             State.SetAside?.Invoke();
         return entries;
+    }
+
+    /// <summary>Takes those out, leaving the file as it was beside it as its ".old".</summary>
+    /// <param name="tell">A result may be lost with them, so the player is told.</param>
+    public static void SetAside(IReadOnlyCollection<KeptRequest> requests, string why, bool tell)
+    {
+        if (requests.Count == 0)
+            return;
+        Log.Warning($"[KeptRequests] {requests.Count} request(s) set aside, the file copied to its .old: {why}.");
+        CopyAside();
+        Entries.RemoveAll(requests.Contains);
+        TryWrite();
+        if (tell)
+            State.SetAside?.Invoke();
+    }
+
+    /// <summary>Those of other accounts: this device will never sign in as them again, and they would stay for ever.</summary>
+    public static void SetAsideOthers(string userId) =>
+        SetAside(
+            [.. Entries.Where(kept => kept.userId is not null && kept.userId != userId)],
+            "kept for an account that this device no longer signs in as",
+            tell: false
+        );
+
+    static void CopyAside()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+                File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
+        }
     }
 
     /// <returns>The entries that can be sent, how many parts were set aside, and whether any of those was more than a null.</returns>

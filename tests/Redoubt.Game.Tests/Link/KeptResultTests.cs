@@ -154,6 +154,76 @@ public sealed class KeptResultTests
         game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 15);
     }
 
+    /// <param name="count">Two come from a trial played while a campaign result was kept; a thousand, from a long outage.</param>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1000)]
+    public void A_play_goes_once_every_kept_request_has_had_its_try(int count)
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        WriteKept(game, Enumerable.Range(1, count).Select(number => (game.Backend.UserId, $"Kept {number}")));
+        game.Backend.Offline = request => request.Name == Rename;
+        game.Start().ReachHome();
+        game.RunFor(30);
+
+        game.Backend.Offline = null;
+        game.Tap("Start");
+        game.RunUntil(IsBegun, timeout: 45);
+
+        Assert.Empty(KeptRequests.Of(game.Backend.UserId));
+        Assert.Equal($"Kept {count}", game.Backend.Profile.player.name);
+    }
+
+    [Fact]
+    public void A_kept_request_that_the_backend_fails_on_every_time_is_set_aside_once_and_plays_go_on()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        var file = WriteKept(game, [(game.Backend.UserId, "Poison")]);
+        var text = File.ReadAllText(file);
+        game.Backend.Forge = request =>
+            request.Name == Rename ? throw new BackendFault(FaultCode.Internal, "The backend failed.") : null;
+        game.Start().PassSplash();
+        var toasts = ToastsOf(game);
+        game.ReachHome();
+
+        var held = 0;
+        for (var tries = 0; !IsBegun() && tries < 10; tries++)
+        {
+            game.Tap("Start");
+            game.RunUntil(() => IsBegun() || UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle, 30);
+            held += IsBegun() ? 0 : 1;
+        }
+
+        Assert.True(IsBegun());
+        Assert.InRange(held, 1, 5);
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.False(File.Exists(file));
+        Assert.NotEqual("Poison", game.Backend.Profile.player.name);
+        player(game).GoHome();
+        game.RunFor(12);
+        Assert.Single(toasts, Texts.Get("battle_result_set_aside_msg"));
+    }
+
+    [Fact]
+    public void A_kept_request_of_an_account_that_the_device_no_longer_signs_in_as_is_set_aside_with_a_log_line()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        var file = WriteKept(game, [("0123456789abcdef0123456789ab", "Another's"), (game.Backend.UserId, "Own")]);
+        var text = File.ReadAllText(file);
+        game.Start().PassSplash();
+        var toasts = ToastsOf(game);
+        game.ReachHome();
+        game.RunFor(12);
+
+        Assert.Equal("Own", game.Backend.Profile.player.name);
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.False(File.Exists(file));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("no longer signs in as"));
+        Assert.DoesNotContain(Texts.Get("battle_result_set_aside_msg"), toasts);
+    }
+
     [Fact]
     public void A_kept_result_that_the_backend_refuses_later_says_why()
     {
@@ -187,7 +257,7 @@ public sealed class KeptResultTests
         for (var battle = 1; battle <= 2; battle++)
         {
             game.Tap("Start");
-            game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 30);
+            game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing }, 30);
             game.Backend.Offline = request => request.Name == Submit;
             Bus.Publish(new EndGameEvent(isWin: false));
             game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
@@ -199,6 +269,28 @@ public sealed class KeptResultTests
         Assert.Equal([KeptText, delivered, KeptText], toasts);
         Assert.DoesNotContain("last battle", delivered);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
+    }
+
+    const string Rename = "changePlayerName";
+
+    static bool IsBegun() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
+
+    static BattlePlayer player(HeadlessGame game) => new(game);
+
+    /// <summary>Renames, kept from an earlier run; returns the file.</summary>
+    static string WriteKept(HeadlessGame game, IEnumerable<(string user, string name)> renames)
+    {
+        var file = Path.Combine(game.Folder, KeptRequests.FileName);
+        var entries = renames.Select(rename => new JObject
+        {
+            ["userId"] = rename.user,
+            ["name"] = Rename,
+            ["body"] = new JObject { ["name"] = rename.name, ["requestId"] = Guid.NewGuid().ToString() }.ToString(
+                Newtonsoft.Json.Formatting.None
+            ),
+        });
+        File.WriteAllText(file, new JArray(entries).ToString());
+        return file;
     }
 
     static HeadlessGame Strong() =>

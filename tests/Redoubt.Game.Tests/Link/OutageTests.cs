@@ -117,6 +117,28 @@ public sealed class OutageTests
     }
 
     [Fact]
+    public void Once_any_request_gets_through_after_a_long_outage_the_kept_result_goes_at_once()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == Submit;
+        game.Tap("Start");
+        var player = new BattlePlayer(game);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.GoHome();
+
+        // Long enough for the pause between resends to have grown to its longest.
+        game.Backend.Offline = request => request.Service == BackendService.Function;
+        game.RunFor(180);
+        game.Backend.Offline = null;
+        game.Profile.RequestChangePlayerName("Back again");
+        game.RunFor(3);
+
+        Assert.Empty(KeptRequests.Of(game.Backend.UserId));
+        Assert.Equal(Chapter + 1, game.Backend.Profile.campaign.bestChapter);
+    }
+
+    [Fact]
     public void A_play_that_the_backend_never_opened_begins_no_battle_and_the_next_one_counts()
     {
         using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
