@@ -125,7 +125,7 @@ public sealed partial class BackendFunctionsClient : Component
     }
 
     /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
-    public static event Action<string, FunctionResponseBase>? OnKeptRequestAnswered
+    public static event Action<KeptRequest, FunctionResponseBase>? OnKeptRequestAnswered
     {
         add => State.KeptAnswered += value;
         remove => State.KeptAnswered -= value;
@@ -438,7 +438,7 @@ public sealed partial class BackendFunctionsClient : Component
             Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
             CommandDispatcher.Resync();
         }
-        State.KeptAnswered?.Invoke(kept.name, reply);
+        State.KeptAnswered?.Invoke(kept, reply);
     }
 
     /// <summary>
@@ -522,7 +522,7 @@ public sealed partial class BackendFunctionsClient : Component
         public bool FirstInit = true;
         public int OpenRequests;
         public Action? Merged;
-        public Action<string, FunctionResponseBase>? KeptAnswered;
+        public Action<KeptRequest, FunctionResponseBase>? KeptAnswered;
         public bool IsResending;
         public bool ResendNow;
         public int PassesBegun;

@@ -118,11 +118,14 @@ public sealed partial class GameManager : Component
     /// Only a success used to say anything, so a result refused long after its battle vanished without a word. A result
     /// that was paid before its stored reply was pruned is refused too, which the message allows for.
     /// </summary>
-    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply)
+    static void OnKeptRequestAnswered(KeptRequest kept, FunctionResponseBase reply)
     {
+        // Not yet shown, "will count once the connection is back" would stand beside the paid Gold in the header.
+        if (reply.Succeeded && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)
+            HomeScreen.Withdraw(Texts.Get("battle_result_kept_msg"));
         HomeScreen.Notify(
             reply.Succeeded
-                ? Texts.Get("battle_result_delivered_msg")
+                ? KeptResultNotice.For(kept, reply)
                 : Texts.Format("battle_result_kept_refused_msg", BattleManager.RefusalReason(reply))
         );
         // The talent lesson waits for the first battle to count, which a win kept through an outage does only now.

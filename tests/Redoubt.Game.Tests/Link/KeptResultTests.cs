@@ -154,6 +154,41 @@ public sealed class KeptResultTests
         game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 15);
     }
 
+    /// <param name="isLineDown">
+    /// Nothing reaches the backend for 40 s; otherwise only the result's first replies are lost after it paid, and the
+    /// whole profile that comes next shows the paid Gold at once.
+    /// </param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_result_once_paid_says_on_the_home_screen_what_it_was_and_what_it_paid(bool isLineDown)
+    {
+        using var game = Strong();
+        game.ExpectError(Lost);
+        DateTimeOffset? downSince = null;
+        var dropped = 0;
+        game.Backend.Offline = request =>
+            isLineDown
+            && request.Name == Submit
+            && game.Clock.GetUtcNow() - (downSince ??= game.Clock.GetUtcNow()) < TimeSpan.FromSeconds(40);
+        game.Backend.Drop = request =>
+            !isLineDown && request.Name == Submit && dropped++ < BackendFunctionsClient.RequestMaxAttempts;
+        var toasts = ToastsOf(game);
+
+        game.Tap("Start");
+        var player = new BattlePlayer(game);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
+        game.RunFor(12);
+
+        var sent = JObject.Parse(game.Backend.Calls(Submit)[0]);
+        var prize = ConfigManager.CampaignConfig.GetVictoryReward(Chapter, (long)sent["exp"]!);
+        var paid = $"Chapter {Chapter} won: {prize["Gold"]} Gold, {prize["HeroExp"]} Hero EXP";
+        Assert.Equal(isLineDown ? [KeptText, paid] : [paid], toasts);
+        game.AssertSameAsServer();
+    }
+
     /// <param name="count">Two come from a trial played while a campaign result was kept; a thousand, from a long outage.</param>
     [Theory]
     [InlineData(2)]
@@ -265,9 +300,9 @@ public sealed class KeptResultTests
             game.Backend.Offline = null;
         }
 
-        var delivered = Texts.Get("battle_result_delivered_msg");
-        Assert.Equal([KeptText, delivered, KeptText], toasts);
-        Assert.DoesNotContain("last battle", delivered);
+        Assert.Equal(3, toasts.Count);
+        Assert.Equal((KeptText, KeptText), (toasts[0], toasts[2]));
+        Assert.StartsWith($"Chapter {Chapter} lost", toasts[1]);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
     }
 
