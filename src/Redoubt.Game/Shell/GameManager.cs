@@ -103,7 +103,8 @@ public sealed partial class GameManager : Component
         while (isKnownAccount && BackendFunctionsClient.firstInit && IsFirstBattleDue() && Time.RealNow < deadline)
             yield return null;
 
-        if (!IsFirstBattleDue())
+        // A first battle whose result waits on the device was fought: begun again, it would be paid twice or refused.
+        if (!IsFirstBattleDue() || KeptRequests.Of(BackendAuth.Current.UserId).Count > 0)
             UI.SetScreen(nameof(HomeScreen));
         else if (IsFirstBattleFree())
             LoadBattle(BattleMode.Campaign, FirstChapter);

@@ -38,21 +38,39 @@ public sealed class KeptResultTests
     /// The device has no account yet: the result waits for one, which is made once the line is back, without a
     /// restart; the win pays, and the lesson that wants its Gold goes on.
     /// </summary>
-    [Fact]
-    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_once_the_line_is_back()
+    /// <param name="restarts">The player closes the game before the line is back, and starts it again.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_once_the_line_is_back(
+        bool restarts
+    )
     {
-        using var game = new HeadlessGame(HeadlessGame.TutorialOptions);
-        game.ExpectError(Lost);
-        game.ExpectError("Sign-in failed");
-        game.ExpectError("Anonymous sign-in failed");
-        game.Backend.Offline = _ => true;
-        game.Start().PassSplash();
-        var player = new BattlePlayer(game);
-        var battle = player.PlayToTheEnd();
-        Assert.True(battle.isWin);
-        player.PlayUntil(() => game.Shows(KeptText));
-        Assert.True(File.Exists(Path.Combine(game.Folder, KeptRequests.FileName)));
+        using var first = new HeadlessGame(HeadlessGame.TutorialOptions);
+        static void TakeDown(HeadlessGame game)
+        {
+            game.ExpectError(Lost);
+            game.ExpectError("Sign-in failed");
+            game.ExpectError("Anonymous sign-in failed");
+            game.Backend.Offline = _ => true;
+        }
+        TakeDown(first);
+        first.Start().PassSplash();
+        var player = new BattlePlayer(first);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.PlayUntil(() => first.Shows(KeptText));
+        Assert.True(File.Exists(Path.Combine(first.Folder, KeptRequests.FileName)));
         player.GoHome();
+
+        using var again = restarts ? first.Reopen() : null;
+        var game = again ?? first;
+        if (again is not null)
+        {
+            TakeDown(again);
+            again.Start().PassSplash();
+            again.RunFor(5);
+            Assert.False(again.IsInBattle);
+        }
         game.RunFor(30);
 
         var sentOffline = game.Backend.Sent.Count;
