@@ -79,8 +79,8 @@ public sealed partial class BackendFunctionsClient : Component
         var body = GameJson.WritePayload(payload);
         Log.Info(name);
 
-        // Kept before it first goes out: the game may be closed while the line is down. Kept only once the device
-        // had an account, a first battle won before the line let it make one was lost after the player was told it was kept.
+        // Kept before it first goes out: the game may be closed while the line is down. Kept only once the device had an
+        // account, a first battle won before the line let it make one was lost, after the player had been told otherwise.
         KeptRequest? kept = null;
         if (delivery == Delivery.KeptUntilAnswered)
             KeptRequests.Keep(
