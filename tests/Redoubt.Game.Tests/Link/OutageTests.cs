@@ -183,13 +183,14 @@ public sealed class OutageTests
         using var game = HeadlessGame.AtHome(chapter: Chapter);
         game.ExpectError("không nhận được response");
         var energy = game.Backend.Profile.GetCurrentEnergy();
-        game.Backend.Drop = request => request.Name is Play or "getUserInfo";
+        game.Backend.Drop = request => request.Name is Play;
 
         game.Tap("Start");
         game.RunUntil(() => game.Shows(Texts.Get("battle_play_lost_msg")), timeout: 60);
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
         game.Backend.Drop = null;
-        game.Settle();
+        // The profile moves on meanwhile, so the stored reply's wallet is older than the one that the device holds.
+        game.Edit(profile => profile.player.name = "Moved on");
         game.Tap("Start");
         game.RunUntil(IsBegun, timeout: 30);
         game.Settle();
