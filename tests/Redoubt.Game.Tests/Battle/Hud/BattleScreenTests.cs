@@ -48,6 +48,23 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_wave_banner_steps_aside_for_the_level_up_cards_and_shows_whole_after_them()
+    {
+        using var game = BattleSetUp.Quiet();
+        var banner = Texts.Get("hud_next_wave");
+        Bus.Publish(new WaveStartEvent(2, -1, 0.5f));
+        game.RunFor(0.7f);
+        Assert.True(game.Shows(banner));
+
+        game.LevelUp();
+        game.RunFor(0.5f);
+        Assert.False(game.Shows(banner), "the banner runs into the cards' title");
+        game.PickCard();
+        game.RunFor(0.5f);
+        Assert.True(game.Shows(banner));
+    }
+
+    [Fact]
     public void Every_wave_with_an_elite_has_a_mark_the_last_one_too_and_a_mark_is_ticked_once_its_wave_is_past()
     {
         using var game = BattleSetUp.Quiet();
@@ -194,6 +211,17 @@ public sealed class BattleScreenTests
         var bars = game.The<BattleMechanicPanel>().Node.GetAllInChildren<HealthBar>();
         Assert.Equal(Battle.defendPoints.Select(point => point.health.HpPercent), bars.Select(bar => bar.hpGreen));
         Assert.Contains([0, 1], late => game.Shows(GUIUtils.FormatDurationMin((int)Battle.timeLeft + late)));
+    }
+
+    [Theory]
+    [InlineData(2, "Guard the computer")]
+    [InlineData(10, "Guard the computers")]
+    [InlineData(3, "Wreck the chambers")]
+    public void The_objective_names_its_computers_in_the_number_that_the_map_has(int chapter, string heading)
+    {
+        using var game = BattleSetUp.Quiet(chapter);
+
+        Assert.Contains(game.All<Label>(), label => label.Node.IsActive && label.Text == heading);
     }
 
     [Fact]
