@@ -31,6 +31,18 @@ static class HudMomentShots
         return game;
     }
 
+    /// <summary>A busy wave of many kinds, most of them still out of view.</summary>
+    [GalleryShot]
+    static IDisposable BattleScreen_CrowdedEdges()
+    {
+        var game = Deployed(5, level: 19);
+        new BattlePlayer(game).PlayUntil(() =>
+            Battle.waveCurrent >= 4 && Battle.unitZombies.Select(zombie => zombie.CodeName).Distinct().Count() >= 5
+        );
+        game.RunFor(2);
+        return game;
+    }
+
     static BattleManager Battle => BattleManager.Instance!;
 
     static HeadlessGame Deployed(int chapter, int? level = null)

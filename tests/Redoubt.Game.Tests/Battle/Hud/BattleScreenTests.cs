@@ -166,6 +166,40 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void Markers_crowding_one_side_stand_apart_off_the_wave_track_and_each_count_reads_alone()
+    {
+        using var game = BattleSetUp.Quiet();
+        game.Draws = true;
+        game.RunFor(2);
+        string[] kinds = ["Z_Walker", "Z_Runner", "Z_Brute", "Z_Spitter", "Z_Boomer", "Z_Charger", "Z_Miner", "Z_Red"];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            // Each kind twice, so that every marker carries a count; the last kinds far beyond the upper left corner.
+            foreach (var x in new[] { -150, -230 })
+                Fight.Still(ZombieSpawner.Place(kinds[i], 1, Vector3.Zero)!).Node.Position = Camera.Main!.GroundAt(
+                    new(x, 200 + 110 * i - (i > 5 ? 900 : 0))
+                );
+        }
+        game.Step();
+
+        // A pin is as wide as a tap, round the portrait at its middle.
+        var pins = game.All<OffscreenMarker>()
+            .Select(marker =>
+                Area.Around(marker.Node.GetAllInChildren<Image>()[1].Rect.World.Center, new(Theme.TapSize))
+            )
+            .ToList();
+        var track = game.The<WaveTrack>().Rect.World;
+        Assert.Equal(kinds.Length, pins.Count);
+        for (var i = 0; i < pins.Count; i++)
+        {
+            Assert.False(pins[i].Overlaps(track), $"a marker at {pins[i].Center} lies on the wave track at {track}");
+            for (var j = i + 1; j < pins.Count; j++)
+                Assert.False(pins[i].Overlaps(pins[j]), $"markers at {pins[i].Center} and {pins[j].Center}");
+        }
+        Assert.DoesNotContain(Legibility.Faults(), fault => fault.Contains(nameof(OffscreenMarker)));
+    }
+
+    [Fact]
     public void A_bar_floats_over_a_unit_only_while_it_is_hurt_and_alive()
     {
         using var game = BattleSetUp.Quiet();
