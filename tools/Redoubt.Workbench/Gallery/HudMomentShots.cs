@@ -43,6 +43,18 @@ static class HudMomentShots
         return game;
     }
 
+    /// <summary>An experience crate of an experience challenge, open: green, as it fell.</summary>
+    [GalleryShot]
+    static IDisposable AirdropOpenPopup_HeroExp()
+    {
+        var game = Deployed(5, level: 19);
+        List<SelectPerksEvent> haul = [.. Enumerable.Repeat(new SelectPerksEvent(ResourcesData.HeroExp, 25, null), 3)];
+        Battle.SetPaused(() => AirdropOpenPopup.Create(haul, AirdropType.HeroExp, null));
+        game.RunUntilOpen<AirdropOpenPopup>();
+        game.RunFor(1.5f);
+        return game;
+    }
+
     static BattleManager Battle => BattleManager.Instance!;
 
     static HeadlessGame Deployed(int chapter, int? level = null)

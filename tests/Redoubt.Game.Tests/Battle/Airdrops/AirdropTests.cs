@@ -43,11 +43,26 @@ public sealed class AirdropTests : IDisposable
         Assert.False(crate.IsRunning);
     }
 
-    Airdrop Drop()
+    [Theory]
+    [InlineData("Airdrop", AirdropType.Perk, "airdrop_crate_open")]
+    [InlineData("AirdropHeroExp", AirdropType.HeroExp, "airdrop_expcrate_open")]
+    public void A_crate_opens_in_the_colours_that_it_fell_in(string template, AirdropType type, string opened)
+    {
+        var (hero, crate) = (Fight.Still(fight.Hero(slot: 6)), Drop(template, type));
+
+        fight.RunFor(crate.parachuteDropDuration);
+        hero.movement.Teleport(crate.Node.Position);
+        var popup = fight.Game.RunUntilOpen<AirdropOpenPopup>();
+        fight.Game.RunFor(3);
+
+        Assert.Contains(popup.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == opened);
+    }
+
+    Airdrop Drop(string template = "Airdrop", AirdropType type = AirdropType.Perk)
     {
         var slot = fight.Battle.GetSlotAirdrop()!;
-        var crate = LoadHelper.SpawnVfx("Airdrop", slot.Node)!.Require<Airdrop>();
-        crate.Initialization(AirdropType.Perk, slot);
+        var crate = LoadHelper.SpawnVfx(template, slot.Node)!.Require<Airdrop>();
+        crate.Initialization(type, slot);
         Assert.Null(fight.Battle.GetSlotAirdrop());
         return crate;
     }
