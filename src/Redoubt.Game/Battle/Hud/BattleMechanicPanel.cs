@@ -134,7 +134,11 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
         objectiveText.Text =
             isGold ? Texts.Get("Objective_GoldDefend")
             : mode == BattleMode.ExpChallenge ? Texts.Get("Objective_ExpChallenge")
-            : Texts.Format("Objective_" + _mechanic, waves);
+            : Texts.Format(
+                "Objective_" + _mechanic,
+                waves,
+                GUIUtils.FormatTimeSpan(TimeSpan.FromSeconds(MapConfig.FuelHoldSeconds))
+            );
         startNotification.Play();
     }
 

@@ -58,6 +58,22 @@ public sealed class AirdropTests : IDisposable
         Assert.Contains(popup.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == opened);
     }
 
+    [Fact]
+    public void A_fuel_can_says_from_its_landing_how_long_it_must_be_stood_on_and_keeps_what_was_stood()
+    {
+        fight.Game.Draws = true;
+        var (hero, can) = (Fight.Still(fight.Hero(slot: 6)), Drop("Fuel", AirdropType.Fuel));
+        fight.RunFor(can.parachuteDropDuration + 0.1f);
+        Assert.NotEmpty(Drawn.Texts(new HashSet<string> { "2:50" }));
+
+        hero.movement.Teleport(can.Node.Position);
+        fight.RunFor(10);
+        hero.movement.Teleport(Vector3.Zero);
+        fight.RunFor(5);
+
+        Assert.NotEmpty(Drawn.Texts(new HashSet<string> { "2:40" }));
+    }
+
     Airdrop Drop(string template = "Airdrop", AirdropType type = AirdropType.Perk)
     {
         var slot = fight.Battle.GetSlotAirdrop()!;
