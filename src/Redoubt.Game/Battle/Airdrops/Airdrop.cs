@@ -68,6 +68,10 @@ public class Airdrop : Component
 
         Node.Position = slotContainer.GetPosition();
         gauge?.Show(progress: null, secondsLeft: null);
+        // A can or a gold site out of view is marked at the screen's edge like a crate; dropped crates are listed by
+        // whoever drops them.
+        if (rewardType == AirdropType.Fuel && BattleManager.Instance is { } battle && !battle.airdrops.Contains(this))
+            battle.airdrops.Add(this);
         startFeedback?.Play();
     }
 

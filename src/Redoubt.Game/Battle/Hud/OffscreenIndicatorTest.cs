@@ -5,6 +5,8 @@ public sealed class OffscreenIndicatorTest : Component
 {
     const float CLUSTER_DISTANCE = 200;
     const string AirdropSprite = "airdrop_indicator";
+    const string FuelSprite = "icon_gas";
+    const string GoldSprite = "item_gold";
 
     readonly List<OffscreenMarker> indicatorUIList = [];
     readonly List<Cluster> _clusters = [];
@@ -37,9 +39,17 @@ public sealed class OffscreenIndicatorTest : Component
         }
 
         foreach (var crate in battle.airdrops)
-            Gather(camera, crate.Node.Position, AirdropSprite);
+            Gather(camera, crate.Node.Position, SpriteOf(crate));
         ShowClusters();
     }
+
+    static string SpriteOf(Airdrop crate) =>
+        crate switch
+        {
+            Gold.GoldChallengeSlot => GoldSprite,
+            { RewardType: AirdropType.Fuel } => FuelSprite,
+            _ => AirdropSprite,
+        };
 
     void OnWaveStart(WaveStartEvent ev) => pausedUntil = Time.Now + ev.delayFeedback;
 
@@ -101,7 +111,7 @@ public sealed class OffscreenIndicatorTest : Component
                 continue;
 
             var (center, codeName, count) = _clusters[i];
-            var isCrate = codeName == AirdropSprite;
+            var isCrate = codeName is AirdropSprite or FuelSprite or GoldSprite;
             marker.Show(center, spots[i], codeName, count, isCrate ? Theme.Gold : Theme.Danger);
             if (isCrate || UnitUtils.IsBoss(codeName))
                 marker.Node.SetAsLastSibling();

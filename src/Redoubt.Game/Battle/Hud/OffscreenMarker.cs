@@ -15,6 +15,9 @@ public sealed class OffscreenMarker : Widget
     readonly Image icon = Kit.Icon(size: 66).Pin(Anchor.Center);
     readonly Label countText = Kit.Caption().OfSize(Theme.SmallestText).Pin(Anchor.Center, 0, -40);
     string shownKind = "";
+
+    /// <summary>The kind of enemy, or of thing, whose portrait the pin shows.</summary>
+    public string Kind => shownKind;
     int shownCount;
 
     /// <summary>

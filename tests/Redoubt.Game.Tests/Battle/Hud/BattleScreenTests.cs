@@ -200,6 +200,22 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void Fuel_cans_out_of_view_at_the_start_of_chapter_9_each_have_a_marker()
+    {
+        using var game = BattleSetUp.Quiet(chapter: 9);
+        game.RunFor(2);
+        // Closer in, as a player who zoomed on the fort in an earlier battle.
+        game.Wheel(new(540, 1200), 7);
+        game.RunFor(1);
+
+        var cans = Battle.UnitCmdController.Slots.SelectMany(slot => slot.Node.GetAllInChildren<Airdrop>()).ToList();
+        var outOfView = cans.Count(can => OffscreenIndicatorHelper.IsOffScreen(can.Node.Position, Camera.Main!));
+        Assert.Equal(4, cans.Count);
+        Assert.InRange(outOfView, 1, 4);
+        Assert.Equal(outOfView, game.All<OffscreenMarker>().Count(marker => marker.Kind == "icon_gas"));
+    }
+
+    [Fact]
     public void A_bar_floats_over_a_unit_only_while_it_is_hurt_and_alive()
     {
         using var game = BattleSetUp.Quiet();
