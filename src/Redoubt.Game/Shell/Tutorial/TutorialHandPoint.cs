@@ -25,6 +25,8 @@ public sealed class TutorialHandPoint : UIComponent
     /// <summary>Words that the glove hides weigh far more than the rest of the control's own word boxes that the picture overlaps.</summary>
     const float GlyphWeight = 1000;
 
+    const int WayCount = 8;
+
     /// <summary>How far, in degrees, a hand beside a spot may turn from pointing straight at it.</summary>
     const float TurnAside = 45;
 
@@ -58,19 +60,8 @@ public sealed class TutorialHandPoint : UIComponent
     /// </summary>
     public bool PointAt(Area spot, Area control, IReadOnlyList<Area> ownWords, IReadOnlyList<Area> words)
     {
-        var vertical = FitsBelow(spot) ? -1 : 1;
-        var outward = spot.Center.X > Canvas.Center.X ? 1 : -1;
-        ReadOnlySpan<Vector2> sides =
-        [
-            new(0, vertical),
-            new(0, -vertical),
-            new(outward, 0),
-            new(-outward, 0),
-            new(-outward, vertical),
-            new(outward, vertical),
-            new(-outward, -vertical),
-            new(outward, -vertical),
-        ];
+        Span<Vector2> sides = stackalloc Vector2[WayCount];
+        Ways(sides, Outward(spot), FitsBelow(spot) ? -1 : 1, sidesFirst: false);
         var inside = control.Grown(-RimInset);
         var (best, bestSide, leastCovered) = (TipOn(spot, sides[0]), sides[0], float.MaxValue);
         foreach (var side in sides)
@@ -104,18 +95,8 @@ public sealed class TutorialHandPoint : UIComponent
     /// </summary>
     public void PointBeside(Area spot, IReadOnlyList<Area> keepClear, IReadOnlyList<Area> things)
     {
-        var outward = spot.Center.X > Canvas.Center.X ? 1 : -1;
-        ReadOnlySpan<Vector2> sides =
-        [
-            new(outward, 0),
-            new(-outward, 0),
-            new(0, -1),
-            new(0, 1),
-            new(outward, -1),
-            new(-outward, -1),
-            new(outward, 1),
-            new(-outward, 1),
-        ];
+        Span<Vector2> sides = stackalloc Vector2[WayCount];
+        Ways(sides, Outward(spot), -1, sidesFirst: true);
         // Groups close together leave no side clear; a hand laid on the first side then lay over the groups beside,
         // and seemed to point at one of them. Where only one side is clear of them, the hand may still turn aside there, off
         // what stands beyond.
@@ -147,6 +128,23 @@ public sealed class TutorialHandPoint : UIComponent
 
     /// <summary>What the hand's picture covers in a whole poke whose fingertip reaches <paramref name="tip"/>.</summary>
     public Area Sweep(Vector2 tip, float turn) => Sweep(tip, turn, Area.Unit);
+
+    /// <summary>Away from the middle of the screen.</summary>
+    static int Outward(Area spot) => spot.Center.X > Canvas.Center.X ? 1 : -1;
+
+    /// <summary>
+    /// The ways a hand may come from, as the side of the spot that it lies on: straight ones first, those across before
+    /// those along <paramref name="vertical"/> when <paramref name="sidesFirst"/>, then the corners, outward ones first.
+    /// </summary>
+    static void Ways(Span<Vector2> into, int outward, int vertical, bool sidesFirst)
+    {
+        Vector2 across = new(outward, 0),
+            along = new(0, vertical);
+        (into[0], into[1], into[2], into[3]) = sidesFirst
+            ? (across, -across, along, -along)
+            : (along, -along, across, -across);
+        (into[4], into[5], into[6], into[7]) = (across + along, along - across, across - along, -across - along);
+    }
 
     /// <summary>What a part of the hand's picture, given as shares of it, covers in a whole poke.</summary>
     Area Sweep(Vector2 tip, float turn, Area part)
