@@ -22,6 +22,9 @@ public sealed class PopupPvP : UIPopupBase
     Node loadingGrp = null!;
     Button atkBtn = null!;
 
+    /// <summary>The season whose end this hub has asked the backend about.</summary>
+    int askedAtEndOf;
+
     static ArenaData Arena => GameDataManager.data.arena;
 
     public override void OnCreate(params object?[] args)
@@ -36,6 +39,7 @@ public sealed class PopupPvP : UIPopupBase
             store.OnNetworkUnavailable += OnNetworkUnavailable;
         }
 
+        askedAtEndOf = 0;
         BackendFunctionsClient.RequestGetArenaInfo(OnArenaInfo);
         UpdatePromotion();
         UpdateLogNotice();
@@ -128,6 +132,13 @@ public sealed class PopupPvP : UIPopupBase
 
         timerText.Text = GUIUtils.FormatTimeSpan(season.endAt - GameData.Now);
         atkBtn.Interactable = GameData.Now < season.lockAt;
+
+        // Left open across the end, it would wait at no time left, its attack shut, until it was opened again.
+        if (GameData.Now >= season.endAt && askedAtEndOf != season.seasonId)
+        {
+            askedAtEndOf = season.seasonId;
+            BackendFunctionsClient.RequestGetArenaInfo(OnArenaInfo);
+        }
     }
 
     static Button Shortcut(string key, string icon, Action onClick) =>

@@ -131,6 +131,34 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void A_season_skipped_to_its_end_by_the_developer_tools_rolls_over_pays_and_opens_the_next()
+    {
+        using var game = HeadlessGame.PlayedIn(options: HeadlessGame.QuickOptions with { IsDeveloper = true });
+        game.Tap("Arena");
+        game.RunUntil(() => game.Shows("Bronze League"));
+        var (season, gems) = (game.Profile.arena.season!, game.Profile.resources.Get("Gem"));
+        while (GameData.Now < season.endAt)
+        {
+            game.TapThrough("cheat_open", "cheat_day");
+            game.Settle();
+            // Each new day greets the player; the hub stays open beneath.
+            while (UIManager.instance.activedPopups[^1] is not (PopupPvP or PopupArenaReward))
+                game.Back();
+        }
+
+        // The hub that stood open across the end asks for the new season by itself.
+        game.RunUntilOpen<PopupArenaReward>();
+        game.Tap("btn_claim");
+        game.Settle();
+        Assert.True(game.Profile.resources.Get("Gem") > gems);
+        Assert.True(game.Profile.arena.season!.seasonId > season.seasonId);
+        while (UIManager.instance.activedPopups[^1] is not PopupPvP)
+            game.Back();
+        Assert.True(game.CanTap("arena_btn_attack"));
+        Assert.False(game.Shows("00m 00s"));
+    }
+
+    [Fact]
     public void A_retreat_that_the_server_never_hears_of_still_ends_the_match_in_the_hub()
     {
         using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
