@@ -159,6 +159,22 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void The_statistics_of_a_lost_match_are_titled_as_a_defeat()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        game.RunUntil(() => BattleManager.Instance is { unitDefenses.Count: > 0 });
+        game.Tap("Pause");
+        game.Tap("Retreat");
+        game.RunUntilOpen<DefeatPopup>(timeout: 60);
+        game.RunFor(1);
+
+        game.Tap("Statistics");
+        game.RunUntilOpen<BattleStatsPopup>();
+        Assert.True(game.Shows(Texts.Get("defeat_title")));
+        Assert.False(game.Shows(Texts.Get("victory_title")));
+    }
+
+    [Fact]
     public void A_retreat_that_the_server_never_hears_of_still_ends_the_match_in_the_hub()
     {
         using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
