@@ -37,8 +37,9 @@ public sealed class ArenaScreenTests
         Assert.Empty(game.Backend.Calls("saveArenaSlots"));
 
         game.Tap("arena_btn_save");
+        Assert.True(game.Shows(Texts.Get("arena_defence_saved_msg")));
         game.Settle();
-        Assert.True(game.IsOpen<PopupArenaFormation>());
+        Assert.False(game.IsOpen<PopupArenaFormation>());
         var saved = Cells(game.Backend.Profile.arena.defSlots);
         Assert.Equal(
             (before[taken[0]], before[taken[1]], before[taken[2]], before[taken[3]]),
