@@ -9,12 +9,12 @@ public sealed class ProgressionPopupTests
     {
         using var game = HeadlessGame.PlayedIn(profile => profile.CountAction(QuestTaskType.DrawTalent, 3));
         game.TapThrough("Progression");
-        game.Backend.HoldReplies();
         foreach (var mission in (string[])["ClearCampaignChapter", "OwnHero"])
         {
             game.Tap(mission + "/btn_claim");
             game.TakeRewards();
         }
+        game.Backend.HoldReplies();
         game.Tap("DrawTalent/btn_claim");
         Assert.Empty(game.Backend.Calls("rankUpProgression"));
 
