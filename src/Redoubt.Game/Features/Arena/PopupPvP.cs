@@ -138,6 +138,8 @@ public sealed class PopupPvP : UIPopupBase
         {
             askedAtEndOf = season.seasonId;
             BackendFunctionsClient.RequestGetArenaInfo(OnArenaInfo);
+            // A device clock that has run ahead of the backend's would hold it there until the game was started again.
+            BackendFunctionsClient.UpdateUserInfo(SetClockByBackend);
         }
     }
 
@@ -146,6 +148,12 @@ public sealed class PopupPvP : UIPopupBase
 
     static void ShowBadge(Node badge, bool isShown) =>
         GUIUtils.TweenScaleWhenActive(badge, isShown, BadgePop, BadgeSeconds, false);
+
+    static void SetClockByBackend(GetUserInfoResponse reply)
+    {
+        if (reply is { success: true, gameData.loginTime: { } backendNow })
+            GameDataManager.data.timeOffset = (backendNow.ToDateTime() - Time.UtcNow).TotalSeconds;
+    }
 
     static void OpenRewards(int seasonId) => UIManager.instance.CreatePopup<PopupArenaReward>(seasonId);
 

@@ -160,6 +160,20 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void A_device_clock_run_past_the_seasons_end_is_set_right_by_the_backend()
+    {
+        using var game = InTheArena();
+        var season = game.Profile.arena.season!;
+        game.Profile.timeOffset += (season.endAt - GameData.Now).TotalSeconds + 3600;
+        game.RunFor(1);
+        game.Settle();
+
+        Assert.True(GameData.Now < season.lockAt);
+        Assert.True(GameData.Now < season.lockAt);
+        Assert.False(game.Shows("00m 00s"));
+    }
+
+    [Fact]
     public void The_statistics_of_a_lost_match_are_titled_as_a_defeat()
     {
         using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
