@@ -160,6 +160,17 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void Each_round_is_introduced_once_the_loading_curtain_has_lifted()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        foreach (var round in (string[])["Round 1", "Round 2"])
+        {
+            game.RunUntil(() => game.Shows(round), timeout: 180);
+            Assert.False(SceneLoader.loading);
+        }
+    }
+
+    [Fact]
     public void A_device_clock_run_past_the_seasons_end_is_set_right_by_the_backend()
     {
         using var game = InTheArena();
