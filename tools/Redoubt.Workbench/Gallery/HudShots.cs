@@ -1,4 +1,5 @@
 using Redoubt.Harness;
+using Redoubt.Harness.Play;
 
 namespace Redoubt.Workbench.Gallery;
 
@@ -130,6 +131,20 @@ static class HudShots
     {
         var game = Deployed(2);
         new BattlePlayer(game).PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>();
+        return game.After(1.5f);
+    }
+
+    /// <summary>A new player's first win, statistics read on the way: nothing reads its popup before it is drawn.</summary>
+    [GalleryShot]
+    static IDisposable VictoryPopup_FirstWin()
+    {
+        var game = Playthrough.NewGame().PassSplash();
+        var player = new BattlePlayer(game);
+        player.PlayUntil(() => game.IsOpen<PerkPopup>() && game.CanTap("Statistics"));
+        game.Tap("Statistics");
+        game.Back();
+        player.PlayToTheEnd();
         game.RunUntilOpen<VictoryPopup>();
         return game.After(1.5f);
     }
