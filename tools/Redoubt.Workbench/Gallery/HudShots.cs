@@ -79,7 +79,16 @@ static class HudShots
     {
         var game = InTheThick(5, wave: 5);
         game.LevelUp();
-        return game.After(1.5f);
+        return game.After(2);
+    }
+
+    /// <summary>The cards still being dealt: the rerolls wait, greyed.</summary>
+    [GalleryShot]
+    static IDisposable PerkPopup_Dealing()
+    {
+        var game = InTheThick(5, wave: 5);
+        game.LevelUp();
+        return game.After(1);
     }
 
     [GalleryShot]
