@@ -216,7 +216,10 @@ public sealed class TutorialTests
         game.RunFor(1);
         Tutorial.AddShowedStep(TutorialManager.GetNextStep(step));
 
+        // The lesson ends as the chain finds no step to go on with, not a grace later.
         game.FollowPointer();
+        game.RunUntil(() => !Tutorial.IsGuiding);
+        Assert.False(Tutorial.isInTutorial);
         game.RunFor(2);
 
         Assert.False(Tutorial.IsGuiding);
@@ -235,8 +238,8 @@ public sealed class TutorialTests
             profile.resources.Set(ResourcesData.Gem, 3000);
         });
         game.FollowPointer();
-        game.RunFor(2);
-        Assert.False(Tutorial.IsGuiding);
+        game.RunUntil(() => !Tutorial.IsGuiding);
+        Assert.False(Tutorial.isInTutorial);
         var heroes = game.Profile.heroes.Count;
 
         game.Enter<PopupSummonPreview>("ratesBtn");
