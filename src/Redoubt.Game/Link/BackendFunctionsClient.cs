@@ -43,18 +43,15 @@ public sealed partial class BackendFunctionsClient : Component
     public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
         RequestFunction(GetUserInfoFunction, null, callback);
 
-    /// <param name="secondsAfterSignUp">For a request kept before the device has an account: how long the backend must have known that account to believe it.</param>
     /// <param name="onHeldBack">A request that waits for the kept ones did not go out, and the caller undoes its prediction.</param>
     public static void Send<T>(
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery = Delivery.Once,
-        double secondsAfterSignUp = 0,
         Action? onHeldBack = null
     )
-        where T : FunctionResponseBase, new() =>
-        RequestFunction(name, payload, callback, delivery, secondsAfterSignUp, onHeldBack);
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery, onHeldBack);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
@@ -65,7 +62,6 @@ public sealed partial class BackendFunctionsClient : Component
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery,
-        double secondsAfterSignUp = 0,
         Action? onHeldBack = null
     )
         where T : FunctionResponseBase, new()
@@ -83,12 +79,7 @@ public sealed partial class BackendFunctionsClient : Component
         // account, a first battle won before the line let it make one was lost, after the player had been told otherwise.
         KeptRequest? kept = null;
         if (delivery == Delivery.KeptUntilAnswered)
-            KeptRequests.Keep(
-                kept = new(Auth.UserId, name, body)
-                {
-                    secondsAfterSignUp = Auth.UserId is null ? secondsAfterSignUp : null,
-                }
-            );
+            KeptRequests.Keep(kept = new(Auth.UserId, name, body));
 
         var session = State;
         session.OpenRequests++;
@@ -219,7 +210,7 @@ public sealed partial class BackendFunctionsClient : Component
             }
         }
 
-        // Without an account it waits for one, made once the line is back, and for its time after that.
+        // Without an account it waits for one, made once the line is back, and goes as soon as that is made.
         if (kept is { userId: null })
         {
             answer(GiveUp<T>(name, isFinal: false));
@@ -354,8 +345,8 @@ public sealed partial class BackendFunctionsClient : Component
             {
                 if (mustWait)
                 {
-                    var (soonest, since) = (pass.Min(kept => kept.SecondsUntilDue), Time.RealNow);
-                    yield return Pause(session, soonest > 0 ? soonest : pause);
+                    var since = Time.RealNow;
+                    yield return Pause(session, pause);
                     pause =
                         session.LastAnswerAt > since ? FirstResendSeconds : Math.Min(pause * 2, LongestResendSeconds);
                     pass = KeptRequests.Of(Auth.UserId);
@@ -368,7 +359,7 @@ public sealed partial class BackendFunctionsClient : Component
                     yield return CoAwaitSignIn();
                 foreach (var kept in pass)
                 {
-                    if (Auth.Token is null || kept.SecondsUntilDue > 0 || !KeptRequests.Of(Auth.UserId).Contains(kept))
+                    if (Auth.Token is null || !KeptRequests.Of(Auth.UserId).Contains(kept))
                         continue;
                     var isLineDown = true;
                     yield return CoRequest<FunctionResponseBase>(
