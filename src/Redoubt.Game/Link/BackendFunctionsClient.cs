@@ -116,7 +116,7 @@ public sealed partial class BackendFunctionsClient : Component
     }
 
     /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
-    public static event Action<KeptRequest, FunctionResponseBase>? OnKeptRequestAnswered
+    public static event Action<KeptRequest, SubmitBattleResultResponse>? OnKeptRequestAnswered
     {
         add => State.KeptAnswered += value;
         remove => State.KeptAnswered -= value;
@@ -362,7 +362,8 @@ public sealed partial class BackendFunctionsClient : Component
                     if (Auth.Token is null || !KeptRequests.Of(Auth.UserId).Contains(kept))
                         continue;
                     var isLineDown = true;
-                    yield return CoRequest<FunctionResponseBase>(
+                    // Only battles' results are kept, and their "verify" says whether a win was counted as one.
+                    yield return CoRequest<SubmitBattleResultResponse>(
                         kept.name,
                         kept.body,
                         isKept: true,
@@ -416,17 +417,18 @@ public sealed partial class BackendFunctionsClient : Component
         return Wait.Until(() => Time.RealNow >= due || session.ResendNow || session.LastAnswerAt > since);
     }
 
-    static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
+    static void OnKeptReply(KeptRequest kept, SubmitBattleResultResponse reply)
     {
         if (!reply.IsAnswered)
             return;
         KeptRequests.Forget(kept);
 
-        // After its stored reply has been pruned, a result that was paid the first time is refused as one whose play
-        // is closed. That settles it, and the whole profile shows what it was paid.
+        // A refusal settles it as well: the backend will not count it however often it comes. Its reply carries no
+        // profile, so the whole one is fetched. A result that was paid, resent after its stored reply was pruned, is
+        // not refused: it is answered as counted, with what it was paid and the profile as it stands.
         if (!reply.Succeeded)
         {
-            Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
+            Log.Info($"[{kept.name}] The backend refused a kept request: {reply.error}");
             CommandDispatcher.Resync();
         }
         State.KeptAnswered?.Invoke(kept, reply);
@@ -513,7 +515,7 @@ public sealed partial class BackendFunctionsClient : Component
         public bool FirstInit = true;
         public int OpenRequests;
         public Action? Merged;
-        public Action<KeptRequest, FunctionResponseBase>? KeptAnswered;
+        public Action<KeptRequest, SubmitBattleResultResponse>? KeptAnswered;
         public bool IsResending;
         public bool ResendNow;
         public int PassesBegun;

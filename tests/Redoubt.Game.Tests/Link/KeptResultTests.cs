@@ -306,6 +306,27 @@ public sealed class KeptResultTests
         Assert.Equal(Chapter, game.Backend.Profile.campaign.bestChapter);
     }
 
+    /// <summary>A win claimed at the first wave is doubted and paid as a defeat, so the home screen tells it as lost.</summary>
+    [Fact]
+    public void A_kept_win_that_the_backend_paid_as_a_defeat_is_told_as_lost()
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        game.ExpectError(Lost);
+        var toasts = ToastsOf(game);
+        game.Tap("Start");
+        game.RunUntil(IsBegun, timeout: 30);
+        game.Backend.Offline = request => request.Name == Submit;
+
+        Bus.Publish(new EndGameEvent(isWin: true));
+        game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
+        game.Backend.Offline = null;
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
+        game.RunFor(8);
+
+        Assert.Equal(Chapter, game.Backend.Profile.campaign.bestChapter);
+        Assert.Equal([KeptText, $"Chapter {Chapter} lost"], toasts.Select(toast => toast.Split(':')[0]));
+    }
+
     /// <summary>
     /// The next play sends the kept result first, and the home screen tells of it only once that play's battle is over,
     /// whose own result may be kept in its turn.
