@@ -72,14 +72,7 @@ public sealed class BattleResultTests : IDisposable
         using var server = new TestBackend(engine);
         var (honest, forger, lateForger) = (server.NewPlayer(), server.NewPlayer(), server.NewPlayer());
         var (start, startExp) = (honest.Holds("Gold"), honest.Holds("HeroExp"));
-        var greed = new BattleSubmitData
-        {
-            killedZombies = 1_000_000,
-            killedElites = 1_000_000,
-            killedBosses = 1_000_000,
-            heroExpRewarded = 1_000_000_000,
-            goldRewarded = 1_000_000,
-        };
+        var greed = Greed();
 
         var won = honest.Succeed<SubmitBattleResultResponse>(
             Submit,
@@ -460,18 +453,8 @@ public sealed class BattleResultTests : IDisposable
             .. Enumerable.Range(1, 10).Select(stage => (BattleMode.GoldChallenge, stage)),
             (BattleMode.Trial, 0),
         ];
-        var stats = new BattleStatsData();
-        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
-        var greed = new BattleSubmitData
-        {
-            killedZombies = 1_000_000,
-            killedElites = 1_000_000,
-            killedBosses = 1_000_000,
-            heroExpRewarded = 1_000_000_000,
-            goldRewarded = 1_000_000,
-            zUnlocked = ["Z_Walker", "Z_BossPutrid"],
-            battleStats = stats,
-        };
+        var greed = Greed();
+        greed.zUnlocked = ["Z_Walker", "Z_BossPutrid"];
         var firstWave = new BattleSubmitData
         {
             killedZombies = greed.killedZombies,
@@ -733,6 +716,22 @@ public sealed class BattleResultTests : IDisposable
 
         Assert.Null(reply.rewards);
         Assert.Equal((before, 0), (player.Holds("Gold"), player.Counted(QuestTaskType.KillZombies)));
+    }
+
+    /// <summary>Every figure of a result at its cap, and damage for any chambers.</summary>
+    internal static BattleSubmitData Greed()
+    {
+        var stats = new BattleStatsData();
+        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
+        return new()
+        {
+            killedZombies = 1_000_000,
+            killedElites = 1_000_000,
+            killedBosses = 1_000_000,
+            heroExpRewarded = 1_000_000_000,
+            goldRewarded = 1_000_000,
+            battleStats = stats,
+        };
     }
 
     static object Result(
