@@ -88,6 +88,7 @@ sealed class BattleResult(
         return inTime;
     }
 
+    /// <summary>Each doubt names "isWin", which the device reads to tell the result as lost.</summary>
     bool IsObjectiveMet(MapPace pace, int reached, double firepower)
     {
         if (pace.EarliestWin(reached, summary.battleStats, firepower) is not { } earliest)
