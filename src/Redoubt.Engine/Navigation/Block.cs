@@ -33,7 +33,12 @@ readonly record struct Block(Vector2 Center, Vector2 Half, Vector2 Axis)
         return local.X < Half.X - Skin && local.Y < Half.Y - Skin;
     }
 
-    public bool Blocks(Vector2 from, Vector2 step) => Crossing(from, step, Skin, 1, out _, out _);
+    /// <summary>
+    /// A step that only touches the block, as one from a point on the inner edge of the skin does, is not blocked:
+    /// a walker left there would otherwise find every way shut, and stand for good.
+    /// </summary>
+    public bool Blocks(Vector2 from, Vector2 step) =>
+        Crossing(from, step, Skin, 1, out float enter, out float leave) && leave > enter;
 
     /// <summary>The share of a step that can be taken before the rim, and the way along the rim there.</summary>
     public float Stop(Vector2 from, Vector2 step, out Vector2 rim)

@@ -92,6 +92,37 @@ public sealed class NavTests
             Assert.InRange(walker.Node.Position.Z, -32, -10);
     }
 
+    /// <summary>
+    /// Walks end on a wall's rim, and rounding may leave a walker on the very inside of it. Its ground ends there, but
+    /// it must still have a way off, outwards and round the wall alike, and walk it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, 0, 12)]
+    [InlineData(0, 1, 0, -12)]
+    [InlineData(1, 0, 16, 3)]
+    [InlineData(1, 0, -16, 0)]
+    public void A_walker_left_on_the_inner_edge_of_a_wall_s_rim_has_a_way_off_and_round_it(
+        int east,
+        int north,
+        float x,
+        float z
+    )
+    {
+        using var yard = new Yard();
+        yard.Wall(0, 0, 20, 10);
+        float clearance = new NavSurface().Clearance;
+        var inner = new Vector2(10 + clearance, 5 + clearance) - new Vector2(0.002f);
+        var walker = yard.Walker(east * inner.X, north * inner.Y);
+        var goal = new Vector3(x, 0, z);
+
+        var path = new NavPath();
+        Assert.True(Nav.FindPath(walker.Node.Position, goal, path));
+        Assert.Equal(PathStatus.Complete, path.Status);
+
+        yard.Play(15, () => walker.SetDestination(goal));
+        Assert.InRange(Vector3.Distance(walker.Node.Position, goal), 0, 0.3f);
+    }
+
     [Fact]
     public void A_crowd_gets_through_a_doorway_without_shaking_or_crossing_the_wall()
     {
