@@ -43,8 +43,22 @@ static class PlayerFolder
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"The data folder {path} cannot be written to ({fault.Message.TrimEnd('.')}). Free some space there, or choose another folder with --data."
+                IsFull(path)
+                    ? $"The data folder {path} is full, so Redoubt could keep nothing there. Free some space, or choose another folder with --data."
+                    : $"The data folder {path} cannot be written to. Choose another with --data."
             );
+        }
+    }
+
+    static bool IsFull(string path)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetFullPath(path)).AvailableFreeSpace < ProbeBytes;
+        }
+        catch (Exception fault) when (fault is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
