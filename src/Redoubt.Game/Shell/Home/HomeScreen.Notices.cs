@@ -5,7 +5,8 @@ public sealed partial class HomeScreen
 {
     /// <summary>
     /// Shown on the home screen, one after another, each for as long as it takes to read, once it is up, no battle is on
-    /// its way and no popup is open, the last message included: one that came up first would stand under its words.
+    /// its way and neither another message nor an announcement shows: the words of one drawn over the other were lost.
+    /// Over a popup that the player opened, such as the arena's, a message shows on top.
     /// </summary>
     public static void Notify(string message)
     {
@@ -21,7 +22,8 @@ public sealed partial class HomeScreen
         if (
             notices.Waiting.Count == 0
             || UI.activeScreen != this
-            || UI.activedPopups.Count > 0
+            || UI.IsOpen<ToastMessage>()
+            || UI.IsOpen<PopupUnlockFeature>()
             || GameManager.isLoadingScene
             || SceneLoader.loading
         )
