@@ -61,7 +61,8 @@ public sealed partial class BattleScreen
             .Padded(36, 24)
             .Named("ResultSign")
             .Add<CanvasGroup>();
-        resultSign.Alpha = 0;
+        // Shown or not, it lies over the middle of the field, where the squads are sent.
+        (resultSign.Alpha, resultSign.BlocksPointer) = (0, false);
 
         return Kit.Box(
                 healthBarRoot,

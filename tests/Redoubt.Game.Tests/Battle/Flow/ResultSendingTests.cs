@@ -57,4 +57,17 @@ public sealed class ResultSendingTests
         }
         Assert.Equal(line != Line.Silent, game.IsOpen<DefeatPopup>());
     }
+
+    [Fact]
+    public void The_sign_never_takes_a_tap_meant_for_the_field_beneath_it()
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        game.Tap("Start");
+        game.RunUntil(() =>
+            BattleManager.Instance is { State: MatchState.Playing } && !game.The<SceneLoaderListener>().IsUp
+        );
+        var sign = game.FindAll("ResultSign")[0];
+
+        Assert.False(Surface.HitAt(sign.Rect.World.Center) is { } hit && hit.IsWithin(sign));
+    }
 }
