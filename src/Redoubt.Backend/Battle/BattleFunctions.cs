@@ -11,6 +11,10 @@ static class BattleFunctions
     [Function("submitBattleResult", BareRefusal = true)]
     static Reply SubmitResult(Call call)
     {
+        // Refused here, a paid result resent after its reply was pruned told the player that it had not counted.
+        if (call.Notes<OpenPlay>().closed is { } closed && closed.requestId == call.RequestId)
+            return AlreadyCounted(call, closed);
+
         call.Require(call.IsDevelopment || !call.Bool("isCheat"), "Cheats are off.");
         var (mode, isWin) = (call.Enum<BattleMode>("mode"), call.Bool("isWin"));
         var summary = call.Json<BattleSubmitData>("submitData");
@@ -40,6 +44,14 @@ static class BattleFunctions
             SinceBegun = call.Now - began,
         };
         var rewards = result.Settle();
+        play.closed = new(call.RequestId, rewards, result.Verdict);
         return call.Done(Members.Wallet).WithRewards(rewards).With("verify", result.Verdict);
     }
+
+    /// <summary>
+    /// What the first reply showed, with the profile as it stands now: a whole stored reply would bring back records
+    /// that the player has changed since.
+    /// </summary>
+    static Reply AlreadyCounted(Call call, ClosedPlay closed) =>
+        call.Done(Members.All).WithRewards(closed.rewards).With("verify", closed.verify);
 }

@@ -36,6 +36,10 @@ sealed class BattleResult(
     {
         var map = ConfigManager.GetMapConfig($"{MapFamily}_{chapter:D2}") ?? new();
         var pace = new MapPace(map);
+        MostBattleTime = Math.Min(
+            SinceBegun is { } since ? InBattle(since) : float.PositiveInfinity,
+            pace.LongestBattle
+        );
         var reached = InTime(pace, (int)Within("wave", wave, map.waves.Count));
         var firepower = SquadFirepower.MostPerSecond(profile);
         isWon = isWin && IsObjectiveMet(pace, reached, firepower);
@@ -59,11 +63,14 @@ sealed class BattleResult(
         return profile.AddRewards(rewards.Where(reward => reward.Value > 0).ToDictionary(), where: Reason);
     }
 
-    /// <summary>The most battle time that the time since the play began can hold, at double speed.</summary>
-    float MostBattleTime =>
-        SinceBegun is { } since
-            ? (float)(Math.Max(since.TotalSeconds, 0) + DeviceTicks.TotalSeconds) * GameData.X2SpeedScale
-            : float.PositiveInfinity;
+    /// <summary>
+    /// The most battle time that the map allows and the time since the play began can hold, at double speed. A pause
+    /// counts as none.
+    /// </summary>
+    float MostBattleTime { get; set; }
+
+    static float InBattle(TimeSpan since) =>
+        (float)(Math.Max(since.TotalSeconds, 0) + DeviceTicks.TotalSeconds) * GameData.X2SpeedScale;
 
     string Since => $"{Math.Max(SinceBegun?.TotalSeconds ?? 0, 0):F0} s";
 

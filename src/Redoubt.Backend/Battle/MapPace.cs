@@ -12,6 +12,19 @@ sealed class MapPace
     /// </summary>
     const double SeenShareOfDamage = 0.5;
 
+    /// <summary>
+    /// Once a battle is decided, the field plays on for a second before it slows to a stop over at most three, and
+    /// what falls meanwhile still counts.
+    /// </summary>
+    const float Aftermath = 4;
+
+    /// <summary>
+    /// How long a squad may hold out, once the last wave is all let loose, before it has killed the last of the field
+    /// or fallen. In honest battles of the harness at both speeds it took at most 83 s on the campaign and 258 s on an
+    /// experience stage, with the groups left where they were put.
+    /// </summary>
+    const float HoldingOut = 600;
+
     readonly MapConfig map;
 
     /// <summary>The earliest start of each wave, and last the earliest moment when the last wave can be all dead.</summary>
@@ -27,9 +40,21 @@ sealed class MapPace
             var letLoose = entries.Select(entry => entry.SecondsToLetLoose()).DefaultIfEmpty().Max();
             marks.Add(marks[^1] + (wave < LastWave ? Math.Min(longest, letLoose) : letLoose));
         }
+        var lastLetLoose = marks[^1] - marks[Math.Max(LastWave - 1, 0)];
+        LongestBattle =
+            (map.battleTime > 0 ? map.battleTime : Math.Max(LastWave - 1, 0) * longest + lastLetLoose + HoldingOut)
+            + Aftermath;
     }
 
     public int LastWave => map.waves.Count;
+
+    /// <summary>
+    /// The longest battle time that the map allows. A clock ends the battle when it runs out. Without one, the last
+    /// wave begins at the latest when the waves before it have had all their time, and the battle ends when the
+    /// field is all dead or the squad has fallen. A pause stops all of it, so the time that passes here may be far
+    /// longer.
+    /// </summary>
+    public float LongestBattle { get; }
 
     /// <summary>The earliest battle time at which a wave can begin.</summary>
     public float WaveStart(int wave) => marks[Math.Clamp(wave - 1, 0, LastWave)];

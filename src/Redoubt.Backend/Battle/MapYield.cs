@@ -8,9 +8,6 @@ namespace Redoubt.Backend.Battle;
 /// </summary>
 sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet<string> Kinds)
 {
-    /// <summary>A play that kept no start is weighed as a battle of this many seconds.</summary>
-    const float LongestBattle = 3600;
-
     /// <summary>
     /// What a raiser brings back counts with what its own skills bring, but not with what it raises in its turn: that
     /// would multiply without end, where honest raisers fall long before.
@@ -45,7 +42,8 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
 
         public Haul AtMost(Haul b) => With(b, Math.Min);
 
-        public Haul AtLeast(Haul b) => With(b, Math.Max);
+        /// <summary>One of so many equal shares of this haul, each figure rounded up.</summary>
+        public Haul Share(long shares) => With(this, (figure, _) => (figure + shares - 1) / shares);
 
         /// <summary>Each figure of this haul and the other's, put together by <paramref name="both"/>.</summary>
         Haul With(Haul b, Func<long, long, long> both) =>
@@ -76,7 +74,6 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
     /// <param name="damagePerSecond">The most that the squad can deal in a second: nothing falls faster than that kills it.</param>
     public static MapYield UpTo(int lastWave, MapConfig map, MapPace pace, float battleTime, double damagePerSecond)
     {
-        battleTime = Math.Min(battleTime, LongestBattle);
         var loose = (
             from wave in map.waves
             let number = int.Parse(wave.Key)
@@ -168,7 +165,8 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
                     * ((int)cfg.value * Firings(arrives, cfg.cooldown).Count()),
                 "S_Putrid" => Of(Summoning.Thrown, arrives, raises)
                     * ((int)cfg.parameters.GetValueOrDefault("throwCount") * Firings(arrives, early).Count()),
-                "S_Lich" => Raised(arrives, early, raises, Of),
+                // Its cooldown is drawn evenly within a second of the table's, so many raises come at the table's pace.
+                "S_Lich" => Raised(arrives, cfg.cooldown, raises, Of),
                 // One who gets up again was never killed, but its corpse does what corpses do once more.
                 "S_ReviveAfterDead" => Raised(arrives, cfg.cooldown, raises, ByItsSkills),
                 _ => default,
@@ -176,20 +174,22 @@ sealed record MapYield(long Zombies, long Elites, long Bosses, long Exp, HashSet
         }
 
         /// <summary>
-        /// Each time a raiser acts it brings back one kind that can have fallen by then, at best the one worth the most.
-        /// Each of them counts only when the squad can have killed it again, as often as its health allows in the time.
+        /// Each time a raiser acts it brings back one kind that it has seen fall, drawn evenly from them all, so many
+        /// raises bring about the average of those that can have fallen by then. Each of them counts only when the
+        /// squad can have killed it again, as often as its health allows in the time.
         /// </summary>
         Haul Raised(float arrives, float period, int raises, Func<string, float, int, Haul> worth)
         {
             if (raises >= RaisesInARow)
                 return default;
 
-            var (eachTime, best, next) = (default(Haul), default(Haul), 0);
+            var (eachTime, all, next) = (default(Haul), default(Haul), 0);
             foreach (var moment in Firings(arrives, period))
             {
                 for (; next < fallen.Count && fallen[next].From <= moment; next++)
-                    best = best.AtLeast(worth(fallen[next].CodeName, fallen[next].From, raises + 1));
-                eachTime += best;
+                    all += worth(fallen[next].CodeName, fallen[next].From, raises + 1);
+                if (next > 0)
+                    eachTime += all.Share(next);
             }
 
             var killable = fallen

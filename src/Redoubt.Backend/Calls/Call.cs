@@ -15,6 +15,9 @@ public sealed class Call : Payload
 
     /// <summary>The function's name.</summary>
     public required string Name { get; init; }
+
+    /// <summary>The "requestId" that the device gave this call, the same on each of its attempts.</summary>
+    public required string RequestId { get; init; }
     public required GameData Profile { get; init; }
     public required IDocuments Documents { get; init; }
 

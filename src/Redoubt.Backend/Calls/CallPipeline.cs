@@ -154,6 +154,7 @@ sealed class CallPipeline(BackendOptions options, Database database, StandInStor
         {
             UserId = request.UserId,
             Name = request.Function,
+            RequestId = request.Id,
             Profile = held ?? (row.Profile is null ? new() : ProfileText.Read(row.Profile)),
             Documents = new SqlDocuments(database, sql, ModelScope.DeviceUtcNow, request.Random),
             IsDevelopment = options.Development,

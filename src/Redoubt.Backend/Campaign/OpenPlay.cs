@@ -9,6 +9,13 @@ sealed class OpenPlay
     /// <summary>By the backend's clock. A play stored before plays kept their start has none.</summary>
     public DateTime? began;
 
+    /// <summary>
+    /// The result that closed the last play. A device sends a kept result again for as long as its line is bad, long
+    /// after the stored reply is pruned, and must hear that it counted; only the last is kept, since a device sends no
+    /// new play while it keeps a result.
+    /// </summary>
+    public ClosedPlay? closed;
+
     public void Open(BattleMode paidMode, int paidChapter, DateTime now) =>
         (mode, chapter, began) = (paidMode, paidChapter, now);
 
@@ -22,3 +29,6 @@ sealed class OpenPlay
         return true;
     }
 }
+
+/// <summary>The request of a paid result, with what its reply showed.</summary>
+sealed record ClosedPlay(string requestId, RewardsData? rewards, VerifyLogData verify);

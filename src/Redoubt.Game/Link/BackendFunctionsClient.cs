@@ -11,6 +11,11 @@ public sealed partial class BackendFunctionsClient : Component
     const float LongestRetryAfterSeconds = 10;
     const float FirstResendSeconds = 5;
     const float LongestResendSeconds = 60;
+    const float LongestSignInPauseSeconds = 20;
+
+    /// <summary>Fault 13 on a kept request counts as no answer this many times, over at least that long, before it is set aside.</summary>
+    const int MostBackendFailures = 6;
+    const float BackendFailingSeconds = 30;
     const string GetUserInfoFunction = "getUserInfo";
 
     /// <summary>Some reply's profile data has just been merged.</summary>
@@ -38,13 +43,18 @@ public sealed partial class BackendFunctionsClient : Component
     public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
         RequestFunction(GetUserInfoFunction, null, callback);
 
+    /// <param name="secondsAfterSignUp">For a request kept before the device has an account: how long the backend must have known that account to believe it.</param>
+    /// <param name="onHeldBack">A request that waits for the kept ones did not go out, and the caller undoes its prediction.</param>
     public static void Send<T>(
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
-        Delivery delivery = Delivery.Once
+        Delivery delivery = Delivery.Once,
+        double secondsAfterSignUp = 0,
+        Action? onHeldBack = null
     )
-        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery);
+        where T : FunctionResponseBase, new() =>
+        RequestFunction(name, payload, callback, delivery, secondsAfterSignUp, onHeldBack);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
@@ -54,33 +64,68 @@ public sealed partial class BackendFunctionsClient : Component
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
-        Delivery delivery
+        Delivery delivery,
+        double secondsAfterSignUp = 0,
+        Action? onHeldBack = null
     )
         where T : FunctionResponseBase, new()
     {
         payload ??= [];
-        payload["requestId"] = Guid.NewGuid().ToString();
+        payload.Remove("requestId");
+        var play = delivery == Delivery.AfterKept ? new Play(name, GameJson.WritePayload(payload)) : null;
+        // The backend may have opened an unanswered play and spent its energy; asked again, it gives that reply back.
+        var isRepeat = play is not null && State.UnansweredPlay?.Matches(play) == true;
+        payload["requestId"] = isRepeat ? State.UnansweredPlay!.requestId : Guid.NewGuid().ToString();
         var body = GameJson.WritePayload(payload);
         Log.Info(name);
 
-        // Kept before it first goes out: the game may be closed while the line is down.
+        // Kept before it first goes out: the game may be closed while the line is down. Kept only once the device had an
+        // account, a first battle won before the line let it make one was lost, after the player had been told otherwise.
         KeptRequest? kept = null;
-        if (delivery == Delivery.KeptUntilAnswered && Auth.UserId is { } user)
-            KeptRequests.Keep(kept = new(user, name, body));
+        if (delivery == Delivery.KeptUntilAnswered)
+            KeptRequests.Keep(
+                kept = new(Auth.UserId, name, body)
+                {
+                    secondsAfterSignUp = Auth.UserId is null ? secondsAfterSignUp : null,
+                }
+            );
 
         var session = State;
         session.OpenRequests++;
-        Timers.Start(CoSend<T>(name, body, delivery, kept, Answer));
+        var isHeldBack = false;
+        Timers.Start(CoSend<T>(name, body, delivery, kept, HoldBack, Answer));
+
+        void HoldBack()
+        {
+            isHeldBack = true;
+            onHeldBack?.Invoke();
+        }
 
         void Answer(T reply)
         {
             session.OpenRequests--;
+            if (play is not null && !isHeldBack)
+                NotePlay(play with { requestId = (string)payload["requestId"]! }, reply, isRepeat);
             callback?.Invoke(reply);
         }
     }
 
+    /// <summary>A play that went out unanswered is asked again under its "requestId" when the same battle is started.</summary>
+    static void NotePlay(Play play, FunctionResponseBase reply, bool isRepeat)
+    {
+        if (reply.IsAnswered)
+        {
+            State.UnansweredPlay = null;
+            // The stored reply's wallet may be older than one fetched since, and the second prediction would stand.
+            if (isRepeat)
+                CommandDispatcher.Resync();
+        }
+        else
+            State.UnansweredPlay = play;
+    }
+
     /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
-    public static event Action<string, FunctionResponseBase>? OnKeptRequestAnswered
+    public static event Action<KeptRequest, FunctionResponseBase>? OnKeptRequestAnswered
     {
         add => State.KeptAnswered += value;
         remove => State.KeptAnswered -= value;
@@ -120,11 +165,17 @@ public sealed partial class BackendFunctionsClient : Component
         if (Auth.Token is null)
             yield return Auth.SignIn();
         OnAuthChanged();
-        if (uid is null)
+        if (uid is not null)
+            yield break;
+
+        Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
+        StartResending();
+        // Otherwise a device that started with the line down stayed signed out until a restart.
+        for (var pause = FirstResendSeconds; uid is null; pause = Math.Min(pause * 2, LongestSignInPauseSeconds))
         {
-            Log.Error($"[BackendFunctionsClient] Sign-in failed: {Auth.Problem}");
-            // A result kept from the last run signs in again by itself, once the line is back.
-            StartResending();
+            yield return Wait.RealSeconds(pause);
+            if (uid is null)
+                yield return Auth.SignIn();
         }
     }
 
@@ -137,12 +188,21 @@ public sealed partial class BackendFunctionsClient : Component
     static void OnLoginFinished()
     {
         (State.Uid, State.FirstInit) = (Auth.UserId, true);
+        KeptRequests.Adopt(Auth.UserId!);
+        KeptRequests.SetAsideOthers(Auth.UserId!);
         CommandDispatcher.ForgetRevisions();
         CommandDispatcher.Resync();
         StartResending();
     }
 
-    static IEnumerator CoSend<T>(string name, string body, Delivery delivery, KeptRequest? kept, Action<T> answer)
+    static IEnumerator CoSend<T>(
+        string name,
+        string body,
+        Delivery delivery,
+        KeptRequest? kept,
+        Action onHeldBack,
+        Action<T> answer
+    )
         where T : FunctionResponseBase, new()
     {
         if (delivery == Delivery.AfterKept && KeptRequests.Of(Auth.UserId).Count > 0)
@@ -152,9 +212,19 @@ public sealed partial class BackendFunctionsClient : Component
             {
                 // Otherwise the backend would take the kept result for the new battle, or refuse it for its own.
                 Log.Warning($"[{name}] held back: a battle's result still waits for the backend.");
+                // It never went out, so the energy that it predicted would show as spent until the line is back.
+                onHeldBack();
                 answer(new T { success = false });
                 yield break;
             }
+        }
+
+        // Without an account it waits for one, made once the line is back, and for its time after that.
+        if (kept is { userId: null })
+        {
+            answer(GiveUp<T>(name, isFinal: false));
+            StartResending(afterLoss: true);
+            yield break;
         }
 
         var isAnswered = false;
@@ -180,28 +250,50 @@ public sealed partial class BackendFunctionsClient : Component
     /// The request is kept until answered: a backend that failed and changed nothing has not answered it, and taking
     /// its fault for a refusal once forgot a win.
     /// </param>
-    static IEnumerator CoRequest<T>(string name, string body, bool isKept, Action<T> answer)
+    /// <param name="onBackendFault">Told of each fault 13 on a kept request.</param>
+    static IEnumerator CoRequest<T>(
+        string name,
+        string body,
+        bool isKept,
+        Action<T> answer,
+        Action? onBackendFault = null
+    )
         where T : FunctionResponseBase, new()
     {
+        // One "requestId" for all attempts, so whichever answers first holds the backend's one reply. Ignored once its
+        // attempt had timed out, a reply 12 s late left every try unanswered while the backend spent the play's energy.
+        var calls = new List<Exchange>(RequestMaxAttempts);
+        string? Answered() => calls.Find(call => call.Text is not null)?.Text;
         for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
         {
             if (Auth.Token is null)
                 yield return CoAwaitSignIn();
-            if (Auth.Token is not { } token)
-                break;
-
-            var call = new Exchange(BackendRequest.Call(token, name, body));
-            yield return call;
-            if (call.Text is { } text)
+            if (Answered() is null && Auth.Token is { } token)
             {
+                var exchange = new Exchange(BackendRequest.Call(token, name, body));
+                calls.Add(exchange);
+                yield return Wait.Until(() => exchange.IsDone || Answered() is not null);
+            }
+            if (Answered() is { } text)
+            {
+                if (!isKept)
+                    State.LastAnswerAt = Time.RealNow;
                 answer(ProcessCallableResult<T>(name, text));
                 yield break;
             }
+            if (calls.Count < attempt)
+                break;
+
+            var call = calls[^1];
 
             if (call.Fault is not { } fault)
                 Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
             else if (call.Code == FaultCode.Unavailable || (isKept && call.Code == FaultCode.Internal))
+            {
                 Log.Warning($"[{name}] {fault.Message}");
+                if (call.Code == FaultCode.Internal)
+                    onBackendFault?.Invoke();
+            }
             else
             {
                 Log.Error($"[{name}] {fault.Message}");
@@ -217,7 +309,17 @@ public sealed partial class BackendFunctionsClient : Component
 
             // Tried again at once, a refused connection would use up every attempt within a moment.
             if (attempt < RequestMaxAttempts)
-                yield return Wait.RealSeconds(RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter));
+            {
+                var due = Time.RealNow + RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter);
+                yield return Wait.Until(() => Time.RealNow >= due || Answered() is not null);
+            }
+        }
+        if (Answered() is { } late)
+        {
+            if (!isKept)
+                State.LastAnswerAt = Time.RealNow;
+            answer(ProcessCallableResult<T>(name, late));
+            yield break;
         }
         answer(GiveUp<T>(name, isFinal: false));
     }
@@ -237,47 +339,90 @@ public sealed partial class BackendFunctionsClient : Component
             Timers.Start(CoResend(afterLoss));
     }
 
-    /// <summary>Sends the kept requests again, oldest first, waiting longer each time that the line is still down.</summary>
+    /// <summary>
+    /// Sends the kept requests again, oldest first, in passes over all of them, waiting longer after each pass that left
+    /// some unanswered. One kept request at a time once held a play back behind the second, or behind one that the
+    /// backend fails on every time.
+    /// </summary>
     static IEnumerator CoResend(bool afterLoss)
     {
-        var (session, pause) = (State, FirstResendSeconds);
+        var (session, pause, mustWait) = (State, FirstResendSeconds, afterLoss);
         session.IsResending = true;
         try
         {
-            if (afterLoss)
+            while (KeptRequests.Of(Auth.UserId) is { Count: > 0 } pass)
             {
-                yield return Pause(session, pause);
-                pause = Math.Min(pause * 2, LongestResendSeconds);
-            }
-            while (Auth.UserId is { } user && KeptRequests.Of(user) is [var kept, ..])
-            {
-                session.ResendNow = false;
-                yield return CoRequest<FunctionResponseBase>(
-                    kept.name,
-                    kept.body,
-                    isKept: true,
-                    reply => OnKeptReply(kept, reply)
-                );
-                session.ResendRounds++;
-                if (KeptRequests.Of(user).Contains(kept))
+                if (mustWait)
                 {
-                    yield return Pause(session, pause);
-                    pause = Math.Min(pause * 2, LongestResendSeconds);
+                    var (soonest, since) = (pass.Min(kept => kept.SecondsUntilDue), Time.RealNow);
+                    yield return Pause(session, soonest > 0 ? soonest : pause);
+                    pause =
+                        session.LastAnswerAt > since ? FirstResendSeconds : Math.Min(pause * 2, LongestResendSeconds);
+                    pass = KeptRequests.Of(Auth.UserId);
                 }
+                (mustWait, session.ResendNow) = (true, false);
+                session.PassesBegun++;
+
+                // With no account yet, this sign-in makes one once the line lets it.
+                if (Auth.Token is null)
+                    yield return CoAwaitSignIn();
+                foreach (var kept in pass)
+                {
+                    if (Auth.Token is null || kept.SecondsUntilDue > 0 || !KeptRequests.Of(Auth.UserId).Contains(kept))
+                        continue;
+                    var isLineDown = true;
+                    yield return CoRequest<FunctionResponseBase>(
+                        kept.name,
+                        kept.body,
+                        isKept: true,
+                        reply =>
+                        {
+                            isLineDown &= !reply.IsAnswered;
+                            OnKeptReply(kept, reply);
+                        },
+                        onBackendFault: () =>
+                        {
+                            isLineDown = false;
+                            CountFailure(session, kept);
+                        }
+                    );
+                    // The rest would go unanswered too, each after its three tries.
+                    if (isLineDown)
+                        break;
+                }
+                session.PassesEnded++;
             }
         }
         finally
         {
             session.IsResending = false;
-            session.ResendRounds++;
         }
     }
 
-    /// <summary>Cut short when a new battle's play wants the kept requests sent first.</summary>
+    /// <summary>
+    /// A request that the backend has failed on again and again, for longer than a passing fault lasts, is set aside:
+    /// kept, it held every campaign and challenge play back for good.
+    /// </summary>
+    static void CountFailure(Session session, KeptRequest kept)
+    {
+        var (count, since) = session.BackendFailures.GetValueOrDefault(kept, (0, Time.RealNow));
+        session.BackendFailures[kept] = (++count, since);
+        if (count >= MostBackendFailures && Time.RealNow - since >= BackendFailingSeconds)
+            KeptRequests.SetAside(
+                [kept],
+                $"the backend failed on {kept.name} {count} times in {Time.RealNow - since:F0} s, and changed nothing",
+                tell: true
+            );
+    }
+
+    /// <summary>
+    /// Cut short when a new battle's play wants the kept requests sent first, and when any other request has had its
+    /// answer: the line is back, and delivery once waited out a pause of up to a minute with nothing said.
+    /// </summary>
     static Wait Pause(Session session, float seconds)
     {
-        var due = Time.RealNow + seconds;
-        return Wait.Until(() => Time.RealNow >= due || session.ResendNow);
+        var (since, due) = (Time.RealNow, Time.RealNow + seconds);
+        return Wait.Until(() => Time.RealNow >= due || session.ResendNow || session.LastAnswerAt > since);
     }
 
     static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
@@ -293,17 +438,20 @@ public sealed partial class BackendFunctionsClient : Component
             Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
             CommandDispatcher.Resync();
         }
-        State.KeptAnswered?.Invoke(kept.name, reply);
+        State.KeptAnswered?.Invoke(kept, reply);
     }
 
-    /// <summary>Has the kept requests sent now, and waits for one round of them.</summary>
+    /// <summary>
+    /// Has the kept requests sent now, and waits for a whole pass over them that begins after this call: one under way
+    /// may have tried them before the line was back.
+    /// </summary>
     static IEnumerator CoDeliverKept()
     {
         var session = State;
-        var round = session.ResendRounds;
+        var begun = session.PassesBegun;
         session.ResendNow = true;
         StartResending();
-        yield return Wait.Until(() => session.ResendRounds > round || !session.IsResending);
+        yield return Wait.Until(() => session.PassesEnded > begun || !session.IsResending);
     }
 
     static IEnumerator CoAwaitSignIn()
@@ -374,9 +522,19 @@ public sealed partial class BackendFunctionsClient : Component
         public bool FirstInit = true;
         public int OpenRequests;
         public Action? Merged;
-        public Action<string, FunctionResponseBase>? KeptAnswered;
+        public Action<KeptRequest, FunctionResponseBase>? KeptAnswered;
         public bool IsResending;
         public bool ResendNow;
-        public int ResendRounds;
+        public int PassesBegun;
+        public int PassesEnded;
+        public float LastAnswerAt = float.NegativeInfinity;
+        public readonly Dictionary<KeptRequest, (int count, float since)> BackendFailures = [];
+        public Play? UnansweredPlay;
+    }
+
+    /// <param name="payload">Without its "requestId".</param>
+    sealed record Play(string name, string payload, string requestId = "")
+    {
+        public bool Matches(Play other) => (name, payload) == (other.name, other.payload);
     }
 }

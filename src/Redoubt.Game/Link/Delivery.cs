@@ -10,8 +10,8 @@ public enum Delivery
     KeptUntilAnswered,
 
     /// <summary>
-    /// Goes out only once every kept request has been answered: a new battle would leave an old result nothing to
-    /// count for.
+    /// Goes out only once every kept request has had its try and been answered: a new battle would leave an old result
+    /// nothing to count for. Asked again unanswered, it keeps its "requestId".
     /// </summary>
     AfterKept,
 }

@@ -14,6 +14,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     public bool IsKeptUntilAnswered => Delivery == Delivery.KeptUntilAnswered;
 
+    /// <summary>For a request kept before the device has an account: how long the backend must have known that account to believe it.</summary>
+    protected virtual double SecondsAfterSignUp => 0;
+
     public void Send(Action<FunctionResponseBase?> onSettled) =>
         BackendFunctionsClient.Send<TResponse>(
             FunctionName,
@@ -31,7 +34,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
                 }
                 onSettled(response);
             },
-            Delivery
+            Delivery,
+            SecondsAfterSignUp,
+            OnHeldBack
         );
 
     public void NotifyRejected() => OnRejected();
@@ -41,6 +46,9 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     /// <summary>Runs for every reply, also a failed or lost one, after its profile data has been merged.</summary>
     protected virtual void OnSettled(TResponse response) { }
+
+    /// <summary>A request that waits for the kept ones did not go out after all: undoes what <see cref="Predict"/> did.</summary>
+    protected virtual void OnHeldBack() { }
 
     /// <summary>Follows <see cref="OnSettled"/> when the server said no; not when the reply was lost.</summary>
     protected virtual void OnRejected() { }

@@ -31,9 +31,24 @@ public static class KeptRequests
     static Store State => Run.State<Store>();
     static List<KeptRequest> Entries => State.Entries ??= Read();
 
-    /// <summary>The requests of that account, oldest first.</summary>
+    /// <summary>The requests that the device sends as that account, oldest first: its own, and any kept before it had one.</summary>
     public static IReadOnlyList<KeptRequest> Of(string? userId) =>
-        userId is null ? [] : [.. Entries.Where(kept => kept.userId == userId)];
+        [.. Entries.Where(kept => kept.userId is null || kept.userId == userId)];
+
+    /// <summary>What was kept before the device had an account is sent for the first that it signs in as.</summary>
+    public static void Adopt(string userId)
+    {
+        var unowned = Entries.Where(kept => kept.userId is null).ToList();
+        foreach (var kept in unowned)
+        {
+            kept.userId = userId;
+            if (kept.secondsAfterSignUp is { } seconds)
+                kept.notBefore = new DateTimeOffset(Time.UtcNow).AddSeconds(seconds).ToUnixTimeSeconds();
+            kept.secondsAfterSignUp = null;
+        }
+        if (unowned.Count > 0)
+            TryWrite();
+    }
 
     /// <summary>The data folder refused the last write, so some of this run's requests are not in the file.</summary>
     public static bool IsOnlyInMemory => State.IsFileBehind;
@@ -100,19 +115,47 @@ public static class KeptRequests
             return entries;
 
         Log.Warning($"[KeptRequests] {setAside} part(s) of {FileName} cannot be sent; the file is copied to its .old.");
-        try
-        {
-            File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
-        }
+        CopyAside();
         State.Entries = entries;
         TryWrite();
         if (isResultLost)
             State.SetAside?.Invoke();
         return entries;
+    }
+
+    /// <summary>Takes those out, leaving the file as it was beside it as its ".old".</summary>
+    /// <param name="tell">A result may be lost with them, so the player is told.</param>
+    public static void SetAside(IReadOnlyCollection<KeptRequest> requests, string why, bool tell)
+    {
+        if (requests.Count == 0)
+            return;
+        Log.Warning($"[KeptRequests] {requests.Count} request(s) set aside, the file copied to its .old: {why}.");
+        CopyAside();
+        Entries.RemoveAll(requests.Contains);
+        TryWrite();
+        if (tell)
+            State.SetAside?.Invoke();
+    }
+
+    /// <summary>Those of other accounts: this device will never sign in as them again, and they would stay for ever.</summary>
+    public static void SetAsideOthers(string userId) =>
+        SetAside(
+            [.. Entries.Where(kept => kept.userId is not null && kept.userId != userId)],
+            "kept for an account that this device no longer signs in as",
+            tell: false
+        );
+
+    static void CopyAside()
+    {
+        try
+        {
+            if (File.Exists(FilePath))
+                File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
+        }
     }
 
     /// <returns>The entries that can be sent, how many parts were set aside, and whether any of those was more than a null.</returns>
@@ -148,24 +191,31 @@ public static class KeptRequests
         }
     }
 
-    /// <summary>Null unless it names its account and function and carries a payload that the backend can read.</summary>
+    /// <summary>
+    /// Null unless it names its function and carries a payload that the backend can read. An entry without an account
+    /// was kept before the device had one.
+    /// </summary>
     static KeptRequest? Sendable(JToken entry)
     {
         if (
             entry is not JObject fields
-            || fields[nameof(KeptRequest.userId)] is not JValue { Value: string userId }
+            || fields[nameof(KeptRequest.userId)]
+                is not (null or JValue { Type: JTokenType.Null } or JValue { Value: string { Length: > 0 } })
             || fields[nameof(KeptRequest.name)] is not JValue { Value: string name }
             || fields[nameof(KeptRequest.body)] is not JValue { Value: string body }
-            || userId.Length == 0
             || name.Length == 0
         )
             return null;
         try
         {
             GameJson.ParseObject(body);
-            return new(userId, name, body);
+            return new((string?)fields[nameof(KeptRequest.userId)], name, body)
+            {
+                secondsAfterSignUp = (double?)fields[nameof(KeptRequest.secondsAfterSignUp)],
+                notBefore = (long?)fields[nameof(KeptRequest.notBefore)],
+            };
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or ArgumentException or FormatException)
         {
             return null;
         }
@@ -180,5 +230,23 @@ public static class KeptRequests
     }
 }
 
+/// <param name="userId">Null until the device has an account: a first battle may be won before the line lets it make one.</param>
 /// <param name="body">The payload as it was first sent, its "requestId" included.</param>
-public sealed record KeptRequest(string userId, string name, string body);
+public sealed class KeptRequest(string? userId, string name, string body)
+{
+    public string? userId = userId;
+    public readonly string name = name;
+    public readonly string body = body;
+
+    /// <summary>
+    /// How long after its account is made the backend can believe it: it counts a first battle from then, and took a win
+    /// reported at once for one won in no time.
+    /// </summary>
+    public double? secondsAfterSignUp;
+
+    /// <summary>Unix seconds before which it is not sent; set when an account adopts it.</summary>
+    public long? notBefore;
+
+    public float SecondsUntilDue =>
+        notBefore is { } due ? (float)Math.Max(due - new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds(), 0) : 0;
+}

@@ -103,7 +103,8 @@ public sealed partial class GameManager : Component
         while (isKnownAccount && BackendFunctionsClient.firstInit && IsFirstBattleDue() && Time.RealNow < deadline)
             yield return null;
 
-        if (!IsFirstBattleDue())
+        // A first battle whose result waits on the device was fought: begun again, it would be paid twice or refused.
+        if (!IsFirstBattleDue() || KeptRequests.Of(BackendAuth.Current.UserId).Count > 0)
             UI.SetScreen(nameof(HomeScreen));
         else if (IsFirstBattleFree())
             LoadBattle(BattleMode.Campaign, FirstChapter);
@@ -118,12 +119,20 @@ public sealed partial class GameManager : Component
     /// Only a success used to say anything, so a result refused long after its battle vanished without a word. A result
     /// that was paid before its stored reply was pruned is refused too, which the message allows for.
     /// </summary>
-    static void OnKeptRequestAnswered(string name, FunctionResponseBase reply) =>
+    static void OnKeptRequestAnswered(KeptRequest kept, FunctionResponseBase reply)
+    {
+        // Not yet shown, "will count once the connection is back" would stand beside the paid Gold in the header.
+        if (reply.Succeeded && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)
+            HomeScreen.Withdraw(Texts.Get("battle_result_kept_msg"));
         HomeScreen.Notify(
             reply.Succeeded
-                ? Texts.Get("battle_result_delivered_msg")
+                ? KeptResultNotice.For(kept, reply)
                 : Texts.Format("battle_result_kept_refused_msg", BattleManager.RefusalReason(reply))
         );
+        // The talent lesson waits for the first battle to count, which a win kept through an outage does only now.
+        if (UI.activeScreen is HomeScreen)
+            TutorialManager.instance.ShowStep(TutStep.Tut_07_TalentPage);
+    }
 
     static void OnResultNotKept() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg"));
 

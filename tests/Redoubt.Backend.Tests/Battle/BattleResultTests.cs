@@ -100,7 +100,7 @@ public sealed class BattleResultTests : IDisposable
     [InlineData(BattleMode.Campaign, 2, 6, 3.6, 0, false)]
     [InlineData(BattleMode.Campaign, 2, 6, 3.7, 0, true)]
     [InlineData(BattleMode.Campaign, 3, 6, 5, 1000, false)]
-    [InlineData(BattleMode.Campaign, 3, 6, 5, 1_000_000, true)]
+    [InlineData(BattleMode.Campaign, 3, 6, 5, 300_000, true)]
     [InlineData(BattleMode.Campaign, 4, 5, 1, 0, false)]
     [InlineData(BattleMode.Campaign, 4, 5, 2, 0, true)]
     [InlineData(BattleMode.GoldChallenge, 1, 4, 1, 0, false)]
@@ -219,6 +219,55 @@ public sealed class BattleResultTests : IDisposable
         );
 
         Assert.StartsWith("isWin: wave 5 of 10", reply.verify!.reasons.Single());
+    }
+
+    /// <remarks>A device sends a kept result again for as long as its line is bad, or when it is started again.</remarks>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_paid_result_resent_long_after_its_reply_was_pruned_is_told_that_it_counted_and_paid_once(
+        Engine engine
+    )
+    {
+        using var server = new TestBackend(engine);
+        var player = server.NewVeteran();
+        player.Succeed("playCampaign", new { chapter = 2 });
+        server.Clock.Advance(AWholeBattle);
+        var win = player.Request(Submit, Result(BattleMode.Campaign, 2, true, exp: 300, wave: 6));
+        var first = SendWin();
+        player.Succeed("upgradeSquadSlot", new { squadIdx = 0 });
+        var (gold, chapter, level) = (
+            player.Holds("Gold"),
+            player.Profile.campaign.bestChapter,
+            player.Profile.squadSlots[0].level
+        );
+        var stored = $"SELECT COUNT(*) FROM replies WHERE request_id = '{GameJson.ParseObject(win.Body)["requestId"]}'";
+        var notes = $"SELECT LENGTH(notes) FROM players WHERE user_id = '{player.Id}'";
+
+        foreach (var later in new[] { TimeSpan.FromMinutes(10), TimeSpan.FromDays(2) })
+        {
+            server.Clock.Advance(later);
+            player.Call("getUserInfo");
+            Assert.Equal(0L, Convert.ToInt64(server.Peek(stored)));
+
+            var resent = SendWin();
+
+            Assert.True(resent.Succeeded, resent.error);
+            Assert.Equal(first.rewards!.Resources, resent.rewards!.Resources);
+            Assert.Equal(first.verify!.reasons, resent.verify!.reasons);
+            Assert.Equal((gold, chapter), (player.Holds("Gold"), player.Profile.campaign.bestChapter));
+            // What the player has done since stands: the reply brings the profile as it is now.
+            Assert.Equal(level, resent.gameData!.squadSlots[0].level);
+            Assert.InRange(Convert.ToInt64(server.Peek(notes)), 0, 1_000);
+        }
+
+        // Only the last closed play is remembered; the next one's result takes its place.
+        player.Succeed("playCampaign", new { chapter = 2 });
+        player.Succeed(Submit, Result(BattleMode.Campaign, 2, false, wave: 2));
+        Assert.False(SendWin().Succeeded);
+        Assert.Equal(gold, player.Holds("Gold"));
+
+        SubmitBattleResultResponse SendWin() =>
+            GameJson.ReadReply<SubmitBattleResultResponse>(player.Send(win with { Token = player.NewToken() }))!;
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Redoubt.Game.Tests.Link;
 
 /// <summary>A result that the backend has not answered is neither lost nor in the way, and the player can read what became of it.</summary>
@@ -31,6 +33,62 @@ public sealed class KeptResultTests
         Assert.InRange(readable, 6.3f, 10);
         Assert.False(contradicted);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
+    }
+
+    /// <summary>
+    /// The device has no account yet: the result waits for one, which is made once the line is back, without a
+    /// restart; the win pays, and the lesson that wants its Gold goes on.
+    /// </summary>
+    /// <param name="restarts">The player closes the game before the line is back, and starts it again.</param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_once_the_line_is_back(
+        bool restarts
+    )
+    {
+        using var first = new HeadlessGame(HeadlessGame.TutorialOptions);
+        static void TakeDown(HeadlessGame game)
+        {
+            game.ExpectError(Lost);
+            game.ExpectError("Sign-in failed");
+            game.ExpectError("Anonymous sign-in failed");
+            game.Backend.Offline = _ => true;
+        }
+        TakeDown(first);
+        first.Start().PassSplash();
+        var player = new BattlePlayer(first);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.PlayUntil(() => first.Shows(KeptText));
+        Assert.True(File.Exists(Path.Combine(first.Folder, KeptRequests.FileName)));
+        player.GoHome();
+
+        using var again = restarts ? first.Reopen() : null;
+        var game = again ?? first;
+        if (again is not null)
+        {
+            TakeDown(again);
+            again.Start().PassSplash();
+            again.RunFor(5);
+            Assert.False(again.IsInBattle);
+        }
+        game.RunFor(30);
+
+        var sentOffline = game.Backend.Sent.Count;
+        game.Backend.Offline = null;
+        game.RunUntil(() => game.Backend.UserId != "" && KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 200);
+        game.Settle();
+
+        var sent = JObject.Parse(Assert.Single(game.Backend.Calls(Submit).Distinct()));
+        var prize = ConfigManager.CampaignConfig.GetVictoryReward(1, (long)sent["exp"]!)["Gold"];
+        var wallet = ConfigManager.gameCfg.defaultResources!.GetValueOrDefault("Gold");
+        var server = game.Backend.Profile;
+        Assert.Equal((2, wallet + prize), (server.campaign.bestChapter, server.resources.Get("Gold")));
+        Assert.Single(game.Backend.Sent[sentOffline..], request => request.Service == BackendService.SignUp);
+        game.AssertSameAsServer();
+        game.GoAlongUntil(() => game.Profile.talent2.levelA == 1);
+        game.Settle();
+        Assert.Equal(1, game.Backend.Profile.talent2.levelA);
     }
 
     /// <param name="isLineDown">The result gets no answer either, so this run is all that keeps it.</param>
@@ -115,6 +173,111 @@ public sealed class KeptResultTests
         game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 15);
     }
 
+    /// <param name="isLineDown">
+    /// Nothing reaches the backend for 40 s; otherwise only the result's first replies are lost after it paid, and the
+    /// whole profile that comes next shows the paid Gold at once.
+    /// </param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kept_result_once_paid_says_on_the_home_screen_what_it_was_and_what_it_paid(bool isLineDown)
+    {
+        using var game = Strong();
+        game.ExpectError(Lost);
+        DateTimeOffset? downSince = null;
+        var dropped = 0;
+        game.Backend.Offline = request =>
+            isLineDown
+            && request.Name == Submit
+            && game.Clock.GetUtcNow() - (downSince ??= game.Clock.GetUtcNow()) < TimeSpan.FromSeconds(40);
+        game.Backend.Drop = request =>
+            !isLineDown && request.Name == Submit && dropped++ < BackendFunctionsClient.RequestMaxAttempts;
+        var toasts = ToastsOf(game);
+
+        game.Tap("Start");
+        var player = new BattlePlayer(game);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
+        game.RunFor(12);
+
+        var sent = JObject.Parse(game.Backend.Calls(Submit)[0]);
+        var prize = ConfigManager.CampaignConfig.GetVictoryReward(Chapter, (long)sent["exp"]!);
+        var paid = $"Chapter {Chapter} won: {prize["Gold"]} Gold, {prize["HeroExp"]} Hero EXP";
+        Assert.Equal(isLineDown ? [KeptText, paid] : [paid], toasts);
+        game.AssertSameAsServer();
+    }
+
+    /// <param name="count">Two come from a trial played while a campaign result was kept; a thousand, from a long outage.</param>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1000)]
+    public void A_play_goes_once_every_kept_request_has_had_its_try(int count)
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        WriteKept(game, Enumerable.Range(1, count).Select(number => (game.Backend.UserId, $"Kept {number}")));
+        game.Backend.Offline = request => request.Name == Rename;
+        game.Start().ReachHome();
+        game.RunFor(30);
+
+        game.Backend.Offline = null;
+        game.Tap("Start");
+        game.RunUntil(IsBegun, timeout: 45);
+
+        Assert.Empty(KeptRequests.Of(game.Backend.UserId));
+        Assert.Equal($"Kept {count}", game.Backend.Profile.player.name);
+    }
+
+    [Fact]
+    public void A_kept_request_that_the_backend_fails_on_every_time_is_set_aside_once_and_plays_go_on()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        var file = WriteKept(game, [(game.Backend.UserId, "Poison")]);
+        var text = File.ReadAllText(file);
+        game.Backend.Forge = request =>
+            request.Name == Rename ? throw new BackendFault(FaultCode.Internal, "The backend failed.") : null;
+        game.Start().PassSplash();
+        var toasts = ToastsOf(game);
+        game.ReachHome();
+
+        var held = 0;
+        for (var tries = 0; !IsBegun() && tries < 10; tries++)
+        {
+            game.Tap("Start");
+            game.RunUntil(() => IsBegun() || UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle, 30);
+            held += IsBegun() ? 0 : 1;
+        }
+
+        Assert.True(IsBegun());
+        Assert.InRange(held, 1, 5);
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.False(File.Exists(file));
+        Assert.NotEqual("Poison", game.Backend.Profile.player.name);
+        player(game).GoHome();
+        game.RunFor(12);
+        Assert.Single(toasts, Texts.Get("battle_result_set_aside_msg"));
+    }
+
+    [Fact]
+    public void A_kept_request_of_an_account_that_the_device_no_longer_signs_in_as_is_set_aside_with_a_log_line()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        var file = WriteKept(game, [("0123456789abcdef0123456789ab", "Another's"), (game.Backend.UserId, "Own")]);
+        var text = File.ReadAllText(file);
+        game.Start().PassSplash();
+        var toasts = ToastsOf(game);
+        game.ReachHome();
+        game.RunFor(12);
+
+        Assert.Equal("Own", game.Backend.Profile.player.name);
+        Assert.Equal(text, File.ReadAllText(file + ".old"));
+        Assert.False(File.Exists(file));
+        Assert.Contains(game.Logged, entry => entry.Message.Contains("no longer signs in as"));
+        Assert.DoesNotContain(Texts.Get("battle_result_set_aside_msg"), toasts);
+    }
+
     [Fact]
     public void A_kept_result_that_the_backend_refuses_later_says_why()
     {
@@ -148,7 +311,7 @@ public sealed class KeptResultTests
         for (var battle = 1; battle <= 2; battle++)
         {
             game.Tap("Start");
-            game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing }, timeout: 30);
+            game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing }, 30);
             game.Backend.Offline = request => request.Name == Submit;
             Bus.Publish(new EndGameEvent(isWin: false));
             game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
@@ -156,10 +319,32 @@ public sealed class KeptResultTests
             game.Backend.Offline = null;
         }
 
-        var delivered = Texts.Get("battle_result_delivered_msg");
-        Assert.Equal([KeptText, delivered, KeptText], toasts);
-        Assert.DoesNotContain("last battle", delivered);
+        Assert.Equal(3, toasts.Count);
+        Assert.Equal((KeptText, KeptText), (toasts[0], toasts[2]));
+        Assert.StartsWith($"Chapter {Chapter} lost", toasts[1]);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
+    }
+
+    const string Rename = "changePlayerName";
+
+    static bool IsBegun() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
+
+    static BattlePlayer player(HeadlessGame game) => new(game);
+
+    /// <summary>Renames, kept from an earlier run; returns the file.</summary>
+    static string WriteKept(HeadlessGame game, IEnumerable<(string user, string name)> renames)
+    {
+        var file = Path.Combine(game.Folder, KeptRequests.FileName);
+        var entries = renames.Select(rename => new JObject
+        {
+            ["userId"] = rename.user,
+            ["name"] = Rename,
+            ["body"] = new JObject { ["name"] = rename.name, ["requestId"] = Guid.NewGuid().ToString() }.ToString(
+                Newtonsoft.Json.Formatting.None
+            ),
+        });
+        File.WriteAllText(file, new JArray(entries).ToString());
+        return file;
     }
 
     static HeadlessGame Strong() =>

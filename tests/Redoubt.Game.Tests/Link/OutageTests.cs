@@ -117,6 +117,28 @@ public sealed class OutageTests
     }
 
     [Fact]
+    public void Once_any_request_gets_through_after_a_long_outage_the_kept_result_goes_at_once()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == Submit;
+        game.Tap("Start");
+        var player = new BattlePlayer(game);
+        Assert.True(player.PlayToTheEnd().isWin);
+        player.GoHome();
+
+        // Long enough for the pause between resends to have grown to its longest.
+        game.Backend.Offline = request => request.Service == BackendService.Function;
+        game.RunFor(180);
+        game.Backend.Offline = null;
+        game.Profile.RequestChangePlayerName("Back again");
+        game.RunFor(3);
+
+        Assert.Empty(KeptRequests.Of(game.Backend.UserId));
+        Assert.Equal(Chapter + 1, game.Backend.Profile.campaign.bestChapter);
+    }
+
+    [Fact]
     public void A_play_that_the_backend_never_opened_begins_no_battle_and_the_next_one_counts()
     {
         using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
@@ -140,11 +162,50 @@ public sealed class OutageTests
         game.AssertSameAsServer();
     }
 
+    /// <param name="seconds">How late every reply of a function comes: past one attempt's time, and past two.</param>
+    [Theory]
+    [InlineData(12)]
+    [InlineData(25)]
+    public void A_play_whose_replies_come_late_begins_its_battle_and_spends_its_energy_once(double seconds)
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        var energy = game.Backend.Profile.GetCurrentEnergy();
+
+        ComeLate(game, seconds, () => game.Tap("Start"), until: IsBegun, timeout: 60);
+
+        Assert.Single(game.Backend.Calls(Play).Select(body => (string)JObject.Parse(body)["requestId"]!).Distinct());
+        Assert.Equal(energy - ConfigManager.CampaignConfig.playCost, game.Backend.Profile.GetCurrentEnergy());
+    }
+
+    [Fact]
+    public void A_play_whose_replies_were_lost_is_asked_again_by_the_next_start_and_spends_its_energy_once()
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        game.ExpectError("không nhận được response");
+        var energy = game.Backend.Profile.GetCurrentEnergy();
+        game.Backend.Drop = request => request.Name is Play;
+
+        game.Tap("Start");
+        game.RunUntil(() => game.Shows(Texts.Get("battle_play_lost_msg")), timeout: 60);
+        game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
+        game.Backend.Drop = null;
+        // The profile moves on meanwhile, so the stored reply's wallet is older than the one that the device holds.
+        game.Edit(profile => profile.player.name = "Moved on");
+        game.Tap("Start");
+        game.RunUntil(IsBegun, timeout: 30);
+        game.Settle();
+
+        Assert.Single(game.Backend.Calls(Play).Select(body => (string)JObject.Parse(body)["requestId"]!).Distinct());
+        var spent = energy - ConfigManager.CampaignConfig.playCost;
+        Assert.Equal((spent, spent), (game.Backend.Profile.GetCurrentEnergy(), game.Profile.GetCurrentEnergy()));
+    }
+
     [Fact]
     public void A_new_play_waits_for_a_kept_result_and_stays_home_while_that_cannot_be_sent()
     {
         using var game = HeadlessGame.AtHome(profile => profile.squadSlots.ForEach(slot => slot.level = 25), Chapter);
         game.ExpectError("không nhận được response");
+        game.ExpectError("Sign-in failed");
         game.Backend.Offline = request => request.Name == Submit;
         game.Tap("Start");
         var player = new BattlePlayer(game);
@@ -152,9 +213,13 @@ public sealed class OutageTests
         player.GoHome();
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
 
+        // Nothing gets through now, so only the device can take back the energy of a play that never went out.
+        game.Backend.Offline = _ => true;
+        var energy = game.Profile.GetCurrentEnergy();
         game.Tap("Start");
         game.RunUntil(() => game.Shows(Texts.Get("battle_play_lost_msg")), timeout: 60);
         Assert.Single(game.Backend.Calls(Play));
+        Assert.Equal(energy, game.Profile.GetCurrentEnergy());
 
         game.Backend.Offline = null;
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
@@ -164,10 +229,39 @@ public sealed class OutageTests
         player.GoHome();
 
         // The kept result went out between the play that was held back and the one that began the second battle.
-        var sent = game.Backend.Sent.Select(request => request.Name).ToList();
+        var sent = game
+            .Backend.Sent.Where(request => request.Service == BackendService.Function)
+            .Select(request => request.Name)
+            .ToList();
         var lastPlay = sent.LastIndexOf(Play);
         Assert.True(sent[..lastPlay].LastIndexOf(Submit) > sent[..lastPlay].LastIndexOf(Play));
         Assert.Equal(Chapter + 1, game.Backend.Profile.campaign.bestChapter);
         game.AssertSameAsServer();
+    }
+
+    static bool IsBegun() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
+
+    /// <summary>Does that, and runs until the condition holds, while every function's reply comes that many seconds after the backend acted.</summary>
+    static void ComeLate(HeadlessGame game, double seconds, Action action, Func<bool> until, float timeout)
+    {
+        var due = new Queue<DateTimeOffset>();
+        game.Backend.HoldReplies(request =>
+        {
+            if (request.Service != BackendService.Function)
+                return false;
+            due.Enqueue(game.Clock.GetUtcNow().AddSeconds(seconds));
+            return true;
+        });
+        action();
+        game.RunUntil(
+            () =>
+            {
+                for (; due.Count > 0 && due.Peek() <= game.Clock.GetUtcNow(); due.Dequeue())
+                    game.Backend.ReleaseReply(0);
+                return until();
+            },
+            timeout
+        );
+        game.Backend.ReleaseReplies();
     }
 }

@@ -20,6 +20,25 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_device_that_started_with_the_line_down_signs_in_by_itself_once_the_line_is_back()
+    {
+        using var game = new HeadlessGame();
+        game.ExpectError("Sign-in failed");
+        game.ExpectError("Anonymous sign-in failed");
+        game.Backend.Offline = _ => true;
+        game.Start().PassSplash();
+        game.RunFor(60);
+        Assert.Null(BackendFunctionsClient.uid);
+
+        game.Backend.Offline = null;
+        game.RunFor(25);
+
+        Assert.Equal(game.Backend.UserId, BackendFunctionsClient.uid);
+        Assert.False(BackendFunctionsClient.firstInit);
+        Assert.Equal(game.Backend.Profile.resources, game.Profile.resources);
+    }
+
+    [Fact]
     public void The_sign_in_is_logged_with_the_name_and_id_of_the_account_not_with_the_device_s_made_up_name()
     {
         using var game = new HeadlessGame().WithAccount(profile => profile.player.name = "Bastion");

@@ -41,6 +41,30 @@ static class CommonPopupShots
         return game;
     }
 
+    /// <summary>The home screen once a result that waited on the device has been paid.</summary>
+    [GalleryShot(nameof(ToastMessage) + "_KeptResultPaid")]
+    static IDisposable KeptResultPaid() =>
+        AtHome(
+            () =>
+                HomeScreen.Notify(
+                    KeptResultNotice.For(
+                        new(null, "submitBattleResult", """{"mode":0,"chapter":1,"isWin":true}"""),
+                        new()
+                        {
+                            rewards = RewardsData.FromDictionary(
+                                new Dictionary<string, long>
+                                {
+                                    ["Gold"] = 446,
+                                    ["HeroExp"] = 297,
+                                    ["Exp"] = 68,
+                                }
+                            ),
+                        }
+                    )
+                ),
+            1
+        );
+
     [GalleryShot(nameof(ToastMessage) + "_ResultNotKept")]
     static IDisposable ResultNotKept() => AtHome(() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg")), 1);
 

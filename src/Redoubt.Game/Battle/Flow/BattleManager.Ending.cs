@@ -190,9 +190,14 @@ public sealed partial class BattleManager
         if (reply is not { IsAnswered: true } && PlayMode == BattleMode.PvP)
             return Texts.Get("battle_result_sync_failed_msg");
 
-        // Said beside "this device cannot keep it", "it is kept on this device" left the player not knowing which to believe.
+        // Said beside "this device cannot keep it", "it is kept on this device" left the player not knowing which to
+        // believe; said of a result kept nowhere, it promised a win that was lost.
         if (reply is not { IsAnswered: true })
-            return Texts.Get(KeptRequests.IsOnlyInMemory ? "battle_result_not_kept_msg" : "battle_result_kept_msg");
+            return Texts.Get(
+                KeptRequests.IsOnlyInMemory ? "battle_result_not_kept_msg"
+                : KeptRequests.Of(BackendAuth.Current.UserId).Count > 0 ? "battle_result_kept_msg"
+                : "battle_result_sync_failed_msg"
+            );
         return Texts.Format("battle_result_refused_msg", RefusalReason(reply));
     }
 

@@ -24,5 +24,8 @@ public sealed class PlayCampaignCommand(int chapter) : GameCommand<FunctionRespo
         return Profile.TryPlayChapter(chapter);
     }
 
+    protected override void OnHeldBack() =>
+        Profile.resources.Add(ResourcesData.Energy, ConfigManager.CampaignConfig.playCost);
+
     protected override Dictionary<string, object?> BuildPayload() => new() { ["chapter"] = chapter };
 }

@@ -6,6 +6,9 @@ public abstract class PlayChallengeCommand(BattleMode mode, int stage) : GameCom
 
     protected override Delivery Delivery => Delivery.AfterKept;
 
+    protected override void OnHeldBack() =>
+        Profile.resources.Add(ResourcesData.Energy, Profile.GetChallenge(mode).Config.challengeCost);
+
     protected override Dictionary<string, object?> BuildPayload() => new() { ["stage"] = stage };
 }
 

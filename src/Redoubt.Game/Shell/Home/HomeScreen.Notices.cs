@@ -16,6 +16,15 @@ public sealed partial class HomeScreen
             queue.Enqueue(message);
     }
 
+    /// <summary>Takes back a message that has not shown yet, which something since has made untrue.</summary>
+    public static void Withdraw(string message)
+    {
+        var queue = Run.State<Notices>().Waiting;
+        var left = queue.Where(waiting => waiting != message).ToList();
+        queue.Clear();
+        left.ForEach(queue.Enqueue);
+    }
+
     protected override void OnUpdate()
     {
         var notices = Run.State<Notices>();

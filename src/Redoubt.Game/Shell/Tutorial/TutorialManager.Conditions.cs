@@ -29,7 +29,9 @@ public sealed partial class TutorialManager
             Tut_03_Select_Trailhunter or Tut_04_Move_Trailhunter or Tut_05_Select_Striker or Tut_25_HomeGear =>
                 isInTurn,
             Tut_06_Move_Striker or Tut_11_GoldChallenge_Move_Hero => follows,
+            // Not before the first battle has counted: a win kept through an outage has not yet paid for the talent.
             Tut_07_TalentPage => talentLevel == 0
+                && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0
                 && (
                     parameter == null || (campaign.playCount >= 1 && Convert.ToInt64(parameter) == campaign.bestChapter)
                 ),
