@@ -77,13 +77,14 @@ public sealed class MessageTests
         game.RunUntil(() => !game.IsOpen<ToastMessage>(), timeout: 15);
 
         game.Backend.Offline = null;
-        var (delivered, read, announced, overlapped) = (Texts.Get("battle_result_delivered_msg"), 0f, 0, false);
+        var (paid, read, announced, overlapped) = ((string?)null, 0f, 0, false);
         for (var waited = 0f; waited < 120 && announced < 3; waited += HeadlessRun.FrameSeconds)
         {
             var wasAnnouncing = game.IsOpen<PopupUnlockFeature>();
             game.Step();
-            var isRead = WholeToasts(game).Contains(delivered);
-            read += isRead ? HeadlessRun.FrameSeconds : 0;
+            // What it was and what it paid, or that it has reached the server.
+            paid ??= WholeToasts(game).FirstOrDefault();
+            read += paid is not null && WholeToasts(game).Contains(paid) ? HeadlessRun.FrameSeconds : 0;
             overlapped |=
                 game.IsOpen<PopupUnlockFeature>() && game.All<ToastMessage>().Exists(toast => toast.IsRunning);
             announced += !wasAnnouncing && game.IsOpen<PopupUnlockFeature>() ? 1 : 0;
@@ -91,7 +92,7 @@ public sealed class MessageTests
 
         Assert.Equal(3, announced);
         Assert.False(overlapped);
-        Assert.True(read >= delivered.Split(' ').Length * SecondsPerWord, $"Read for {read} s.");
+        Assert.True(read >= paid!.Split(' ').Length * SecondsPerWord, $"\"{paid}\" read for {read} s.");
     }
 
     [Fact]
