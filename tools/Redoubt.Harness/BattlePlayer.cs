@@ -71,8 +71,12 @@ public sealed class BattlePlayer(HeadlessGame game)
 
         if (game.TopPopup is { } popup)
             Answer(popup);
-        else if (battle.UnitCmdController.SelectedGroup is > 0 and var selected)
-            TapAvatar(battle.GetGroup(selected)[0]);
+        // A selected group can fall whole before its order is given.
+        else if (
+            battle.UnitCmdController.SelectedGroup is > 0 and var selected
+            && battle.GetGroup(selected) is [var first, ..]
+        )
+            TapAvatar(first);
         else if (IsTimeToLook(battle))
             Look(battle);
     }

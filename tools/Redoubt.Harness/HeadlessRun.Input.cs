@@ -48,9 +48,10 @@ public partial class HeadlessRun
     /// <summary>Some active label holds this text.</summary>
     public bool Shows(string text) => All<Label>().Exists(label => label.Text.Contains(text));
 
+    /// <summary>A finger can reach it, at once or once it has been in sight for its first moment.</summary>
     public bool CanTap(string name) => FindAll(name).Exists(CanTap);
 
-    public bool CanTap(INodePart part) => TapPoint(part.Node) != null;
+    public bool CanTap(INodePart part) => TapPoint(part.Node, waitsForSight: false) != null;
 
     /// <summary>Taps the first control of that name that a finger can reach, scrolling to it if need be.</summary>
     public void Tap(string name, bool evenIfBlocked = false) => Tap(() => FindAll(name), name, evenIfBlocked);
@@ -69,6 +70,9 @@ public partial class HeadlessRun
     }
 
     public void TapAt(Vector2 point) => HoldAt(point, 0);
+
+    /// <summary>Lets what has just appeared stand long enough to take a tap, as a player looks before tapping.</summary>
+    public void LookAtIt() => RunFor(Control.FirstMomentSeconds + 2 * FrameSeconds);
 
     public void HoldAt(Vector2 point, float seconds)
     {
@@ -121,7 +125,13 @@ public partial class HeadlessRun
     }
 
     /// <summary>A point at which a tap reaches a usable control on, below or around the node.</summary>
-    public Vector2? TapPoint(Node node)
+    public Vector2? TapPoint(Node node) => TapPoint(node, waitsForSight: true);
+
+    /// <summary>
+    /// The same, also while the control has just come into sight, when the game would let a press through only after
+    /// its first moment.
+    /// </summary>
+    Vector2? TapPoint(Node node, bool waitsForSight)
     {
         Run.Bind();
         if (!node.IsActive || node.RectOrNull == null)
@@ -138,12 +148,17 @@ public partial class HeadlessRun
                 PointerRouter.PressTargetAt(point) is { } target
                 && control.IsWithin(target)
                 && target.Get<Control>() is null or { IsUsable: true }
+                && !(waitsForSight && target.Get<Control>() is { HasJustAppeared: true })
             )
                 return point;
         }
 
         return null;
     }
+
+    /// <summary>A tap there would meet a control in its first moment, and be let through to nothing.</summary>
+    public static bool HasJustAppearedAt(Vector2 point) =>
+        PointerRouter.PressTargetAt(point)?.Get<Control>() is { HasJustAppeared: true };
 
     static void Collect(Node parent, string name, List<Node> into)
     {
@@ -164,7 +179,7 @@ public partial class HeadlessRun
             var point = nodes.Select(TapPoint).FirstOrDefault(p => p != null);
             point ??= evenIfBlocked
                 ? nodes.FirstOrDefault()?.Rect.World.Center
-                : nodes.Select(ScrollTo).FirstOrDefault(p => p != null);
+                : nodes.Select(ScrollTo).FirstOrDefault(p => p != null && !HasJustAppearedAt(p.Value));
             if (point != null)
             {
                 TapAt(point.Value);
@@ -189,7 +204,9 @@ public partial class HeadlessRun
 
         var before = scroll.Offset;
         scroll.JumpTo(scroll.OffsetOf(node.Rect));
-        var point = TapPoint(node) ?? (ScrollTo(scroll.Node) == null ? null : TapPoint(node));
+        var point =
+            TapPoint(node, waitsForSight: false)
+            ?? (ScrollTo(scroll.Node) == null ? null : TapPoint(node, waitsForSight: false));
         if (point == null)
             scroll.Offset = before;
 

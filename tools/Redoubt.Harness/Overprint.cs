@@ -20,7 +20,10 @@ public static class Overprint
         {
             var (a, b) = (drawn[i], drawn[j]);
             var (first, second) = (a.At.Grown(-Tolerance), b.At.Grown(-Tolerance));
-            if (a.Label == b.Label || a.Canvas != b.Canvas || !first.Overlaps(second))
+            if (a.Label == b.Label || !first.Overlaps(second))
+                continue;
+            // A popup dims what lies under it, but a banner stands out over everything, so it must keep clear.
+            if (a.Canvas != b.Canvas && !IsBanner(a.Label) && !IsBanner(b.Label))
                 continue;
             if (!IsCovered(first.Intersect(second), a.Index, b.Index))
                 yield return $"\"{a.Text}\" is drawn over \"{b.Text}\" in {Owners(a.Label, b.Label)}";
@@ -28,7 +31,7 @@ public static class Overprint
     }
 
     /// <summary>Whether a panel drawn between two texts hides where they meet, as a tooltip over a tree does.</summary>
-    static bool IsCovered(Area meeting, int under, int over)
+    internal static bool IsCovered(Area meeting, int under, int over)
     {
         var commands = Run.State<DrawList>().Commands;
         for (var i = under + 1; i < over; i++)
@@ -50,7 +53,7 @@ public static class Overprint
     }
 
     /// <summary>Each line of text that shows, with the label that drew it and its place in the draw list.</summary>
-    static List<(Label Label, Canvas? Canvas, string Text, Area At, int Index)> Lines()
+    internal static List<(Label Label, Canvas? Canvas, string Text, Area At, int Index)> Lines()
     {
         var labels = Stage
             .FindAll<Label>()
@@ -93,7 +96,9 @@ public static class Overprint
         return drawn;
     }
 
+    static bool IsBanner(Label label) => label.Node.GetInParents<BossIncomingUI>() != null;
+
     static string Owners(Label a, Label b) => Owner(a) == Owner(b) ? Owner(a) : $"{Owner(a)} and {Owner(b)}";
 
-    static string Owner(Component part) => part.Node.GetInParents<Widget>()?.GetType().Name ?? part.Node.Path;
+    internal static string Owner(Component part) => part.Node.GetInParents<Widget>()?.GetType().Name ?? part.Node.Path;
 }

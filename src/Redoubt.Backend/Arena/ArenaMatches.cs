@@ -47,7 +47,7 @@ static class ArenaMatches
     {
         ForfeitAbandoned(call);
         var arena = Standing.RequireBoard(call);
-        call.Require(call.Documents.ServerTime < arena.season!.lockAt, "The season is closed to attacks.");
+        call.Require(Standing.Now < arena.season!.lockAt, "The season is closed to attacks.");
         var (opponent, defender) = ArenaFunctions.Opponent(call, arena);
         (GameData Profile, List<SquadSlotData> Squad)[] sides =
         [

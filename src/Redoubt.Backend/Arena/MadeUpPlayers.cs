@@ -48,7 +48,7 @@ static class MadeUpPlayers
             ArenaPaths.Group(leagueId),
             new()
             {
-                [PlayedUntil] = DocumentJson.Timestamp(documents.ServerTime),
+                [PlayedUntil] = DocumentJson.Timestamp(Standing.Now),
                 [PlaysUntil] = DocumentJson.Timestamp(season.endAt),
             }
         );
@@ -58,7 +58,7 @@ static class MadeUpPlayers
     public static void PlayOn(IDocuments documents, string leagueId, JObject group)
     {
         var (from, end) = (group[PlayedUntil]!.As<DateTime>(), group[PlaysUntil]!.As<DateTime>());
-        var until = documents.ServerTime < end ? documents.ServerTime : end;
+        var until = Standing.Now < end ? Standing.Now : end;
         if (until - from < PlayInterval)
             return;
 

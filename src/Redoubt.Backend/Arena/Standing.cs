@@ -11,6 +11,12 @@ static class Standing
     static PvPConfig Config => ConfigManager.pvpConfig;
 
     /// <summary>
+    /// The player's clock, which the developer's skip moves and which the device is told. Run by the shared clock, a
+    /// season that the player's clock had passed would never end: the hub would wait at no time left with its attack shut.
+    /// </summary>
+    public static DateTime Now => GameData.Now;
+
+    /// <summary>
     /// Returns the result of the player's last season if this call had to look at it. While that is unclaimed the record
     /// shows the new season with the old member and no board, which is how the client knows to offer the claim.
     /// </summary>
@@ -60,7 +66,7 @@ static class Standing
     /// <summary>The first season is the week of the first visit; after that, as many weeks roll by as have passed.</summary>
     public static ArenaSeason CurrentSeason(IDocuments documents)
     {
-        var now = documents.ServerTime;
+        var now = Now;
         var season =
             ArenaSeasons.Read(documents) ?? ArenaSeasons.Start(documents, 1, ArenaSeasons.GetThisMondayUtc(now));
         while (now >= season.endAt)

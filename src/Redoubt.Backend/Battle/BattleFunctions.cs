@@ -24,7 +24,7 @@ static class BattleFunctions
             return call.Done(Members.Wallet);
 
         var (profile, chapter, play) = (call.Profile, call.Int("chapter", min: 1), call.Notes<OpenPlay>());
-        var began = play.began;
+        var (began, isAccountsFirst) = (play.began, play.isAccountsFirst);
         // An account stored before the backend opened the first battle itself takes its first result as that battle.
         var isOldFirstBattle =
             began is null
@@ -41,7 +41,10 @@ static class BattleFunctions
 
         var result = new BattleResult(profile, mode, chapter, isWin, call.Int("wave"), call.Long("exp"), summary)
         {
-            SinceBegun = call.Now - began,
+            // A device whose line was down from its first start plays that battle before the account exists, and a win
+            // sent as soon as the account was made was weighed as seconds of battle and paid as a defeat. Any new account
+            // can play it for the same pay, so its map's own end bounds it.
+            SinceBegun = isAccountsFirst ? null : call.Now - began,
         };
         var rewards = result.Settle();
         play.closed = new(call.RequestId, rewards, result.Verdict);

@@ -26,7 +26,10 @@ sealed class BattleResult(
     readonly List<string> doubts = [];
     bool isWon;
 
-    /// <summary>The time since the play began, by the backend's clock; null for a play that kept no start.</summary>
+    /// <summary>
+    /// The time since the play began, by the backend's clock; null where only the map's end bounds the battle: a play
+    /// that kept no start, and an account's first battle, which may have been fought before the account was made.
+    /// </summary>
     public TimeSpan? SinceBegun { get; init; }
 
     public VerifyLogData Verdict => new() { isValid = doubts.Count == 0, reasons = doubts };
@@ -85,6 +88,7 @@ sealed class BattleResult(
         return inTime;
     }
 
+    /// <summary>Each doubt names "isWin", which the device reads to tell the result as lost.</summary>
     bool IsObjectiveMet(MapPace pace, int reached, double firepower)
     {
         if (pace.EarliestWin(reached, summary.battleStats, firepower) is not { } earliest)

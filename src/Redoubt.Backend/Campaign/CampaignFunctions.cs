@@ -20,7 +20,8 @@ static class CampaignFunctions
 
     /// <summary>The scripted first battle loads before any play, so the account opens it. It is the one free play.</summary>
     [NewAccount]
-    static void OpenFirstBattle(Call call) => call.Notes<OpenPlay>().Open(BattleMode.Campaign, FirstChapter, call.Now);
+    static void OpenFirstBattle(Call call) =>
+        call.Notes<OpenPlay>().Open(BattleMode.Campaign, FirstChapter, call.Now, isFirst: true);
 
     [Function("claimChapterReward")]
     static Reply ClaimMilestone(Call call) => call.Verdict(call.Profile.TryClaimChapterReward() is not null, Predicted);

@@ -16,8 +16,14 @@ sealed class OpenPlay
     /// </summary>
     public ClosedPlay? closed;
 
-    public void Open(BattleMode paidMode, int paidChapter, DateTime now) =>
-        (mode, chapter, began) = (paidMode, paidChapter, now);
+    /// <summary>
+    /// The account opened it when it was made: the scripted first battle, which a device whose line was down may have
+    /// fought before then.
+    /// </summary>
+    public bool isAccountsFirst;
+
+    public void Open(BattleMode paidMode, int paidChapter, DateTime now, bool isFirst = false) =>
+        (mode, chapter, began, isAccountsFirst) = (paidMode, paidChapter, now, isFirst);
 
     /// <summary>Closes the play if it is this one.</summary>
     public bool TryClose(BattleMode reportedMode, int reportedChapter)

@@ -58,6 +58,20 @@ public sealed class Label : Graphic
     /// <summary>Does not fit its rectangle even at the smallest size.</summary>
     public bool Overflows => !Fits(FittedSize(Rect.Size), Rect.Size);
 
+    /// <summary>The part of its rectangle that its lines take up, on the canvas; a wide label may hold short words.</summary>
+    public Area InkArea
+    {
+        get
+        {
+            var area = Rect.Local;
+            var extent = Extent(FittedSize(area.Size), area.Width);
+            var width = MathF.Min(extent.X, area.Width);
+            var top = area.Top - (area.Height - extent.Y) * Vertical.Share();
+            var ink = new Area(area.X + (area.Width - width) * Horizontal.Share(), top - extent.Y, width, extent.Y);
+            return Area.Between(Node.ToWorld(new(ink.Min, 0)).XY(), Node.ToWorld(new(ink.Max, 0)).XY());
+        }
+    }
+
     public Label Saying(string? text)
     {
         Text = text;

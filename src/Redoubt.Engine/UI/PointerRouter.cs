@@ -39,6 +39,8 @@ public sealed class PointerRouter : IFrameSystem
         pressPosition = Pointer.Position;
         hit = Surface.HitAt(pressPosition);
         pressed = Nearest<IPressHandler>(hit)?.Node;
+        if (pressed?.Get<Control>() is { HasJustAppeared: true })
+            pressed = null;
         (dragged, isOnPressed) = (null, true);
         Send(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }

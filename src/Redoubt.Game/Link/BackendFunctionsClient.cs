@@ -43,18 +43,15 @@ public sealed partial class BackendFunctionsClient : Component
     public static void UpdateUserInfo(Action<GetUserInfoResponse>? callback = null) =>
         RequestFunction(GetUserInfoFunction, null, callback);
 
-    /// <param name="secondsAfterSignUp">For a request kept before the device has an account: how long the backend must have known that account to believe it.</param>
     /// <param name="onHeldBack">A request that waits for the kept ones did not go out, and the caller undoes its prediction.</param>
     public static void Send<T>(
         string name,
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery = Delivery.Once,
-        double secondsAfterSignUp = 0,
         Action? onHeldBack = null
     )
-        where T : FunctionResponseBase, new() =>
-        RequestFunction(name, payload, callback, delivery, secondsAfterSignUp, onHeldBack);
+        where T : FunctionResponseBase, new() => RequestFunction(name, payload, callback, delivery, onHeldBack);
 
     /// <summary>All attempts carry one "requestId", so the backend acts once however many of them reach it.</summary>
     public static void RequestFunction<T>(string name, Dictionary<string, object?>? payload, Action<T>? callback)
@@ -65,7 +62,6 @@ public sealed partial class BackendFunctionsClient : Component
         Dictionary<string, object?>? payload,
         Action<T>? callback,
         Delivery delivery,
-        double secondsAfterSignUp = 0,
         Action? onHeldBack = null
     )
         where T : FunctionResponseBase, new()
@@ -83,12 +79,7 @@ public sealed partial class BackendFunctionsClient : Component
         // account, a first battle won before the line let it make one was lost, after the player had been told otherwise.
         KeptRequest? kept = null;
         if (delivery == Delivery.KeptUntilAnswered)
-            KeptRequests.Keep(
-                kept = new(Auth.UserId, name, body)
-                {
-                    secondsAfterSignUp = Auth.UserId is null ? secondsAfterSignUp : null,
-                }
-            );
+            KeptRequests.Keep(kept = new(Auth.UserId, name, body));
 
         var session = State;
         session.OpenRequests++;
@@ -125,7 +116,7 @@ public sealed partial class BackendFunctionsClient : Component
     }
 
     /// <summary>Told when a kept request has had its answer at last, long after its caller gave it up.</summary>
-    public static event Action<KeptRequest, FunctionResponseBase>? OnKeptRequestAnswered
+    public static event Action<KeptRequest, SubmitBattleResultResponse>? OnKeptRequestAnswered
     {
         add => State.KeptAnswered += value;
         remove => State.KeptAnswered -= value;
@@ -219,7 +210,7 @@ public sealed partial class BackendFunctionsClient : Component
             }
         }
 
-        // Without an account it waits for one, made once the line is back, and for its time after that.
+        // Without an account it waits for one, made once the line is back, and goes as soon as that is made.
         if (kept is { userId: null })
         {
             answer(GiveUp<T>(name, isFinal: false));
@@ -354,8 +345,8 @@ public sealed partial class BackendFunctionsClient : Component
             {
                 if (mustWait)
                 {
-                    var (soonest, since) = (pass.Min(kept => kept.SecondsUntilDue), Time.RealNow);
-                    yield return Pause(session, soonest > 0 ? soonest : pause);
+                    var since = Time.RealNow;
+                    yield return Pause(session, pause);
                     pause =
                         session.LastAnswerAt > since ? FirstResendSeconds : Math.Min(pause * 2, LongestResendSeconds);
                     pass = KeptRequests.Of(Auth.UserId);
@@ -368,10 +359,11 @@ public sealed partial class BackendFunctionsClient : Component
                     yield return CoAwaitSignIn();
                 foreach (var kept in pass)
                 {
-                    if (Auth.Token is null || kept.SecondsUntilDue > 0 || !KeptRequests.Of(Auth.UserId).Contains(kept))
+                    if (Auth.Token is null || !KeptRequests.Of(Auth.UserId).Contains(kept))
                         continue;
                     var isLineDown = true;
-                    yield return CoRequest<FunctionResponseBase>(
+                    // Only battles' results are kept, and their "verify" says whether a win was counted as one.
+                    yield return CoRequest<SubmitBattleResultResponse>(
                         kept.name,
                         kept.body,
                         isKept: true,
@@ -425,17 +417,18 @@ public sealed partial class BackendFunctionsClient : Component
         return Wait.Until(() => Time.RealNow >= due || session.ResendNow || session.LastAnswerAt > since);
     }
 
-    static void OnKeptReply(KeptRequest kept, FunctionResponseBase reply)
+    static void OnKeptReply(KeptRequest kept, SubmitBattleResultResponse reply)
     {
         if (!reply.IsAnswered)
             return;
         KeptRequests.Forget(kept);
 
-        // After its stored reply has been pruned, a result that was paid the first time is refused as one whose play
-        // is closed. That settles it, and the whole profile shows what it was paid.
+        // A refusal settles it as well: the backend will not count it however often it comes. Its reply carries no
+        // profile, so the whole one is fetched. A result that was paid, resent after its stored reply was pruned, is
+        // not refused: it is answered as counted, with what it was paid and the profile as it stands.
         if (!reply.Succeeded)
         {
-            Log.Info($"[{kept.name}] The backend has settled a kept request already: {reply.error}");
+            Log.Info($"[{kept.name}] The backend refused a kept request: {reply.error}");
             CommandDispatcher.Resync();
         }
         State.KeptAnswered?.Invoke(kept, reply);
@@ -522,7 +515,7 @@ public sealed partial class BackendFunctionsClient : Component
         public bool FirstInit = true;
         public int OpenRequests;
         public Action? Merged;
-        public Action<KeptRequest, FunctionResponseBase>? KeptAnswered;
+        public Action<KeptRequest, SubmitBattleResultResponse>? KeptAnswered;
         public bool IsResending;
         public bool ResendNow;
         public int PassesBegun;

@@ -14,9 +14,6 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     public bool IsKeptUntilAnswered => Delivery == Delivery.KeptUntilAnswered;
 
-    /// <summary>For a request kept before the device has an account: how long the backend must have known that account to believe it.</summary>
-    protected virtual double SecondsAfterSignUp => 0;
-
     public void Send(Action<FunctionResponseBase?> onSettled) =>
         BackendFunctionsClient.Send<TResponse>(
             FunctionName,
@@ -35,7 +32,6 @@ public abstract class GameCommand<TResponse> : IGameCommand
                 onSettled(response);
             },
             Delivery,
-            SecondsAfterSignUp,
             OnHeldBack
         );
 

@@ -40,12 +40,7 @@ public static class KeptRequests
     {
         var unowned = Entries.Where(kept => kept.userId is null).ToList();
         foreach (var kept in unowned)
-        {
             kept.userId = userId;
-            if (kept.secondsAfterSignUp is { } seconds)
-                kept.notBefore = new DateTimeOffset(Time.UtcNow).AddSeconds(seconds).ToUnixTimeSeconds();
-            kept.secondsAfterSignUp = null;
-        }
         if (unowned.Count > 0)
             TryWrite();
     }
@@ -209,11 +204,7 @@ public static class KeptRequests
         try
         {
             GameJson.ParseObject(body);
-            return new((string?)fields[nameof(KeptRequest.userId)], name, body)
-            {
-                secondsAfterSignUp = (double?)fields[nameof(KeptRequest.secondsAfterSignUp)],
-                notBefore = (long?)fields[nameof(KeptRequest.notBefore)],
-            };
+            return new((string?)fields[nameof(KeptRequest.userId)], name, body);
         }
         catch (Exception failure) when (failure is JsonException or ArgumentException or FormatException)
         {
@@ -237,16 +228,4 @@ public sealed class KeptRequest(string? userId, string name, string body)
     public string? userId = userId;
     public readonly string name = name;
     public readonly string body = body;
-
-    /// <summary>
-    /// How long after its account is made the backend can believe it: it counts a first battle from then, and took a win
-    /// reported at once for one won in no time.
-    /// </summary>
-    public double? secondsAfterSignUp;
-
-    /// <summary>Unix seconds before which it is not sent; set when an account adopts it.</summary>
-    public long? notBefore;
-
-    public float SecondsUntilDue =>
-        notBefore is { } due ? (float)Math.Max(due - new DateTimeOffset(Time.UtcNow).ToUnixTimeSeconds(), 0) : 0;
 }

@@ -138,7 +138,14 @@ public sealed partial class GameManager
             () =>
             {
                 if (!UI.IsOpen<PopupChapterPack>())
-                    UI.CreatePopup<PopupChapterPack>(chapter);
+                    UI.CreatePopup<PopupChapterPack>(NewestChapterPack() ?? chapter);
             }
         );
+
+    /// <summary>
+    /// An offer that waited while the player went from battle to battle would name a chapter long past, and stand in
+    /// for the newer offers that came meanwhile.
+    /// </summary>
+    static int? NewestChapterPack() =>
+        Profile.chaptersPack.Where(pack => pack.Value.isCanBuy).Select(pack => (int?)pack.Key).Max();
 }

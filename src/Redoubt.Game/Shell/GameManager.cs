@@ -117,9 +117,9 @@ public sealed partial class GameManager : Component
 
     /// <summary>
     /// Only a success used to say anything, so a result refused long after its battle vanished without a word. A result
-    /// that was paid before its stored reply was pruned is refused too, which the message allows for.
+    /// that was paid, resent after its stored reply was pruned, is answered as counted and told as paid.
     /// </summary>
-    static void OnKeptRequestAnswered(KeptRequest kept, FunctionResponseBase reply)
+    static void OnKeptRequestAnswered(KeptRequest kept, SubmitBattleResultResponse reply)
     {
         // Not yet shown, "will count once the connection is back" would stand beside the paid Gold in the header.
         if (reply.Succeeded && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)

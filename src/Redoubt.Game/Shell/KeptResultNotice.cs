@@ -11,9 +11,9 @@ public static class KeptResultNotice
 {
     const string SubmitFunction = "submitBattleResult";
 
-    public static string For(KeptRequest kept, FunctionResponseBase reply)
+    public static string For(KeptRequest kept, SubmitBattleResultResponse reply)
     {
-        if (kept.name != SubmitFunction || Battle(kept.body) is not { } battle)
+        if (kept.name != SubmitFunction || Battle(kept.body, reply.verify) is not { } battle)
             return Texts.Get("battle_result_delivered_msg");
 
         var paid = Paid(reply.rewards);
@@ -23,7 +23,8 @@ public static class KeptResultNotice
     }
 
     /// <summary>"Chapter 2 won", "Gold Challenge, stage 3 lost"; null for a payload that says too little.</summary>
-    static string? Battle(string body)
+    /// <param name="verify">The backend's verdict: a win whose "isWin" it doubted was paid as a defeat.</param>
+    static string? Battle(string body, VerifyLogData? verify)
     {
         var payload = GameJson.ParseObject(body);
         if (payload["mode"] is not JValue { Type: JTokenType.Integer } mode || payload["isWin"] is not JValue isWin)
@@ -41,7 +42,9 @@ public static class KeptResultNotice
             BattleMode.Trial => Texts.Get("TrialTxt"),
             _ => null,
         };
-        return name is null ? null : Texts.Format((bool)isWin ? "battle_result_won" : "battle_result_lost", name);
+        // Told from what the device sent, a win that the backend paid as a defeat was still said to be won.
+        var isWon = (bool)isWin && verify?.reasons.Exists(reason => reason.StartsWith("isWin:")) != true;
+        return name is null ? null : Texts.Format(isWon ? "battle_result_won" : "battle_result_lost", name);
     }
 
     /// <summary>Player experience is left out: the level bar shows it.</summary>

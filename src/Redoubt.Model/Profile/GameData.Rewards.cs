@@ -22,11 +22,10 @@ public sealed partial class GameData
     /// </summary>
     public void AddRewards(RewardsData rewards, bool notice = false, string? where = null)
     {
-        var isBasic = rewards is { Heroes: null, Gears: null };
+        var isBasic = IsOrdinary(rewards);
         foreach (var (key, amount) in rewards.Resources ?? [])
         {
             var res = ResourcesData.ResourceKeyMap.GetValueOrDefault(key, key);
-            isBasic &= res is ResourcesData.Gem or ResourcesData.Gold or ResourcesData.Energy;
             if (res == ResourcesData.Exp)
                 player.AddExp(amount);
             else
@@ -43,6 +42,16 @@ public sealed partial class GameData
             ModelScope.Current.Host.SaveProfile();
         }
     }
+
+    /// <summary>Gems, gold and energy alone, which crediting does not announce.</summary>
+    public static bool IsOrdinary(RewardsData rewards) =>
+        rewards is { Heroes: null, Gears: null }
+        && (rewards.Resources ?? []).Keys.All(key =>
+            ResourcesData.ResourceKeyMap.GetValueOrDefault(key, key)
+                is ResourcesData.Gem
+                    or ResourcesData.Gold
+                    or ResourcesData.Energy
+        );
 
     void ShowOwnedHeroesAsMaterial(RewardsData rewards)
     {

@@ -47,7 +47,7 @@ public sealed class BattleResultTests : IDisposable
         var start = hasty.Holds("Gold");
         var greedy = Result(BattleMode.Campaign, 1, false, new() { killedZombies = 1000 }, exp: 1_000_000);
 
-        var first = hasty.Succeed<SubmitBattleResultResponse>(Submit, greedy);
+        hasty.Succeed<SubmitBattleResultResponse>(Submit, greedy);
         var (gold, heroExp) = (hasty.Holds("Gold"), hasty.Holds("HeroExp"));
         for (var again = 0; again < 20; again++)
             Assert.Null(hasty.BeRefused(Submit, greedy)["gameData"]);
@@ -55,11 +55,47 @@ public sealed class BattleResultTests : IDisposable
         hasty.BeRefused(Submit, greedy);
         patient.Succeed(Submit, greedy);
 
-        // Sent at once, it is the defeat of the few waves that the first seconds can bring.
-        Assert.StartsWith("wave: 10 cannot have begun in the 0 s since the play began", first.verify!.reasons[0]);
+        // The first battle may have been fought before the account was made, so sent at once it weighs as much as later.
         Assert.Equal((gold, heroExp), (hasty.Holds("Gold"), hasty.Holds("HeroExp")));
-        Assert.InRange(gold - start, 0, (patient.Holds("Gold") - start) / 2);
+        Assert.Equal((gold - start, heroExp), (patient.Holds("Gold") - start, patient.Holds("HeroExp")));
         Assert.Equal((1, 1), (hasty.Profile.campaign.bestChapter, patient.Profile.campaign.bestChapter));
+    }
+
+    /// <summary>
+    /// A device whose line was down from its first start fights the first battle before it has an account, and sends
+    /// the result as soon as the account is made.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void A_first_battle_sent_as_soon_as_the_account_is_made_pays_its_win_and_a_forged_one_no_more(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var (honest, forger, lateForger) = (server.NewPlayer(), server.NewPlayer(), server.NewPlayer());
+        var (start, startExp) = (honest.Holds("Gold"), honest.Holds("HeroExp"));
+        var greed = Greed();
+
+        var won = honest.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.Campaign, 1, true, new() { killedZombies = 90 }, exp: 500)
+        );
+        var forged = forger.Succeed<SubmitBattleResultResponse>(
+            Submit,
+            Result(BattleMode.Campaign, 1, true, greed, exp: 1_000_000_000_000)
+        );
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        lateForger.Succeed(Submit, Result(BattleMode.Campaign, 1, false, greed, exp: 1_000_000_000_000));
+
+        using var tables = server.Scope();
+        var victory = ConfigManager.CampaignConfig.GetVictoryReward(1, 500);
+        Assert.True(won.verify!.isValid, string.Join("; ", won.verify.reasons));
+        Assert.Equal((2, start + victory["Gold"]), (honest.Profile.campaign.bestChapter, honest.Holds("Gold")));
+        Assert.Equal(startExp + victory["HeroExp"], honest.Holds("HeroExp"));
+        Assert.False(forged.verify!.isValid);
+        foreach (var player in new[] { forger, lateForger })
+        {
+            Assert.InRange(player.Holds("Gold") - start, 0, victory["Gold"] * 1.5);
+            Assert.InRange(player.Holds("HeroExp") - startExp, 0, victory["HeroExp"] * 1.5);
+        }
     }
 
     [Theory]
@@ -417,18 +453,8 @@ public sealed class BattleResultTests : IDisposable
             .. Enumerable.Range(1, 10).Select(stage => (BattleMode.GoldChallenge, stage)),
             (BattleMode.Trial, 0),
         ];
-        var stats = new BattleStatsData();
-        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
-        var greed = new BattleSubmitData
-        {
-            killedZombies = 1_000_000,
-            killedElites = 1_000_000,
-            killedBosses = 1_000_000,
-            heroExpRewarded = 1_000_000_000,
-            goldRewarded = 1_000_000,
-            zUnlocked = ["Z_Walker", "Z_BossPutrid"],
-            battleStats = stats,
-        };
+        var greed = Greed();
+        greed.zUnlocked = ["Z_Walker", "Z_BossPutrid"];
         var firstWave = new BattleSubmitData
         {
             killedZombies = greed.killedZombies,
@@ -690,6 +716,22 @@ public sealed class BattleResultTests : IDisposable
 
         Assert.Null(reply.rewards);
         Assert.Equal((before, 0), (player.Holds("Gold"), player.Counted(QuestTaskType.KillZombies)));
+    }
+
+    /// <summary>Every figure of a result at its cap, and damage for any chambers.</summary>
+    internal static BattleSubmitData Greed()
+    {
+        var stats = new BattleStatsData();
+        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
+        return new()
+        {
+            killedZombies = 1_000_000,
+            killedElites = 1_000_000,
+            killedBosses = 1_000_000,
+            heroExpRewarded = 1_000_000_000,
+            goldRewarded = 1_000_000,
+            battleStats = stats,
+        };
     }
 
     static object Result(

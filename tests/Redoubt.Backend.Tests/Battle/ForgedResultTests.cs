@@ -56,7 +56,7 @@ public sealed class ForgedResultTests
     {
         using var server = new TestBackend(engine);
         var player = Strongest(server);
-        var greed = Greed();
+        var greed = BattleResultTests.Greed();
 
         List<string> overpaid = [];
         foreach (var (mode, stage, victory, most) in Maps)
@@ -159,22 +159,6 @@ public sealed class ForgedResultTests
             }
         );
         return (player.Holds(resource) - before, reply);
-    }
-
-    /// <summary>Every kill, every crate and the whole purse, and damage for any chambers.</summary>
-    static BattleSubmitData Greed()
-    {
-        var stats = new BattleStatsData();
-        stats.AddAtk(1, "H_Patchwork", 1_000_000_000_000);
-        return new()
-        {
-            killedZombies = 1_000_000,
-            killedElites = 1_000_000,
-            killedBosses = 1_000_000,
-            heroExpRewarded = 1_000_000_000,
-            goldRewarded = 1_000_000,
-            battleStats = stats,
-        };
     }
 
     /// <summary>

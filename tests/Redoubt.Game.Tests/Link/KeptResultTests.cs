@@ -37,13 +37,14 @@ public sealed class KeptResultTests
 
     /// <summary>
     /// The device has no account yet: the result waits for one, which is made once the line is back, without a
-    /// restart; the win pays, and the lesson that wants its Gold goes on.
+    /// restart; the win pays as soon as the account is made, and the lesson that wants its Gold and the next battle go
+    /// on with nothing said of a server that cannot be reached.
     /// </summary>
     /// <param name="restarts">The player closes the game before the line is back, and starts it again.</param>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_once_the_line_is_back(
+    public void A_first_battle_won_with_the_line_down_since_the_first_start_is_paid_to_one_account_as_soon_as_the_line_is_back(
         bool restarts
     )
     {
@@ -75,20 +76,28 @@ public sealed class KeptResultTests
         game.RunFor(30);
 
         var sentOffline = game.Backend.Sent.Count;
+        var toasts = ToastsOf(game);
         game.Backend.Offline = null;
-        game.RunUntil(() => game.Backend.UserId != "" && KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 200);
+        // The sign-in is tried again every 20 s by then.
+        game.RunUntil(() => game.Backend.UserId != "", timeout: 25);
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 3);
         game.Settle();
 
         var sent = JObject.Parse(Assert.Single(game.Backend.Calls(Submit).Distinct()));
-        var prize = ConfigManager.CampaignConfig.GetVictoryReward(1, (long)sent["exp"]!)["Gold"];
+        var prize = ConfigManager.CampaignConfig.GetVictoryReward(1, (long)sent["exp"]!);
         var wallet = ConfigManager.gameCfg.defaultResources!.GetValueOrDefault("Gold");
         var server = game.Backend.Profile;
-        Assert.Equal((2, wallet + prize), (server.campaign.bestChapter, server.resources.Get("Gold")));
+        Assert.Equal((2, wallet + prize["Gold"]), (server.campaign.bestChapter, server.resources.Get("Gold")));
         Assert.Single(game.Backend.Sent[sentOffline..], request => request.Service == BackendService.SignUp);
         game.AssertSameAsServer();
         game.GoAlongUntil(() => game.Profile.talent2.levelA == 1);
         game.Settle();
         Assert.Equal(1, game.Backend.Profile.talent2.levelA);
+        game.GoAlongUntil(IsBegun);
+
+        Assert.Equal(2, game.Backend.Profile.campaign.currentChapter);
+        Assert.Contains($"Chapter 1 won: {prize["Gold"]} Gold, {prize["HeroExp"]} Hero EXP", toasts);
+        Assert.DoesNotContain(Texts.Get("server_unreachable_msg"), toasts);
     }
 
     /// <param name="isLineDown">The result gets no answer either, so this run is all that keeps it.</param>
@@ -296,6 +305,27 @@ public sealed class KeptResultTests
         game.RunUntil(() => game.Shows(refused), timeout: 30);
         Assert.Empty(KeptRequests.Of(game.Backend.UserId));
         Assert.Equal(Chapter, game.Backend.Profile.campaign.bestChapter);
+    }
+
+    /// <summary>A win claimed at the first wave is doubted and paid as a defeat, so the home screen tells it as lost.</summary>
+    [Fact]
+    public void A_kept_win_that_the_backend_paid_as_a_defeat_is_told_as_lost()
+    {
+        using var game = HeadlessGame.AtHome(chapter: Chapter);
+        game.ExpectError(Lost);
+        var toasts = ToastsOf(game);
+        game.Tap("Start");
+        game.RunUntil(IsBegun, timeout: 30);
+        game.Backend.Offline = request => request.Name == Submit;
+
+        Bus.Publish(new EndGameEvent(isWin: true));
+        game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
+        game.Backend.Offline = null;
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
+        game.RunFor(8);
+
+        Assert.Equal(Chapter, game.Backend.Profile.campaign.bestChapter);
+        Assert.Equal([KeptText, $"Chapter {Chapter} lost"], toasts.Select(toast => toast.Split(':')[0]));
     }
 
     /// <summary>

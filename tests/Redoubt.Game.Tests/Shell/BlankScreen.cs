@@ -11,7 +11,7 @@ sealed class BlankScreen(INodePart[] parts) : UIScreenBase
         var game = HeadlessGame.AtHome(gold: gold);
         Templates.Define(nameof(BlankScreen), () => new Node().Add(new BlankScreen(parts?.Invoke() ?? [])).Node);
         UIManager.instance.SetScreen(nameof(BlankScreen));
-        game.Step();
+        game.LookAtIt();
         return game;
     }
 

@@ -92,6 +92,14 @@ public sealed class HomeScreenTests
         game.Settle();
         Assert.Equal(("Rookie", false, false), (field.Text, field.IsFocused, rim.IsRunning));
         Assert.Equal(0, text.Rect.World.X - window.World.X, tolerance: 1);
+
+        // A name that would be taken is given up by escape as well.
+        game.Tap("PlayerName");
+        game.Type(" Ash");
+        game.Press(Key.Back);
+        game.TapAt(game.The<UIBattlePointText>().Rect.World.Center);
+        game.Settle();
+        Assert.Equal(("Rookie", "Rookie"), (field.Text, game.Profile.player.name));
         Assert.Empty(game.Backend.Calls("changePlayerName"));
     }
 

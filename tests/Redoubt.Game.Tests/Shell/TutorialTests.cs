@@ -116,7 +116,9 @@ public sealed class TutorialTests
     [InlineData(5)]
     [InlineData(9)]
     [InlineData(12)]
-    public void With_the_squad_close_together_the_gold_lessons_hand_is_nearest_the_group_it_names(int seed)
+    public void With_the_squad_close_together_the_gold_lessons_hand_is_nearest_the_group_it_names_and_off_the_gold_sites(
+        int seed
+    )
     {
         using var game = TutorialRoute.To(Tut_10_GoldChallenge_Select_Hero, seed);
         game.RunFor(1);
@@ -127,14 +129,41 @@ public sealed class TutorialTests
         var nearest = battle.unitDefenses.MinBy(unit =>
             FigureOnScreen(unit).Min(point => Vector2.Distance(tip, point))
         )!;
-
         Assert.Equal(pad.Id, nearest.group);
+
+        // A hand lying over the drill or a gold site seems to point at it.
+        var hand = game.Pointer!.tutHand.hand.World;
+        foreach (var site in battle.currentMapCfg!.objectSpawn)
+        {
+            var at = battle.GetSlot(site.slotId)!.GetPosition();
+            var onScreen = new[] { 0.5f, 1.2f, 2f }.Select(height =>
+                Camera.Main!.WorldToScreen(at + new Vector3(0, height, 0)).XY()
+            );
+            Assert.DoesNotContain(onScreen, hand.Contains);
+        }
     }
 
     static IEnumerable<Vector2> FigureOnScreen(UnitDefense unit) =>
         new[] { 0f, 0.8f, 1.6f }.Select(height =>
             Camera.Main!.WorldToScreen(unit.Node.Position + new Vector3(0, height, 0)).XY()
         );
+
+    [Theory]
+    [MemberData(nameof(StepsOnControls))]
+    public void The_hand_on_a_control_hides_no_words_on_the_screen_all_through_its_poke(TutStep step)
+    {
+        using var game = TutorialRoute.To(step);
+        game.Draws = true;
+        game.RunFor(1);
+
+        List<string> faults = [];
+        for (var frame = 0; frame < 110; frame += 10)
+        {
+            faults.AddRange(HandCover.Faults());
+            game.Step(10);
+        }
+        Assert.Empty(faults.Distinct());
+    }
 
     [Theory]
     [MemberData(nameof(StepsOnControls))]
@@ -187,7 +216,10 @@ public sealed class TutorialTests
         game.RunFor(1);
         Tutorial.AddShowedStep(TutorialManager.GetNextStep(step));
 
+        // The lesson ends as the chain finds no step to go on with, not a grace later.
         game.FollowPointer();
+        game.RunUntil(() => !Tutorial.IsGuiding);
+        Assert.False(Tutorial.isInTutorial);
         game.RunFor(2);
 
         Assert.False(Tutorial.IsGuiding);
@@ -206,8 +238,8 @@ public sealed class TutorialTests
             profile.resources.Set(ResourcesData.Gem, 3000);
         });
         game.FollowPointer();
-        game.RunFor(2);
-        Assert.False(Tutorial.IsGuiding);
+        game.RunUntil(() => !Tutorial.IsGuiding);
+        Assert.False(Tutorial.isInTutorial);
         var heroes = game.Profile.heroes.Count;
 
         game.Enter<PopupSummonPreview>("ratesBtn");

@@ -31,6 +31,23 @@ public sealed class MotionTests
         Assert.Equal((3, Vector3.One), (acts, button.LocalScale));
     }
 
+    [Fact]
+    public void A_button_that_has_just_appeared_takes_no_tap_for_its_first_moment_however_long_the_frame_that_showed_it()
+    {
+        var acts = 0;
+        using var game = BlankScreen.Showing(() => [Kit.Button("btn_ok", Tone.Main, () => acts++).Inactive()]);
+        var button = game.The<BlankScreen>().Node.GetInChildren<Button>(includeInactive: true)!;
+
+        button.Node.SetActive(true);
+        game.Step(seconds: 1);
+        game.TapAt(button.Node.Position.XY());
+        Assert.Equal(0, acts);
+
+        game.RunFor(Control.FirstMomentSeconds);
+        game.TapAt(button.Node.Position.XY());
+        Assert.Equal(1, acts);
+    }
+
     [Theory]
     [InlineData(0.1f, "tap")]
     [InlineData(2, "hold")]

@@ -63,6 +63,7 @@ public static class ScreenTaps
             if (game.Pointer is not { } step || game.TopPopup is PausePopup)
                 return false;
 
+            game.RunUntil(() => !HeadlessRun.HasJustAppearedAt(step.aimedAt));
             game.TapAt(step.aimedAt);
             return true;
         }

@@ -17,6 +17,15 @@ static class ArenaShots
     static IDisposable PopupArenaFormation() => Tapping("arena_btn_defence");
 
     [GalleryShot]
+    static IDisposable PopupPvP_DefenceSaved()
+    {
+        var game = Tapping("arena_btn_defence");
+        game.Tap("arena_btn_save");
+        game.RunFor(0.3f);
+        return game;
+    }
+
+    [GalleryShot]
     static IDisposable PopupArenaReward() => Tapping("arena_btn_rewards");
 
     [GalleryShot]
@@ -43,6 +52,20 @@ static class ArenaShots
 
     [GalleryShot]
     static IDisposable PopupArenaBattleStatistic() => Tapping(AfterAMatch(), "arena_btn_logs", "arena_chart");
+
+    [GalleryShot]
+    static IDisposable BattleStatsPopup_ArenaDefeat()
+    {
+        var game = Attacking();
+        game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing, unitDefenses.Count: > 0 });
+        game.RunUntil(() => game.Profile.battle!.battleStats.teamsStats[0]?.TotalAtk > 0, timeout: 60);
+        game.RunFor(3);
+        game.Tap("Pause");
+        game.Tap("Retreat");
+        game.RunUntilOpen<DefeatPopup>(timeout: 60);
+        game.RunFor(2);
+        return Tapping(game, "Statistics");
+    }
 
     static HeadlessGame Attacking() => Tapping("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
 

@@ -62,9 +62,11 @@ static class GalleryVerb
         {
             using var scene = shot.SetUp();
             Run.Current.Draw();
+            var texts = Stage.FindAll<Label>().Select(label => label.Text).ToHashSet();
+            var drawn = Drawn.Texts(texts);
             window.Present(path);
 
-            var faults = Legibility.Faults().Distinct().ToList();
+            var faults = Legibility.Faults().Concat(DrawnUnlaid(texts, drawn)).Distinct().ToList();
             faults.ForEach(fault => Console.Error.WriteLine($"{shot.Name}: {fault}"));
             return faults.Count == 0;
         }
@@ -73,5 +75,21 @@ static class GalleryVerb
             Console.Error.WriteLine($"{shot.Name}: {failure}");
             return false;
         }
+    }
+
+    /// <summary>The window showed the picture as first drawn: drawn again once every text is laid out, none may move.</summary>
+    static IEnumerable<string> DrawnUnlaid(HashSet<string> texts, List<(string Text, Area At)> first)
+    {
+        foreach (var label in Stage.FindAll<Label>())
+            _ = label.Rect.World;
+        Run.Current.Draw();
+        return Drawn
+            .Texts(texts)
+            .Select(Rounded)
+            .Except(first.Select(Rounded))
+            .Select(moved => $"\"{moved.Text}\" was drawn before it was laid out, away from its place at {moved.At}");
+
+        static (string Text, Vector2 At) Rounded((string Text, Area At) drawn) =>
+            (drawn.Text, Vector2.Round(drawn.At.Min));
     }
 }

@@ -1,4 +1,5 @@
 using Redoubt.Harness;
+using Redoubt.Harness.Play;
 
 namespace Redoubt.Workbench.Gallery;
 
@@ -88,7 +89,16 @@ static class HudShots
     {
         var game = InTheThick(5, wave: 5);
         game.LevelUp();
-        return game.After(1.5f);
+        return game.After(2);
+    }
+
+    /// <summary>The cards still being dealt: the rerolls wait, greyed.</summary>
+    [GalleryShot]
+    static IDisposable PerkPopup_Dealing()
+    {
+        var game = InTheThick(5, wave: 5);
+        game.LevelUp();
+        return game.After(1);
     }
 
     [GalleryShot]
@@ -140,6 +150,20 @@ static class HudShots
     {
         var game = Deployed(2);
         new BattlePlayer(game).PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>();
+        return game.After(1.5f);
+    }
+
+    /// <summary>A new player's first win, statistics read on the way: nothing reads its popup before it is drawn.</summary>
+    [GalleryShot]
+    static IDisposable VictoryPopup_FirstWin()
+    {
+        var game = Playthrough.NewGame().PassSplash();
+        var player = new BattlePlayer(game);
+        player.PlayUntil(() => game.IsOpen<PerkPopup>() && game.CanTap("Statistics"));
+        game.Tap("Statistics");
+        game.Back();
+        player.PlayToTheEnd();
         game.RunUntilOpen<VictoryPopup>();
         return game.After(1.5f);
     }

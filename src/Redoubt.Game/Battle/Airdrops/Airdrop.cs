@@ -68,6 +68,10 @@ public class Airdrop : Component
 
         Node.Position = slotContainer.GetPosition();
         gauge?.Show(progress: null, secondsLeft: null);
+        // A can or a gold site out of view is marked at the screen's edge like a crate; dropped crates are listed by
+        // whoever drops them.
+        if (rewardType == AirdropType.Fuel && BattleManager.Instance is { } battle && !battle.airdrops.Contains(this))
+            battle.airdrops.Add(this);
         startFeedback?.Play();
     }
 
@@ -94,8 +98,14 @@ public class Airdrop : Component
         else if (outsideResetStayTimer)
             _stayTimer = 0;
 
-        float? secondsLeft = maxLifeTime > 0 && !anyUnitInside ? _landedTime + maxLifeTime - Time.Now : null;
-        gauge?.Show(anyUnitInside ? _stayTimer / maxStayTime : null, secondsLeft);
+        // A can that keeps what was stood on it takes minutes; its dial says how long is left from the start, not only
+        // once a group stands on it.
+        var keepsStay = !outsideResetStayTimer;
+        float? secondsLeft =
+            maxLifeTime > 0 && !anyUnitInside ? _landedTime + maxLifeTime - Time.Now
+            : keepsStay ? maxStayTime - _stayTimer
+            : null;
+        gauge?.Show(anyUnitInside || keepsStay ? _stayTimer / maxStayTime : null, secondsLeft);
         if (anyUnitInside && _stayTimer >= maxStayTime)
             OnUnitStayedEnough();
         else if (secondsLeft < 0)

@@ -5,6 +5,10 @@ public sealed class AirdropGauge : WorldLabel
 {
     const float RimShare = 0.09f;
     const float TextShare = 0.52f;
+    const int SecondsPerMinute = 60;
+
+    /// <summary>Minutes and seconds are a longer text, drawn smaller to stay on the dial.</summary>
+    const float LongTextShare = 0.36f;
 
     static readonly Color Rim = Color.Hex(0x1B1F33);
 
@@ -16,6 +20,21 @@ public sealed class AirdropGauge : WorldLabel
     {
         this.progress = progress;
         seconds = secondsLeft is { } left ? (int)MathF.Ceiling(Math.Max(0, left)) : null;
+    }
+
+    /// <summary>Seconds, and minutes with seconds from a minute on: "45", "2:50".</summary>
+    static bool TryFormat(int seconds, Span<char> into, out int length)
+    {
+        if (seconds < SecondsPerMinute)
+            return seconds.TryFormat(into, out length);
+
+        length = 0;
+        if (!(seconds / SecondsPerMinute).TryFormat(into, out var minutes))
+            return false;
+        into[minutes] = ':';
+        var written = (seconds % SecondsPerMinute).TryFormat(into[(minutes + 1)..], out var rest, "D2");
+        length = minutes + 1 + rest;
+        return written;
     }
 
     protected override void Draw(DrawList list, Vector2 centre, float height)
@@ -31,10 +50,10 @@ public sealed class AirdropGauge : WorldLabel
             list.Radial(Skin.Pill, upright, face, Color, Maths.Clamp01(share), clockwise: true);
 
         Span<char> digits = stackalloc char[12];
-        if (seconds is not { } left || !left.TryFormat(digits, out var length))
+        if (seconds is not { } left || !TryFormat(left, digits, out var length))
             return;
 
-        var size = height * TextShare;
+        var size = height * (left < SecondsPerMinute ? TextShare : LongTextShare);
         var width = Font.Of(FontWeight.Bold).Width(digits[..length], size);
         list.Text(
             digits[..length],

@@ -44,7 +44,7 @@ public static class Crates
     static Airdrop PerkCrate() => Of(new Airdrop(), "AirdropCrate", FxColor.Gold);
 
     [Template]
-    static Airdrop AirdropHeroExp() => Of(new Airdrop(), "ExpCrate", FxColor.Shock);
+    static Airdrop AirdropHeroExp() => Of(new Airdrop(), "ExpCrate", FxColor.Heal);
 
     [Template]
     static Airdrop Fuel() =>

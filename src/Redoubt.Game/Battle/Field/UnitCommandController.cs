@@ -116,7 +116,7 @@ public sealed partial class UnitCommandController : Component
     void OnClickedUnit(UnitDefense unit)
     {
         if (SelectedGroup <= 0)
-            battle.SetPaused(() => ShowOnSelect(unit));
+            battle.SetPausedForOrder(() => ShowOnSelect(unit));
         else if (unit.group == SelectedGroup)
             ShowOffSelect(SelectedGroup);
         else

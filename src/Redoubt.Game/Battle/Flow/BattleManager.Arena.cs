@@ -94,6 +94,8 @@ public sealed partial class BattleManager
         foreach (var unit in unitDefenses.ToArray())
             yield return CoAutoSelectPerk(unit);
 
+        // The face-off is counted, like the score board's introduction, from the moment the curtain has lifted.
+        yield return Wait.While(() => SceneLoader.loading);
         yield return Wait.RealSeconds(seconds - FreezeDelay);
         if (State == MatchState.Playing)
             ResumeTime();

@@ -11,8 +11,9 @@ public sealed partial class BattleManager
     public Feedback? waveStartFeedback;
     public Feedback? waveBossFeedback;
 
-    readonly Queue<PausedClass> _pausedQueue = new();
+    readonly List<PausedClass> _pausedQueue = [];
     bool _waitingForResume;
+    PausedClass? _currentPausedReq;
     Tween? slowDown;
 
     public MatchState State { get; private set; }
@@ -51,9 +52,39 @@ public sealed partial class BattleManager
         callback?.Invoke();
     }
 
-    /// <summary>Asks for the action to stop. Requests are served one at a time, and each caller resumes play itself.</summary>
-    public void SetPaused(Action? callback = null, float fadeDuration = 0, float timeScaleZero = 0) =>
-        _pausedQueue.Enqueue(new(callback, fadeDuration, timeScaleZero));
+    /// <summary>
+    /// Asks for the action to stop. Requests are served one at a time, and each caller resumes play itself. One that
+    /// <paramref name="waitsForOrders"/> lets an order that the player begins meanwhile go first.
+    /// </summary>
+    public void SetPaused(
+        Action? callback = null,
+        float fadeDuration = 0,
+        float timeScaleZero = 0,
+        bool waitsForOrders = false
+    ) => _pausedQueue.Add(new(callback, fadeDuration, timeScaleZero, waitsForOrders));
+
+    /// <summary>
+    /// Stops the action for an order that the player has begun (a hero tapped, its slot to come). It goes ahead of the
+    /// requests that wait for orders, and stops one of them that is still slowing the fight, which comes again after it:
+    /// served first, a level-up would open its cards where the player taps the slot, and the order would be lost.
+    /// </summary>
+    public void SetPausedForOrder(Action callback)
+    {
+        var order = new PausedClass(callback, 0, 0, WaitsForOrders: false);
+        if (
+            State == MatchState.Paused
+            && _currentPausedReq is { WaitsForOrders: true } slowing
+            && slowDown is { IsActive: true }
+        )
+        {
+            _pausedQueue.Insert(0, slowing);
+            Serve(order);
+            return;
+        }
+
+        var firstThatWaits = _pausedQueue.FindIndex(request => request.WaitsForOrders);
+        _pausedQueue.Insert(firstThatWaits < 0 ? _pausedQueue.Count : firstThatWaits, order);
+    }
 
     protected override void OnUpdate()
     {
@@ -91,12 +122,19 @@ public sealed partial class BattleManager
     void ServePauseQueue()
     {
         if (_waitingForResume)
-            _waitingForResume = false;
-        else if (_pausedQueue.TryDequeue(out var request))
+            (_waitingForResume, _currentPausedReq) = (false, null);
+        else if (_pausedQueue.Count > 0)
         {
-            _waitingForResume = true;
-            SetMatchState(MatchState.Paused, request.pausedCallback, request.fadeDuration, request.timeScaleZero);
+            var request = _pausedQueue[0];
+            _pausedQueue.RemoveAt(0);
+            Serve(request);
         }
+    }
+
+    void Serve(PausedClass request)
+    {
+        (_waitingForResume, _currentPausedReq) = (true, request);
+        SetMatchState(MatchState.Paused, request.pausedCallback, request.fadeDuration, request.timeScaleZero);
     }
 
     void OnWaveStart(WaveStartEvent ev)
@@ -107,5 +145,5 @@ public sealed partial class BattleManager
         BattleAnalytics.LogWave(this);
     }
 
-    sealed record PausedClass(Action? pausedCallback, float fadeDuration, float timeScaleZero);
+    sealed record PausedClass(Action? pausedCallback, float fadeDuration, float timeScaleZero, bool WaitsForOrders);
 }

@@ -17,9 +17,6 @@ public sealed class SubmitBattleResultCommand(
     // An arena round that came late would count as the series' next one, so only other results wait out an outage.
     protected override Delivery Delivery => mode == BattleMode.PvP ? Delivery.Once : Delivery.KeptUntilAnswered;
 
-    // The backend opens a first battle when the account is made, and bounds its time by what has passed since.
-    protected override double SecondsAfterSignUp => elapsedSeconds / GameData.X2SpeedScale;
-
     protected override Dictionary<string, object?> BuildPayload() =>
         new()
         {

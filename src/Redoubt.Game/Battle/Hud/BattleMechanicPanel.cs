@@ -38,7 +38,7 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
         defendSlider.SetActive(_mechanic == BattleMechanic.Defend);
         destroySlider.SetActive(_mechanic == BattleMechanic.Destroy);
         fuelSlider.Node.SetActive(_mechanic == BattleMechanic.Extraction);
-        objective_leftText.Text = Texts.Get(_mechanic + "_textleft");
+        objective_leftText.Text = Texts.Get(LeftKey(map));
         objective_icon.Show(
             _mechanic switch
             {
@@ -49,6 +49,19 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
         );
         UpdateFuelCollected(battle.Record.fuelCollected, map.fuelRequired);
         Refresh(battle);
+    }
+
+    /// <summary>A map with a single computer or chamber names it in the singular.</summary>
+    static string LeftKey(MapConfig map)
+    {
+        var key = map.battleMechanic + "_textleft";
+        return map.objectSpawn.Count == 1 && Texts.Has(key + "_one") ? key + "_one" : key;
+    }
+
+    /// <summary>The objective's banner waits while a popup covers the battle.</summary>
+    public bool IsCovered
+    {
+        set => startNotification.IsCovered = value;
     }
 
     public void UpdateFuelCollected(int fuelCollected, int fuelRequired) =>
@@ -121,7 +134,11 @@ public sealed class BattleMechanicPanel(Node waveSlider) : UIComponent
         objectiveText.Text =
             isGold ? Texts.Get("Objective_GoldDefend")
             : mode == BattleMode.ExpChallenge ? Texts.Get("Objective_ExpChallenge")
-            : Texts.Format("Objective_" + _mechanic, waves);
+            : Texts.Format(
+                "Objective_" + _mechanic,
+                waves,
+                GUIUtils.FormatTimeSpan(TimeSpan.FromSeconds(MapConfig.FuelHoldSeconds))
+            );
         startNotification.Play();
     }
 

@@ -39,7 +39,8 @@ public sealed partial class BattleScreen
     {
         var pause = Kit.IconButton("hud_pause", Tone.Second, OnClick_Pause).Named("Pause");
         pause.Node.Add<SafeButton>();
-        tutHandPoint.Tilted(180).Node.Add(new UIFollowTarget { isCanvas = true, offset = new(45, 45, 0) });
+        // Further right than the middle of the button, so that the finger leaves the button's "Revive" in sight.
+        tutHandPoint.Tilted(180).Node.Add(new UIFollowTarget { isCanvas = true, offset = new(80, 45, 0) });
         chapterPlate = Kit.Pill(lbChapter).Padded(40, 12).AtMost(width: 720);
         bossPlate = Kit.Row(Kit.Icon("hud_boss", 76), healthBossBar.With(lbBossName).Tall(52).Grow()).Gap(4).Tall(64);
         goldResource = Kit.Pill(goldTarget, goldText).Padded(12, 4, 28, 4);

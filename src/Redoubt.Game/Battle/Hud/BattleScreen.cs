@@ -224,6 +224,9 @@ public sealed partial class BattleScreen : UIScreenBase
             heldEnemy = null;
             newEnemyIndicator.Show(held);
         }
+
+        // A banner shown through a popup's backdrop ran into the popup's own title.
+        waveIncomingUI.IsCovered = bossIncomingUI.IsCovered = mechanicPanel.IsCovered = isCovered;
     }
 
     /// <summary>A toast lets the battle be seen; any other popup dims it.</summary>

@@ -22,13 +22,43 @@ public sealed class BossIncomingUI : UIComponent
 
     readonly CanvasGroup canvasGroup = new();
     Sequence? _seq;
+    bool isCovered;
+    bool isWaiting;
+    string? playedKey;
+
+    /// <summary>While something covers it the banner waits, and then it plays whole, from its start.</summary>
+    public bool IsCovered
+    {
+        get => isCovered;
+        set
+        {
+            if (value == isCovered)
+                return;
+
+            isCovered = value;
+            if (isCovered && Node.ActiveSelf)
+            {
+                StopImmediate();
+                isWaiting = true;
+            }
+            else if (!isCovered && isWaiting)
+                Play(playedKey);
+        }
+    }
 
     public void Play(string? textKey = null)
     {
+        StopImmediate();
+        playedKey = textKey;
+        if (isCovered)
+        {
+            isWaiting = true;
+            return;
+        }
+
         if (!string.IsNullOrEmpty(textKey))
             comingText?.Text = Texts.Get(textKey);
 
-        StopImmediate();
         Node.SetActive(true);
         _seq = Tweens
             .Sequence()
@@ -53,6 +83,7 @@ public sealed class BossIncomingUI : UIComponent
     public void StopImmediate()
     {
         _seq?.Kill();
+        isWaiting = false;
         Hide();
     }
 

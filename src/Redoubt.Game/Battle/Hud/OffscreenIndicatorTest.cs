@@ -5,13 +5,19 @@ public sealed class OffscreenIndicatorTest : Component
 {
     const float CLUSTER_DISTANCE = 200;
     const string AirdropSprite = "airdrop_indicator";
+    const string FuelSprite = "icon_gas";
+    const string GoldSprite = "item_gold";
 
     readonly List<OffscreenMarker> indicatorUIList = [];
     readonly List<Cluster> _clusters = [];
+    readonly List<Vector2> spots = [];
+    readonly MarkerRim rim = new();
+    WaveTrack? track;
     float pausedUntil;
 
     protected override void OnEnable()
     {
+        track ??= Node.Parent?.GetInChildren<WaveTrack>(includeInactive: true);
         pausedUntil = 0;
         _clusters.Clear();
         ShowClusters();
@@ -33,9 +39,17 @@ public sealed class OffscreenIndicatorTest : Component
         }
 
         foreach (var crate in battle.airdrops)
-            Gather(camera, crate.Node.Position, AirdropSprite);
+            Gather(camera, crate.Node.Position, SpriteOf(crate));
         ShowClusters();
     }
+
+    static string SpriteOf(Airdrop crate) =>
+        crate switch
+        {
+            Gold.GoldChallengeSlot => GoldSprite,
+            { RewardType: AirdropType.Fuel } => FuelSprite,
+            _ => AirdropSprite,
+        };
 
     void OnWaveStart(WaveStartEvent ev) => pausedUntil = Time.Now + ev.delayFeedback;
 
@@ -57,8 +71,32 @@ public sealed class OffscreenIndicatorTest : Component
         _clusters.Add(new(pos, codeName, 1));
     }
 
+    /// <summary>
+    /// Clusters of different kinds, or of one kind held in at a corner, would have their pins on one another and their
+    /// counts run together: the pins are spread along the rim of the screen.
+    /// </summary>
+    void Spread()
+    {
+        var keepOff = track is { Node.IsActive: true } shown
+            ? shown.Rect.World with
+            {
+                X = shown.Rect.World.X - Canvas.Center.X,
+                Y = shown.Rect.World.Y - Canvas.Center.Y,
+            }
+            : default;
+        spots.Clear();
+        foreach (var cluster in _clusters)
+            spots.Add(OffscreenMarker.Keep(cluster.center, keepOff));
+        if (spots.Count < 2)
+            return;
+
+        rim.Lay(OffscreenMarker.Clear, keepOff, OffscreenMarker.HalfPin);
+        rim.Spread(spots, OffscreenMarker.Spacing);
+    }
+
     void ShowClusters()
     {
+        Spread();
         while (indicatorUIList.Count < _clusters.Count)
         {
             indicatorUIList.Add(Kit.Make<OffscreenMarker>().Named($"Indicator_{indicatorUIList.Count}"));
@@ -73,8 +111,8 @@ public sealed class OffscreenIndicatorTest : Component
                 continue;
 
             var (center, codeName, count) = _clusters[i];
-            var isCrate = codeName == AirdropSprite;
-            marker.Show(center, codeName, count, isCrate ? Theme.Gold : Theme.Danger);
+            var isCrate = codeName is AirdropSprite or FuelSprite or GoldSprite;
+            marker.Show(center, spots[i], codeName, count, isCrate ? Theme.Gold : Theme.Danger);
             if (isCrate || UnitUtils.IsBoss(codeName))
                 marker.Node.SetAsLastSibling();
         }

@@ -94,7 +94,8 @@ public sealed class PerkLevelUpListener : Component
                 ShowBar(1, Record.lvPerk - 1);
                 RerollPerks();
             },
-            LevelUpFade
+            LevelUpFade,
+            waitsForOrders: true
         );
     }
 

@@ -4,6 +4,9 @@ namespace Redoubt.Game.Battle.Popups;
 public sealed class AirdropOpenPopup : UIPopupBase
 {
     const int LargestNamedHaul = 5;
+    const string PerkCrate = "airdrop_crate";
+    const string ExpCrate = "airdrop_expcrate";
+    const string Opened = "_open";
 
     // Moments of the opening, in seconds.
     const float LandedAt = 0.7f;
@@ -17,6 +20,7 @@ public sealed class AirdropOpenPopup : UIPopupBase
     readonly TapToCloseTween skipHint = Kit.Caption("airdrop_skip")
         .Pin(Anchor.Bottom, 0, 320)
         .Node.Add<TapToCloseTween>();
+    Image chestImage = null!;
     Node crate = null!;
     Node ribbon = null!;
     Button obtainBtn = null!;
@@ -45,6 +49,10 @@ public sealed class AirdropOpenPopup : UIPopupBase
             args[2] as Action
         );
         lbTitle.Text = TitleFor(_pickedPerksEvents.Count);
+        // The experience crate is green on the field, and opens green.
+        var look = _type == AirdropType.HeroExp ? ExpCrate : PerkCrate;
+        chestImage.Show(look);
+        chest.openedSprite = look + Opened;
         layOutPositions.Columns = ColumnsFor(_pickedPerksEvents.Count);
         layOutPositions.ShowEach<AirdropPositionUI>(
             _pickedPerksEvents.Count,
@@ -74,9 +82,10 @@ public sealed class AirdropOpenPopup : UIPopupBase
     protected override INodePart Build()
     {
         destroyOnDissmis = true;
-        var (chestImage, burst) = (Kit.Icon("airdrop_crate", 480), Kit.Burst(Theme.Gold, Theme.Text).Inactive());
+        var burst = Kit.Burst(Theme.Gold, Theme.Text).Inactive();
+        chestImage = Kit.Icon(PerkCrate, 480);
         crate = Kit.Box(chestImage, burst).Sized(480).Pin(Anchor.Center, 0, -260);
-        chest = crate.Add(new ChestOpenAnimUI(chestImage, "airdrop_crate_open", burst));
+        chest = crate.Add(new ChestOpenAnimUI(chestImage, PerkCrate + Opened, burst));
         ribbon = Kit.Ribbon(lbTitle).Pin(Anchor.Top, 0, -240).Scaled(0);
         obtainBtn = Kit.Button("btn_obtain", Tone.Confirm, OnClick_Obtain)
             .Named("Obtain")

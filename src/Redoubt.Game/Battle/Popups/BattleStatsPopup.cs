@@ -12,9 +12,13 @@ public sealed class BattleStatsPopup : UIPopupBase
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
-        statPanel.SetData((TeamBattleStatsData)args[0]!, isWin: true);
+        // Marked as the winning side whatever happened, the panel said "Victory" over an arena defeat.
+        statPanel.SetData((TeamBattleStatsData)args[0]!, isWin: IsWon(GameDataManager.data.battle));
         AnalyticsManager.LogEvent("view_battle_stats", "chapter", GameDataManager.data.Level);
     }
+
+    /// <summary>An arena match is won or lost as a whole, not by its last round.</summary>
+    static bool IsWon(BattleData? battle) => battle?.pvp is { } match ? match.IsWin() : battle?.isWin ?? false;
 
     protected override INodePart Build() => Kit.Dialog("battle_stats_title", statPanel);
 }

@@ -1,8 +1,9 @@
 namespace Redoubt.Game.Battle.Popups;
 
 /// <summary>A crate that rattles and bursts open, on real time.</summary>
-public sealed class ChestOpenAnimUI(Image chestImage, string openedSprite, Sparkles openFx) : Component
+public sealed class ChestOpenAnimUI(Image chestImage, string opened, Sparkles openFx) : Component
 {
+    public string openedSprite = opened;
     public float shakeDuration = 0.22f;
     public Vector3 shakeStrength = new(18, 0, 0);
     public int shakeVibrato = 40;

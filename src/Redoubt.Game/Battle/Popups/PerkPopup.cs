@@ -9,7 +9,7 @@ public sealed partial class PerkPopup : UIPopupBase
 
     Action<SelectPerksEvent>? perkSelectCallback;
     bool _perkSelectionLocked;
-    float rerollsFrom;
+    readonly List<PerkSelect> dealt = [];
 
     static GameData Profile => GameDataManager.data;
     static BattleData Record => BattleManager.Instance!.Record;
@@ -32,17 +32,12 @@ public sealed partial class PerkPopup : UIPopupBase
         base.OnCreate(args);
         var offers = (List<SelectPerksEvent>)args[0]!;
         perkSelectCallback = (Action<SelectPerksEvent>)args[1]!;
-        var reveal = 0f;
         groupSelection.ShowEach<PerkSelect>(
             Math.Min(offers.Count, PerkDataHelper.OfferSize),
-            (card, i) =>
-            {
-                card.SetData(i, offers[i], OnPick);
-                reveal = Math.Max(reveal, card.waitAnimDuration);
-            }
+            (card, i) => card.SetData(i, offers[i], OnPick)
         );
-        // The cards open wherever the player was tapping the field; a tap meant for it must not spend a reroll.
-        rerollsFrom = Time.RealNow + reveal;
+        dealt.Clear();
+        groupSelection.GetAllInChildren(into: dealt);
         OnUpdate();
         title.Text = Texts.Get(Record.lvPerk > 1 ? "perk_title_level_up" : "perk_title_opening");
         ShowButtons();
@@ -70,7 +65,16 @@ public sealed partial class PerkPopup : UIPopupBase
 
     public override void BackClickToClose() { }
 
-    protected override void OnUpdate() => rerolls.Interactable = Time.RealNow >= rerollsFrom;
+    /// <summary>
+    /// The cards open wherever the player was tapping the field; a tap meant for it must not spend a reroll, so the rerolls
+    /// wait, greyed, for the cards' reveal.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var isReady = _perkSelectionLocked || dealt.TrueForAll(card => card.TakesTaps);
+        rerolls.Interactable = isReady;
+        rerolls.Rect.Grey = !isReady;
+    }
 
     public void OnClick_TechTree()
     {

@@ -10,12 +10,9 @@ public sealed class PerkSelect : Widget
     const float PunchGap = 0.135f;
     const float PunchScale = 1.075f;
 
-    /// <summary>Keeps a card that was picked from being picked again.</summary>
-    const float SpentSeconds = 10;
-
     public bool clickable = true;
 
-    /// <summary>How long a card that was just dealt takes no tap, in real seconds.</summary>
+    /// <summary>How long a card that was just dealt takes no tap, in real seconds from the frame after it was first drawn.</summary>
     public float waitAnimDuration = RevealSeconds;
 
     readonly Image rarityImg1 = Kit.Picture().Fill();
@@ -32,9 +29,15 @@ public sealed class PerkSelect : Widget
     Button button = null!;
     TweenTimeline reveal = null!;
     Action<SelectPerksEvent>? onSelect;
-    float takesTapsFrom;
+    bool isPicked;
 
     public SelectPerksEvent Offer { get; private set; }
+
+    /// <summary>
+    /// Its reveal is over and it was not picked. The reveal counts from when the player first saw the card, however long
+    /// the frame that first drew it took.
+    /// </summary>
+    public bool TakesTaps => clickable && !isPicked && button.SecondsInSight >= waitAnimDuration;
 
     public void SetData(int idx, SelectPerksEvent data, Action<SelectPerksEvent>? selectCallback)
     {
@@ -51,7 +54,7 @@ public sealed class PerkSelect : Widget
 
         var skips = GameDataManager.data.settings.IsSkipAnim();
         waitAnimDuration = skips ? 0 : RevealSeconds;
-        takesTapsFrom = clickable ? Time.RealNow + waitAnimDuration : float.PositiveInfinity;
+        isPicked = false;
         reveal.Delay = 0.35f + idx * 0.1f;
         reveal.Play();
         if (skips || !clickable)
@@ -97,7 +100,7 @@ public sealed class PerkSelect : Widget
         return Kit.Stack(button).AtLeast(height: LeastHeight).Wide(Width).Add(touch);
     }
 
-    protected override void OnUpdate() => touch.BlocksPointer = Time.RealNow >= takesTapsFrom;
+    protected override void OnUpdate() => touch.BlocksPointer = TakesTaps;
 
     void Dress(string? summoned)
     {
@@ -122,10 +125,10 @@ public sealed class PerkSelect : Widget
 
     void OnTap()
     {
-        if (Time.RealNow < takesTapsFrom)
+        if (!TakesTaps)
             return;
 
-        takesTapsFrom = Time.RealNow + SpentSeconds;
+        isPicked = true;
         onSelect?.Invoke(Offer);
         SoundManager.Instance.PlayUI("SFX_B_Perk_Select");
     }

@@ -30,9 +30,17 @@ public sealed class PopupArenaFormation : UIPopupBase
             Kit.Section(Kit.Caption("arena_front_lbl").Tinted(Theme.Danger)),
             Kit.Row(
                 Kit.Button("arena_btn_team", Tone.Second, OnTeamSetupBtnClick),
-                Kit.Button("arena_btn_save", Tone.Confirm, slotsGrid.OnSaveBtnClick)
+                Kit.Button("arena_btn_save", Tone.Confirm, OnSaveClick)
             )
         );
+
+    // Saved without a word and left open, the defence gave the player no way to tell that it had been kept.
+    void OnSaveClick()
+    {
+        slotsGrid.OnSaveBtnClick();
+        ToastMessage.Show(Texts.Get("arena_defence_saved_msg"));
+        Dismiss();
+    }
 
     void ShowSquad() => slotsGrid.SetData(Profile, ArenaTeam.Defence);
 }

@@ -22,6 +22,9 @@ public sealed class PopupPvP : UIPopupBase
     Node loadingGrp = null!;
     Button atkBtn = null!;
 
+    /// <summary>The season whose end this hub has asked the backend about.</summary>
+    int askedAtEndOf;
+
     static ArenaData Arena => GameDataManager.data.arena;
 
     public override void OnCreate(params object?[] args)
@@ -36,6 +39,7 @@ public sealed class PopupPvP : UIPopupBase
             store.OnNetworkUnavailable += OnNetworkUnavailable;
         }
 
+        askedAtEndOf = 0;
         BackendFunctionsClient.RequestGetArenaInfo(OnArenaInfo);
         UpdatePromotion();
         UpdateLogNotice();
@@ -128,6 +132,15 @@ public sealed class PopupPvP : UIPopupBase
 
         timerText.Text = GUIUtils.FormatTimeSpan(season.endAt - GameData.Now);
         atkBtn.Interactable = GameData.Now < season.lockAt;
+
+        // Left open across the end, it would wait at no time left, its attack shut, until it was opened again.
+        if (GameData.Now >= season.endAt && askedAtEndOf != season.seasonId)
+        {
+            askedAtEndOf = season.seasonId;
+            BackendFunctionsClient.RequestGetArenaInfo(OnArenaInfo);
+            // A device clock that has run ahead of the backend's would hold it there until the game was started again.
+            BackendFunctionsClient.UpdateUserInfo(SetClockByBackend);
+        }
     }
 
     static Button Shortcut(string key, string icon, Action onClick) =>
@@ -135,6 +148,12 @@ public sealed class PopupPvP : UIPopupBase
 
     static void ShowBadge(Node badge, bool isShown) =>
         GUIUtils.TweenScaleWhenActive(badge, isShown, BadgePop, BadgeSeconds, false);
+
+    static void SetClockByBackend(GetUserInfoResponse reply)
+    {
+        if (reply is { success: true, gameData.loginTime: { } backendNow })
+            GameDataManager.data.timeOffset = (backendNow.ToDateTime() - Time.UtcNow).TotalSeconds;
+    }
 
     static void OpenRewards(int seasonId) => UIManager.instance.CreatePopup<PopupArenaReward>(seasonId);
 

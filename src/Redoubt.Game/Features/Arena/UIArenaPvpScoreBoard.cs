@@ -50,6 +50,8 @@ public sealed class UIArenaPvpScoreBoard : Widget
         foreach (var item in round == 1 ? playerItems[..Sides] : [])
             item.Inactive().HidePerks();
 
+        // Begun with the round, the banner and the face-off played behind the curtain that was still lifting.
+        yield return Wait.While(() => SceneLoader.loading);
         roundText.Text = Texts.Format("arena_round_lbl", round);
         startRoundsTrans.SetActive(true);
         yield return Wait.RealSeconds(BannerSeconds);

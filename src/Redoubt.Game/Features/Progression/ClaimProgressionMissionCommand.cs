@@ -1,3 +1,5 @@
+using Redoubt.Game.Features.Quest.Commands;
+
 namespace Redoubt.Game.Features.Progression;
 
 public sealed class ClaimProgressionMissionCommand(int missionIdx) : ClaimCommand
@@ -11,6 +13,7 @@ public sealed class ClaimProgressionMissionCommand(int missionIdx) : ClaimComman
 
         Report("claim_progression_mission_reward", "mission", missionIdx, "rewards", JsonOf(rewards));
         ReportCollected(rewards, "progression_mission");
+        ClaimAnnouncement.Show(rewards);
         return true;
     }
 

@@ -7,6 +7,9 @@ public abstract class QuestPageBase : Widget
 
     Routine? filling;
 
+    /// <summary>The tasks in the order that the page has shown them since it opened.</summary>
+    List<QuestTaskType> shownOrder = [];
+
     protected static QuestData Quests => GameDataManager.data.quest!;
 
     /// <summary>Shows the records as they stand; with <paramref name="showEff"/> the entries come in one after another.</summary>
@@ -16,6 +19,7 @@ public abstract class QuestPageBase : Widget
 
     protected override void OnEnable()
     {
+        shownOrder = [];
         GameDataManager.data.OnProfileSynced += Refresh;
         Refresh(showEff: true);
     }
@@ -48,7 +52,11 @@ public abstract class QuestPageBase : Widget
         IEnumerator CoFill()
         {
             yield return null;
-            var shown = tasks.ToList();
+            // Sorted again after a claim, the rows slid under the cursor, and the next tap landed on another task.
+            var shown = tasks
+                .OrderBy(task => shownOrder.IndexOf(task.type) is >= 0 and var at ? at : int.MaxValue)
+                .ToList();
+            shownOrder = shown.ConvertAll(task => task.type);
             foreach (var (index, task) in shown.Index())
             {
                 if (index == container.Children.Count)

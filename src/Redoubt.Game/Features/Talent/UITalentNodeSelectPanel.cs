@@ -8,6 +8,9 @@ public sealed class UITalentNodeSelectPanel : Widget
     /// <summary>From the node's centre to the foot of the frame.</summary>
     const float FrameLift = 126;
 
+    /// <summary>Narrow enough to stand between a column's tier caption and the node of the other column.</summary>
+    const float PanelWidth = 500;
+
     readonly Label nameTxt = Kit.Heading();
     readonly Label unlockedTxt = Kit.Caption("talent_unlocked").Tinted(Theme.Good);
     readonly Label lockingTxt = Kit.Note("talent_locked");
@@ -74,7 +77,7 @@ public sealed class UITalentNodeSelectPanel : Widget
         layoutGrp = Kit.Column(nameTxt, statsPanel, unlockBtn, unlockedTxt, lockingTxt)
             .Gap(Theme.TightGap)
             .Padded(40, 32)
-            .Wide(660)
+            .Wide(PanelWidth)
             .Blocking()
             .Pin(Anchor.Center)
             .Named("layoutGrp");

@@ -179,8 +179,6 @@ public sealed partial class TutorialManager : UIComponent
         StopRoutine(awaitedStep);
         stepsList.ForEach(step => step.SwitchOff());
         ShowMask(false);
-        foreach (var layer in Layers())
-            Release(layer);
         handlers.ForEach(handler => handler.ReleaseAll());
     }
 

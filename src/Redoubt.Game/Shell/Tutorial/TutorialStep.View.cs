@@ -24,11 +24,24 @@ public sealed partial class TutorialStep
     const float FigureHeight = 2.2f;
     const float FigureHalfWidth = 36;
 
+    /// <summary>The same for a thing placed on the field.</summary>
+    const float ObjectHeight = 2.5f;
+    const float ObjectHalfWidth = 60;
+
     static readonly Vector2 WorldSpotSize = new(150, 110);
 
     /// <summary>A pad on the screen, where the hand stops when no group stands on it.</summary>
     static readonly Vector2 PadSize = new(110, 80);
 
+    /// <summary>Seconds of real time between two readings of the words on the screen.</summary>
+    const float WordsRefresh = 0.25f;
+
+    readonly List<Label> seenLabels = [];
+    readonly List<Area> ownWords = [];
+    readonly List<Area> otherWords = [];
+    float wordsReadAt = float.MinValue;
+    Node? wordsOf;
+    Area wordsAround;
     Spotlight spotlight = null!;
     Node msgContainer = null!;
     Label tutTxt = null!;
@@ -113,13 +126,14 @@ public sealed partial class TutorialStep
         {
             // A hand on the pad would hide the very heroes that it asks the player to tap: it lies beside them, on a side
             // where it hides no other group either.
-            var (near, others) = Figures(followed.Parent?.Get<SlotDefense>()?.Id);
-            tutHand.PointBeside(near.Aggregate(Area.Around(spot.Center, PadSize), Union), others);
+            var (near, others, things) = Figures(followed.Parent?.Get<SlotDefense>()?.Id);
+            tutHand.PointBeside(near.Aggregate(Area.Around(spot.Center, PadSize), Union), others, things);
             msgContainer.Position = new(Canvas.Center.X, MessageUnderFort, 0);
             return;
         }
 
-        var fromAbove = tutHand.PointAt(spot, control!.Rect.World, WordsOf(control.Node));
+        ReadWords(control!.Node, spot);
+        var fromAbove = tutHand.PointAt(spot, control.Rect.World, ownWords, otherWords);
         var half = msgContainer.Rect.Height / 2;
         var y = messageHeight ?? MessageBeside(spot, fromAbove, half, FrameOf(control.Node));
         msgContainer.Position = new(Canvas.Center.X, Math.Clamp(y, half, Canvas.Size.Y - half), 0);
@@ -158,31 +172,62 @@ public sealed partial class TutorialStep
         return null;
     }
 
-    static List<Area> WordsOf(Node control) =>
-        [
-            .. control
-                .GetAllInChildren<Label>()
-                .Where(label => label.Text.Trim() != "")
-                .Select(label => label.Rect.World),
-        ];
-
-    /// <summary>Where the squad's figures stand on the screen, from their feet to above their heads: those of the group on the
-    /// pad, and the others.</summary>
-    static (List<Area> near, List<Area> others) Figures(int? pad)
+    /// <summary>
+    /// What the player can read now, but for the lesson's own message; a popup's backdrop only dims what lies under it.
+    /// Every line is kept clear, and the control's own words their whole boxes as well. Walking the interface is dear,
+    /// so the lists are made afresh only now and then.
+    /// </summary>
+    void ReadWords(Node control, Area spot)
     {
-        var (near, others) = (new List<Area>(), new List<Area>());
+        if (Time.RealNow < wordsReadAt + WordsRefresh && control == wordsOf && spot == wordsAround)
+            return;
+
+        (wordsReadAt, wordsOf, wordsAround) = (Time.RealNow, control, spot);
+        var labels = seenLabels;
+        labels.Clear();
+        UIManager.instance.Node.GetAllInChildren(into: labels);
+        ownWords.Clear();
+        otherWords.Clear();
+        foreach (var label in labels)
+        {
+            if (!label.IsRunning || label.Text.Trim() == "" || label.Node.GetInParents<TutorialStep>() != null)
+                continue;
+            if (label.Node.IsWithin(control))
+                ownWords.Add(label.Rect.World);
+            otherWords.Add(label.InkArea);
+        }
+    }
+
+    /// <summary>
+    /// Where the squad's figures stand on the screen, from their feet to above their heads: those of the group on the pad and
+    /// the others; and the things placed on the field (gold sites, the drill, crates, cans, computers), which a hand lying
+    /// over them would seem to point at.
+    /// </summary>
+    static (List<Area> near, List<Area> others, List<Area> things) Figures(int? pad)
+    {
+        var (near, others, things) = (new List<Area>(), new List<Area>(), new List<Area>());
         if (BattleManager.Instance is not { } battle || Camera.Main is not { } camera)
-            return (near, others);
+            return (near, others, things);
+
+        Area Standing(Vector3 feet, float height, float halfWidth) =>
+            Area.Between(camera.WorldToScreen(feet).XY(), camera.WorldToScreen(feet + Space.Up * height).XY())
+                .Grown(halfWidth);
 
         foreach (var unit in battle.unitDefenses)
         {
-            if (unit.IsDead)
-                continue;
-            var feet = camera.WorldToScreen(unit.Node.Position).XY();
-            var head = camera.WorldToScreen(unit.Node.Position + Space.Up * FigureHeight).XY();
-            (unit.group == pad ? near : others).Add(Area.Between(feet, head).Grown(FigureHalfWidth));
+            if (!unit.IsDead)
+                (unit.group == pad ? near : others).Add(Standing(unit.Node.Position, FigureHeight, FigureHalfWidth));
         }
-        return (near, others);
+
+        var placed = battle.battleMechanic == BattleMechanic.Survival ? [] : battle.currentMapCfg?.objectSpawn ?? [];
+        foreach (var entry in placed)
+        {
+            if (entry.slotId != pad && battle.GetSlot(entry.slotId) is { } slot)
+                things.Add(Standing(slot.GetPosition(), ObjectHeight, ObjectHalfWidth));
+        }
+        foreach (var crate in battle.airdrops)
+            things.Add(Standing(crate.Node.Position, ObjectHeight, ObjectHalfWidth));
+        return (near, others, things);
     }
 
     static Area Union(Area a, Area b) => Area.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -43,11 +43,42 @@ public sealed class AirdropTests : IDisposable
         Assert.False(crate.IsRunning);
     }
 
-    Airdrop Drop()
+    [Theory]
+    [InlineData("Airdrop", AirdropType.Perk, "airdrop_crate_open")]
+    [InlineData("AirdropHeroExp", AirdropType.HeroExp, "airdrop_expcrate_open")]
+    public void A_crate_opens_in_the_colours_that_it_fell_in(string template, AirdropType type, string opened)
+    {
+        var (hero, crate) = (Fight.Still(fight.Hero(slot: 6)), Drop(template, type));
+
+        fight.RunFor(crate.parachuteDropDuration);
+        hero.movement.Teleport(crate.Node.Position);
+        var popup = fight.Game.RunUntilOpen<AirdropOpenPopup>();
+        fight.Game.RunFor(3);
+
+        Assert.Contains(popup.Node.GetAllInChildren<Image>(), image => image.Sprite?.Name == opened);
+    }
+
+    [Fact]
+    public void A_fuel_can_says_from_its_landing_how_long_it_must_be_stood_on_and_keeps_what_was_stood()
+    {
+        fight.Game.Draws = true;
+        var (hero, can) = (Fight.Still(fight.Hero(slot: 6)), Drop("Fuel", AirdropType.Fuel));
+        fight.RunFor(can.parachuteDropDuration + 0.1f);
+        Assert.NotEmpty(Drawn.Texts(new HashSet<string> { "2:50" }));
+
+        hero.movement.Teleport(can.Node.Position);
+        fight.RunFor(10);
+        hero.movement.Teleport(Vector3.Zero);
+        fight.RunFor(5);
+
+        Assert.NotEmpty(Drawn.Texts(new HashSet<string> { "2:40" }));
+    }
+
+    Airdrop Drop(string template = "Airdrop", AirdropType type = AirdropType.Perk)
     {
         var slot = fight.Battle.GetSlotAirdrop()!;
-        var crate = LoadHelper.SpawnVfx("Airdrop", slot.Node)!.Require<Airdrop>();
-        crate.Initialization(AirdropType.Perk, slot);
+        var crate = LoadHelper.SpawnVfx(template, slot.Node)!.Require<Airdrop>();
+        crate.Initialization(type, slot);
         Assert.Null(fight.Battle.GetSlotAirdrop());
         return crate;
     }

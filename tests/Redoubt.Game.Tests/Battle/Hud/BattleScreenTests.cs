@@ -48,6 +48,23 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_wave_banner_steps_aside_for_the_level_up_cards_and_shows_whole_after_them()
+    {
+        using var game = BattleSetUp.Quiet();
+        var banner = Texts.Get("hud_next_wave");
+        Bus.Publish(new WaveStartEvent(2, -1, 0.5f));
+        game.RunFor(0.7f);
+        Assert.True(game.Shows(banner));
+
+        game.LevelUp();
+        game.RunFor(0.5f);
+        Assert.False(game.Shows(banner), "the banner runs into the cards' title");
+        game.PickCard();
+        game.RunFor(0.5f);
+        Assert.True(game.Shows(banner));
+    }
+
+    [Fact]
     public void Every_wave_with_an_elite_has_a_mark_the_last_one_too_and_a_mark_is_ticked_once_its_wave_is_past()
     {
         using var game = BattleSetUp.Quiet();
@@ -149,6 +166,56 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void Markers_crowding_one_side_stand_apart_off_the_wave_track_and_each_count_reads_alone()
+    {
+        using var game = BattleSetUp.Quiet();
+        game.Draws = true;
+        game.RunFor(2);
+        string[] kinds = ["Z_Walker", "Z_Runner", "Z_Brute", "Z_Spitter", "Z_Boomer", "Z_Charger", "Z_Miner", "Z_Red"];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            // Each kind twice, so that every marker carries a count; the last kinds far beyond the upper left corner.
+            foreach (var x in new[] { -150, -230 })
+                Fight.Still(ZombieSpawner.Place(kinds[i], 1, Vector3.Zero)!).Node.Position = Camera.Main!.GroundAt(
+                    new(x, 200 + 110 * i - (i > 5 ? 900 : 0))
+                );
+        }
+        game.Step();
+
+        // A pin is as wide as a tap, round the portrait at its middle.
+        var pins = game.All<OffscreenMarker>()
+            .Select(marker =>
+                Area.Around(marker.Node.GetAllInChildren<Image>()[1].Rect.World.Center, new(Theme.TapSize))
+            )
+            .ToList();
+        var track = game.The<WaveTrack>().Rect.World;
+        Assert.Equal(kinds.Length, pins.Count);
+        for (var i = 0; i < pins.Count; i++)
+        {
+            Assert.False(pins[i].Overlaps(track), $"a marker at {pins[i].Center} lies on the wave track at {track}");
+            for (var j = i + 1; j < pins.Count; j++)
+                Assert.False(pins[i].Overlaps(pins[j]), $"markers at {pins[i].Center} and {pins[j].Center}");
+        }
+        Assert.DoesNotContain(Legibility.Faults(), fault => fault.Contains(nameof(OffscreenMarker)));
+    }
+
+    [Fact]
+    public void Fuel_cans_out_of_view_at_the_start_of_chapter_9_each_have_a_marker()
+    {
+        using var game = BattleSetUp.Quiet(chapter: 9);
+        game.RunFor(2);
+        // Closer in, as a player who zoomed on the fort in an earlier battle.
+        game.Wheel(new(540, 1200), 7);
+        game.RunFor(1);
+
+        var cans = Battle.UnitCmdController.Slots.SelectMany(slot => slot.Node.GetAllInChildren<Airdrop>()).ToList();
+        var outOfView = cans.Count(can => OffscreenIndicatorHelper.IsOffScreen(can.Node.Position, Camera.Main!));
+        Assert.Equal(4, cans.Count);
+        Assert.InRange(outOfView, 1, 4);
+        Assert.Equal(outOfView, game.All<OffscreenMarker>().Count(marker => marker.Kind == "icon_gas"));
+    }
+
+    [Fact]
     public void A_bar_floats_over_a_unit_only_while_it_is_hurt_and_alive()
     {
         using var game = BattleSetUp.Quiet();
@@ -194,6 +261,17 @@ public sealed class BattleScreenTests
         var bars = game.The<BattleMechanicPanel>().Node.GetAllInChildren<HealthBar>();
         Assert.Equal(Battle.defendPoints.Select(point => point.health.HpPercent), bars.Select(bar => bar.hpGreen));
         Assert.Contains([0, 1], late => game.Shows(GUIUtils.FormatDurationMin((int)Battle.timeLeft + late)));
+    }
+
+    [Theory]
+    [InlineData(2, "Guard the computer")]
+    [InlineData(10, "Guard the computers")]
+    [InlineData(3, "Wreck the chambers")]
+    public void The_objective_names_its_computers_in_the_number_that_the_map_has(int chapter, string heading)
+    {
+        using var game = BattleSetUp.Quiet(chapter);
+
+        Assert.Contains(game.All<Label>(), label => label.Node.IsActive && label.Text == heading);
     }
 
     [Fact]

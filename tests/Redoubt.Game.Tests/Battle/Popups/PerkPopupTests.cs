@@ -15,7 +15,7 @@ public sealed class PerkPopupTests
         var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>();
         game.Tap(cards[0], evenIfBlocked: true);
         game.Back();
-        game.RunFor(1);
+        game.RunUntil(() => cards.TrueForAll(card => card.TakesTaps));
         Assert.Equal((3, MatchState.Paused, 2), (cards.Count, Battle.State, Battle.Record.selectedPerks.Count));
 
         var wanted = cards[1].Offer;
@@ -70,26 +70,48 @@ public sealed class PerkPopupTests
         );
     }
 
-    [Fact]
-    public void Taps_on_the_rerolls_while_the_cards_reveal_spend_nothing()
+    [Theory]
+    [InlineData(HeadlessRun.FrameSeconds)]
+    [InlineData(1.5f)]
+    public void Taps_on_the_cards_and_rerolls_while_the_cards_reveal_do_nothing_however_long_their_first_frame(
+        float firstFrameSeconds
+    )
     {
         using var game = BattleSetUp.Quiet(gems: 300);
         Battle.Record.freeReroll = 1;
-        var offers = game.LevelUp().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Offer);
-        var reroll = game.FindAll("FreeReroll")[0].Rect.World.Center;
+        var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>();
+        var offers = cards.ConvertAll(card => card.Offer);
+        var (reroll, card) = (game.FindAll("FreeReroll")[0], cards[0].Node.Rect.World.Center);
 
-        game.TapAt(reroll);
-        game.TapAt(reroll);
+        // The frame that first draws the cards, slow on a busy machine: the player has not seen them yet.
+        game.Step(seconds: firstFrameSeconds);
+        game.TapAt(card);
+        game.TapAt(reroll.Rect.World.Center);
+        game.TapAt(reroll.Rect.World.Center);
         Assert.Equal(offers, game.The<PerkPopup>().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Offer));
-        Assert.Equal((1, 0), (Battle.Record.freeReroll, Battle.Record.gemReroll));
+        Assert.Equal((1, 0, 2), (Battle.Record.freeReroll, Battle.Record.gemReroll, Battle.Record.selectedPerks.Count));
+        Assert.True(LooksGreyed(reroll));
 
         // Once revealed the free reroll works, and the gem reroll that the new cards put in its place waits again.
-        game.RunFor(game.The<PerkPopup>().Node.GetAllInChildren<PerkSelect>()[0].waitAnimDuration);
-        game.TapAt(reroll);
-        game.TapAt(reroll);
+        game.RunUntil(() => cards.TrueForAll(card => card.TakesTaps));
+        Assert.False(LooksGreyed(reroll));
+        game.TapAt(reroll.Rect.World.Center);
+        game.TapAt(reroll.Rect.World.Center);
         Assert.Equal(["GemReroll", "AdReroll"], game.Offered(Rerolls));
         Assert.Equal((0, 0), (Battle.Record.freeReroll, Battle.Record.gemReroll));
         Assert.Equal(300, game.Profile.resources.Get("Gem"));
+        Assert.True(LooksGreyed(game.FindAll("GemReroll")[0]));
+    }
+
+    static bool LooksGreyed(Node node)
+    {
+        for (var each = node; each != null; each = each.Parent)
+        {
+            if (each.RectOrNull?.Grey == true)
+                return true;
+        }
+
+        return false;
     }
 
     [Fact]

@@ -37,8 +37,9 @@ public sealed class ArenaScreenTests
         Assert.Empty(game.Backend.Calls("saveArenaSlots"));
 
         game.Tap("arena_btn_save");
+        Assert.True(game.Shows(Texts.Get("arena_defence_saved_msg")));
         game.Settle();
-        Assert.True(game.IsOpen<PopupArenaFormation>());
+        Assert.False(game.IsOpen<PopupArenaFormation>());
         var saved = Cells(game.Backend.Profile.arena.defSlots);
         Assert.Equal(
             (before[taken[0]], before[taken[1]], before[taken[2]], before[taken[3]]),
@@ -128,6 +129,75 @@ public sealed class ArenaScreenTests
             (string[])["getArenaInfo", "getArenaBattleLogs", "previewArenaOpponent"],
             name => Assert.NotEmpty(game.Backend.Calls(name))
         );
+    }
+
+    [Fact]
+    public void A_season_skipped_to_its_end_by_the_developer_tools_rolls_over_pays_and_opens_the_next()
+    {
+        using var game = HeadlessGame.PlayedIn(options: HeadlessGame.QuickOptions with { IsDeveloper = true });
+        game.Tap("Arena");
+        game.RunUntil(() => game.Shows("Bronze League"));
+        var (season, gems) = (game.Profile.arena.season!, game.Profile.resources.Get("Gem"));
+        while (GameData.Now < season.endAt)
+        {
+            game.TapThrough("cheat_open", "cheat_day");
+            game.Settle();
+            // Each new day greets the player; the hub stays open beneath.
+            while (UIManager.instance.activedPopups[^1] is not (PopupPvP or PopupArenaReward))
+                game.Back();
+        }
+
+        // The hub that stood open across the end asks for the new season by itself.
+        game.RunUntilOpen<PopupArenaReward>();
+        game.Tap("btn_claim");
+        game.Settle();
+        Assert.True(game.Profile.resources.Get("Gem") > gems);
+        Assert.True(game.Profile.arena.season!.seasonId > season.seasonId);
+        while (UIManager.instance.activedPopups[^1] is not PopupPvP)
+            game.Back();
+        Assert.True(game.CanTap("arena_btn_attack"));
+        Assert.False(game.Shows("00m 00s"));
+    }
+
+    [Fact]
+    public void Each_round_is_introduced_once_the_loading_curtain_has_lifted()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        foreach (var round in (string[])["Round 1", "Round 2"])
+        {
+            game.RunUntil(() => game.Shows(round), timeout: 180);
+            Assert.False(SceneLoader.loading);
+        }
+    }
+
+    [Fact]
+    public void A_device_clock_run_past_the_seasons_end_is_set_right_by_the_backend()
+    {
+        using var game = InTheArena();
+        var season = game.Profile.arena.season!;
+        game.Profile.timeOffset += (season.endAt - GameData.Now).TotalSeconds + 3600;
+        game.RunFor(1);
+        game.Settle();
+
+        Assert.True(GameData.Now < season.lockAt);
+        Assert.True(GameData.Now < season.lockAt);
+        Assert.False(game.Shows("00m 00s"));
+    }
+
+    [Fact]
+    public void The_statistics_of_a_lost_match_are_titled_as_a_defeat()
+    {
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        game.RunUntil(() => BattleManager.Instance is { unitDefenses.Count: > 0 });
+        game.Tap("Pause");
+        game.Tap("Retreat");
+        game.RunUntilOpen<DefeatPopup>(timeout: 60);
+        game.RunFor(1);
+
+        game.Tap("Statistics");
+        game.RunUntilOpen<BattleStatsPopup>();
+        Assert.True(game.Shows(Texts.Get("defeat_title")));
+        Assert.False(game.Shows(Texts.Get("victory_title")));
     }
 
     [Fact]

@@ -104,6 +104,21 @@ public sealed class StoreTests
         Assert.False(game.IsOpen<PopupChapterPack>());
     }
 
+    [Fact]
+    public void Chapter_packs_that_wait_together_offer_the_newest()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 4);
+        game.Edit(profile =>
+        {
+            for (var chapter = 4; chapter <= 12; chapter++)
+                profile.RecordCampaignBattle(chapter, isWin: true, zone: 10);
+        });
+        game.RunUntilOpen<PopupChapterPack>();
+        Assert.True(game.Shows(Texts.Format("ChapterPackTitleTxt", 11)));
+        game.TapThrough("chapter11", "btn_buy");
+        Assert.False(game.IsOpen<PopupChapterPack>());
+    }
+
     static List<string> Outcomes(HeadlessGame game)
     {
         var outcomes = new List<string>();

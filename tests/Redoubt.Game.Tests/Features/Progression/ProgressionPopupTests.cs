@@ -9,9 +9,13 @@ public sealed class ProgressionPopupTests
     {
         using var game = HeadlessGame.PlayedIn(profile => profile.CountAction(QuestTaskType.DrawTalent, 3));
         game.TapThrough("Progression");
-        game.Backend.HoldReplies();
-        foreach (var mission in (string[])["ClearCampaignChapter", "OwnHero", "DrawTalent"])
+        foreach (var mission in (string[])["ClearCampaignChapter", "OwnHero"])
+        {
             game.Tap(mission + "/btn_claim");
+            game.TakeRewards();
+        }
+        game.Backend.HoldReplies();
+        game.Tap("DrawTalent/btn_claim");
         Assert.Empty(game.Backend.Calls("rankUpProgression"));
 
         game.Backend.ReleaseReplies();
@@ -25,6 +29,20 @@ public sealed class ProgressionPopupTests
         Assert.True(game.Shows("Survivor II"));
         Assert.Single(game.FindAll("KillZombies/btn_claim"));
         game.AssertSameAsServer();
+    }
+
+    [Fact]
+    public void Each_mission_claim_shows_what_it_paid_even_gold_and_gems_alone()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.TapThrough("Progression");
+        foreach (var mission in (string[])["ClearCampaignChapter", "OwnHero"])
+        {
+            var (gems, gold) = (game.Holds("Gem"), game.Holds("Gold"));
+            game.TapThrough(mission + "/btn_claim");
+            game.TakeRewards();
+            Assert.True(game.Holds("Gem") > gems || game.Holds("Gold") > gold);
+        }
     }
 
     [Fact]

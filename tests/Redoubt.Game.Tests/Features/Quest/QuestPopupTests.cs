@@ -40,12 +40,18 @@ public sealed class QuestPopupTests
         Assert.True(game.IsOpen<UIRewardsPreview>());
         game.Back();
 
+        game.RunFor(1);
+        var rows = Rows(game);
         game.TapThrough([.. tasks.Split(' ').Select(task => task + "/btn_claim")]);
         game.RunFor(2);
+        Assert.Equal(rows, Rows(game));
         game.TapThrough("UIQuestChestNode/Chest");
+        game.TakeRewards();
 
         Assert.Equal(gold + QuestData.GetSetConfig(tab).chests[0].rewards["Gold"], game.Holds("Gold"));
-        Assert.Contains(game.All<UIQuestTaskItem>()[^1].Node.Name, tasks);
+        game.TapThrough("QuestTab_Achievement", $"QuestTab_{tab}");
+        game.RunFor(2);
+        Assert.Contains(Rows(game)[^1], tasks);
         game.AssertSameAsServer();
     }
 
@@ -80,12 +86,22 @@ public sealed class QuestPopupTests
         game.TapThrough("Quest");
         Assert.Equal(QuestTab.Achievement, PopupQuest.instance!.currentTab);
 
-        game.TapThrough("ClearCampaignChapter/btn_claim", "OwnHero/btn_claim", "SummonHero/btn_go");
+        var gems = game.Holds("Gem");
+        game.TapThrough("ClearCampaignChapter/btn_claim");
+        game.TakeRewards();
+        game.TapThrough("OwnHero/btn_claim");
+        game.TakeRewards();
+        Assert.True(game.Holds("Gem") > gems);
+        game.TapThrough("SummonHero/btn_go");
 
         Assert.Equal(("Summon", null), (HomeScreen.instance.page, PopupQuest.instance));
         game.TapThrough("Tabs/Campaign");
         Assert.False(game.IsBadged("Quest"));
     }
+
+    /// <summary>The rows as they stand on the page shown, from the top; a claim keeps them where they were until it opens again.</summary>
+    static List<string> Rows(HeadlessGame game) =>
+        [.. game.All<UIQuestTaskItem>().Where(row => row.Node.IsActive).Select(row => row.Node.Name)];
 
     [Theory]
     [InlineData(0, 0)]

@@ -131,8 +131,27 @@ public sealed class SummonScreenTests
             if (!game.Has<PopupNewHero>())
                 return greeted;
 
+            game.LookAtIt();
             game.TapAt(new(540, 60));
         }
+    }
+
+    [Fact]
+    public void A_tap_on_skip_as_a_new_hero_opens_over_it_begins_no_trial()
+    {
+        using var game = AtBeacon(gems: 3000);
+        game.Tap("summonX10Btn");
+        game.RunUntil(() => game.Has<PopupSummonResult>());
+        var skip = game.FindAll("skipBtn")[0].Rect.World.Center;
+        game.RunUntil(() => game.Has<PopupNewHero>());
+        // It swells in where Skip was.
+        game.RunUntil(() => PointerRouter.PressTargetAt(skip)?.IsWithin(game.FindAll("trialBtn")[0]) == true);
+
+        game.TapAt(skip);
+        game.RunFor(1);
+
+        Assert.Null(BattleManager.Instance);
+        Assert.True(game.Has<PopupNewHero>());
     }
 
     [Fact]
@@ -142,7 +161,7 @@ public sealed class SummonScreenTests
         game.Tap("summonX10Btn");
         game.RunUntil(() => game.Has<PopupSummonResult>());
         game.Tap("skipBtn");
-        game.RunFor(1.2f);
+        game.RunFor(0.9f);
         Assert.DoesNotContain(game.All<UIHeroSummonItem>(), card => card.IsRevealed);
 
         game.RunFor(0.5f);

@@ -114,6 +114,14 @@ public sealed class TalentScreenTests
                 Assert.True(arrow.Y > node.Rect.WorldCenter.Y && arrow.Top < headerFoot, $"the arrow misses {name}");
                 Assert.Equal(node.Rect.WorldCenter.X, arrow.Center.X, 1);
                 Assert.Empty(Legibility.Faults());
+                // The panel stands between the tier's caption and the node beside, and hides neither.
+                var tier = Texts.Format("talent_tier", "").Trim();
+                var beside = game.All<UITalentNode>()
+                    .Where(other => other.Node.IsActive)
+                    .Where(other => MathF.Abs(other.Rect.WorldCenter.X - node.Rect.WorldCenter.X) > 100);
+                var tiers = game.All<Label>().Where(label => label.Node.IsActive && label.Text.StartsWith(tier));
+                Assert.DoesNotContain(beside, other => other.Rect.World.Grown(-8).Overlaps(frame));
+                Assert.DoesNotContain(tiers, label => label.InkArea.Overlaps(frame));
 
                 page.HideTalentSelectPanel();
                 scroll.JumpTo(offset);

@@ -17,6 +17,7 @@ public sealed class ClaimAchievementCommand(QuestTaskType type) : ClaimCommand
             rewards.Resources?.Values.FirstOrDefault() ?? 0
         );
         ReportCollected(rewards, $"achievement_{type}");
+        ClaimAnnouncement.Show(rewards);
         return true;
     }
 

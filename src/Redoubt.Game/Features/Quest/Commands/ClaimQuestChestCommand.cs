@@ -12,6 +12,7 @@ public sealed class ClaimQuestChestCommand(QuestTab tab) : QuestSetCommand(tab)
 
         Report(claimLog, "point", Config.chests[Set.claimedChest - 1].pointRequired, "rewards", JsonOf(rewards));
         ReportCollected(rewards, claimLog);
+        ClaimAnnouncement.Show(rewards);
         return true;
     }
 }
