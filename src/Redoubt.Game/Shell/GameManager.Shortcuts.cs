@@ -81,11 +81,7 @@ public sealed partial class GameManager
         yield return Wait.While(IsLessonShowingOrDue);
         if (afterStarterPack)
             yield return Wait.While(() => UI.IsOpen<PopupStarterPack>());
-        yield return Wait.While(IsMessageUp);
     }
-
-    /// <summary>An offer that came up over a message, such as what became of a kept result, would hide it unread.</summary>
-    static bool IsMessageUp() => UI.IsOpen<ToastMessage>();
 
     /// <summary>
     /// A step shows or is on its way, or the lesson still has a next step to come, asked for as a chain asks. A lesson
@@ -105,7 +101,6 @@ public sealed partial class GameManager
     /// </summary>
     static bool IsHomeShown() =>
         !isLoadingScene
-        && !IsMessageUp()
         && BattleScreen.Instance is not { IsRunning: true }
         && HomePageCampaign.instance is { IsRunning: true };
 

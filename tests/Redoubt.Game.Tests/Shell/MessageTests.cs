@@ -1,5 +1,3 @@
-using Redoubt.Game.Features.Packs;
-
 namespace Redoubt.Game.Tests.Shell;
 
 /// <summary>A message stays whole for as long as its words take to read, and nothing comes up over it meanwhile.</summary>
@@ -111,26 +109,6 @@ public sealed class MessageTests
             overlapped |= game.IsOpen<ToastMessage>();
         }
         game.RunUntil(() => WholeToasts(game).Contains(delivered), timeout: 2);
-
-        Assert.False(overlapped);
-    }
-
-    [Fact]
-    public void An_offer_waits_until_the_message_on_the_home_screen_has_been_read()
-    {
-        using var game = HeadlessGame.AtHome(chapter: 2);
-        var delivered = Texts.Get("battle_result_delivered_msg");
-        HomeScreen.Notify(delivered);
-        game.RunUntil(() => WholeToasts(game).Contains(delivered), timeout: 2);
-
-        GameManager.Instance.WaitForShowStarterPack();
-        var overlapped = false;
-        while (game.IsOpen<ToastMessage>())
-        {
-            game.Step();
-            overlapped |= game.IsOpen<PopupStarterPack>();
-        }
-        game.RunUntilOpen<PopupStarterPack>(timeout: 3);
 
         Assert.False(overlapped);
     }
