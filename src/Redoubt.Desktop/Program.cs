@@ -37,6 +37,7 @@ play.SetAction(given =>
     catch (StartupException failure)
     {
         Console.Error.WriteLine(failure.Message);
+        Refusal.Show(failure.Message);
         return 1;
     }
 });

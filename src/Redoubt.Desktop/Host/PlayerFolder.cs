@@ -1,8 +1,14 @@
+using Redoubt.Engine.Storage;
+using Redoubt.Game.Shell;
+
 namespace Redoubt.Desktop.Host;
 
 static class PlayerFolder
 {
     public const string LockName = "redoubt.lock";
+
+    /// <summary>About what a start writes: the save, the kept results, the tables and the database's next pages.</summary>
+    const int ProbeBytes = 256 * 1024;
 
     public static string Default =>
         Path.Combine(
@@ -13,27 +19,59 @@ static class PlayerFolder
             "Redoubt"
         );
 
-    /// <summary>Makes the folder and proves that it takes files, so that no progress is lost later in silence.</summary>
+    /// <summary>
+    /// Makes the folder and proves that it takes files, with room for what a start writes, so that no progress is lost
+    /// later in silence. An empty file once passed for proof on a full disk.
+    /// </summary>
     public static string Prepare(string path)
     {
         try
         {
             var folder = Directory.CreateDirectory(path).FullName;
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            using var probe = new FileStream(
+                Path.Combine(folder, Path.GetRandomFileName()),
+                FileMode.CreateNew,
+                FileAccess.Write,
+                FileShare.None,
+                ProbeBytes,
+                FileOptions.DeleteOnClose
+            );
+            probe.Write(new byte[ProbeBytes]);
+            probe.Flush(flushToDisk: true);
             return folder;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartupException($"The data folder {path} cannot be written to. Choose another with --data.");
+            throw new StartupException(
+                IsFull(path)
+                    ? $"The data folder {path} is full, so Redoubt could keep nothing there. Free some space, or choose another folder with --data."
+                    : $"The data folder {path} cannot be written to. Choose another with --data."
+            );
         }
     }
 
-    /// <summary>Held while the game runs, so that a second copy on the same folder stops before it reads or writes anything.</summary>
-    public static IDisposable Claim(string folder)
+    static bool IsFull(string path)
     {
         try
         {
-            return new FileStream(
+            return new DriveInfo(Path.GetFullPath(path)).AvailableFreeSpace < ProbeBytes;
+        }
+        catch (Exception fault) when (fault is IOException or ArgumentException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Held while the game runs, so that a second copy on the same folder stops before it reads or writes anything.
+    /// Once held, the half-written files that a crash left are cleared away, the account folders of shared servers too.
+    /// </summary>
+    public static IDisposable Claim(string folder)
+    {
+        FileStream claim;
+        try
+        {
+            claim = new FileStream(
                 Path.Combine(folder, LockName),
                 FileMode.OpenOrCreate,
                 FileAccess.ReadWrite,
@@ -46,5 +84,16 @@ static class PlayerFolder
                 $"Another copy of Redoubt is using the data folder {folder}. Close it, or choose another folder with --data."
             );
         }
+
+        ClearLeftovers(folder);
+        return claim;
+    }
+
+    static void ClearLeftovers(string folder)
+    {
+        DataFolder.ClearLeftovers(folder);
+        var servers = Path.Combine(folder, GameBoot.ServersFolder);
+        foreach (var server in Directory.Exists(servers) ? Directory.EnumerateDirectories(servers) : [])
+            DataFolder.ClearLeftovers(server);
     }
 }

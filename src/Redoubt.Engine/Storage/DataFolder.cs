@@ -8,11 +8,47 @@ public static class DataFolder
 
     public static string PathOf(string file) => Path.Combine(Root, file);
 
+    /// <summary>What a write in progress is called until its rename; none is ever read.</summary>
+    public const string TemporaryExtension = ".tmp";
+
     /// <summary>Writes through a temporary file and a rename, so that a crash leaves the old text or the new, whole.</summary>
-    public static void WriteWhole(string path, string text)
+    public static void WriteWhole(string path, string text) =>
+        File.Move(WriteTemporary(path, temporary => File.WriteAllText(temporary, text)), path, overwrite: true);
+
+    /// <summary>
+    /// Writes the temporary file beside the path, and gives its name for the rename. A write that fails takes its
+    /// temporary file with it: on a full disk each failed save once left an empty one behind.
+    /// </summary>
+    public static string WriteTemporary(string path, Action<string> write)
     {
-        var temporary = path + ".tmp";
-        File.WriteAllText(temporary, text);
-        File.Move(temporary, path, overwrite: true);
+        var temporary = path + TemporaryExtension;
+        try
+        {
+            write(temporary);
+            return temporary;
+        }
+        catch
+        {
+            DeleteQuietly(temporary);
+            throw;
+        }
+    }
+
+    /// <summary>Deletes the temporary files that a crash left in a folder; only one copy of the game may run on it.</summary>
+    public static void ClearLeftovers(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporaryExtension))
+            DeleteQuietly(leftover);
+    }
+
+    static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException) { }
     }
 }

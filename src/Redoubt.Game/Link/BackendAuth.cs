@@ -120,9 +120,14 @@ public sealed class BackendAuth
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        var temporary = FilePath + ".tmp";
-        using (var writer = new StreamWriter(temporary, options))
-            writer.Write(JsonConvert.SerializeObject(identity));
+        var temporary = DataFolder.WriteTemporary(
+            FilePath,
+            path =>
+            {
+                using var writer = new StreamWriter(path, options);
+                writer.Write(JsonConvert.SerializeObject(identity));
+            }
+        );
 
         // A damaged file, or one that the server has forgotten, may still be the only key to an account.
         if (File.Exists(FilePath))

@@ -9,6 +9,9 @@ public static class GameBoot
 {
     const int ServerFolderNameLength = 16;
 
+    /// <summary>Where the files of each shared server's account lie, in the data folder.</summary>
+    public const string ServersFolder = "servers";
+
     /// <summary>What a run's options must list for the game's templates and start hooks to be found.</summary>
     public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(GameBoot).Assembly];
 
@@ -28,6 +31,18 @@ public static class GameBoot
         run.Start(GameScenes.Splash);
     }
 
+    /// <summary>Why the game cannot start, told in a window in place of the game; null when it can.</summary>
+    public static string? Refusal => Run.State<Wiring>().Refusal;
+
+    /// <summary>Shows why the game cannot start, in its own look, until the player clicks or presses a key.</summary>
+    public static void Refuse(Run run, string reason)
+    {
+        run.Bind();
+        Run.State<Wiring>().Refusal = reason;
+        Stage.SceneOrder.Add(GameScenes.Refusal);
+        run.Start(GameScenes.Refusal);
+    }
+
     /// <summary>A file that belongs to this device's account on this server: each shared server has a folder of its own.</summary>
     public static string AccountPath(string file)
     {
@@ -35,12 +50,13 @@ public static class GameBoot
             return DataFolder.PathOf(file);
 
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server.AbsoluteUri.TrimEnd('/'))));
-        return DataFolder.PathOf(Path.Combine("servers", hash[..ServerFolderNameLength], file));
+        return DataFolder.PathOf(Path.Combine(ServersFolder, hash[..ServerFolderNameLength], file));
     }
 
     sealed class Wiring
     {
         public IBackendTransport? Transport;
         public GameOptions? Options;
+        public string? Refusal;
     }
 }

@@ -6,6 +6,7 @@ public static class GameScenes
     public const string Splash = nameof(Splash);
     public const string Main = nameof(Main);
     public const string Restart = nameof(Restart);
+    public const string Refusal = nameof(Refusal);
 
     // The main scene wakes in this order, so that the tables exist when the profile is built.
     public const int TablesWakeOrder = -400;
@@ -22,6 +23,9 @@ public static class GameScenes
             Holder<LoadingUI>(),
             Holder<UIManager>()
         );
+
+    [Template(Refusal)]
+    static Node BuildRefusal() => new Node().With(Holder<UIManager>(), Holder<StartRefusal>());
 
     [Template(Main)]
     static Node BuildMain() =>

@@ -20,6 +20,29 @@ public sealed class StartFailureTests : IDisposable
         Assert.StartsWith("There is no display", Assert.Single(errors.Trim().Split('\n')));
     }
 
+    [Fact]
+    public void A_start_clears_what_failed_writes_left_half_done_and_keeps_the_rest()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
+        var account = Directory.CreateDirectory(Path.Combine(folder.FullName, "servers", "0123456789abcdef"));
+        string[] leftovers =
+        [
+            "data.txt.tmp",
+            "preferences.json.tmp",
+            "servers/0123456789abcdef/kept_requests.json.tmp",
+        ];
+        foreach (var leftover in leftovers)
+            File.WriteAllText(Path.Combine(folder.FullName, leftover), "");
+        File.WriteAllText(Path.Combine(account.FullName, "data.txt"), "saved");
+
+        // The window cannot open, and by then the folder is the game's own.
+        using var game = Command.Game(null, "--data", folder);
+        Assert.Equal(1, game.Finish().ExitCode);
+
+        Assert.All(leftovers, leftover => Assert.False(File.Exists(Path.Combine(folder.FullName, leftover))));
+        Assert.Equal("saved", File.ReadAllText(Path.Combine(account.FullName, "data.txt")));
+    }
+
     [Theory]
     [InlineData("--data|FILE/saves", "cannot be written to")]
     [InlineData("--server|ftp://example.org", "needs an http or https address")]

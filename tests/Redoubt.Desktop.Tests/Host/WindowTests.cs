@@ -146,6 +146,42 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_why_in_a_window_that_a_key_closes()
+    {
+        using var display = new VirtualDisplay();
+        var okFace = RehearseRefusal();
+        using var first = new FileStream(
+            Path.Combine(folder.FullName, "redoubt.lock"),
+            FileMode.Create,
+            FileAccess.ReadWrite,
+            FileShare.None
+        );
+
+        using var second = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        Assert.True(SpinWait.SpinUntil(ShowsOk, Command.Patience), "The refusal's OK button never showed.");
+        display.Do("key", "space");
+
+        var (exitCode, errors) = second.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Another copy of Redoubt is using the data folder", errors);
+        Assert.Equal(["redoubt.lock"], folder.GetFiles().Select(file => file.Name));
+
+        bool ShowsOk() => display.ColorAt(OnWindow(place, okFace)) is { R: < 0.6f, G: > 0.6f, B: < 0.45f };
+    }
+
+    /// <summary>A point on the green of the refusal's OK button, beside its word.</summary>
+    static Vector2 RehearseRefusal()
+    {
+        using var game = new HeadlessRun();
+        GameBoot.Refuse(game.Run, "Another copy of Redoubt is using the data folder.");
+        game.RunFor(1);
+        var button = game.FindAll("btn_ok")[0].Rect.World;
+        return button.Min + button.Size * new Vector2(0.15f, 0.5f);
+    }
+
     /// <summary>Where the perk card under the tutorial's hand is, in a first battle without a window.</summary>
     static Vector2 RehearseFirstPick()
     {

@@ -27,6 +27,30 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_whole_write_that_fails_leaves_the_old_text_and_no_temporary_file_behind()
+    {
+        var path = Path.Combine(folder.FullName, "kept.json");
+        DataFolder.WriteWhole(path, "old");
+
+        // As on a full disk: the temporary file is made, and its text does not fit.
+        var full = new IOException("No space left on device");
+        var failed = Assert.Throws<IOException>(() =>
+            DataFolder.WriteTemporary(
+                path,
+                temporary =>
+                {
+                    File.WriteAllText(temporary, "");
+                    throw full;
+                }
+            )
+        );
+
+        Assert.Same(full, failed);
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal(["kept.json"], folder.GetFiles().Select(file => file.Name));
+    }
+
+    [Fact]
     public void A_merged_text_fills_its_format_tells_its_listeners_and_a_missing_key_is_an_error_once()
     {
         using var run = new Run(new());

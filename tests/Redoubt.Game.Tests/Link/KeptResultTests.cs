@@ -29,7 +29,8 @@ public sealed class KeptResultTests
             contradicted |= game.Shows(Texts.Get("server_unreachable_msg"));
         }
 
-        Assert.InRange(readable, 4, 6);
+        // Its 21 words take a slow reader 6.3 s.
+        Assert.InRange(readable, 6.3f, 10);
         Assert.False(contradicted);
         Assert.Single(KeptRequests.Of(game.Backend.UserId));
     }

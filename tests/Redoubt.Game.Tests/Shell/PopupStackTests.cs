@@ -89,14 +89,16 @@ public sealed class PopupStackTests : IDisposable
     }
 
     [Fact]
-    public void A_toast_lets_taps_through_and_ends_by_itself_in_a_paused_game()
+    public void A_toast_lets_taps_and_the_back_key_through_and_ends_by_itself_in_a_paused_game()
     {
         Time.Scale = 0;
+        game.Open<PopupConfirm>("Below", "Under the toast");
         ToastMessage.Show("Hello");
         game.Back();
-        game.RunFor(1.4f);
-        Assert.True(game.Shows("Hello") && game.CanTap("Under"));
+        Assert.Equal([typeof(ToastMessage)], UI.activedPopups.Select(popup => popup.GetType()));
 
+        game.RunFor(ToastMessage.SecondsFor("Hello") - 0.1f);
+        Assert.True(game.Shows("Hello") && game.CanTap("Under"));
         game.RunFor(0.15f);
         Assert.Empty(UI.activedPopups);
     }

@@ -22,6 +22,42 @@ public sealed class StartUpTests
         Assert.Equal("BGM_Home", SoundManager.Instance.CurrentMusic);
     }
 
+    public static TheoryData<string> WaysToClose => ["OK", "the field", "Escape", "Enter", "a letter"];
+
+    [Theory]
+    [MemberData(nameof(WaysToClose))]
+    public void A_refused_start_says_why_over_the_splash_art_and_quits_on_a_click_or_a_key(string way)
+    {
+        const string Reason = "Another copy of Redoubt is using the data folder /games/redoubt.";
+        using var game = new HeadlessRun();
+        GameBoot.Refuse(game.Run, Reason);
+        game.RunFor(1);
+        Assert.True(game.Shows(Reason) && game.Shows(Texts.Get("startup_refused_title")));
+        Assert.False(game.Run.QuitRequested);
+
+        switch (way)
+        {
+            case "OK":
+                game.Tap("btn_ok");
+                break;
+            case "the field":
+                game.TapAt(new(Canvas.Size.X / 2, 120));
+                break;
+            case "Escape":
+                game.Back();
+                break;
+            case "Enter":
+                game.Press(Key.Enter);
+                break;
+            default:
+                game.Type("q");
+                break;
+        }
+        game.RunFor(1);
+
+        Assert.True(game.Run.QuitRequested);
+    }
+
     [Theory]
     [InlineData("""{"GearConfig":"{ oops"}""", "GearConfig")]
     [InlineData("""{"character":""}""", "character")]

@@ -49,6 +49,16 @@ static class HudShots
     [GalleryShot]
     static IDisposable BattleScreen_Arena() => InTheArena().After(9);
 
+    /// <summary>The field stopped, with the backend yet to answer its result.</summary>
+    [GalleryShot]
+    static IDisposable BattleScreen_ResultSending()
+    {
+        var game = InTheThick(5);
+        game.Backend.HoldReplies(request => request.Name == "submitBattleResult");
+        Bus.Publish(new EndGameEvent(isWin: true));
+        return game.After(6);
+    }
+
     [GalleryShot]
     static IDisposable NewEnemyIndicator()
     {

@@ -135,7 +135,16 @@ public sealed partial class BattleManager
         if (
             Profile.RequestSubmitBattleResult(PlayMode, chapter, Record, answer => (reply, isAnswered) = (answer, true))
         )
-            yield return Wait.Until(() => isAnswered);
+        {
+            // Said only once the field has stopped with no answer, so that a quick one never flashes it.
+            yield return Wait.Until(() => isAnswered || slowDown is not { IsActive: true });
+            if (!isAnswered)
+            {
+                BattleScreen.Instance?.ShowResultSending(true);
+                yield return Wait.Until(() => isAnswered);
+                BattleScreen.Instance?.ShowResultSending(false);
+            }
+        }
         yield return slowDown;
 
         var failed = reply is null or { success: false, gameData: null };

@@ -6,6 +6,8 @@ public sealed partial class BattleScreen
     public const float TopBarHeight = 224;
     const float Margin = 24;
     const float BarsFromTop = 144;
+    const float SignWheelSize = 88;
+    const float SignSpinRate = -320;
 
     public readonly EXPPerkBar expPerkBar = Kit.Make<EXPPerkBar>();
     public readonly Node gridAvatar = Kit.Row().Named("grid").Gap(Theme.TightGap).Pin(Anchor.Bottom);
@@ -27,6 +29,7 @@ public sealed partial class BattleScreen
     readonly BossIncomingUI bossIncomingUI = Banner("BossComing", "hud_boss", Tone.Danger);
     BattleMechanicPanel mechanicPanel = null!;
     CanvasGroup textPauseGroup = null!;
+    CanvasGroup resultSign = null!;
     Button pvpDefenseSaveBtn = null!;
     Node chapterPlate = null!;
     Node bossPlate = null!;
@@ -46,6 +49,21 @@ public sealed partial class BattleScreen
         textPauseGroup = Kit.Pill(Kit.Icon("hud_pause", 44), Kit.Caption("hud_choose_position"))
             .Padded(32, 16)
             .Add<CanvasGroup>();
+        resultSign = Kit.Panel(
+                Kit.Row(
+                    Kit.Icon("loading_wheel", SignWheelSize).Node.Add(new Spinner(SignSpinRate)),
+                    Kit.Column(
+                            Kit.Heading("hud_result_sending"),
+                            Kit.Caption("hud_result_sending_why").Tinted(Theme.Quiet)
+                        )
+                        .Gap(4)
+                )
+            )
+            .Padded(36, 24)
+            .Named("ResultSign")
+            .Add<CanvasGroup>();
+        // Shown or not, it lies over the middle of the field, where the squads are sent.
+        (resultSign.Alpha, resultSign.BlocksPointer) = (0, false);
 
         return Kit.Box(
                 healthBarRoot,
@@ -61,6 +79,7 @@ public sealed partial class BattleScreen
                 goldResource.Pin(Anchor.TopRight, -Margin, -TopBarHeight),
                 Kit.Box(gridAvatar, heroSkillsPanel.Pin(Anchor.Bottom)).Named("bottomGadget").Dock(Anchor.Bottom, 56),
                 textPauseGroup.Pin(Anchor.Top, 0, -350),
+                resultSign.Pin(Anchor.Center),
                 pvpDefenseSaveBtn.Pin(Anchor.Bottom, 0, 410),
                 mechanicPanel,
                 waveIncomingUI,

@@ -87,10 +87,18 @@ public sealed partial class BattleScreen : UIScreenBase
         expPerkBar.lbPerkLv.Text = $"Lv.{lvPerk}";
     }
 
-    public void ShowTextPaused(bool show)
+    public void ShowTextPaused(bool show) => Fade(textPauseGroup, show);
+
+    /// <summary>
+    /// Says on the finished field that its result is on its way, while the backend has yet to answer. A field that stood
+    /// frozen for half a minute without a word was taken for a hang, and closed.
+    /// </summary>
+    public void ShowResultSending(bool show) => Fade(resultSign, show);
+
+    static void Fade(CanvasGroup group, bool show)
     {
-        Tweens.Kill(textPauseGroup);
-        textPauseGroup.TweenAlpha(show ? 1 : 0, PausedFadeSeconds).InRealTime();
+        Tweens.Kill(group);
+        group.TweenAlpha(show ? 1 : 0, PausedFadeSeconds).InRealTime();
     }
 
     /// <summary>Announces a kind of enemy once, unless the player has met it before.</summary>
@@ -186,7 +194,7 @@ public sealed partial class BattleScreen : UIScreenBase
         isPauseQueued = false;
         gridAvatar.DestroyChildren();
         gridAvatar.SetActive(true);
-        textPauseGroup.Alpha = 0;
+        textPauseGroup.Alpha = resultSign.Alpha = 0;
         goldText.Text = "0";
         bossPlate.SetActive(false);
         goldResource.SetActive(false);

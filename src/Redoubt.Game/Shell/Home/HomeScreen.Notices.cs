@@ -3,10 +3,11 @@ namespace Redoubt.Game.Shell.Home;
 // Messages that must outlast the battle that gave rise to them: a toast shown as a battle clears goes with its scene.
 public sealed partial class HomeScreen
 {
-    /// <summary>Stretches a toast's rest to about five seconds, long enough to read two lines.</summary>
-    const float NoticeDuration = 8;
-
-    /// <summary>Shown on the home screen, one after another, once it is up and no battle is on its way.</summary>
+    /// <summary>
+    /// Shown on the home screen, one after another, each for as long as it takes to read, once it is up, no battle is on
+    /// its way and neither another message nor an announcement shows: the words of one drawn over the other were lost.
+    /// Over a popup that the player opened, such as the arena's, a message shows on top.
+    /// </summary>
     public static void Notify(string message)
     {
         // A message may wait out the next battle, so it names its result: "your last battle" once meant the one before.
@@ -29,20 +30,19 @@ public sealed partial class HomeScreen
         var notices = Run.State<Notices>();
         if (
             notices.Waiting.Count == 0
-            || Time.RealNow < notices.FreeAt
             || UI.activeScreen != this
+            || UI.IsOpen<ToastMessage>()
+            || UI.IsOpen<PopupUnlockFeature>()
             || GameManager.isLoadingScene
             || SceneLoader.loading
         )
             return;
 
-        ToastMessage.Show(notices.Waiting.Dequeue(), NoticeDuration);
-        notices.FreeAt = Time.RealNow + ToastMessage.SecondsFor(NoticeDuration);
+        ToastMessage.Show(notices.Waiting.Dequeue());
     }
 
     sealed class Notices
     {
         public readonly Queue<string> Waiting = [];
-        public float FreeAt;
     }
 }

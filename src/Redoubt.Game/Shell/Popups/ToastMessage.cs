@@ -6,21 +6,41 @@ public sealed class ToastMessage : UIPopupBase
     /// <summary>Above the popups that open after it and above the tutorial.</summary>
     const int SortingOrder = 8000;
     const float FadeInSeconds = 0.2f;
-    const float RestSeconds = 0.5f;
     const float RiseSeconds = 0.3f;
     const float FadeOutSeconds = 0.5f;
     const float Rise = 120;
 
+    /// <summary>A slow reader's 200 words a minute.</summary>
+    const float SecondsPerWord = 0.3f;
+
+    /// <summary>To notice that something came up and find its first word.</summary>
+    const float NoticeSeconds = 1;
+
+    /// <summary>Below this even "Copied" goes before the eye gets there; above it a toast stands in the way.</summary>
+    const float FewestSeconds = 2;
+    const float MostSeconds = 10;
+
     CanvasGroup toastFrame = null!;
     Label msgTxt = null!;
 
-    /// <summary>The duration stretches the rest before it rises; at 1 the toast lasts 1.5 real seconds.</summary>
+    /// <summary>
+    /// The toast rests, whole, for as long as its words take to read, and the duration stretches that rest. A fixed rest
+    /// of half a second left a message of twenty words readable for less than a second.
+    /// </summary>
     public static void Show(string message, float duration = 1, Vector3? frameStartPos = null) =>
         UIManager.instance.CreatePopup<ToastMessage>(message, duration, frameStartPos);
 
-    /// <summary>How many real seconds a toast of that duration stays.</summary>
-    public static float SecondsFor(float duration) =>
-        FadeInSeconds + RestSeconds * duration + RiseSeconds + FadeOutSeconds;
+    /// <summary>How many real seconds a message needs to be read, whole, at a slow reader's pace.</summary>
+    public static float ReadingSeconds(string message) =>
+        Math.Clamp(
+            NoticeSeconds + SecondsPerWord * message.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Length,
+            FewestSeconds,
+            MostSeconds
+        );
+
+    /// <summary>How many real seconds a toast of that message and duration stays, from its first frame to its last.</summary>
+    public static float SecondsFor(string message, float duration = 1) =>
+        FadeInSeconds + RestFor(message, duration) + RiseSeconds + FadeOutSeconds;
 
     public override void OnCreate(params object?[] args)
     {
@@ -30,7 +50,7 @@ public sealed class ToastMessage : UIPopupBase
         Tweens
             .Sequence()
             .Append(toastFrame.TweenAlpha(1, FadeInSeconds))
-            .AppendInterval(RestSeconds * (args.ElementAtOrDefault(1) as float? ?? 1))
+            .AppendInterval(RestFor(msgTxt.Text, args.ElementAtOrDefault(1) as float? ?? 1))
             .Append(toastFrame.Node.TweenMoveBy(Space.Up * Rise, RiseSeconds))
             .Append(toastFrame.TweenAlpha(0, FadeOutSeconds))
             .InRealTime()
@@ -53,6 +73,10 @@ public sealed class ToastMessage : UIPopupBase
             .Pin(Anchor.Center)
             .Add<CanvasGroup>();
     }
+
+    /// <summary>The rise is read too: the toast stays whole until it begins to fade.</summary>
+    static float RestFor(string message, float duration) =>
+        Math.Max(ReadingSeconds(message) * duration - RiseSeconds, 0);
 
     /// <summary>Also when a scene load kills the tween: a toast left on the stack would swallow the back key for good.</summary>
     void DismissIfOpen()

@@ -149,7 +149,8 @@ public sealed partial class UIManager : ObjectPoolContainer<Node>
         if (!Keyboard.WentDown(Key.Back) || StandInAdOverlay.IsShowing)
             return;
 
-        if (popups is not [.., var top])
+        // A toast lets every tap through, and the back key too: one that stays long enough to be read would hold it.
+        if (popups.LastOrDefault(popup => popup is not ToastMessage) is not { } top)
             activeScreen?.OnBackKey();
         else if (!tutorial.WaitsOn(top.Node))
             top.BackClickToClose();
