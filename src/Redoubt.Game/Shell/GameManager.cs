@@ -121,7 +121,7 @@ public sealed partial class GameManager : Component
     /// </summary>
     static void OnKeptRequestAnswered(KeptRequest kept, SubmitBattleResultResponse reply)
     {
-        // Not yet shown, "will count once the connection is back" would stand beside the paid Gold in the header.
+        // Not yet shown, the kept message would stand beside the paid Gold in the header for no purpose.
         if (reply.Succeeded && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)
             HomeScreen.Withdraw(Texts.Get("battle_result_kept_msg"));
         HomeScreen.Notify(
