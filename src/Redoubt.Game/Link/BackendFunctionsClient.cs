@@ -260,7 +260,14 @@ public sealed partial class BackendFunctionsClient : Component
         // Asked again, the backend gives its stored reply: a summon whose reply came garbled said that the server
         // could not be reached, while the ticket was spent and the hero added.
         var unreadable = new List<Exchange>(RequestMaxAttempts);
-        Exchange? Answered() => calls.Find(call => call.Text is not null && !unreadable.Contains(call));
+        // Asked every frame while the request waits, so it allocates nothing.
+        Exchange? Answered()
+        {
+            foreach (var call in calls)
+                if (call.Text is not null && !unreadable.Contains(call))
+                    return call;
+            return null;
+        }
         for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
         {
             if (Auth.Token is null)
