@@ -35,8 +35,9 @@ public sealed class PredictedPurchase
     /// </summary>
     public void PutBack(GameData profile)
     {
+        // A wallet fetched meanwhile may already be without it; the next one fetched is the server's either way.
         foreach (var (res, delta) in change)
-            profile.resources.Set(res, profile.resources.Get(res) - delta);
+            profile.resources.Set(res, Math.Max(0, profile.resources.Get(res) - delta));
         change = [];
         if (recordsBefore.Count > 0)
             ProfileMerge.Update(profile, GameJson.ReadReply<GameData>(recordsBefore)!, recordsBefore);
