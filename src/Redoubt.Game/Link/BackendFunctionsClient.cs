@@ -316,7 +316,7 @@ public sealed partial class BackendFunctionsClient : Component
                     Log.Error($"[{name}] {fault.Message}");
                     if (!IsUnauthenticated(fault))
                     {
-                        // A backend that fails on what the player does is failing as a whole, kept requests aside.
+                        // The backend fails on more than the kept requests, so their failures meanwhile are not theirs.
                         if (call.Code == FaultCode.Internal)
                             NoteTrouble();
                         answer(GiveUp<T>(name, isFinal: true, fault.Message));
