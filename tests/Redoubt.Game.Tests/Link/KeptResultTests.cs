@@ -269,6 +269,90 @@ public sealed class KeptResultTests
         Assert.Single(toasts, Texts.Get("battle_result_set_aside_msg"));
     }
 
+    /// <summary>
+    /// The backend fails, the line goes down, and the backend fails again: neither failure lasts as long as one that a
+    /// request meets every time, so the result waits them out and is paid.
+    /// </summary>
+    /// <param name="isOnlyOnIt">The backend answers everything else meanwhile, as it would a request that it cannot take.</param>
+    [Theory]
+    [InlineData(false, 20, 120, 15)]
+    [InlineData(true, 20, 120, 15)]
+    [InlineData(false, 50, 0, 0)]
+    public void A_kept_request_waits_out_backend_failures_that_are_not_its_own_and_is_then_sent(
+        bool isOnlyOnIt,
+        double failing,
+        double down,
+        double failingAgain
+    )
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        game.ExpectError(BackendFailed);
+        var file = WriteKept(game, [(game.Backend.UserId, "Good")]);
+        var start = game.Clock.GetUtcNow();
+        double Seconds() => (game.Clock.GetUtcNow() - start).TotalSeconds;
+        bool IsFailing() =>
+            Seconds() < failing || Seconds() >= failing + down && Seconds() < failing + down + failingAgain;
+        game.Backend.Forge = request =>
+            request.Service == BackendService.Function && (!isOnlyOnIt || request.Name == Rename) && IsFailing()
+                ? throw new BackendFault(FaultCode.Internal, BackendFailed)
+                : null;
+        game.Backend.Offline = _ => Seconds() >= failing && Seconds() < failing + down;
+        var setAside = 0;
+        game.Run.Bind();
+        KeptRequests.OnSetAside += () => setAside++;
+
+        game.Start().PassSplash();
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 300);
+
+        Assert.Equal("Good", game.Backend.Profile.player.name);
+        Assert.Equal(0, setAside);
+        Assert.False(File.Exists(file + ".old"));
+    }
+
+    /// <summary>
+    /// Two that the backend fails on every time, beside one that it answers: each is set aside once, the player is
+    /// told once for each, and both stay on disk, the first in an older copy than the second.
+    /// </summary>
+    [Fact]
+    public void Each_kept_request_that_the_backend_fails_on_every_time_is_set_aside_once_and_stays_on_disk()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        var file = WriteKept(
+            game,
+            [(game.Backend.UserId, "Poison A"), (game.Backend.UserId, "Good"), (game.Backend.UserId, "Poison B")]
+        );
+        var poisoned = JArray
+            .Parse(File.ReadAllText(file))
+            .Select(entry => (string)entry["body"]!)
+            .Where(body => body.Contains("Poison"))
+            .ToList();
+        game.Backend.Forge = request =>
+            request.Body.Contains("Poison") ? throw new BackendFault(FaultCode.Internal, BackendFailed) : null;
+        var setAside = 0;
+        game.Run.Bind();
+        KeptRequests.OnSetAside += () => setAside++;
+
+        game.Start().PassSplash();
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 300);
+        game.RunFor(15);
+
+        Assert.Equal("Good", game.Backend.Profile.player.name);
+        Assert.Equal(2, setAside);
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains("set aside, the file copied")));
+        var copies = Enumerable
+            .Range(0, KeptRequests.SetAsideCopies)
+            .Select(KeptRequests.SetAsidePath)
+            .Where(File.Exists)
+            .Select(File.ReadAllText)
+            .ToList();
+        Assert.All(
+            poisoned,
+            body => Assert.Contains(copies, copy => JArray.Parse(copy).Any(e => (string)e["body"]! == body))
+        );
+    }
+
     [Fact]
     public void A_kept_request_of_an_account_that_the_device_no_longer_signs_in_as_is_set_aside_with_a_log_line()
     {
@@ -356,6 +440,7 @@ public sealed class KeptResultTests
     }
 
     const string Rename = "changePlayerName";
+    const string BackendFailed = "The backend failed.";
 
     static bool IsBegun() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
 
