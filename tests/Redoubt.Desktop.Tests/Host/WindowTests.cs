@@ -20,6 +20,7 @@ public sealed class WindowTests : IDisposable
     const TutStep SecondPick = TutStep.Tut_02_Summon_Striker;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("redoubt");
+    string userId = "";
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -147,6 +148,39 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_name_typed_over_the_old_one_after_a_quick_ctrl_a_replaces_it()
+    {
+        using var display = new VirtualDisplay();
+        var home = Rehearse();
+
+        using var game = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        RepeatUntil(() => display.Click(OnWindow(place, home.NameField)), ShowsCaret);
+
+        // Ctrl goes down and up within one frame, as a quick hand or a typing tool does it.
+        display.Do("key", "--delay", 0, "ctrl+a");
+        display.Do("type", "--delay", 30, "NewcomerNC1");
+        display.Do("key", "Return");
+        Assert.True(SpinWait.SpinUntil(() => !ShowsCaret(), TimeSpan.FromSeconds(3)));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        var (exitCode, errors) = game.Terminate();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+        using var server = new GameBackend(
+            new() { Database = Path.Combine(folder.FullName, "backend.db"), Config = new(Content.PathOf("Configs")) }
+        );
+        Assert.Equal("NewcomerNC1", server.ReadProfile(userId)!.player.name);
+
+        bool ShowsCaret() =>
+            SpinWait.SpinUntil(
+                () => display.ColorAt(OnWindow(place, home.Caret)) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
+                TimeSpan.FromSeconds(1.2)
+            );
+    }
+
+    [Fact]
     public void A_second_copy_on_the_same_folder_says_why_in_a_window_that_a_key_closes()
     {
         using var display = new VirtualDisplay();
@@ -231,6 +265,7 @@ public sealed class WindowTests : IDisposable
         BackendFunctionsClient.UpdateUserInfo();
         game.RunFor(5);
         UIManager.instance.ClearAllPopups();
+        userId = BackendAuth.Current.UserId!;
 
         var settings = game.FindAll("home_settings")[0];
         game.Tap(settings);
