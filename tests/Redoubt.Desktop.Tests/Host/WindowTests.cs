@@ -110,12 +110,7 @@ public sealed class WindowTests : IDisposable
         bool ShowsCloseButton() =>
             display.ColorAt(OnScreen(home.CloseButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
 
-        // The caret blinks, so it is looked for over more than one blink.
-        bool ShowsCaret() =>
-            SpinWait.SpinUntil(
-                () => display.ColorAt(OnScreen(home.Caret)) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
-                TimeSpan.FromSeconds(1.2)
-            );
+        bool ShowsCaret() => ShowsCaretAt(display, OnScreen(home.Caret));
 
         Vector2 OnScreen(Vector2 canvasPoint) => OnWindow(place, canvasPoint);
     }
@@ -173,11 +168,7 @@ public sealed class WindowTests : IDisposable
         );
         Assert.Equal("NewcomerNC1", server.ReadProfile(userId)!.player.name);
 
-        bool ShowsCaret() =>
-            SpinWait.SpinUntil(
-                () => display.ColorAt(OnWindow(place, home.Caret)) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
-                TimeSpan.FromSeconds(1.2)
-            );
+        bool ShowsCaret() => ShowsCaretAt(display, OnWindow(place, home.Caret));
     }
 
     [Fact]
@@ -223,6 +214,13 @@ public sealed class WindowTests : IDisposable
         game.GoAlongUntil(() => game.Pointer?.step == FirstPick);
         return TutorialActive.For(FirstPick)!.Rect.World.Center;
     }
+
+    /// <summary>The caret blinks, so it is looked for over more than one blink.</summary>
+    static bool ShowsCaretAt(VirtualDisplay display, Vector2 pixel) =>
+        SpinWait.SpinUntil(
+            () => display.ColorAt(pixel) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
+            TimeSpan.FromSeconds(1.2)
+        );
 
     static Vector2 OnWindow(Area place, Vector2 canvasPoint)
     {
