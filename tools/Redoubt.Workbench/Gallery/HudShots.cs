@@ -168,6 +168,29 @@ static class HudShots
         return game.After(1.5f);
     }
 
+    /// <summary>A win whose result the server has not answered: its rewards wait for it.</summary>
+    [GalleryShot]
+    static IDisposable VictoryPopup_Waiting()
+    {
+        var game = Deployed(2);
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == "submitBattleResult";
+        new BattlePlayer(game).PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>(timeout: 30);
+        return game.After(1.5f);
+    }
+
+    [GalleryShot]
+    static IDisposable DefeatPopup_Waiting()
+    {
+        var game = InTheThick(5);
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == "submitBattleResult";
+        Bus.Publish(new EndGameEvent(isWin: false));
+        game.RunUntilOpen<DefeatPopup>(timeout: 30);
+        return game.After(1.5f);
+    }
+
     [GalleryShot]
     static IDisposable VictoryPopup_Arena()
     {
