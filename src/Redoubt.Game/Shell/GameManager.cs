@@ -70,12 +70,14 @@ public sealed partial class GameManager : Component
         CommandDispatcher.OnReplyLost += OnReplyLost;
         BackendFunctionsClient.OnKeptRequestAnswered += OnKeptRequestAnswered;
 
+        curtain = Node.Parent?.GetInChildren<SceneLoaderListener>();
         StartRoutine(CoLand());
         iap.Init(ConfigManager.iapConfig.packs.Values);
     }
 
     protected override void OnUpdate()
     {
+        NoteActing();
         if (UI.activeScreen is HomeScreen)
             Profile.UpdateHomeTimers();
     }
@@ -157,5 +159,6 @@ public sealed partial class GameManager : Component
         public bool IsLoadingScene;
         public bool IsRestarting;
         public PlayState Play;
+        public double ActedAt = double.NegativeInfinity;
     }
 }
