@@ -159,6 +159,7 @@ public sealed partial class GameManager : Component
         public bool IsLoadingScene;
         public bool IsRestarting;
         public PlayState Play;
+        public double AskedAt;
         public double ActedAt = double.NegativeInfinity;
     }
 }

@@ -55,4 +55,57 @@ public sealed class BattleLaunchTests
         Assert.Equal(energy - ConfigManager.CampaignConfig.playCost, game.Backend.Profile.GetCurrentEnergy());
         Assert.Equal("Campaign_01", SoundManager.Instance.CurrentMusic);
     }
+
+    /// <summary>
+    /// While the backend is slow to open the battle, the cover says what it waits for, from a few seconds after Start
+    /// until the battle begins; a quick answer never shows it.
+    /// </summary>
+    /// <param name="late">How late the backend's replies come, in seconds.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void A_slow_start_says_that_it_waits_for_the_server(double late)
+    {
+        using var game = HeadlessGame.AtHome(chapter: 2);
+        var due = new Queue<DateTimeOffset>();
+        game.Backend.HoldReplies(request =>
+        {
+            if (request.Service != BackendService.Function)
+                return false;
+            due.Enqueue(game.Clock.GetUtcNow().AddSeconds(late));
+            return true;
+        });
+        var slow = Texts.Get("play_waiting_why");
+        var (tapped, saidAt, silentFor) = (Time.RealNow, (double?)null, 0f);
+
+        game.Tap("Start");
+        game.RunUntil(
+            () =>
+            {
+                for (; due.Count > 0 && due.Peek() <= game.Clock.GetUtcNow(); due.Dequeue())
+                    game.Backend.ReleaseReply(0);
+                if (CoverSays(slow) && CoverSays(Texts.Get("play_waiting_lbl")))
+                    saidAt ??= Time.RealNow;
+                else if (saidAt is not null && game.IsOpen<PopupLoading>())
+                    silentFor += HeadlessRun.FrameSeconds;
+                return BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
+            },
+            timeout: 60
+        );
+        game.Backend.ReleaseReplies();
+
+        if (late == 0)
+            Assert.Null(saidAt);
+        else
+        {
+            Assert.NotNull(saidAt);
+            Assert.InRange(saidAt.Value - tapped, 2, 5);
+            Assert.True(silentFor < 0.3f, $"silent for {silentFor} s once said");
+        }
+    }
+
+    /// <summary>The open loading cover shows this text.</summary>
+    static bool CoverSays(string text) =>
+        UIManager.instance.GetActivedPopup<PopupLoading>() is { } cover
+        && cover.Node.GetAllInChildren<Label>().Exists(label => label.Text == text);
 }
