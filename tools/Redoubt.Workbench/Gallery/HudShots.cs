@@ -168,26 +168,23 @@ static class HudShots
         return game.After(1.5f);
     }
 
-    /// <summary>A win whose result the server has not answered: its rewards wait for it.</summary>
+    /// <summary>Results that the server has not answered: their rewards wait for it.</summary>
     [GalleryShot]
-    static IDisposable VictoryPopup_Waiting()
-    {
-        var game = Deployed(2);
-        game.ExpectError("không nhận được response");
-        game.Backend.Offline = request => request.Name == "submitBattleResult";
-        new BattlePlayer(game).PlayToTheEnd();
-        game.RunUntilOpen<VictoryPopup>(timeout: 30);
-        return game.After(1.5f);
-    }
+    static IEnumerable<Shot> Waiting() =>
+        [
+            new("VictoryPopup_Waiting", () => Unanswered(Deployed(2), isWin: true)),
+            new("DefeatPopup_Waiting", () => Unanswered(InTheThick(5), isWin: false)),
+        ];
 
-    [GalleryShot]
-    static IDisposable DefeatPopup_Waiting()
+    static HeadlessGame Unanswered(HeadlessGame game, bool isWin)
     {
-        var game = InTheThick(5);
         game.ExpectError("không nhận được response");
         game.Backend.Offline = request => request.Name == "submitBattleResult";
-        Bus.Publish(new EndGameEvent(isWin: false));
-        game.RunUntilOpen<DefeatPopup>(timeout: 30);
+        if (isWin)
+            new BattlePlayer(game).PlayToTheEnd();
+        else
+            Bus.Publish(new EndGameEvent(isWin: false));
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 30);
         return game.After(1.5f);
     }
 
