@@ -45,7 +45,7 @@ public abstract class ResultPopup : UIPopupBase
     public bool IsWaitingFor(KeptRequest kept) => waitingFor == kept;
 
     /// <summary>The server's answer to the result that waited: what it paid, or why it did not count it.</summary>
-    public virtual void Settle(SubmitBattleResultResponse reply)
+    public void Settle(SubmitBattleResultResponse reply)
     {
         waitingFor = null;
         if (reply.Succeeded)
