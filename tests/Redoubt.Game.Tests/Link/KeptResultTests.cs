@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Redoubt.Game.Tests.Battle.Hud;
 
 namespace Redoubt.Game.Tests.Link;
 
@@ -120,7 +121,7 @@ public sealed class KeptResultTests
         var player = new BattlePlayer(game);
         Assert.True(player.PlayToTheEnd().isWin);
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen || game.IsOpen<VictoryPopup>());
-        Assert.Equal(!isLineDown, game.IsOpen<VictoryPopup>());
+        Assert.True(game.IsOpen<VictoryPopup>());
         player.GoHome();
         game.RunFor(12);
         // Told once, and never also that the result is kept on this device.
@@ -184,7 +185,7 @@ public sealed class KeptResultTests
 
     /// <param name="isLineDown">
     /// Nothing reaches the backend for 40 s; otherwise only the result's first replies are lost after it paid, and the
-    /// whole profile that comes next shows the paid Gold at once.
+    /// whole profile that comes next shows the paid Gold at once, while the result's popup still shows.
     /// </param>
     [Theory]
     [InlineData(true)]
@@ -206,6 +207,11 @@ public sealed class KeptResultTests
         game.Tap("Start");
         var player = new BattlePlayer(game);
         Assert.True(player.PlayToTheEnd().isWin);
+        // Only its replies lost, the result is answered at the next try while its popup shows, and the popup says what it
+        // paid; otherwise the player has gone home before the answer.
+        if (!isLineDown)
+            game.RunUntil(() => game.All<UIRewardItem>().Exists(cell => cell.Node.IsActive), timeout: 60);
+        CloseResult(game);
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
         game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
         game.RunFor(12);
@@ -213,7 +219,54 @@ public sealed class KeptResultTests
         var sent = JObject.Parse(game.Backend.Calls(Submit)[0]);
         var prize = ConfigManager.CampaignConfig.GetVictoryReward(Chapter, (long)sent["exp"]!);
         var paid = $"Chapter {Chapter} won: {prize["Gold"]} Gold, {prize["HeroExp"]} Hero EXP";
-        Assert.Equal(isLineDown ? [KeptText, paid] : [paid], toasts);
+        Assert.Equal(isLineDown ? [KeptText, paid] : [], toasts);
+        game.AssertSameAsServer();
+    }
+
+    /// <summary>
+    /// The battle's popup shows as the battle ended, its rewards said to wait for the server; the answer that comes while
+    /// it is open fills them in with what the server paid, and the home screen does not tell it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_without_an_answer_shows_its_popup_with_the_rewards_waiting_and_paid_there_when_the_answer_comes(
+        bool isWin
+    )
+    {
+        using var game = Strong();
+        game.ExpectError(Lost);
+        var gold = game.Backend.Profile.resources.Get("Gold");
+        game.Backend.Offline = request => request.Name == Submit;
+        var toasts = ToastsOf(game);
+        var waiting = Texts.Get(isWin ? "battle_result_waiting_rewards" : "battle_result_waiting");
+
+        game.Tap("Start");
+        if (isWin)
+            Assert.True(player(game).PlayToTheEnd().isWin);
+        else
+        {
+            game.RunUntil(IsBegun, timeout: 30);
+            Bus.Publish(new EndGameEvent(isWin: false));
+        }
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 30);
+        Assert.Equal(isWin, game.IsOpen<VictoryPopup>());
+        game.RunFor(1);
+        Assert.True(game.Shows(waiting));
+        Assert.DoesNotContain(game.All<UIRewardItem>(), cell => cell.Node.IsActive);
+
+        game.Backend.Offline = null;
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 30);
+        game.RunFor(1);
+        Assert.False(game.Shows(waiting));
+        var paid = game.Backend.Profile.resources.Get("Gold") - gold;
+        var cells = game.All<UIRewardItem>().Where(cell => cell.Node.IsActive && cell.res == "Gold");
+        Assert.Equal(isWin ? [GUIUtils.FormatMoney(paid)] : [], cells.Select(cell => cell.quantityText.Text));
+
+        game.Tap((isWin ? "VictoryPopup" : "DefeatPopup") + "/Home");
+        game.WaitForHome();
+        game.RunFor(12);
+        Assert.Empty(toasts);
         game.AssertSameAsServer();
     }
 
@@ -382,6 +435,7 @@ public sealed class KeptResultTests
 
         // A backend that is not a developer's refuses a cheat, whenever it comes.
         Bus.Publish(new EndGameEvent(isWin: true, isCheat: true));
+        CloseResult(game);
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
         game.Backend.Offline = null;
 
@@ -403,6 +457,7 @@ public sealed class KeptResultTests
         game.Backend.Offline = request => request.Name == Submit;
 
         Bus.Publish(new EndGameEvent(isWin: true));
+        CloseResult(game);
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
         game.Backend.Offline = null;
         game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
@@ -428,6 +483,7 @@ public sealed class KeptResultTests
             game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing }, 30);
             game.Backend.Offline = request => request.Name == Submit;
             Bus.Publish(new EndGameEvent(isWin: false));
+            CloseResult(game);
             game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
             game.RunFor(8);
             game.Backend.Offline = null;
@@ -460,6 +516,13 @@ public sealed class KeptResultTests
         });
         File.WriteAllText(file, new JArray(entries).ToString());
         return file;
+    }
+
+    /// <summary>Leaves the battle by its result popup, which shows whether the server has answered or not.</summary>
+    static void CloseResult(HeadlessGame game)
+    {
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 60);
+        game.Tap((game.IsOpen<VictoryPopup>() ? "VictoryPopup" : "DefeatPopup") + "/Home");
     }
 
     static HeadlessGame Strong() =>
