@@ -304,4 +304,30 @@ public sealed class ArenaScreenTests
         game.Tap("arena_btn_rewards");
         Assert.Empty(game.FindAll("PopupArenaReward/btn_claim"));
     }
+
+    [Fact]
+    public void Back_after_a_week_the_hub_offers_the_last_season_once_and_a_claim_made_already_says_so()
+    {
+        using var game = InTheArena("Close");
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunFor(2);
+        UIManager.instance.ClearAllPopups();
+        game.Tap("Arena");
+        game.Settle();
+        Assert.Single(UIManager.instance.activedPopups.OfType<PopupArenaReward>());
+
+        // The same season offered twice, as it was: the board is not looked at again between the two claims.
+        game.Open<PopupArenaReward>(game.Profile.arena.ownUser!.seasonId);
+        game.ExpectError("getArenaInfo");
+        game.Backend.Offline = request => request.Name == "getArenaInfo";
+        var gems = game.Backend.Profile.resources.Get(ResourcesData.Gem);
+        game.Tap("PopupArenaReward/btn_claim");
+        game.RunUntilOpen<PopupClaimRewards>();
+        game.LookAtIt();
+        game.Tap("PopupClaimRewards/Close");
+        Assert.True(game.Backend.Profile.resources.Get(ResourcesData.Gem) > gems);
+        game.Tap("PopupArenaReward/btn_claim");
+        game.RunUntil(() => game.Shows("claimed already"));
+        Assert.False(game.Shows(Texts.Get("request_timeout_msg")));
+    }
 }
