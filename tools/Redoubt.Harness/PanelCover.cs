@@ -59,7 +59,7 @@ public static class PanelCover
                     ?? graphics
                         .Where(graphic => graphic.Rect.World.Overlaps(at))
                         .MinBy(graphic => Vector2.Distance(graphic.Rect.World.Center, at.Center));
-                if (panel is not null && (IsPassing(panel) || IsScrolledUnder(line.Label, panel)))
+                if (panel is not null && (IsPassing(panel, line.Label) || IsScrolledUnder(line.Label, panel)))
                     continue;
 
                 var owner = panel is null ? "a panel" : $"{Overprint.Owner(panel)}'s {panel.Node.Name}";
@@ -72,13 +72,16 @@ public static class PanelCover
     }
 
     /// <summary>
-    /// A bubble that points at what was tapped stands over its neighbours, and a message passes over whatever the player
-    /// is on; where a message may not go is told by its own tests.
+    /// A bubble that points at what was tapped stands over its neighbours, and a message passes over what was there when
+    /// it came: not over a lesson's words, nor over a popup that opened after it.
     /// </summary>
-    static bool IsPassing(Graphic panel)
+    static bool IsPassing(Graphic panel, Label words)
     {
         var popup = panel.Node.GetInParents<UIPopupBase>();
-        if (popup is ToastMessage || panel.Node.GetInParents<UITalentNodeSelectPanel>() != null)
+        if (popup is ToastMessage toast)
+            return words.Node.GetInParents<TutorialStep>() is null
+                && (words.Node.GetInParents<UIPopupBase>() is not { } under || under.depth < toast.depth);
+        if (panel.Node.GetInParents<UITalentNodeSelectPanel>() != null)
             return true;
 
         for (var type = popup?.GetType(); type != null; type = type.BaseType)
