@@ -32,11 +32,7 @@ public static class PanelCover
             for (var i = line.Index + 1; i < commands.Length; i++)
             {
                 ref readonly var command = ref commands[i];
-                var at = Area.Between(
-                        Vector2.Transform(command.Rect.Min, command.Transform),
-                        Vector2.Transform(command.Rect.Max, command.Transform)
-                    )
-                    .Intersect(command.Clip);
+                var at = Overprint.Placed(command);
                 if (at.IsEmpty || !at.Overlaps(words))
                     continue;
                 // A page or a popup's backdrop stands in for the screen: what lies under it is not read now.

@@ -18,6 +18,16 @@ public sealed class ArenaScreenTests
         return game;
     }
 
+    /// <summary>Back in the arena's hub a week after the last look at it, with the hub closed.</summary>
+    static HeadlessGame AWeekLater()
+    {
+        var game = InTheArena("Close");
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunFor(2);
+        UIManager.instance.ClearAllPopups();
+        return game;
+    }
+
     static Dictionary<int, long> Cells(List<SquadSlotData>? squad) =>
         squad!.ToDictionary(slot => slot.defenseSlot, slot => slot.heroId);
 
@@ -281,10 +291,7 @@ public sealed class ArenaScreenTests
     [Fact]
     public void A_week_later_the_season_pays_once_and_a_failed_claim_can_be_tried_again()
     {
-        using var game = InTheArena("Close");
-        game.Skip(TimeSpan.FromDays(7));
-        game.RunFor(2);
-        UIManager.instance.ClearAllPopups();
+        using var game = AWeekLater();
         var gems = game.Backend.Profile.resources.Get(ResourcesData.Gem);
         game.ExpectError("claimArenaResultRewards");
         game.Backend.Offline = request => request.Name == "claimArenaResultRewards";
@@ -308,10 +315,7 @@ public sealed class ArenaScreenTests
     [Fact]
     public void Back_after_a_week_the_hub_offers_the_last_season_once_and_a_claim_made_already_says_so()
     {
-        using var game = InTheArena("Close");
-        game.Skip(TimeSpan.FromDays(7));
-        game.RunFor(2);
-        UIManager.instance.ClearAllPopups();
+        using var game = AWeekLater();
         game.Tap("Arena");
         game.Settle();
         Assert.Single(UIManager.instance.activedPopups.OfType<PopupArenaReward>());
