@@ -23,7 +23,7 @@ public static class Legibility
                 yield return $"{control.Node.Name} is too small to tap in {Owner(control)}: {control.Rect.Size:F0}";
         }
 
-        foreach (var fault in Overprint.Faults().Concat(HandCover.Faults()))
+        foreach (var fault in Overprint.Faults().Concat(HandCover.Faults()).Concat(PanelCover.Faults()))
             yield return fault;
     }
 

@@ -40,11 +40,7 @@ public static class Overprint
             if (command.Kind is DrawKind.Text or DrawKind.Radial || command.Paint.Tint.A < Opaque)
                 continue;
 
-            var at = Area.Between(
-                    Vector2.Transform(command.Rect.Min, command.Transform),
-                    Vector2.Transform(command.Rect.Max, command.Transform)
-                )
-                .Intersect(command.Clip);
+            var at = Placed(command);
             if (at.Contains(meeting.Min) && at.Contains(meeting.Max))
                 return true;
         }
@@ -69,11 +65,7 @@ public static class Overprint
                 continue;
 
             var text = list.TextOf(command).ToString();
-            var at = Area.Between(
-                    Vector2.Transform(command.Rect.Min, command.Transform),
-                    Vector2.Transform(command.Rect.Max, command.Transform)
-                )
-                .Intersect(command.Clip);
+            var at = Placed(command);
             if (at.IsEmpty || string.IsNullOrWhiteSpace(text))
                 continue;
 
@@ -95,6 +87,14 @@ public static class Overprint
 
         return drawn;
     }
+
+    /// <summary>Where a command lands on the canvas, within its clip.</summary>
+    internal static Area Placed(in DrawCommand command) =>
+        Area.Between(
+                Vector2.Transform(command.Rect.Min, command.Transform),
+                Vector2.Transform(command.Rect.Max, command.Transform)
+            )
+            .Intersect(command.Clip);
 
     static bool IsBanner(Label label) => label.Node.GetInParents<BossIncomingUI>() != null;
 

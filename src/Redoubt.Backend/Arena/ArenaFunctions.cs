@@ -60,6 +60,8 @@ static class ArenaFunctions
             .With("opponent", ArenaSquads.CutDown(profile, profile.GetArenaSquadSlots(ArenaTeam.Defence)));
     }
 
+    const string AlreadyClaimed = "These season rewards have been claimed already.";
+
     /// <summary>The player moves into the new season with the next look at the board.</summary>
     [Function("claimArenaResultRewards")]
     static Reply ClaimSeasonRewards(Call call)
@@ -67,9 +69,11 @@ static class ArenaFunctions
         var leagueId = call.Identifier("leagueId");
         var result = Standing.Update(call);
         var member = call.Profile.arena.ownUser!;
+        // A claim made already has moved the player on: without its reason it reached the player as a server gone quiet.
+        call.Require(result is not { rewardClaimed: true }, AlreadyClaimed);
         call.Require(result is not null && member.leagueId == leagueId, "That group has no result to claim.");
         if (!ArenaSeasons.Claim(call.Documents, member.seasonId, leagueId, call.UserId))
-            return call.Refused();
+            return call.Refused().With("error", AlreadyClaimed);
 
         var rewards = ConfigManager.pvpConfig.GetLeagueRewardsByRank(member.league, result.rank) ?? [];
         return call.Done().WithRewards(call.Profile.AddRewards(rewards));

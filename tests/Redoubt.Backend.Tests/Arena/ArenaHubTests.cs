@@ -94,7 +94,7 @@ public sealed class ArenaHubTests
         var paid = player.Succeed("claimArenaResultRewards", claim);
         Assert.Equal(Config.GetLeagueRewardsByRank(0, rank), paid.rewards!.Resources);
         Assert.Equal(gems + paid.rewards.Resources!["Gem"], paid.gameData!.resources["Gem"]);
-        player.BeRefused("claimArenaResultRewards", claim);
+        Assert.Contains("claimed already", (string?)player.BeRefused("claimArenaResultRewards", claim)["error"]);
 
         member = player.OpenHub().ownUser!;
         Assert.Equal((1 + weeks, nextLeague, Config.trophyStart), (member.seasonId, member.league, member.trophy));

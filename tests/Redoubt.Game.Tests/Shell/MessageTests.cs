@@ -1,3 +1,5 @@
+using Redoubt.Game.Tests.Features;
+
 namespace Redoubt.Game.Tests.Shell;
 
 /// <summary>A message stays whole for as long as its words take to read, and nothing comes up over it meanwhile.</summary>
@@ -113,6 +115,62 @@ public sealed class MessageTests
         game.RunUntil(() => WholeToasts(game).Contains(delivered), timeout: 2);
 
         Assert.False(overlapped);
+    }
+
+    [Fact]
+    public void Messages_come_one_at_a_time_and_the_same_words_are_not_said_twice()
+    {
+        using var game = HeadlessGame.PlayedIn();
+        game.TapThrough("Quest");
+        var refused = Texts.Get("signin_quest_claim_failed_msg");
+        var other = Texts.Get("settings_copied_msg");
+        game.Tap("Day3");
+        game.Tap("Day3");
+        ToastMessage.Show(other);
+
+        List<string> said = [];
+        for (var waited = 0f; waited < 20; waited += HeadlessRun.FrameSeconds, game.Step())
+        {
+            var shown = game.All<ToastMessage>().Where(toast => toast.IsRunning).ToList();
+            Assert.True(shown.Count <= 1, $"{shown.Count} messages at once");
+            if (
+                shown is [var toast]
+                && toast.Node.GetInChildren<Label>()!.Text is var text
+                && said.LastOrDefault() != text
+            )
+                said.Add(text);
+        }
+
+        Assert.Equal([refused, other], said);
+    }
+
+    [Fact]
+    public void A_popup_that_opens_over_a_message_is_not_covered_by_it()
+    {
+        using var game = HeadlessGame.AtHome(chapter: 2);
+        game.Draws = true;
+        ToastMessage.Show(Texts.Get("ClickAirDropSlotMsg"));
+        game.RunFor(0.5f);
+        UIManager.instance.CreatePopup<PopupConfirm>(
+            Texts.Get("network_unavailable_title"),
+            Texts.Get("signin_quest_claim_failed_msg")
+        );
+        game.RunFor(0.5f);
+
+        Assert.DoesNotContain(Legibility.Faults(), fault => fault.Contains(nameof(PopupConfirm)));
+        Assert.True(game.IsOpen<ToastMessage>());
+    }
+
+    [Fact]
+    public void A_message_keeps_clear_of_the_lessons_words()
+    {
+        using var game = Redoubt.Harness.Play.TutorialRoute.To(TutStep.Tut_15_CampaignStartBattle);
+        game.Draws = true;
+        game.RunFor(1);
+        ToastMessage.Show(Texts.Get("battle_result_delivered_msg"));
+        game.RunFor(0.5f);
+
+        Assert.Empty(Legibility.Faults());
     }
 
     static string KeptText => Texts.Get("battle_result_kept_msg");

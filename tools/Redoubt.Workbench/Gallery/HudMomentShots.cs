@@ -43,6 +43,19 @@ static class HudMomentShots
         return game;
     }
 
+    /// <summary>A boss introduced while markers stand at both sides of the screen.</summary>
+    [GalleryShot]
+    static IDisposable NewEnemyIndicator_CrowdedEdges()
+    {
+        var game = (HeadlessGame)BattleScreen_CrowdedEdges();
+        var boss = ConfigManager.unitsConfig.Keys.First(key =>
+            key.StartsWith("Z_Boss", StringComparison.Ordinal) && !GameDataManager.data.zGallery.ContainsKey(key)
+        );
+        BattleScreen.Instance!.ShowNewEnemyIndicator(boss, 0);
+        game.RunFor(1.5f);
+        return game;
+    }
+
     /// <summary>An experience crate of an experience challenge, open: green, as it fell.</summary>
     [GalleryShot]
     static IDisposable AirdropOpenPopup_HeroExp()

@@ -9,6 +9,9 @@ public sealed partial class BattleScreen
     const float SignWheelSize = 88;
     const float SignSpinRate = -320;
 
+    /// <summary>Below the banners of the wave, the boss and the objective, whose panels would hide all but its tops.</summary>
+    const float PausedFromTop = 690;
+
     public readonly EXPPerkBar expPerkBar = Kit.Make<EXPPerkBar>();
     public readonly Node gridAvatar = Kit.Row().Named("grid").Gap(Theme.TightGap).Pin(Anchor.Bottom);
     public readonly Image goldTarget = Kit.Icon("icon_gold", 64);
@@ -78,7 +81,7 @@ public sealed partial class BattleScreen
                 new Node("Markers").Add<OffscreenIndicatorTest>(),
                 goldResource.Pin(Anchor.TopRight, -Margin, -TopBarHeight),
                 Kit.Box(gridAvatar, heroSkillsPanel.Pin(Anchor.Bottom)).Named("bottomGadget").Dock(Anchor.Bottom, 56),
-                textPauseGroup.Pin(Anchor.Top, 0, -350),
+                textPauseGroup.Pin(Anchor.Top, 0, -PausedFromTop),
                 resultSign.Pin(Anchor.Center),
                 pvpDefenseSaveBtn.Pin(Anchor.Bottom, 0, 410),
                 mechanicPanel,

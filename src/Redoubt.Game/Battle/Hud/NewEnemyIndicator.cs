@@ -5,6 +5,9 @@ public sealed class NewEnemyIndicator : Widget
 {
     const float ReadingSeconds = 3.5f;
 
+    /// <summary>Between the markers at the screen's sides, whose pins lay over the ends of its words.</summary>
+    static readonly float Width = 2 * (OffscreenMarker.Clear.Max.X - OffscreenMarker.PinSize / 2);
+
     public readonly BossIncomingUI banner = new() { stayDuration = ReadingSeconds, overshootScale = 1.06f };
 
     readonly Label txtEnemyName = Kit.Heading().Aligned(Align.Start);
@@ -35,6 +38,6 @@ public sealed class NewEnemyIndicator : Widget
             )
             .On(Skin.Panel)
             .Padded(30, 32, 36, 40)
-            .Wide(840);
+            .Wide(Width);
     }
 }

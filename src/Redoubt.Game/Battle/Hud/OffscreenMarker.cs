@@ -11,7 +11,10 @@ public sealed class OffscreenMarker : Widget
 
     public const float HalfPin = Theme.TapSize / 2;
 
-    readonly Image pin = Kit.Icon("hud_marker", 136).Pin(Anchor.Center);
+    /// <summary>The pin's picture, which reaches beyond the marker's own square.</summary>
+    public const float PinSize = 136;
+
+    readonly Image pin = Kit.Icon("hud_marker", PinSize).Pin(Anchor.Center);
     readonly Image icon = Kit.Icon(size: 66).Pin(Anchor.Center);
     readonly Label countText = Kit.Caption().OfSize(Theme.SmallestText).Pin(Anchor.Center, 0, -40);
     string shownKind = "";

@@ -94,7 +94,11 @@ public static class ArenaRequests
                     BackendFunctionsClient.RequestGetArenaInfo();
                     if (reply.success == false || member is null)
                     {
-                        ToastTimeout();
+                        // A claim made already is refused in so many words: the server did answer.
+                        if (reply is { IsAnswered: true, error: { } reason })
+                            ToastMessage.Show(reason);
+                        else
+                            ToastTimeout();
                         CommandDispatcher.Resync();
                         return;
                     }

@@ -9,12 +9,15 @@ public sealed class PopupArenaReward : UIPopupBase
     Dialog dialog = null!;
     Button claimBtn = null!;
 
+    /// <summary>The season that it is about.</summary>
+    public int seasonId { get; private set; }
+
     static ArenaData Arena => GameDataManager.data.arena;
 
     public override void OnCreate(params object?[] args)
     {
         base.OnCreate(args);
-        var seasonId = (int)args[0]!;
+        seasonId = (int)args[0]!;
         seasonText.Text = Texts.Format("arena_season_lbl", seasonId);
         ShowLeague(Arena.ownUser?.league ?? 0);
 

@@ -157,18 +157,31 @@ public sealed class PopupPvP : UIPopupBase
 
     static void OpenRewards(int seasonId) => UIManager.instance.CreatePopup<PopupArenaReward>(seasonId);
 
+    /// <summary>
+    /// The hub asks when it opens and again when the season it holds ends, which after a week away is at once: both
+    /// answers tell of the same result, and a second popup would offer a claim already made.
+    /// </summary>
+    static void OfferSeasonRewards(int seasonId)
+    {
+        if (
+            UIManager.instance.activedPopups.Any(popup => popup is PopupArenaReward shown && shown.seasonId == seasonId)
+        )
+            return;
+        OpenRewards(seasonId);
+    }
+
     void OnArenaInfo(GetArenaInfoResponse reply)
     {
         if (!IsRunning)
             return;
 
         if (reply is { lastResult.rewardClaimed: false, gameData.arena.ownUser: { } member })
-            OpenRewards(member.seasonId);
+            OfferSeasonRewards(member.seasonId);
         else if (reply.success == false && !board.ActiveSelf)
             ArenaRequests.ToastTimeout();
     }
 
-    void OnSeasonRewardDue(int seasonId, int league, int rank) => OpenRewards(seasonId);
+    void OnSeasonRewardDue(int seasonId, int league, int rank) => OfferSeasonRewards(seasonId);
 
     void UpdateLogNotice() => ShowBadge(recordNotiObj, Arena.hasLog);
 

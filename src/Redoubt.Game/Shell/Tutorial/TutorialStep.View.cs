@@ -50,6 +50,9 @@ public sealed partial class TutorialStep
 
     public TutorialHandPoint tutHand { get; private set; } = null!;
 
+    /// <summary>Where its message stands on the canvas while it is shown.</summary>
+    public Area? MessageArea => msgContainer.IsActive ? msgContainer.Rect.World : null;
+
     /// <summary>The middle of what the step points at, on the canvas; where a tap does the step's action.</summary>
     public Vector2 aimedAt { get; private set; }
 

@@ -125,6 +125,21 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void A_new_enemy_card_stands_clear_of_the_markers_at_both_sides_of_the_screen()
+    {
+        using var game = BattleSetUp.Quiet();
+        BattleScreen.Instance!.ShowNewEnemyIndicator("Z_Brute", 0);
+        game.RunFor(2);
+        var card = game.The<NewEnemyIndicator>().Rect.World;
+
+        foreach (var side in (float[])[OffscreenMarker.Clear.Min.X, OffscreenMarker.Clear.Max.X])
+        {
+            var pin = Area.Around(new(Canvas.Center.X + side, card.Center.Y), new(OffscreenMarker.PinSize));
+            Assert.False(card.Overlaps(pin), $"A pin at {pin} lies over the card at {card}.");
+        }
+    }
+
+    [Fact]
     public void A_new_enemy_card_steps_aside_for_a_popup_and_comes_back_after_it()
     {
         using var game = BattleSetUp.Quiet();

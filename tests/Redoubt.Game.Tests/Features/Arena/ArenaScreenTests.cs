@@ -18,6 +18,16 @@ public sealed class ArenaScreenTests
         return game;
     }
 
+    /// <summary>Back in the arena's hub a week after the last look at it, with the hub closed.</summary>
+    static HeadlessGame AWeekLater()
+    {
+        var game = InTheArena("Close");
+        game.Skip(TimeSpan.FromDays(7));
+        game.RunFor(2);
+        UIManager.instance.ClearAllPopups();
+        return game;
+    }
+
     static Dictionary<int, long> Cells(List<SquadSlotData>? squad) =>
         squad!.ToDictionary(slot => slot.defenseSlot, slot => slot.heroId);
 
@@ -294,10 +304,7 @@ public sealed class ArenaScreenTests
     [Fact]
     public void A_week_later_the_season_pays_once_and_a_failed_claim_can_be_tried_again()
     {
-        using var game = InTheArena("Close");
-        game.Skip(TimeSpan.FromDays(7));
-        game.RunFor(2);
-        UIManager.instance.ClearAllPopups();
+        using var game = AWeekLater();
         var gems = game.Backend.Profile.resources.Get(ResourcesData.Gem);
         game.ExpectError("claimArenaResultRewards");
         game.Backend.Offline = request => request.Name == "claimArenaResultRewards";
@@ -316,5 +323,28 @@ public sealed class ArenaScreenTests
         game.Tap("Arena");
         game.Tap("arena_btn_rewards");
         Assert.Empty(game.FindAll("PopupArenaReward/btn_claim"));
+    }
+
+    [Fact]
+    public void Back_after_a_week_the_hub_offers_the_last_season_once_and_a_claim_made_already_says_so()
+    {
+        using var game = AWeekLater();
+        game.Tap("Arena");
+        game.Settle();
+        Assert.Single(UIManager.instance.activedPopups.OfType<PopupArenaReward>());
+
+        // The same season offered twice, as it was: the board is not looked at again between the two claims.
+        game.Open<PopupArenaReward>(game.Profile.arena.ownUser!.seasonId);
+        game.ExpectError("getArenaInfo");
+        game.Backend.Offline = request => request.Name == "getArenaInfo";
+        var gems = game.Backend.Profile.resources.Get(ResourcesData.Gem);
+        game.Tap("PopupArenaReward/btn_claim");
+        game.RunUntilOpen<PopupClaimRewards>();
+        game.LookAtIt();
+        game.Tap("PopupClaimRewards/Close");
+        Assert.True(game.Backend.Profile.resources.Get(ResourcesData.Gem) > gems);
+        game.Tap("PopupArenaReward/btn_claim");
+        game.RunUntil(() => game.Shows("claimed already"));
+        Assert.False(game.Shows(Texts.Get("request_timeout_msg")));
     }
 }
