@@ -97,4 +97,39 @@ public sealed class SharedArenaTests
         }
         Assert.Equal(expected, crowd[0].OpenHub().arenaUsers!.ToDictionary(user => user.Id, user => user.trophy));
     }
+
+    /// <remarks>Attackers who lose give the defender what they drop, and losing never takes anyone below zero.</remarks>
+    [Fact]
+    public void What_one_side_of_a_match_gains_the_other_loses()
+    {
+        using var test = new TestBackend();
+        var defender = test.NewFighter();
+        defender.OpenHub();
+        var attackers = Enumerable.Range(0, 3).Select(_ => test.NewFighter()).ToList();
+        var poor = attackers[^1];
+        poor.OpenHub();
+        poor.Edit(call => call.Documents.Increment(ArenaPaths.Member(poor.Id), "trophy", 5 - Config.trophyStart));
+
+        var dropped = 0;
+        foreach (var attacker in attackers)
+        {
+            var before = attacker.OpenHub().ownUser!.trophy;
+            attacker.BeOffered(defender.Id);
+            attacker.Finish(attacker.Attack(defender.Id), isWin: false);
+            dropped += before - attacker.OpenHub().ownUser!.trophy;
+        }
+
+        Assert.Equal(0, poor.OpenHub().ownUser!.trophy);
+        Assert.Equal(Config.trophyStart + dropped, defender.OpenHub().ownUser!.trophy);
+        Assert.Equal(dropped, defender.Logs().Sum(log => log.trophy));
+
+        // The poor one wins back no more than the defender it beats holds.
+        defender.Edit(call =>
+            call.Documents.Increment(ArenaPaths.Member(defender.Id), "trophy", 3 - Config.trophyStart - dropped)
+        );
+        poor.BeOffered(defender.Id);
+        poor.Finish(poor.Attack(defender.Id), isWin: true);
+        Assert.Equal((3, 0), (poor.OpenHub().ownUser!.trophy, defender.OpenHub().ownUser!.trophy));
+        Assert.Equal(-3, defender.Logs().Single(log => !log.isWin).trophy);
+    }
 }
