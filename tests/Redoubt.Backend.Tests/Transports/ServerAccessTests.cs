@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Redoubt.Server;
@@ -19,8 +18,8 @@ public sealed class ServerAccessTests
         using var test = new TestBackend(Engine.Sqlite);
         var limits = new ServerLimits { SignUpsPerHour = 1 };
         test.Serve(limits: limits, access: new() { TrustedProxies = [Proxy] });
-        using var proxy = From(test.LastUrl!, Proxy);
-        using var stranger = From(test.LastUrl!, Stranger);
+        using var proxy = LocalClient.From(test.LastUrl!, Proxy);
+        using var stranger = LocalClient.From(test.LastUrl!, Stranger);
 
         var players = await SignUps(proxy, limits.SignUpBurst + 1, n => [("X-Forwarded-For", $"203.0.113.{n}")]);
         var onePlayer = await SignUps(proxy, limits.SignUpBurst + 1, _ => [("X-Forwarded-For", "198.51.100.7")]);
@@ -55,7 +54,7 @@ public sealed class ServerAccessTests
         using var test = new TestBackend(Engine.Sqlite);
         var limits = new ServerLimits { SignUpsPerHour = 1 };
         test.Serve(limits: limits);
-        using var local = From(test.LastUrl!, IPAddress.Loopback);
+        using var local = LocalClient.From(test.LastUrl!, IPAddress.Loopback);
 
         var statuses = await SignUps(local, limits.SignUpBurst + 1, n => [("X-Forwarded-For", $"203.0.113.{n}")]);
 
@@ -116,29 +115,4 @@ public sealed class ServerAccessTests
         // Kestrel wants the key in a form that the platform's TLS can use, as a PFX gives it.
         return X509CertificateLoader.LoadPkcs12(made.Export(X509ContentType.Pfx), null);
     }
-
-    static HttpClient From(Uri server, IPAddress source) =>
-        new(
-            new SocketsHttpHandler
-            {
-                ConnectCallback = async (context, cancel) =>
-                {
-                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                    try
-                    {
-                        socket.Bind(new IPEndPoint(source, 0));
-                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                        return new NetworkStream(socket, ownsSocket: true);
-                    }
-                    catch
-                    {
-                        socket.Dispose();
-                        throw;
-                    }
-                },
-            }
-        )
-        {
-            BaseAddress = server,
-        };
 }
