@@ -333,31 +333,33 @@ public sealed class BattleResultTests : IDisposable
     }
 
     /// <summary>An account stored with its one open and one closed play, as the backend kept them before.</summary>
-    [Fact]
-    public void Plays_stored_one_of_each_still_close_and_answer()
+    [Theory, InlineData(false), InlineData(true)]
+    public void Plays_stored_one_of_each_still_close_and_answer(bool isAccountsFirst)
     {
         using var server = new TestBackend(Engine.Sqlite);
         var player = server.NewVeteran();
         player.Succeed("playCampaign", new { chapter = 2 });
-        var notes = GameJson.ParseObject(
-            (string)server.Peek($"SELECT notes FROM players WHERE user_id = '{player.Id}'")!
-        );
-        var play = (JObject)notes["OpenPlay"]!["plays"]!.Last!;
-        notes["OpenPlay"] = new JObject
-        {
-            ["mode"] = play["mode"],
-            ["chapter"] = play["chapter"],
-            ["began"] = play["began"],
-            ["closed"] = new JObject
+        var play = (JObject)Notes(server, player)["OpenPlay"]!["plays"]!.Last!;
+        SetNotes(
+            server,
+            player,
+            new()
             {
-                ["requestId"] = "an-old-result",
-                ["verify"] = new JObject { ["isValid"] = true, ["reasons"] = new JArray() },
-            },
-        };
-        server.Peek(
-            $"UPDATE players SET notes = '{notes.ToString(Newtonsoft.Json.Formatting.None)}' WHERE user_id = '{player.Id}'"
+                ["OpenPlay"] = new JObject
+                {
+                    ["mode"] = play["mode"],
+                    ["chapter"] = play["chapter"],
+                    ["began"] = play["began"],
+                    ["isAccountsFirst"] = isAccountsFirst,
+                    ["closed"] = new JObject
+                    {
+                        ["requestId"] = "an-old-result",
+                        ["verify"] = new JObject { ["isValid"] = true, ["reasons"] = new JArray() },
+                    },
+                },
+            }
         );
-        server.Clock.Advance(AWholeBattle);
+        server.Clock.Advance(TimeSpan.FromSeconds(10));
 
         var old = GameJson.ParseObject(player.Request(Submit, Result(BattleMode.Campaign, 9, true)).Body);
         old["requestId"] = "an-old-result";
@@ -365,8 +367,35 @@ public sealed class BattleResultTests : IDisposable
             player.Send(BackendRequest.Call(player.NewToken(), Submit, old.ToString()))
         )!;
         Assert.True(answer.Succeeded && answer.verify!.isValid, answer.error);
-        player.UseUp(1, Submit, Result(BattleMode.Campaign, 2, false, wave: 2));
+        // Ten seconds hold no victory, except for the account's first battle, which only its map's end bounds.
+        var win = player.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 2, true));
+        Assert.Equal(isAccountsFirst, win.verify!.isValid);
+        player.BeRefused(Submit, Result(BattleMode.Campaign, 2, true));
     }
+
+    [Fact]
+    public void An_account_stored_before_it_had_plays_takes_its_first_campaign_result_as_the_first_battle()
+    {
+        using var server = new TestBackend(Engine.Sqlite);
+        var player = server.NewPlayer();
+        SetNotes(server, player, []);
+        server.Clock.Advance(AWholeBattle);
+
+        foreach (var (mode, chapter) in new[] { (BattleMode.ExpChallenge, 1), (BattleMode.Campaign, 2) })
+            Assert.Equal(
+                "That battle was not begun.",
+                (string?)player.BeRefused(Submit, Result(mode, chapter, true))["error"]
+            );
+        player.UseUp(1, Submit, Result(BattleMode.Campaign, 1, true));
+    }
+
+    static JObject Notes(TestBackend server, TestPlayer player) =>
+        GameJson.ParseObject((string)server.Peek($"SELECT notes FROM players WHERE user_id = '{player.Id}'")!);
+
+    static void SetNotes(TestBackend server, TestPlayer player, JObject notes) =>
+        server.Peek(
+            $"UPDATE players SET notes = '{notes.ToString(Newtonsoft.Json.Formatting.None)}' WHERE user_id = '{player.Id}'"
+        );
 
     /// <summary>
     /// One account on two devices: each plays while the other fights, and one keeps its result through an outage
