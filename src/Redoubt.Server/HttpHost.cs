@@ -1,5 +1,7 @@
+using System.Net;
 using System.Text;
 using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.AspNetCore.RateLimiting;
 using Redoubt.Backend;
 using Redoubt.Backend.Transports;
@@ -14,15 +16,18 @@ public static class HttpHost
     public static string ShippedConfigs => Path.Combine(AppContext.BaseDirectory, "Configs");
 
     /// <param name="limits">How fast a player or an address may call; the defaults when null.</param>
+    /// <param name="access">The certificate and the trusted proxies; none when null.</param>
     /// <param name="announce">Print where it listens, and when it stops.</param>
     public static WebApplication Build(
         GameBackend backend,
         string urls,
         ServerLimits? limits = null,
-        bool announce = false
+        bool announce = false,
+        ServerAccess? access = null
     )
     {
         var rules = limits ?? new();
+        var door = access ?? new();
         var builder = WebApplication.CreateEmptyBuilder(new());
         builder.Services.AddRoutingCore();
         builder.Services.AddRateLimiter(limiter =>
@@ -32,8 +37,13 @@ public static class HttpHost
             );
             limiter.OnRejected = (rejected, _) => TurnAway(rejected.HttpContext, rejected.Lease);
         });
-        builder.WebHost.UseKestrelCore().UseUrls(urls);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BackendRequest.MaxBodyBytes);
+        builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(urls);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = BackendRequest.MaxBodyBytes;
+            if (door.Certificate is { } certificate)
+                kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+        });
         if (announce)
             builder.Logging.AddSimpleConsole().AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
 
@@ -43,12 +53,32 @@ public static class HttpHost
         ThreadPool.SetMinThreads(Math.Max(workers, GameBackend.UsefulConcurrency + Environment.ProcessorCount), ports);
 
         var app = builder.Build();
+        if (door.TrustedProxies.Count > 0)
+            app.UseForwardedHeaders(Forwarding(door.TrustedProxies));
         app.UseRouting();
         app.UseRateLimiter();
         app.MapGet("health", () => backend.IsHealthy() ? Results.Text("ok") : Results.StatusCode(503))
             .DisableRateLimiting();
         app.MapPost(HttpContract.Route, context => Answer(context, backend, turns));
         return app;
+    }
+
+    /// <summary>
+    /// X-Forwarded-For is read from its end while the address that sent it is a trusted proxy: the first that is not is
+    /// the player's, and whatever comes before it is the player's own word. Loopback is trusted only when it is named.
+    /// </summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<IPAddress> proxies)
+    {
+        var options = new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedFor,
+            ForwardLimit = null,
+        };
+        options.KnownIPNetworks.Clear();
+        options.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            options.KnownProxies.Add(proxy);
+        return options;
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Redoubt.Backend;
 using Redoubt.Server;
 
@@ -13,6 +14,33 @@ var database = new Option<string?>("--database")
 };
 var store = new Option<bool>("--store") { Description = "Open the stand-in store, which gives its goods away." };
 var developer = new Option<bool>("--developer") { Description = "Allow cheats." };
+var proxies = new Option<IPAddress[]>("--proxy")
+{
+    Description = "A proxy in front of the server whose X-Forwarded-For counts for the limits by address; one or more.",
+    AllowMultipleArgumentsPerToken = true,
+    CustomParser = given =>
+    {
+        List<IPAddress> found = [];
+        foreach (var token in given.Tokens)
+        {
+            if (IPAddress.TryParse(token.Value, out var address))
+                found.Add(address);
+            else
+                given.AddError($"--proxy: \"{token.Value}\" is not an IP address.");
+        }
+        return [.. found];
+    },
+};
+var certificate = new Option<string?>("--certificate")
+{
+    Description =
+        "A certificate for https:// addresses: a PFX file, or a PEM file with its key in --certificate-key. "
+        + "Its password, if any, is read from REDOUBT_CERTIFICATE_PASSWORD.",
+};
+var certificateKey = new Option<string?>("--certificate-key")
+{
+    Description = "The PEM file of the certificate's key.",
+};
 var defaults = new ServerLimits();
 var playerCalls = Limit(
     "--player-calls",
@@ -46,6 +74,9 @@ var command = new RootCommand("Redoubt's backend, for players who share an arena
     tokens,
     configs,
     unknownServices,
+    proxies,
+    certificate,
+    certificateKey,
 };
 command.SetAction(Serve);
 return command.Parse(args).Invoke();
@@ -74,7 +105,18 @@ int Serve(ParseResult given)
             ConfigsPerMinute = given.GetValue(configs),
             UnknownServicesPerMinute = given.GetValue(unknownServices),
         };
-        HttpHost.Build(backend, given.GetRequiredValue(urls), limits, announce: true).Run();
+        var access = new ServerAccess
+        {
+            TrustedProxies = given.GetValue(proxies) ?? [],
+            Certificate = given.GetValue(certificate) is { } path
+                ? ServerAccess.LoadCertificate(
+                    path,
+                    given.GetValue(certificateKey),
+                    Environment.GetEnvironmentVariable("REDOUBT_CERTIFICATE_PASSWORD")
+                )
+                : null,
+        };
+        HttpHost.Build(backend, given.GetRequiredValue(urls), limits, announce: true, access).Run();
         return 0;
     }
     catch (Exception failure)

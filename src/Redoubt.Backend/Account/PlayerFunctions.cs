@@ -5,10 +5,10 @@ static class PlayerFunctions
     [Function("changePlayerName")]
     static Reply ChangeName(Call call)
     {
-        // Other players see the name, so it may hold neither markup nor line breaks.
+        // Other players see the name, so it may hold no markup either.
         var name = call.Text("name");
-        if (!PlayerData.IsValidName(name) || name.Any(letter => char.IsControl(letter) || letter is '<' or '>'))
-            return call.Refused(Members.Player);
+        if (!PlayerData.IsValidName(name) || name.Any(letter => letter is '<' or '>'))
+            return call.Refused(Members.Player).With("error", "Other players cannot be shown that name.");
 
         call.Profile.player.UpdateName(name);
         return call.Done(Members.Player);

@@ -86,8 +86,13 @@ static class ArenaMatches
         var changes = new int[pvp.users.Length];
         if (Standing.CurrentSeason(call.Documents).seasonId == match.seasonId)
         {
-            changes[ArenaTeam.Attack] = Config.GetTroppyRewardByDeltaRank(pvp.opponentIdx, pvp.IsWin());
-            changes[ArenaTeam.Defence] = Config.GetTroppyOpponentByDeltaRank(pvp.opponentIdx, pvp.IsWin());
+            // The defender's change is the attacker's, negated. Nobody falls below zero, so the loser gives what it
+            // holds when that is less, and the winner gains only that.
+            var change = Config.GetTroppyRewardByDeltaRank(pvp.opponentIdx, pvp.IsWin());
+            var loser = pvp.users[change < 0 ? ArenaTeam.Attack : ArenaTeam.Defence];
+            if (ArenaGroups.Member(call.Documents, loser.Id) is { } held)
+                change = Math.Sign(change) * Math.Min(Math.Abs(change), held.trophy);
+            (changes[ArenaTeam.Attack], changes[ArenaTeam.Defence]) = (change, -change);
 
             // Always in the same order, or two players who attack each other would each wait for the other.
             foreach (var (side, user) in pvp.users.Index().OrderBy(entry => entry.Item.Id, StringComparer.Ordinal))

@@ -12,7 +12,8 @@ static class BattleFunctions
     static Reply SubmitResult(Call call)
     {
         // Refused here, a paid result resent after its reply was pruned told the player that it had not counted.
-        if (call.Notes<OpenPlay>().closed is { } closed && closed.requestId == call.RequestId)
+        var plays = call.Notes<OpenPlay>();
+        if (plays.ClosedBy(call.RequestId) is { } closed)
             return AlreadyCounted(call, closed);
 
         call.Require(call.IsDevelopment || !call.Bool("isCheat"), "Cheats are off.");
@@ -23,15 +24,15 @@ static class BattleFunctions
         if (mode == BattleMode.Trial)
             return call.Done(Members.Wallet);
 
-        var (profile, chapter, play) = (call.Profile, call.Int("chapter", min: 1), call.Notes<OpenPlay>());
-        var (began, isAccountsFirst) = (play.began, play.isAccountsFirst);
+        var (profile, chapter) = (call.Profile, call.Int("chapter", min: 1));
+        var play = plays.TryClose(mode, chapter);
         // An account stored before the backend opened the first battle itself takes its first result as that battle.
         var isOldFirstBattle =
-            began is null
+            play is null
             && mode == BattleMode.Campaign
             && chapter == CampaignFunctions.FirstChapter
             && profile.campaign.playCount == 0;
-        call.Require(play.TryClose(mode, chapter) || isOldFirstBattle, "That battle was not begun.");
+        call.Require(play is not null || isOldFirstBattle, "That battle was not begun.");
         call.Require(
             new[] { summary.relicRevive, summary.gemRevive, summary.gemReroll }.All(count =>
                 count is >= 0 and <= MostPurchases
@@ -44,10 +45,10 @@ static class BattleFunctions
             // A device whose line was down from its first start plays that battle before the account exists, and a win
             // sent as soon as the account was made was weighed as seconds of battle and paid as a defeat. Any new account
             // can play it for the same pay, so its map's own end bounds it.
-            SinceBegun = isAccountsFirst ? null : call.Now - began,
+            SinceBegun = play is { isAccountsFirst: false, began: { } began } ? call.Now - began : null,
         };
         var rewards = result.Settle();
-        play.closed = new(call.RequestId, rewards, result.Verdict);
+        plays.Remember(new(call.RequestId, rewards, result.Verdict));
         return call.Done(Members.Wallet).WithRewards(rewards).With("verify", result.Verdict);
     }
 

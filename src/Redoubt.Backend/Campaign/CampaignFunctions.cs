@@ -14,14 +14,14 @@ static class CampaignFunctions
 
         call.Profile.campaign.SetCurrentChapter(chapter);
         call.Profile.CountAction(QuestTaskType.PlayCampaign);
-        call.Notes<OpenPlay>().Open(BattleMode.Campaign, chapter, call.Now);
+        call.Notes<OpenPlay>().Open(call.RequestId, BattleMode.Campaign, chapter, call.Now);
         return call.Done(Members.Wallet | Members.EnergyRegenDate);
     }
 
     /// <summary>The scripted first battle loads before any play, so the account opens it. It is the one free play.</summary>
     [NewAccount]
     static void OpenFirstBattle(Call call) =>
-        call.Notes<OpenPlay>().Open(BattleMode.Campaign, FirstChapter, call.Now, isFirst: true);
+        call.Notes<OpenPlay>().Open(call.RequestId, BattleMode.Campaign, FirstChapter, call.Now, isFirst: true);
 
     [Function("claimChapterReward")]
     static Reply ClaimMilestone(Call call) => call.Verdict(call.Profile.TryClaimChapterReward() is not null, Predicted);

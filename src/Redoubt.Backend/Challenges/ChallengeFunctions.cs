@@ -30,7 +30,7 @@ static class ChallengeFunctions
             return call.Refused(Energy);
 
         profile.CountAction(PlayCounter(mode));
-        call.Notes<OpenPlay>().Open(mode, stage, call.Now);
+        call.Notes<OpenPlay>().Open(call.RequestId, mode, stage, call.Now);
         return call.Done(Energy);
     }
 

@@ -2,9 +2,23 @@ using Newtonsoft.Json.Linq;
 
 namespace Redoubt.Model.Arena;
 
-/// <summary>What a finished match leaves on the documents: trophies, its statistics, and an entry for each player.</summary>
+/// <summary>
+/// What a finished match leaves on the documents: trophies, its statistics, and an entry for each player. A player keeps
+/// the entries that the log list can show, and a battle's statistics go with the last entry that names them.
+/// </summary>
 public static class ArenaBattleLogs
 {
+    /// <summary>
+    /// Entries past those that are kept go this many at a match, so that a player with a long past is trimmed over the
+    /// next few matches instead of all in one call.
+    /// </summary>
+    const int MostRemovedAtOnce = 50;
+
+    /// <summary>Those of a battle's players whose entries still name it.</summary>
+    const string KeptBy = "keptBy";
+
+    static int KeptEntries => Math.Max(ConfigManager.pvpConfig.logsLimit, 1);
+
     /// <summary>Newest first; only those strictly later than <paramref name="after"/> when it is given.</summary>
     public static DocumentQuery Query(string userId, DateTime? after, int limit)
     {
@@ -41,11 +55,15 @@ public static class ArenaBattleLogs
         var record = DocumentJson.FieldsOf(stats);
         record["battleTime"] = now;
         record["userIds"] = new JArray(match.users.Select(user => user.Id));
+        var logged = match.users.Where(user => !user.IsMadeUp()).Select(user => user.Id).ToList();
+        record[KeptBy] = new JArray(logged);
         documents.Set(ArenaPaths.Battle(battleId), record);
 
         WriteEntry(ArenaTeam.Attack, match.users[ArenaTeam.Defence], attackerChange, match.IsWin());
         if (!match.users[ArenaTeam.Defence].IsMadeUp())
             WriteEntry(ArenaTeam.Defence, match.users[ArenaTeam.Attack], defenderChange, !match.IsWin());
+        foreach (var userId in logged)
+            Trim(documents, userId);
         return battleId;
 
         void WriteEntry(int team, ArenaUser opponent, int change, bool isWin)
@@ -66,6 +84,35 @@ public static class ArenaBattleLogs
                 entry["seasonId"] = seasonId;
             documents.Set($"{ArenaPaths.LogsOf(match.users[team].Id)}/{documents.NewId()}", entry);
         }
+    }
+
+    /// <summary>Removes the player's entries past the newest that are kept, and the statistics that nobody's entry names.</summary>
+    static void Trim(IDocuments documents, string userId)
+    {
+        var entries = documents.Query(Query(userId, after: null, KeptEntries + MostRemovedAtOnce));
+        foreach (var entry in entries.Skip(KeptEntries))
+        {
+            documents.Delete($"{ArenaPaths.LogsOf(userId)}/{entry.Id}");
+            if (entry.Fields["battleId"]?.Value<string>() is { } battleId)
+                LetGo(documents, battleId, userId);
+        }
+    }
+
+    static void LetGo(IDocuments documents, string battleId, string userId)
+    {
+        var path = ArenaPaths.Battle(battleId);
+        if (documents.Get(path) is not { } record)
+            return;
+
+        // A battle written before its keepers were noted is kept by those of its players who are real.
+        var keepers = (record[KeptBy] ?? record["userIds"])?.Values<string>().ToList() ?? [];
+        keepers.RemoveAll(id =>
+            id == userId || id is null || id.StartsWith(ArenaUser.MadeUpPrefix, StringComparison.Ordinal)
+        );
+        if (keepers.Count == 0)
+            documents.Delete(path);
+        else
+            documents.Update(path, new() { [KeptBy] = new JArray(keepers) });
     }
 
     /// <summary>The statistics with the viewer's side first; none for someone who did not take part.</summary>

@@ -97,4 +97,84 @@ public sealed class SharedArenaTests
         }
         Assert.Equal(expected, crowd[0].OpenHub().arenaUsers!.ToDictionary(user => user.Id, user => user.trophy));
     }
+
+    /// <remarks>Attackers who lose give the defender what they drop, and losing never takes anyone below zero.</remarks>
+    [Fact]
+    public void What_one_side_of_a_match_gains_the_other_loses()
+    {
+        using var test = new TestBackend();
+        var defender = test.NewFighter();
+        defender.OpenHub();
+        var attackers = Enumerable.Range(0, 3).Select(_ => test.NewFighter()).ToList();
+        var poor = attackers[^1];
+        poor.OpenHub();
+        poor.Edit(call => call.Documents.Increment(ArenaPaths.Member(poor.Id), "trophy", 5 - Config.trophyStart));
+
+        var dropped = 0;
+        foreach (var attacker in attackers)
+        {
+            var before = attacker.OpenHub().ownUser!.trophy;
+            attacker.BeOffered(defender.Id);
+            attacker.Finish(attacker.Attack(defender.Id), isWin: false);
+            dropped += before - attacker.OpenHub().ownUser!.trophy;
+        }
+
+        Assert.Equal(0, poor.OpenHub().ownUser!.trophy);
+        Assert.Equal(Config.trophyStart + dropped, defender.OpenHub().ownUser!.trophy);
+        Assert.Equal(dropped, defender.Logs().Sum(log => log.trophy));
+
+        // The poor one wins back no more than the defender it beats holds.
+        defender.Edit(call =>
+            call.Documents.Increment(ArenaPaths.Member(defender.Id), "trophy", 3 - Config.trophyStart - dropped)
+        );
+        poor.BeOffered(defender.Id);
+        poor.Finish(poor.Attack(defender.Id), isWin: true);
+        Assert.Equal((3, 0), (poor.OpenHub().ownUser!.trophy, defender.OpenHub().ownUser!.trophy));
+        Assert.Equal(-3, defender.Logs().Single(log => !log.isWin).trophy);
+    }
+
+    /// <remarks>
+    /// Five tickets a day bound how fast the logs grow, not how far: each player keeps what the log list can show, and
+    /// a battle's statistics stay while either player's entry still names them.
+    /// </remarks>
+    [Theory, MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void Each_player_keeps_the_logs_that_the_list_shows_and_the_statistics_that_they_name(Engine engine)
+    {
+        using var test = new TestBackend(engine);
+        var (first, second, third) = (test.NewFighter(), test.NewFighter(), test.NewFighter());
+        foreach (var player in (TestPlayer[])[first, second, third])
+            player.OpenHub();
+        var kept = Config.logsLimit;
+
+        Fight(first, second, 5);
+        var oldest = first.Logs()[^1].battleId;
+        Fight(second, third, kept);
+        Assert.All(second.Logs(), log => Assert.Equal(third.Id, log.opponentId));
+        Assert.NotNull(Stats(first, oldest));
+        Assert.Equal(kept + 5, Count("battle_logs"));
+
+        Fight(first, third, kept);
+        Assert.All(first.Logs(), log => Assert.Equal(third.Id, log.opponentId));
+        Assert.Null(Stats(first, oldest));
+        Assert.NotNull(Stats(second, second.Logs()[^1].battleId));
+        Assert.Equal(2 * kept, Count("battle_logs"));
+        Assert.Equal(3 * kept, Count("users/%/arena_battle_logs"));
+
+        void Fight(TestPlayer attacker, TestPlayer defender, int matches)
+        {
+            for (var match = 0; match < matches; match++)
+            {
+                attacker.Edit(call => call.Profile.resources["ArenaTicket"] = 1);
+                attacker.BeOffered(defender.Id);
+                attacker.Finish(attacker.Attack(defender.Id), isWin: match % 2 == 0);
+                test.Clock.Advance(TimeSpan.FromMinutes(1));
+            }
+        }
+
+        long Count(string collection) =>
+            Convert.ToInt64(test.Peek($"SELECT COUNT(*) FROM documents WHERE collection LIKE '{collection}'"));
+
+        static BattleStatsData? Stats(TestPlayer viewer, string battleId) =>
+            viewer.Succeed<ViewArenaBattleLogResponse>("viewArenaBattleLog", new { battleId }).battleStats;
+    }
 }

@@ -296,10 +296,16 @@ public sealed class BattleResultTests : IDisposable
             Assert.InRange(Convert.ToInt64(server.Peek(notes)), 0, 1_000);
         }
 
-        // Only the last closed play is remembered; the next one's result takes its place.
-        player.Succeed("playCampaign", new { chapter = 2 });
-        player.Succeed(Submit, Result(BattleMode.Campaign, 2, false, wave: 2));
-        Assert.False(SendWin().Succeeded);
+        // A few closed plays are remembered, and then the oldest makes room; the notes stay small however many.
+        for (var later = 0; later < 8; later++)
+        {
+            player.Succeed("playCampaign", new { chapter = 2 });
+            server.Clock.Advance(AWholeBattle);
+            player.Succeed(Submit, Result(BattleMode.Campaign, 2, false, Greed(), exp: long.MaxValue, wave: 20));
+        }
+        Assert.InRange(Convert.ToInt64(server.Peek(notes)), 0, 8_000);
+        gold = player.Holds("Gold");
+        Assert.Equal("That battle was not begun.", SendWin().error);
         Assert.Equal(gold, player.Holds("Gold"));
 
         SubmitBattleResultResponse SendWin() =>
@@ -307,18 +313,135 @@ public sealed class BattleResultTests : IDisposable
     }
 
     [Fact]
-    public void A_result_closes_the_one_play_that_it_belongs_to()
+    public void A_result_closes_one_play_of_its_own_battle_and_the_oldest_plays_make_room()
     {
         var player = backend.NewVeteran();
         player.Succeed("playCampaign", new { chapter = 3 });
         player.Succeed("playCampaign", new { chapter = Veterans.Chapter });
         backend.Clock.Advance(AWholeBattle);
 
-        player.BeRefused(Submit, Result(BattleMode.Campaign, 3, true));
         player.BeRefused(Submit, Result(BattleMode.ExpChallenge, Veterans.Chapter, true));
         player.UseUp(1, Submit, Result(BattleMode.Campaign, Veterans.Chapter, false, wave: 4));
-
+        player.UseUp(1, Submit, Result(BattleMode.Campaign, 3, false, wave: 2));
         Assert.Equal((Veterans.Chapter, 4), (player.Profile.campaign.bestChapter, player.Profile.campaign.bestZone));
+
+        // Retreats report nothing: of five plays left open, the first has made room for the others.
+        foreach (var chapter in new[] { 2, 3, 3, 4, 5 })
+            player.Succeed("playCampaign", new { chapter });
+        player.BeRefused(Submit, Result(BattleMode.Campaign, 2, false, wave: 2));
+        player.UseUp(2, Submit, Result(BattleMode.Campaign, 3, false, wave: 2));
+    }
+
+    /// <summary>An account stored with its one open and one closed play, as the backend kept them before.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void Plays_stored_one_of_each_still_close_and_answer(bool isAccountsFirst)
+    {
+        using var server = new TestBackend(Engine.Sqlite);
+        var player = server.NewVeteran();
+        player.Succeed("playCampaign", new { chapter = 2 });
+        var play = (JObject)Notes(server, player)["OpenPlay"]!["plays"]!.Last!;
+        SetNotes(
+            server,
+            player,
+            new()
+            {
+                ["OpenPlay"] = new JObject
+                {
+                    ["mode"] = play["mode"],
+                    ["chapter"] = play["chapter"],
+                    ["began"] = play["began"],
+                    ["isAccountsFirst"] = isAccountsFirst,
+                    ["closed"] = new JObject
+                    {
+                        ["requestId"] = "an-old-result",
+                        ["verify"] = new JObject { ["isValid"] = true, ["reasons"] = new JArray() },
+                    },
+                },
+            }
+        );
+        server.Clock.Advance(TimeSpan.FromSeconds(10));
+
+        var old = GameJson.ParseObject(player.Request(Submit, Result(BattleMode.Campaign, 9, true)).Body);
+        old["requestId"] = "an-old-result";
+        var answer = GameJson.ReadReply<SubmitBattleResultResponse>(
+            player.Send(BackendRequest.Call(player.NewToken(), Submit, old.ToString()))
+        )!;
+        Assert.True(answer.Succeeded && answer.verify!.isValid, answer.error);
+        // Ten seconds hold no victory, except for the account's first battle, which only its map's end bounds.
+        var win = player.Succeed<SubmitBattleResultResponse>(Submit, Result(BattleMode.Campaign, 2, true));
+        Assert.Equal(isAccountsFirst, win.verify!.isValid);
+        player.BeRefused(Submit, Result(BattleMode.Campaign, 2, true));
+    }
+
+    [Fact]
+    public void An_account_stored_before_it_had_plays_takes_its_first_campaign_result_as_the_first_battle()
+    {
+        using var server = new TestBackend(Engine.Sqlite);
+        var player = server.NewPlayer();
+        SetNotes(server, player, []);
+        server.Clock.Advance(AWholeBattle);
+
+        foreach (var (mode, chapter) in new[] { (BattleMode.ExpChallenge, 1), (BattleMode.Campaign, 2) })
+            Assert.Equal(
+                "That battle was not begun.",
+                (string?)player.BeRefused(Submit, Result(mode, chapter, true))["error"]
+            );
+        player.UseUp(1, Submit, Result(BattleMode.Campaign, 1, true));
+    }
+
+    static JObject Notes(TestBackend server, TestPlayer player) =>
+        GameJson.ParseObject((string)server.Peek($"SELECT notes FROM players WHERE user_id = '{player.Id}'")!);
+
+    static void SetNotes(TestBackend server, TestPlayer player, JObject notes) =>
+        server.Peek(
+            $"UPDATE players SET notes = '{notes.ToString(Newtonsoft.Json.Formatting.None)}' WHERE user_id = '{player.Id}'"
+        );
+
+    /// <summary>
+    /// One account on two devices: each plays while the other fights, and one keeps its result through an outage
+    /// while the other plays on.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TestDatabase.Both), MemberType = typeof(TestDatabase))]
+    public void Two_devices_on_one_account_are_each_paid_once_for_their_own_battles(Engine engine)
+    {
+        using var server = new TestBackend(engine);
+        var player = server.NewVeteran();
+        var win = Result(BattleMode.Campaign, 2, true, new() { killedZombies = 150 }, exp: 300, wave: 10);
+
+        player.Succeed("playCampaign", new { chapter = 2 });
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        player.Succeed("playCampaign", new { chapter = 2 });
+        player.Succeed("playCampaign", new { chapter = 3 });
+        server.Clock.Advance(TimeSpan.FromMinutes(4));
+        var gold = player.Holds("Gold");
+        var kept = player.Request(Submit, win);
+        var first = Send(kept);
+        var paid = player.Holds("Gold") - gold;
+
+        Assert.True(first.verify!.isValid, string.Join("; ", first.verify.reasons));
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        var second = player.Succeed<SubmitBattleResultResponse>(Submit, win);
+        Assert.True(second.verify!.isValid, string.Join("; ", second.verify.reasons));
+        Assert.Equal(2 * paid, player.Holds("Gold") - gold);
+        player.Succeed(Submit, Result(BattleMode.Campaign, 3, false, wave: 2));
+
+        // The other device plays on while the first keeps its result through a day's outage.
+        for (var battle = 0; battle < 3; battle++)
+        {
+            player.Succeed("playCampaign", new { chapter = 4 });
+            player.Succeed(Submit, Result(BattleMode.Campaign, 4, false, wave: 1));
+        }
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        gold = player.Holds("Gold");
+        var resent = Send(kept);
+
+        Assert.True(resent.Succeeded, resent.error);
+        Assert.Equal(first.rewards!.Resources, resent.rewards!.Resources);
+        Assert.Equal(gold, player.Holds("Gold"));
+
+        SubmitBattleResultResponse Send(BackendRequest request) =>
+            GameJson.ReadReply<SubmitBattleResultResponse>(player.Send(request with { Token = player.NewToken() }))!;
     }
 
     [Fact]

@@ -120,6 +120,64 @@ public sealed class ForgedResultTests
         }
     }
 
+    /// <summary>
+    /// Without a clock a battle lasts at most until the last wave can have been let loose, the waves before it having
+    /// had all their time, and ten minutes of holding out after it, and four seconds for the field to stop. A squad of
+    /// one newcomer cannot kill all that comes in that time, so the experience that it may claim grows
+    /// with every second of it.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void A_forged_result_after_hours_on_a_map_without_a_clock_is_weighed_as_its_longest_battle(int chapter)
+    {
+        using var server = new TestBackend();
+        var player = server.NewVeteran();
+        player.Edit(call =>
+        {
+            call.Profile.campaign.bestChapter = 12;
+            foreach (var slot in call.Profile.squadSlots.Skip(1))
+                slot.heroId = 0;
+        });
+        float longest;
+        using (server.Scope())
+        {
+            var waves = ConfigManager.GetMapConfig($"Campaign_{chapter:D2}")!.waves;
+            Assert.Equal(0, ConfigManager.GetMapConfig($"Campaign_{chapter:D2}")!.battleTime);
+            var lastLetLoose = waves[waves.Count.ToString()].Max(entry => entry.SecondsToLetLoose());
+            longest = (waves.Count - 1) * ConfigManager.gameCfg.waveDurationSeconds + lastLetLoose + 600 + 4;
+        }
+        // The device's last second counts, at double speed.
+        var sinceItBegan = longest / GameData.X2SpeedScale - 1;
+
+        var afterHours = MostExp(TimeSpan.FromHours(5));
+        Assert.Equal(afterHours, MostExp(TimeSpan.FromSeconds(sinceItBegan + 0.01)));
+        var before = MostExp(TimeSpan.FromSeconds(sinceItBegan - 1));
+        Assert.True(before < afterHours, $"{before} {afterHours}");
+
+        long MostExp(TimeSpan delay)
+        {
+            player.Succeed("playCampaign", new { chapter });
+            server.Clock.Advance(delay);
+            var reply = player.Succeed<SubmitBattleResultResponse>(
+                Submit,
+                new
+                {
+                    battleId = "",
+                    mode = (int)BattleMode.Campaign,
+                    chapter,
+                    isWin = false,
+                    exp = long.MaxValue,
+                    wave = 10,
+                    isCheat = false,
+                    submitData = GameJson.Write(new BattleSubmitData()),
+                }
+            );
+            var doubt = reply.verify!.reasons.Single(reason => reason.StartsWith("exp: "));
+            return long.Parse(doubt[(doubt.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     static (long Paid, SubmitBattleResultResponse Reply) Send(
         TestBackend server,
         TestPlayer player,

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using Microsoft.IdentityModel.JsonWebTokens;
 using Microsoft.IdentityModel.Tokens;
 using Redoubt.Server;
@@ -144,7 +143,7 @@ public sealed class HostileClientTests
         var limits = new ServerLimits();
         var server = test.Serve(limits: limits);
         var devices = Enumerable.Range(0, limits.TokensPerMinute).Select(_ => test.NewPlayer()).ToList();
-        using var puller = FromAddress(test.LastUrl!, IPAddress.Parse("127.0.0.2"));
+        using var puller = LocalClient.From(test.LastUrl!, IPAddress.Parse("127.0.0.2"));
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
         var tables = await Flood(puller, "v1/configs", limits.ConfigsPerMinute + 30);
@@ -189,31 +188,6 @@ public sealed class HostileClientTests
     }
 
     /// <summary>A client whose connections come from another loopback address, as another household's would.</summary>
-    static HttpClient FromAddress(Uri server, IPAddress source) =>
-        new(
-            new SocketsHttpHandler
-            {
-                ConnectCallback = async (context, cancel) =>
-                {
-                    var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-                    try
-                    {
-                        socket.Bind(new IPEndPoint(source, 0));
-                        await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                        return new NetworkStream(socket, ownsSocket: true);
-                    }
-                    catch
-                    {
-                        socket.Dispose();
-                        throw;
-                    }
-                },
-            }
-        )
-        {
-            BaseAddress = server,
-        };
-
     /// <returns>Null when it was answered.</returns>
     static FaultCode? Outcome(Func<string> send)
     {

@@ -60,12 +60,18 @@ public sealed class TestBackend : IDisposable
     };
 
     /// <summary>Another server on the same database, reached over HTTP.</summary>
-    public IBackendTransport Serve(bool store = false, ServerLimits? limits = null)
+    public IBackendTransport Serve(
+        bool store = false,
+        ServerLimits? limits = null,
+        ServerAccess? access = null,
+        string url = "http://127.0.0.1:0"
+    )
     {
         var server = HttpHost.Build(
             Keep(new GameBackend(Options with { Seed = null, StoreEnabled = store })),
-            "http://127.0.0.1:0",
-            limits ?? Lenient
+            url,
+            limits ?? Lenient,
+            access: access
         );
         Keep(server).StartAsync().GetAwaiter().GetResult();
         LastUrl = new(server.Urls.Single());

@@ -51,6 +51,20 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void A_name_with_a_hidden_character_is_refused_with_its_reason_and_the_old_one_put_back()
+    {
+        using var game = HeadlessGame.AtHome(profile => profile.player.name = "Rookie");
+        game.Tap("PlayerName");
+        game.Type("\u200B");
+        game.Press(Key.Enter);
+        game.Settle();
+
+        Assert.True(game.Shows(Texts.Get("name_letters_fail_msg")));
+        Assert.Empty(game.Backend.Calls("changePlayerName"));
+        Assert.Equal("Rookie", game.FindAll("PlayerName").Single().Get<InputField>()!.Text);
+    }
+
+    [Fact]
     public void A_new_name_replaces_the_selected_old_one_and_a_name_past_the_limit_is_refused_whole()
     {
         using var game = HeadlessGame.AtHome(profile => profile.player.name = "Player100306441");

@@ -127,7 +127,7 @@ public sealed partial class HomePageCampaign : UIHomePageBase
     {
         if (name == Profile.player.name || Profile.RequestChangePlayerName(name))
             return;
-        ToastMessage.Show(Texts.Get("name_length_fail_msg"));
+        ToastMessage.Show(Texts.Get(PlayerData.NameFault(name) ?? PlayerData.NameLengthFault));
         ShowName();
     }
 
