@@ -6,7 +6,7 @@ public sealed partial class GameManager
     const float ChapterPackDelay = 1;
 
     /// <summary>How long the pointer is left alone before an offer may open by itself.</summary>
-    const float QuietSeconds = 0.8f;
+    public const float QuietSeconds = 0.8f;
 
     SceneLoaderListener? curtain;
 

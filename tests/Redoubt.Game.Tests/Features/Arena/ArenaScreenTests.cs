@@ -25,6 +25,9 @@ public sealed class ArenaScreenTests
         game.Skip(TimeSpan.FromDays(7));
         game.RunFor(2);
         UIManager.instance.ClearAllPopups();
+        // An offer that waited for the new day's popups to close comes once the pointer has rested.
+        game.RunFor(1 + GameManager.QuietSeconds);
+        UIManager.instance.ClearAllPopups();
         return game;
     }
 
