@@ -84,6 +84,17 @@ public partial class HeadlessRun
         RunFor(TapSettleSeconds);
     }
 
+    /// <summary>Moves the pointer from one point to another over that long, one step a frame, pressing nothing.</summary>
+    public void Hover(Vector2 from, Vector2 to, float seconds)
+    {
+        var frames = Math.Max(1, (int)(seconds / FrameSeconds));
+        for (var i = 0; i <= frames; i++)
+        {
+            Input.MoveTo(Vector2.Lerp(from, to, (float)i / frames));
+            Step();
+        }
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 12)
     {
         Input.MoveTo(from);

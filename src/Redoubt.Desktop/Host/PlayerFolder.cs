@@ -1,4 +1,7 @@
 using Redoubt.Engine.Storage;
+using Redoubt.Game.Link;
+using Redoubt.Game.Services;
+using Redoubt.Game.Services.Store;
 using Redoubt.Game.Shell;
 
 namespace Redoubt.Desktop.Host;
@@ -89,11 +92,22 @@ static class PlayerFolder
         return claim;
     }
 
+    /// <summary>What the game writes whole, through a temporary file, in the data folder and in each server's.</summary>
+    static readonly string[] WrittenWhole =
+    [
+        GameDataManager.FileName,
+        KeptRequests.FileName,
+        BackendAuth.FileName,
+        StoreFront.FileName,
+        RemoteValues.FileName,
+        Preferences.FileName,
+    ];
+
     static void ClearLeftovers(string folder)
     {
-        DataFolder.ClearLeftovers(folder);
+        DataFolder.ClearLeftovers(folder, WrittenWhole);
         var servers = Path.Combine(folder, GameBoot.ServersFolder);
         foreach (var server in Directory.Exists(servers) ? Directory.EnumerateDirectories(servers) : [])
-            DataFolder.ClearLeftovers(server);
+            DataFolder.ClearLeftovers(server, WrittenWhole);
     }
 }

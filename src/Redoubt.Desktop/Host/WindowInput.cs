@@ -22,9 +22,14 @@ static class WindowInput
         }
 
         // The queue of presses, unlike the keys' states, also holds those that began and ended within one frame.
+        // A quick Ctrl+A lets go of Ctrl before this poll: read by its state alone, the select-all would be lost and the
+        // next name typed on the end of the old one.
+        var withControl = WasControlDown();
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            if (KeyOf((KeyboardKey)code, IsControlHeld()) is { } key)
+            var pressed = (KeyboardKey)code;
+            withControl |= pressed is KeyboardKey.LeftControl or KeyboardKey.RightControl;
+            if (KeyOf(pressed, withControl) is { } key)
                 queue.PressKey(key);
         }
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
@@ -37,8 +42,12 @@ static class WindowInput
             queue.Press();
     }
 
-    static bool IsControlHeld() =>
-        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+    /// <summary>Held now, or let go since the last frame.</summary>
+    static bool WasControlDown() =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl)
+        || Raylib.IsKeyDown(KeyboardKey.RightControl)
+        || Raylib.IsKeyReleased(KeyboardKey.LeftControl)
+        || Raylib.IsKeyReleased(KeyboardKey.RightControl);
 
     static Key? KeyOf(KeyboardKey key, bool withControl) =>
         key switch

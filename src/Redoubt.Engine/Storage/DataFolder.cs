@@ -34,13 +34,16 @@ public static class DataFolder
         }
     }
 
-    /// <summary>Deletes the temporary files that a crash left in a folder; only one copy of the game may run on it.</summary>
-    public static void ClearLeftovers(string folder)
+    /// <summary>
+    /// Deletes the temporary files that a crash left beside those files in a folder; only one copy of the game may run
+    /// on it. Every other name stays: the folder may be one that holds the player's own files too.
+    /// </summary>
+    public static void ClearLeftovers(string folder, IEnumerable<string> files)
     {
         if (!Directory.Exists(folder))
             return;
-        foreach (var leftover in Directory.EnumerateFiles(folder, "*" + TemporaryExtension))
-            DeleteQuietly(leftover);
+        foreach (var file in files)
+            DeleteQuietly(Path.Combine(folder, file + TemporaryExtension));
     }
 
     static void DeleteQuietly(string path)

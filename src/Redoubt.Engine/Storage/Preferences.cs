@@ -6,6 +6,8 @@ namespace Redoubt.Engine.Storage;
 /// <summary>Small values by key, written to the data folder as they change.</summary>
 public static class Preferences
 {
+    public const string FileName = "preferences.json";
+
     static Store State => Run.State<Store>();
 
     public static bool Has(string key) => State.Values.ContainsKey(key);
@@ -37,7 +39,7 @@ public static class Preferences
 
     sealed class Store
     {
-        readonly string? path = Run.Current.Options.DataFolder == null ? null : DataFolder.PathOf("preferences.json");
+        readonly string? path = Run.Current.Options.DataFolder == null ? null : DataFolder.PathOf(FileName);
 
         public Store()
         {

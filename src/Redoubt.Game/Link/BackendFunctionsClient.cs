@@ -13,7 +13,10 @@ public sealed partial class BackendFunctionsClient : Component
     const float LongestResendSeconds = 60;
     const float LongestSignInPauseSeconds = 20;
 
-    /// <summary>Fault 13 on a kept request counts as no answer this many times, over at least that long, before it is set aside.</summary>
+    /// <summary>
+    /// Fault 13 on a kept request counts as no answer this many times in a row, over at least that long, before it is
+    /// set aside.
+    /// </summary>
     const int MostBackendFailures = 6;
     const float BackendFailingSeconds = 30;
     const string GetUserInfoFunction = "getUserInfo";
@@ -241,20 +244,30 @@ public sealed partial class BackendFunctionsClient : Component
     /// The request is kept until answered: a backend that failed and changed nothing has not answered it, and taking
     /// its fault for a refusal once forgot a win.
     /// </param>
-    /// <param name="onBackendFault">Told of each fault 13 on a kept request.</param>
+    /// <param name="onBackendFault">Told of each fault 13 on a kept request; true when the request is given up for it.</param>
     static IEnumerator CoRequest<T>(
         string name,
         string body,
         bool isKept,
         Action<T> answer,
-        Action? onBackendFault = null
+        Func<bool>? onBackendFault = null
     )
         where T : FunctionResponseBase, new()
     {
         // One "requestId" for all attempts, so whichever answers first holds the backend's one reply. Ignored once its
         // attempt had timed out, a reply 12 s late left every try unanswered while the backend spent the play's energy.
         var calls = new List<Exchange>(RequestMaxAttempts);
-        string? Answered() => calls.Find(call => call.Text is not null)?.Text;
+        // Asked again, the backend gives its stored reply: a summon whose reply came garbled said that the server
+        // could not be reached, while the ticket was spent and the hero added.
+        var unreadable = new List<Exchange>(RequestMaxAttempts);
+        // Asked every frame while the request waits, so it allocates nothing.
+        Exchange? Answered()
+        {
+            foreach (var call in calls)
+                if (call.Text is not null && !unreadable.Contains(call))
+                    return call;
+            return null;
+        }
         for (var attempt = 1; attempt <= RequestMaxAttempts; attempt++)
         {
             if (Auth.Token is null)
@@ -265,55 +278,89 @@ public sealed partial class BackendFunctionsClient : Component
                 calls.Add(exchange);
                 yield return Wait.Until(() => exchange.IsDone || Answered() is not null);
             }
-            if (Answered() is { } text)
+            if (Answered() is { } answered)
             {
-                if (!isKept)
-                    State.LastAnswerAt = Time.RealNow;
-                answer(ProcessCallableResult<T>(name, text));
-                yield break;
+                if (TryRead<T>(name, answered.Text!, isKept) is { } reply)
+                {
+                    answer(reply);
+                    yield break;
+                }
+                unreadable.Add(answered);
             }
-            if (calls.Count < attempt)
-                break;
-
-            var call = calls[^1];
-
-            if (call.Fault is not { } fault)
-                Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
-            else if (call.Code == FaultCode.Unavailable || (isKept && call.Code == FaultCode.Internal))
+            else if (calls.Count < attempt)
             {
-                Log.Warning($"[{name}] {fault.Message}");
-                if (call.Code == FaultCode.Internal)
-                    onBackendFault?.Invoke();
+                NoteTrouble();
+                break;
             }
             else
             {
-                Log.Error($"[{name}] {fault.Message}");
-                if (!IsUnauthenticated(fault))
+                var call = calls[^1];
+                if (call.Fault is not { } fault)
                 {
-                    answer(GiveUp<T>(name, isFinal: true, fault.Message));
-                    yield break;
+                    Log.Warning($"[{name}] lần thử {attempt} timeout sau {RequestTimeoutMs}ms");
+                    NoteTrouble();
                 }
-                if (attempt < RequestMaxAttempts)
-                    yield return ForceRefreshTokenAsync(name);
-                continue;
+                else if (call.Code == FaultCode.Unavailable || (isKept && call.Code == FaultCode.Internal))
+                {
+                    Log.Warning($"[{name}] {fault.Message}");
+                    if (call.Code == FaultCode.Unavailable)
+                        NoteTrouble();
+                    else if (onBackendFault?.Invoke() == true)
+                    {
+                        answer(new T { success = false });
+                        yield break;
+                    }
+                }
+                else
+                {
+                    Log.Error($"[{name}] {fault.Message}");
+                    if (!IsUnauthenticated(fault))
+                    {
+                        // The backend fails on more than the kept requests, so their failures meanwhile are not theirs.
+                        if (call.Code == FaultCode.Internal)
+                            NoteTrouble();
+                        answer(GiveUp<T>(name, isFinal: true, fault.Message));
+                        yield break;
+                    }
+                    if (attempt < RequestMaxAttempts)
+                        yield return ForceRefreshTokenAsync(name);
+                    continue;
+                }
             }
 
             // Tried again at once, a refused connection would use up every attempt within a moment.
             if (attempt < RequestMaxAttempts)
             {
-                var due = Time.RealNow + RetryDelay(attempt, (call.Fault as BackendFault)?.RetryAfter);
+                var due = Time.RealNow + RetryDelay(attempt, (calls[^1].Fault as BackendFault)?.RetryAfter);
                 yield return Wait.Until(() => Time.RealNow >= due || Answered() is not null);
             }
         }
-        if (Answered() is { } late)
-        {
-            if (!isKept)
-                State.LastAnswerAt = Time.RealNow;
-            answer(ProcessCallableResult<T>(name, late));
-            yield break;
-        }
-        answer(GiveUp<T>(name, isFinal: false));
+        if (Answered() is { } late && TryRead<T>(name, late.Text!, isKept) is { } lateReply)
+            answer(lateReply);
+        else if (unreadable.Count > 0 && unreadable.Count == calls.Count(call => call.Text is not null))
+            answer(new T { success = false });
+        else
+            answer(GiveUp<T>(name, isFinal: false));
     }
+
+    /// <summary>Null when the reply cannot be read or merged, which counts as no answer.</summary>
+    static T? TryRead<T>(string name, string text, bool isKept)
+        where T : FunctionResponseBase, new()
+    {
+        var reply = ProcessCallableResult<T>(name, text);
+        if (reply is null)
+        {
+            NoteTrouble();
+            return null;
+        }
+        State.AnyAnswerAt = Time.RealNow;
+        if (!isKept)
+            State.LastAnswerAt = Time.RealNow;
+        return reply;
+    }
+
+    /// <summary>Something has just shown that the line was cut or the backend down.</summary>
+    static void NoteTrouble() => State.TroubleAt = Time.RealNow;
 
     /// <summary>Grows with each attempt; a server that is past its limit says how long to stay away, within reason.</summary>
     static float RetryDelay(int attempt, TimeSpan? retryAfter)
@@ -375,7 +422,7 @@ public sealed partial class BackendFunctionsClient : Component
                         onBackendFault: () =>
                         {
                             isLineDown = false;
-                            CountFailure(session, kept);
+                            return CountFailure(session, kept);
                         }
                     );
                     // The rest would go unanswered too, each after its three tries.
@@ -392,19 +439,36 @@ public sealed partial class BackendFunctionsClient : Component
     }
 
     /// <summary>
-    /// A request that the backend has failed on again and again, for longer than a passing fault lasts, is set aside:
-    /// kept, it held every campaign and challenge play back for good.
+    /// A request that the backend has failed on again and again, for longer than a passing fault lasts, while it
+    /// answered others, is set aside: kept, it held every campaign and challenge play back for good. Only failures
+    /// with nothing between them that shows the line cut or the backend down count together: counted from the first,
+    /// two short failures an outage apart set a good result aside.
     /// </summary>
-    static void CountFailure(Session session, KeptRequest kept)
+    /// <returns>Whether it was set aside, so that its remaining tries are not made.</returns>
+    static bool CountFailure(Session session, KeptRequest kept)
     {
-        var (count, since) = session.BackendFailures.GetValueOrDefault(kept, (0, Time.RealNow));
-        session.BackendFailures[kept] = (++count, since);
-        if (count >= MostBackendFailures && Time.RealNow - since >= BackendFailingSeconds)
-            KeptRequests.SetAside(
-                [kept],
-                $"the backend failed on {kept.name} {count} times in {Time.RealNow - since:F0} s, and changed nothing",
-                tell: true
-            );
+        var now = Time.RealNow;
+        var run = session.BackendFailures.GetValueOrDefault(kept, (count: 0, since: now, last: now));
+        if (session.TroubleAt > run.last)
+            run = (0, now, now);
+        run = (run.count + 1, run.since, now);
+        session.BackendFailures[kept] = run;
+        if (run.count < MostBackendFailures || now - run.since < BackendFailingSeconds)
+            return false;
+
+        // Nothing else has been answered meanwhile: asked for the profile, the backend shows whether it answers at all.
+        if (session.AnyAnswerAt <= run.since)
+        {
+            CommandDispatcher.Resync();
+            return false;
+        }
+        session.BackendFailures.Remove(kept);
+        KeptRequests.SetAside(
+            [kept],
+            $"the backend failed on {kept.name} {run.count} times in {now - run.since:F0} s, and changed nothing",
+            tell: true
+        );
+        return true;
     }
 
     /// <summary>
@@ -472,7 +536,7 @@ public sealed partial class BackendFunctionsClient : Component
         };
     }
 
-    static T ProcessCallableResult<T>(string name, string text)
+    static T? ProcessCallableResult<T>(string name, string text)
         where T : FunctionResponseBase, new()
     {
         try
@@ -488,7 +552,7 @@ public sealed partial class BackendFunctionsClient : Component
         {
             Log.Error($"[{name}] không đọc được response");
             Log.Exception(failure);
-            return new T { success = false };
+            return null;
         }
     }
 
@@ -520,8 +584,12 @@ public sealed partial class BackendFunctionsClient : Component
         public bool ResendNow;
         public int PassesBegun;
         public int PassesEnded;
+
+        /// <summary>When a request that is not kept was last answered.</summary>
         public float LastAnswerAt = float.NegativeInfinity;
-        public readonly Dictionary<KeptRequest, (int count, float since)> BackendFailures = [];
+        public float AnyAnswerAt = float.NegativeInfinity;
+        public float TroubleAt = float.NegativeInfinity;
+        public readonly Dictionary<KeptRequest, (int count, float since, float last)> BackendFailures = [];
         public Play? UnansweredPlay;
     }
 

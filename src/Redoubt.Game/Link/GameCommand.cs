@@ -22,6 +22,8 @@ public abstract class GameCommand<TResponse> : IGameCommand
             {
                 try
                 {
+                    if (!response.IsAnswered)
+                        OnLost();
                     OnSettled(response);
                 }
                 catch (Exception failure)
@@ -42,6 +44,12 @@ public abstract class GameCommand<TResponse> : IGameCommand
 
     /// <summary>Runs for every reply, also a failed or lost one, after its profile data has been merged.</summary>
     protected virtual void OnSettled(TResponse response) { }
+
+    /// <summary>
+    /// No verdict came: the server may have acted or not. Runs before <see cref="OnSettled"/>, and the whole profile is
+    /// fetched after it.
+    /// </summary>
+    protected virtual void OnLost() { }
 
     /// <summary>A request that waits for the kept ones did not go out after all: undoes what <see cref="Predict"/> did.</summary>
     protected virtual void OnHeldBack() { }

@@ -6,7 +6,7 @@ namespace Redoubt.Game.Link;
 [WakeOrder(GameScenes.ProfileWakeOrder)]
 public sealed class GameDataManager : Component
 {
-    const string FileName = "data.txt";
+    public const string FileName = "data.txt";
     const float ReplayMusicSeconds = 330;
     const int FirstUserId = 100_000_000;
     const int UserIdCount = 999_999;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -12,6 +13,9 @@ public static class KeptRequests
 {
     public const string FileName = "kept_requests.json";
     const string SetAsideSuffix = ".old";
+
+    /// <summary>Copies of the file set aside that stay, the newest as its ".old", older ones numbered from ".old.1".</summary>
+    public const int SetAsideCopies = 5;
 
     /// <summary>A request could not be written to the data folder, so it is kept only while the game runs.</summary>
     public static event Action? OnNotKept
@@ -118,15 +122,17 @@ public static class KeptRequests
         return entries;
     }
 
-    /// <summary>Takes those out, leaving the file as it was beside it as its ".old".</summary>
+    /// <summary>Takes out those that are still kept, leaving the file as it was beside it as its ".old".</summary>
     /// <param name="tell">A result may be lost with them, so the player is told.</param>
     public static void SetAside(IReadOnlyCollection<KeptRequest> requests, string why, bool tell)
     {
-        if (requests.Count == 0)
+        // Set aside again, one would be told of twice, and its copy pushed out by one without it.
+        var kept = Entries.Where(requests.Contains).ToList();
+        if (kept.Count == 0)
             return;
-        Log.Warning($"[KeptRequests] {requests.Count} request(s) set aside, the file copied to its .old: {why}.");
+        Log.Warning($"[KeptRequests] {kept.Count} request(s) set aside, the file copied to its .old: {why}.");
         CopyAside();
-        Entries.RemoveAll(requests.Contains);
+        Entries.RemoveAll(kept.Contains);
         TryWrite();
         if (tell)
             State.SetAside?.Invoke();
@@ -140,18 +146,30 @@ public static class KeptRequests
             tell: false
         );
 
+    /// <summary>
+    /// The copies before it move one place older and the oldest goes: one copy in place of the one before lost the
+    /// first result set aside at the second.
+    /// </summary>
     static void CopyAside()
     {
         try
         {
-            if (File.Exists(FilePath))
-                File.Copy(FilePath, FilePath + SetAsideSuffix, overwrite: true);
+            if (!File.Exists(FilePath))
+                return;
+            for (var age = SetAsideCopies - 1; age > 0; age--)
+                if (File.Exists(SetAsidePath(age - 1)))
+                    File.Move(SetAsidePath(age - 1), SetAsidePath(age), overwrite: true);
+            File.Copy(FilePath, SetAsidePath(0), overwrite: true);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[KeptRequests] {FileName} cannot be set aside: {failure.Message}");
         }
     }
+
+    /// <param name="age">0 for the newest copy.</param>
+    public static string SetAsidePath(int age) =>
+        FilePath + SetAsideSuffix + (age == 0 ? "" : string.Create(CultureInfo.InvariantCulture, $".{age}"));
 
     /// <returns>The entries that can be sent, how many parts were set aside, and whether any of those was more than a null.</returns>
     static (List<KeptRequest>, int, bool) Parse(string text)

@@ -3,9 +3,9 @@ using Newtonsoft.Json;
 namespace Redoubt.Game.Services;
 
 /// <summary>The tables' texts as the backend last gave them, over the shipped ones. A shared server's are kept between runs.</summary>
-sealed class RemoteValues
+public sealed class RemoteValues
 {
-    const string FileName = "remote_config.json";
+    public const string FileName = "remote_config.json";
 
     Snapshot active = ReadCache() ?? new();
 

@@ -4,6 +4,9 @@ public sealed partial class GameManager
 {
     const float MusicFadeSeconds = 1.2f;
 
+    /// <summary>A play unanswered for this long since Start is said to wait for a slow server.</summary>
+    const float SlowPlaySeconds = 3;
+
     /// <param name="onEndBattle">Told 1 for a win, -1 for a loss and 0 for a retreat.</param>
     public void LoadBattle(BattleMode mode, int mapIdx, Action? onLoadFinish = null, Action<int>? onEndBattle = null)
     {
@@ -49,7 +52,7 @@ public sealed partial class GameManager
     public static bool RunPlay(IGameCommand play)
     {
         var flags = Run.State<Flags>();
-        flags.Play = PlayState.Asked;
+        (flags.Play, flags.AskedAt) = (PlayState.Asked, Time.RealNow);
         var accepted = CommandDispatcher.RunWatched(
             play,
             reply =>
@@ -132,12 +135,20 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The loading popup covers the wait, which is long only while the line is bad.</summary>
+    /// <summary>
+    /// The loading popup covers the wait, which is long only while the line is bad, and says so once the backend has
+    /// been slow to answer; not before, so that a quick answer never flashes it.
+    /// </summary>
     static IEnumerator CoAwaitPlay(Flags flags)
     {
         if (flags.Play is not PlayState.Asked)
             yield break;
         PopupLoading.Show(null, autoHide: false);
+        yield return Wait.Until(() =>
+            flags.Play is not PlayState.Asked || Time.RealNow - flags.AskedAt >= SlowPlaySeconds
+        );
+        if (flags.Play is PlayState.Asked)
+            PopupLoading.SaySlow("play_waiting_lbl");
         yield return Wait.While(() => flags.Play is PlayState.Asked);
         PopupLoading.Fadeout();
     }

@@ -5,6 +5,11 @@ public sealed partial class GameManager
     const float StarterPackDelay = 0.7f;
     const float ChapterPackDelay = 1;
 
+    /// <summary>How long the pointer is left alone before an offer may open by itself.</summary>
+    const float QuietSeconds = 0.8f;
+
+    SceneLoaderListener? curtain;
+
     /// <summary>Closes every popup and goes to where a feature is played.</summary>
     public void GoToShortcut(FeatureType feature)
     {
@@ -81,6 +86,9 @@ public sealed partial class GameManager
         yield return Wait.While(IsLessonShowingOrDue);
         if (afterStarterPack)
             yield return Wait.While(() => UI.IsOpen<PopupStarterPack>());
+        // Opened behind the curtain, or as the player reached for a control, an offer took the tap meant for that
+        // control: it comes once home has settled, in a moment when the player does nothing.
+        yield return Wait.Until(IsHomeSettledAndQuiet);
     }
 
     /// <summary>
@@ -103,6 +111,20 @@ public sealed partial class GameManager
         !isLoadingScene
         && BattleScreen.Instance is not { IsRunning: true }
         && HomePageCampaign.instance is { IsRunning: true };
+
+    /// <summary>The home screen stands with no curtain over it, and the pointer has been left alone for a moment.</summary>
+    static bool IsHomeSettledAndQuiet() =>
+        UI.activeScreen is HomeScreen
+        && !SceneLoader.loading
+        && Instance.curtain?.IsUp != true
+        && Time.RealNow - Run.State<Flags>().ActedAt >= QuietSeconds;
+
+    /// <summary>Notes when the player last moved, pressed or scrolled the pointer.</summary>
+    void NoteActing()
+    {
+        if (Pointer.IsHeld || Pointer.WentUp || Pointer.Moved != Vector2.Zero || Pointer.Wheel != 0)
+            Run.State<Flags>().ActedAt = Time.RealNow;
+    }
 
     /// <summary>Opens an offer once the waits are over and home is still shown at their end; else waits again.</summary>
     static IEnumerator CoOffer(float delay, bool afterStarterPack, Action open)

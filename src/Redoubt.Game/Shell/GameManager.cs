@@ -70,12 +70,14 @@ public sealed partial class GameManager : Component
         CommandDispatcher.OnReplyLost += OnReplyLost;
         BackendFunctionsClient.OnKeptRequestAnswered += OnKeptRequestAnswered;
 
+        curtain = Node.Parent?.GetInChildren<SceneLoaderListener>();
         StartRoutine(CoLand());
         iap.Init(ConfigManager.iapConfig.packs.Values);
     }
 
     protected override void OnUpdate()
     {
+        NoteActing();
         if (UI.activeScreen is HomeScreen)
             Profile.UpdateHomeTimers();
     }
@@ -121,6 +123,15 @@ public sealed partial class GameManager : Component
     /// </summary>
     static void OnKeptRequestAnswered(KeptRequest kept, SubmitBattleResultResponse reply)
     {
+        // Still open, the battle's own popup shows what the answer brought, and the home screen need not say it again.
+        if (WaitingResultPopup(kept) is { } popup)
+        {
+            popup.Settle(reply);
+            if (KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)
+                HomeScreen.Withdraw(Texts.Get("battle_result_kept_msg"));
+            return;
+        }
+
         // Not yet shown, the kept message would stand beside the paid Gold in the header for no purpose.
         if (reply.Succeeded && KeptRequests.Of(BackendAuth.Current.UserId).Count == 0)
             HomeScreen.Withdraw(Texts.Get("battle_result_kept_msg"));
@@ -134,6 +145,11 @@ public sealed partial class GameManager : Component
             TutorialManager.instance.ShowStep(TutStep.Tut_07_TalentPage);
     }
 
+    static ResultPopup? WaitingResultPopup(KeptRequest kept) =>
+        new ResultPopup?[] { UI.GetActivedPopup<VictoryPopup>(), UI.GetActivedPopup<DefeatPopup>() }.FirstOrDefault(
+            popup => popup?.IsWaitingFor(kept) == true
+        );
+
     static void OnResultNotKept() => HomeScreen.Notify(Texts.Get("battle_result_not_kept_msg"));
 
     static void OnKeptResultSetAside() => HomeScreen.Notify(Texts.Get("battle_result_set_aside_msg"));
@@ -143,5 +159,7 @@ public sealed partial class GameManager : Component
         public bool IsLoadingScene;
         public bool IsRestarting;
         public PlayState Play;
+        public double AskedAt;
+        public double ActedAt = double.NegativeInfinity;
     }
 }

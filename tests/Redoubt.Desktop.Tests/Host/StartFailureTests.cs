@@ -20,6 +20,7 @@ public sealed class StartFailureTests : IDisposable
         Assert.StartsWith("There is no display", Assert.Single(errors.Trim().Split('\n')));
     }
 
+    /// <summary>The folder given with --data may hold the player's own files, temporary ones among them.</summary>
     [Fact]
     public void A_start_clears_what_failed_writes_left_half_done_and_keeps_the_rest()
     {
@@ -30,9 +31,11 @@ public sealed class StartFailureTests : IDisposable
             "data.txt.tmp",
             "preferences.json.tmp",
             "servers/0123456789abcdef/kept_requests.json.tmp",
+            "servers/0123456789abcdef/identity.json.tmp",
         ];
-        foreach (var leftover in leftovers)
-            File.WriteAllText(Path.Combine(folder.FullName, leftover), "");
+        string[] others = ["my-draft.tmp", "data.tmp", "servers/0123456789abcdef/notes.txt.tmp"];
+        foreach (var file in leftovers.Concat(others))
+            File.WriteAllText(Path.Combine(folder.FullName, file), "");
         File.WriteAllText(Path.Combine(account.FullName, "data.txt"), "saved");
 
         // The window cannot open, and by then the folder is the game's own.
@@ -40,6 +43,7 @@ public sealed class StartFailureTests : IDisposable
         Assert.Equal(1, game.Finish().ExitCode);
 
         Assert.All(leftovers, leftover => Assert.False(File.Exists(Path.Combine(folder.FullName, leftover))));
+        Assert.All(others, other => Assert.True(File.Exists(Path.Combine(folder.FullName, other)), other));
         Assert.Equal("saved", File.ReadAllText(Path.Combine(account.FullName, "data.txt")));
     }
 

@@ -20,6 +20,7 @@ public sealed class WindowTests : IDisposable
     const TutStep SecondPick = TutStep.Tut_02_Summon_Striker;
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("redoubt");
+    string userId = "";
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -109,12 +110,7 @@ public sealed class WindowTests : IDisposable
         bool ShowsCloseButton() =>
             display.ColorAt(OnScreen(home.CloseButtonFace)) is { R: > 0.8f, G: < 0.55f, B: < 0.55f };
 
-        // The caret blinks, so it is looked for over more than one blink.
-        bool ShowsCaret() =>
-            SpinWait.SpinUntil(
-                () => display.ColorAt(OnScreen(home.Caret)) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
-                TimeSpan.FromSeconds(1.2)
-            );
+        bool ShowsCaret() => ShowsCaretAt(display, OnScreen(home.Caret));
 
         Vector2 OnScreen(Vector2 canvasPoint) => OnWindow(place, canvasPoint);
     }
@@ -144,6 +140,35 @@ public sealed class WindowTests : IDisposable
             return journal.Exists
                 && File.ReadLines(journal.FullName).Any(line => line.Contains($" {name} ") && line.Contains($"{step}"));
         }
+    }
+
+    [Fact]
+    public void A_name_typed_over_the_old_one_after_a_quick_ctrl_a_replaces_it()
+    {
+        using var display = new VirtualDisplay();
+        var home = Rehearse();
+
+        using var game = Command.Game(display.Name, "--data", folder);
+        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var place = display.PlaceOf(window);
+        RepeatUntil(() => display.Click(OnWindow(place, home.NameField)), ShowsCaret);
+
+        // Ctrl goes down and up within one frame, as a quick hand or a typing tool does it.
+        display.Do("key", "--delay", 0, "ctrl+a");
+        display.Do("type", "--delay", 30, "NewcomerNC1");
+        display.Do("key", "Return");
+        Assert.True(SpinWait.SpinUntil(() => !ShowsCaret(), TimeSpan.FromSeconds(3)));
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+
+        var (exitCode, errors) = game.Terminate();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+        using var server = new GameBackend(
+            new() { Database = Path.Combine(folder.FullName, "backend.db"), Config = new(Content.PathOf("Configs")) }
+        );
+        Assert.Equal("NewcomerNC1", server.ReadProfile(userId)!.player.name);
+
+        bool ShowsCaret() => ShowsCaretAt(display, OnWindow(place, home.Caret));
     }
 
     [Fact]
@@ -190,6 +215,13 @@ public sealed class WindowTests : IDisposable
         return TutorialActive.For(FirstPick)!.Rect.World.Center;
     }
 
+    /// <summary>The caret blinks, so it is looked for over more than one blink.</summary>
+    static bool ShowsCaretAt(VirtualDisplay display, Vector2 pixel) =>
+        SpinWait.SpinUntil(
+            () => display.ColorAt(pixel) is { R: > 0.9f, G: > 0.7f, B: < 0.45f },
+            TimeSpan.FromSeconds(1.2)
+        );
+
     static Vector2 OnWindow(Area place, Vector2 canvasPoint)
     {
         var pixel = Viewport.Fit((int)place.Width, (int)place.Height).ToPixels(canvasPoint);
@@ -231,6 +263,7 @@ public sealed class WindowTests : IDisposable
         BackendFunctionsClient.UpdateUserInfo();
         game.RunFor(5);
         UIManager.instance.ClearAllPopups();
+        userId = BackendAuth.Current.UserId!;
 
         var settings = game.FindAll("home_settings")[0];
         game.Tap(settings);

@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using Redoubt.Game.Tests.Battle.Hud;
 
 namespace Redoubt.Game.Tests.Link;
 
@@ -120,7 +121,7 @@ public sealed class KeptResultTests
         var player = new BattlePlayer(game);
         Assert.True(player.PlayToTheEnd().isWin);
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen || game.IsOpen<VictoryPopup>());
-        Assert.Equal(!isLineDown, game.IsOpen<VictoryPopup>());
+        Assert.True(game.IsOpen<VictoryPopup>());
         player.GoHome();
         game.RunFor(12);
         // Told once, and never also that the result is kept on this device.
@@ -184,7 +185,7 @@ public sealed class KeptResultTests
 
     /// <param name="isLineDown">
     /// Nothing reaches the backend for 40 s; otherwise only the result's first replies are lost after it paid, and the
-    /// whole profile that comes next shows the paid Gold at once.
+    /// whole profile that comes next shows the paid Gold at once, while the result's popup still shows.
     /// </param>
     [Theory]
     [InlineData(true)]
@@ -206,6 +207,11 @@ public sealed class KeptResultTests
         game.Tap("Start");
         var player = new BattlePlayer(game);
         Assert.True(player.PlayToTheEnd().isWin);
+        // Only its replies lost, the result is answered at the next try while its popup shows, and the popup says what it
+        // paid; otherwise the player has gone home before the answer.
+        if (!isLineDown)
+            game.RunUntil(() => game.All<UIRewardItem>().Exists(cell => cell.Node.IsActive), timeout: 60);
+        CloseResult(game);
         player.PlayUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.IsInBattle);
         game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
         game.RunFor(12);
@@ -213,7 +219,54 @@ public sealed class KeptResultTests
         var sent = JObject.Parse(game.Backend.Calls(Submit)[0]);
         var prize = ConfigManager.CampaignConfig.GetVictoryReward(Chapter, (long)sent["exp"]!);
         var paid = $"Chapter {Chapter} won: {prize["Gold"]} Gold, {prize["HeroExp"]} Hero EXP";
-        Assert.Equal(isLineDown ? [KeptText, paid] : [paid], toasts);
+        Assert.Equal(isLineDown ? [KeptText, paid] : [], toasts);
+        game.AssertSameAsServer();
+    }
+
+    /// <summary>
+    /// The battle's popup shows as the battle ended, its rewards said to wait for the server; the answer that comes while
+    /// it is open fills them in with what the server paid, and the home screen does not tell it again.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_result_without_an_answer_shows_its_popup_with_the_rewards_waiting_and_paid_there_when_the_answer_comes(
+        bool isWin
+    )
+    {
+        using var game = Strong();
+        game.ExpectError(Lost);
+        var gold = game.Backend.Profile.resources.Get("Gold");
+        game.Backend.Offline = request => request.Name == Submit;
+        var toasts = ToastsOf(game);
+        var waiting = Texts.Get(isWin ? "battle_result_waiting_rewards" : "battle_result_waiting");
+
+        game.Tap("Start");
+        if (isWin)
+            Assert.True(player(game).PlayToTheEnd().isWin);
+        else
+        {
+            game.RunUntil(IsBegun, timeout: 30);
+            Bus.Publish(new EndGameEvent(isWin: false));
+        }
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 30);
+        Assert.Equal(isWin, game.IsOpen<VictoryPopup>());
+        game.RunFor(1);
+        Assert.True(game.Shows(waiting));
+        Assert.DoesNotContain(game.All<UIRewardItem>(), cell => cell.Node.IsActive);
+
+        game.Backend.Offline = null;
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 30);
+        game.RunFor(1);
+        Assert.False(game.Shows(waiting));
+        var paid = game.Backend.Profile.resources.Get("Gold") - gold;
+        var cells = game.All<UIRewardItem>().Where(cell => cell.Node.IsActive && cell.res == "Gold");
+        Assert.Equal(isWin ? [GUIUtils.FormatMoney(paid)] : [], cells.Select(cell => cell.quantityText.Text));
+
+        game.Tap((isWin ? "VictoryPopup" : "DefeatPopup") + "/Home");
+        game.WaitForHome();
+        game.RunFor(12);
+        Assert.Empty(toasts);
         game.AssertSameAsServer();
     }
 
@@ -269,6 +322,90 @@ public sealed class KeptResultTests
         Assert.Single(toasts, Texts.Get("battle_result_set_aside_msg"));
     }
 
+    /// <summary>
+    /// The backend fails, the line goes down, and the backend fails again: neither failure lasts as long as one that a
+    /// request meets every time, so the result waits them out and is paid.
+    /// </summary>
+    /// <param name="isOnlyOnIt">The backend answers everything else meanwhile, as it would a request that it cannot take.</param>
+    [Theory]
+    [InlineData(false, 20, 120, 15)]
+    [InlineData(true, 20, 120, 15)]
+    [InlineData(false, 50, 0, 0)]
+    public void A_kept_request_waits_out_backend_failures_that_are_not_its_own_and_is_then_sent(
+        bool isOnlyOnIt,
+        double failing,
+        double down,
+        double failingAgain
+    )
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        game.ExpectError(BackendFailed);
+        var file = WriteKept(game, [(game.Backend.UserId, "Good")]);
+        var start = game.Clock.GetUtcNow();
+        double Seconds() => (game.Clock.GetUtcNow() - start).TotalSeconds;
+        bool IsFailing() =>
+            Seconds() < failing || Seconds() >= failing + down && Seconds() < failing + down + failingAgain;
+        game.Backend.Forge = request =>
+            request.Service == BackendService.Function && (!isOnlyOnIt || request.Name == Rename) && IsFailing()
+                ? throw new BackendFault(FaultCode.Internal, BackendFailed)
+                : null;
+        game.Backend.Offline = _ => Seconds() >= failing && Seconds() < failing + down;
+        var setAside = 0;
+        game.Run.Bind();
+        KeptRequests.OnSetAside += () => setAside++;
+
+        game.Start().PassSplash();
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 300);
+
+        Assert.Equal("Good", game.Backend.Profile.player.name);
+        Assert.Equal(0, setAside);
+        Assert.False(File.Exists(file + ".old"));
+    }
+
+    /// <summary>
+    /// Two that the backend fails on every time, beside one that it answers: each is set aside once, the player is
+    /// told once for each, and both stay on disk, the first in an older copy than the second.
+    /// </summary>
+    [Fact]
+    public void Each_kept_request_that_the_backend_fails_on_every_time_is_set_aside_once_and_stays_on_disk()
+    {
+        using var game = new HeadlessGame().WithAccount(profile => Profiles.ReachChapter(profile, Chapter));
+        game.ExpectError(Lost);
+        var file = WriteKept(
+            game,
+            [(game.Backend.UserId, "Poison A"), (game.Backend.UserId, "Good"), (game.Backend.UserId, "Poison B")]
+        );
+        var poisoned = JArray
+            .Parse(File.ReadAllText(file))
+            .Select(entry => (string)entry["body"]!)
+            .Where(body => body.Contains("Poison"))
+            .ToList();
+        game.Backend.Forge = request =>
+            request.Body.Contains("Poison") ? throw new BackendFault(FaultCode.Internal, BackendFailed) : null;
+        var setAside = 0;
+        game.Run.Bind();
+        KeptRequests.OnSetAside += () => setAside++;
+
+        game.Start().PassSplash();
+        game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 300);
+        game.RunFor(15);
+
+        Assert.Equal("Good", game.Backend.Profile.player.name);
+        Assert.Equal(2, setAside);
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains("set aside, the file copied")));
+        var copies = Enumerable
+            .Range(0, KeptRequests.SetAsideCopies)
+            .Select(KeptRequests.SetAsidePath)
+            .Where(File.Exists)
+            .Select(File.ReadAllText)
+            .ToList();
+        Assert.All(
+            poisoned,
+            body => Assert.Contains(copies, copy => JArray.Parse(copy).Any(e => (string)e["body"]! == body))
+        );
+    }
+
     [Fact]
     public void A_kept_request_of_an_account_that_the_device_no_longer_signs_in_as_is_set_aside_with_a_log_line()
     {
@@ -298,6 +435,7 @@ public sealed class KeptResultTests
 
         // A backend that is not a developer's refuses a cheat, whenever it comes.
         Bus.Publish(new EndGameEvent(isWin: true, isCheat: true));
+        CloseResult(game);
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
         game.Backend.Offline = null;
 
@@ -319,6 +457,7 @@ public sealed class KeptResultTests
         game.Backend.Offline = request => request.Name == Submit;
 
         Bus.Publish(new EndGameEvent(isWin: true));
+        CloseResult(game);
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
         game.Backend.Offline = null;
         game.RunUntil(() => KeptRequests.Of(game.Backend.UserId).Count == 0, timeout: 60);
@@ -344,6 +483,7 @@ public sealed class KeptResultTests
             game.RunUntil(() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing }, 30);
             game.Backend.Offline = request => request.Name == Submit;
             Bus.Publish(new EndGameEvent(isWin: false));
+            CloseResult(game);
             game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && game.Shows(KeptText), timeout: 30);
             game.RunFor(8);
             game.Backend.Offline = null;
@@ -356,6 +496,7 @@ public sealed class KeptResultTests
     }
 
     const string Rename = "changePlayerName";
+    const string BackendFailed = "The backend failed.";
 
     static bool IsBegun() => BattleManager.Instance is { currentMapCfg: not null, State: MatchState.Playing };
 
@@ -375,6 +516,13 @@ public sealed class KeptResultTests
         });
         File.WriteAllText(file, new JArray(entries).ToString());
         return file;
+    }
+
+    /// <summary>Leaves the battle by its result popup, which shows whether the server has answered or not.</summary>
+    static void CloseResult(HeadlessGame game)
+    {
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 60);
+        game.Tap((game.IsOpen<VictoryPopup>() ? "VictoryPopup" : "DefeatPopup") + "/Home");
     }
 
     static HeadlessGame Strong() =>

@@ -162,20 +162,53 @@ public sealed class OutageTests
         game.AssertSameAsServer();
     }
 
-    /// <param name="seconds">How late every reply of a function comes: past one attempt's time, and past two.</param>
+    /// <summary>
+    /// The loading cover says that the server is slow, from a few seconds after Start until the battle begins; a quick
+    /// answer never shows it.
+    /// </summary>
+    /// <param name="seconds">How late every reply of a function comes: not, past one attempt's time, and past two.</param>
     [Theory]
+    [InlineData(0)]
     [InlineData(12)]
     [InlineData(25)]
-    public void A_play_whose_replies_come_late_begins_its_battle_and_spends_its_energy_once(double seconds)
+    public void A_play_whose_replies_come_late_says_so_begins_its_battle_and_spends_its_energy_once(double seconds)
     {
         using var game = HeadlessGame.AtHome(chapter: Chapter);
         var energy = game.Backend.Profile.GetCurrentEnergy();
+        var (tapped, saidAt, silentFor) = (Time.RealNow, (double?)null, 0f);
+        bool IsSaid() => CoverSays(Texts.Get("play_waiting_lbl")) && CoverSays(Texts.Get("play_waiting_why"));
 
-        ComeLate(game, seconds, () => game.Tap("Start"), until: IsBegun, timeout: 60);
+        ComeLate(
+            game,
+            seconds,
+            () => game.Tap("Start"),
+            until: () =>
+            {
+                if (IsSaid())
+                    saidAt ??= Time.RealNow;
+                else if (saidAt is not null && UIManager.instance.IsOpen<PopupLoading>())
+                    silentFor += HeadlessRun.FrameSeconds;
+                return IsBegun();
+            },
+            timeout: 60
+        );
 
         Assert.Single(game.Backend.Calls(Play).Select(body => (string)JObject.Parse(body)["requestId"]!).Distinct());
         Assert.Equal(energy - ConfigManager.CampaignConfig.playCost, game.Backend.Profile.GetCurrentEnergy());
+        if (seconds == 0)
+            Assert.Null(saidAt);
+        else
+        {
+            Assert.NotNull(saidAt);
+            Assert.InRange(saidAt.Value - tapped, 2, 5);
+            Assert.True(silentFor < 0.3f, $"silent for {silentFor} s once said");
+        }
     }
+
+    /// <summary>The open loading cover shows this text.</summary>
+    static bool CoverSays(string text) =>
+        UIManager.instance.GetActivedPopup<PopupLoading>() is { } cover
+        && cover.Node.GetAllInChildren<Label>().Exists(label => label.Text == text);
 
     [Fact]
     public void A_play_whose_replies_were_lost_is_asked_again_by_the_next_start_and_spends_its_energy_once()

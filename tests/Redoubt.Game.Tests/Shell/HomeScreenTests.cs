@@ -1,6 +1,7 @@
 using Redoubt.Game.Features.Packs;
 using Redoubt.Game.Features.Quest;
 using Redoubt.Game.Features.Settings;
+using Redoubt.Game.Services.Store;
 using Redoubt.Game.Tests.Battle.Hud;
 
 namespace Redoubt.Game.Tests.Shell;
@@ -301,6 +302,64 @@ public sealed class HomeScreenTests
         game.RunUntilOpen<PopupBattlePoint>();
         Assert.Equal(game.Backend.Profile.battlePoint, game.Profile.battlePoint, tolerance: 0.001);
         game.RunUntil(() => OpenPopups() == "", timeout: 2.1f);
+    }
+
+    /// <summary>
+    /// The starter pack is due while the player reaches for Start: the offer does not come while the pointer moves, and
+    /// the tap starts the battle and buys nothing.
+    /// </summary>
+    /// <param name="reaching">How long the pointer moves toward Start before it taps.</param>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(3f)]
+    public void A_pack_offer_never_comes_under_a_player_reaching_for_start(float reaching)
+    {
+        using var game = HeadlessGame.PlayedIn();
+        UIManager.instance.ClearPopups();
+        var sheets = StoreSheets();
+        var start = game.FindAll("Start")[0].Rect.World.Center;
+
+        GameManager.Instance.WaitForShowStarterPack();
+        game.Hover(new(100, 300), start, reaching);
+        Assert.False(game.IsOpen<PopupStarterPack>());
+        game.TapAt(start);
+        game.RunFor(1);
+
+        Assert.Empty(sheets);
+        Assert.True(GameManager.isLoadingScene || BattleManager.Instance is not null);
+    }
+
+    /// <summary>
+    /// Earned by a win, the offer comes once home stands with the curtain gone: opened behind it, it had been there for
+    /// longer than its first moment when the curtain lifted, and took the tap meant for Start.
+    /// </summary>
+    [Fact]
+    public void A_pack_offer_earned_by_a_win_comes_after_the_curtain_and_takes_no_tap_in_its_first_moment()
+    {
+        using var game = HeadlessGame.AtHome(
+            profile => profile.squadSlots.ForEach(slot => slot.level = 25),
+            chapter: 3
+        );
+        var sheets = StoreSheets();
+        game.Tap("Start");
+        new BattlePlayer(game).PlayToTheEnd();
+        game.RunUntilOpen<VictoryPopup>();
+        game.Tap("VictoryPopup/Home");
+        game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen && !game.The<SceneLoaderListener>().IsUp);
+
+        game.RunUntilOpen<PopupStarterPack>(timeout: 3);
+        var buy = game.The<UIIAPButton>().Node.Rect.World.Center;
+        Assert.True(HeadlessGame.HasJustAppearedAt(buy));
+        game.TapAt(buy);
+        Assert.Empty(sheets);
+    }
+
+    /// <summary>The store's purchase sheets that open from now on.</summary>
+    static List<PopupStoreSheet> StoreSheets()
+    {
+        var sheets = new List<PopupStoreSheet>();
+        UIManager.instance.OnPopupCreated += popup => sheets.AddRange(popup is PopupStoreSheet sheet ? [sheet] : []);
+        return sheets;
     }
 
     static string OpenPopups() =>

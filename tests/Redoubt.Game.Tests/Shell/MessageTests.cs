@@ -32,6 +32,8 @@ public sealed class MessageTests
                 game.RunUntil(() => BattleManager.Instance is { State: MatchState.Playing });
                 game.Backend.Offline = request => request.Name == Submit;
                 Bus.Publish(new EndGameEvent(isWin: false));
+                game.RunUntilOpen<DefeatPopup>(timeout: 30);
+                game.Tap("DefeatPopup/Home");
                 break;
             case Moment.PlayLost:
                 game.ExpectError(Lost);

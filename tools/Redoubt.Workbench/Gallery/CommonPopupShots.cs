@@ -27,6 +27,15 @@ static class CommonPopupShots
     [GalleryShot(nameof(PopupLoading))]
     static IDisposable Loading() => AtHome(() => PopupLoading.Show(null, autoHide: false));
 
+    /// <summary>A Start that the server is slow to answer.</summary>
+    [GalleryShot(nameof(PopupLoading) + "_Slow")]
+    static IDisposable LoadingSlow() =>
+        AtHome(() =>
+        {
+            PopupLoading.Show(null, autoHide: false);
+            PopupLoading.SaySlow("play_waiting_lbl");
+        });
+
     /// <summary>The home screen a moment after a first battle won while the server could not be reached.</summary>
     [GalleryShot(nameof(ToastMessage) + "_ResultKept")]
     static IDisposable ResultKept()

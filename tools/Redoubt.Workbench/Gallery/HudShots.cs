@@ -168,6 +168,26 @@ static class HudShots
         return game.After(1.5f);
     }
 
+    /// <summary>Results that the server has not answered: their rewards wait for it.</summary>
+    [GalleryShot]
+    static IEnumerable<Shot> Waiting() =>
+        [
+            new("VictoryPopup_Waiting", () => Unanswered(Deployed(2), isWin: true)),
+            new("DefeatPopup_Waiting", () => Unanswered(InTheThick(5), isWin: false)),
+        ];
+
+    static HeadlessGame Unanswered(HeadlessGame game, bool isWin)
+    {
+        game.ExpectError("không nhận được response");
+        game.Backend.Offline = request => request.Name == "submitBattleResult";
+        if (isWin)
+            new BattlePlayer(game).PlayToTheEnd();
+        else
+            Bus.Publish(new EndGameEvent(isWin: false));
+        game.RunUntil(() => game.IsOpen<VictoryPopup>() || game.IsOpen<DefeatPopup>(), timeout: 30);
+        return game.After(1.5f);
+    }
+
     [GalleryShot]
     static IDisposable VictoryPopup_Arena()
     {

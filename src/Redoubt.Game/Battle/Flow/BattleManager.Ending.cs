@@ -166,16 +166,31 @@ public sealed partial class BattleManager
                 yield break;
             }
         }
-        else if (failed)
+        else if (reply is { IsAnswered: true } && failed)
         {
             HomeScreen.Notify(FailureText(reply));
             ClearBattle(Record.isWin ? Won : Lost);
             yield break;
         }
 
-        ShowResult(reply?.rewards);
+        var popup = ShowResult(failed ? null : reply?.rewards);
+        if (failed)
+        {
+            // Unanswered, the result waits on this device and is paid when the server confirms it, after the popup
+            // has closed too, as the home screen then says; kept nowhere, it is not sent again.
+            var kept = KeptResult();
+            popup.WaitForServer(kept, kept is null ? FailureText(reply) : WaitingNote());
+            if (kept is not null)
+                HomeScreen.Notify(FailureText(reply));
+        }
         BattleAnalytics.LogResult(this);
     }
+
+    /// <summary>This battle's result as it waits on the device for the server's answer: the last one kept.</summary>
+    static KeptRequest? KeptResult() =>
+        KeptRequests.Of(BackendAuth.Current.UserId).LastOrDefault(kept => kept.name == SubmitBattleResultCommand.Name);
+
+    string WaitingNote() => Texts.Get(Record.isWin ? "battle_result_waiting_rewards" : "battle_result_waiting");
 
     /// <summary>Why the backend refused a result, in its own words: at the first send, and when a kept one goes again.</summary>
     public static string RefusalReason(FunctionResponseBase reply) =>
@@ -201,13 +216,10 @@ public sealed partial class BattleManager
         return Texts.Format("battle_result_refused_msg", RefusalReason(reply));
     }
 
-    void ShowResult(RewardsData? rewards)
-    {
-        if (Record.isWin)
-            VictoryPopup.Create(PlayMode, rewards, () => ClearBattle(Won, PlayNextStage));
-        else
-            DefeatPopup.Create(null, () => ClearBattle(Lost));
-    }
+    ResultPopup ShowResult(RewardsData? rewards) =>
+        Record.isWin
+            ? VictoryPopup.Create(PlayMode, rewards, () => ClearBattle(Won, PlayNextStage))
+            : DefeatPopup.Create(null, () => ClearBattle(Lost));
 
     void PlayNextStage()
     {

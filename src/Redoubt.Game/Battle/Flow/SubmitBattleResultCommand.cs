@@ -10,7 +10,9 @@ public sealed class SubmitBattleResultCommand(
     Action<SubmitBattleResultResponse>? onCompleted
 ) : GameCommand<SubmitBattleResultResponse>
 {
-    public override string FunctionName => "submitBattleResult";
+    public const string Name = "submitBattleResult";
+
+    public override string FunctionName => Name;
     public bool isWin { get; } = battleData.isWin;
     public float elapsedSeconds { get; } = battleData.duration;
 

@@ -15,7 +15,7 @@ public sealed class DefeatPopup : ResultPopup
     Node upgradeMethodContainer = null!;
     Action? confirmAction;
 
-    public static void Create(RewardsData? rewards, Action? retryCallack) =>
+    public static DefeatPopup Create(RewardsData? rewards, Action? retryCallack) =>
         UIManager.instance.CreatePopup<DefeatPopup>(rewards, retryCallack);
 
     public override void OnCreate(params object?[] args)

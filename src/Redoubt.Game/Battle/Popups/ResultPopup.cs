@@ -5,7 +5,13 @@ public abstract class ResultPopup : UIPopupBase
 {
     protected readonly UIStageRewards rewardsGrid = Kit.RewardGrid(columns: 4, animated: true);
 
+    /// <summary>Says that the rewards wait for the server, which has not answered the result yet.</summary>
+    readonly Label waitingNote = Kit.Label().Named("Waiting").Inactive();
+
     Node rewardsGroup = null!;
+
+    /// <summary>The result on this device whose answer the rewards wait for; null when they wait for none.</summary>
+    KeptRequest? waitingFor;
 
     protected ResultPopup() => destroyOnDissmis = true;
 
@@ -16,11 +22,39 @@ public abstract class ResultPopup : UIPopupBase
     protected void ShowRewards(RewardsData? rewards)
     {
         rewardsGrid.SetRewards(rewards);
-        rewardsGroup.SetActive(rewardsGrid.items.Count > 0);
+        rewardsGroup.SetActive(rewardsGrid.items.Count > 0 || waitingNote.Node.ActiveSelf);
 
         // The grid may have been shifted for the mode; its place in the column goes with it.
         var drop = -rewardsGrid.Rect.Shift.Y;
         rewardsGroup.Padded(40, 40 - drop, 40, 52 + drop);
+    }
+
+    /// <summary>
+    /// The server has not answered the result: the popup shows all the same, as the battle ended, and says so where the
+    /// rewards would be. Sent home with a message instead, the player never saw the battle won or lost.
+    /// </summary>
+    /// <param name="kept">The result as kept on this device, whose answer <see cref="Settle"/> brings; null when none is.</param>
+    public void WaitForServer(KeptRequest? kept, string note)
+    {
+        waitingFor = kept;
+        waitingNote.Text = note;
+        waitingNote.Node.SetActive(true);
+        ShowRewards(null);
+    }
+
+    public bool IsWaitingFor(KeptRequest kept) => waitingFor == kept;
+
+    /// <summary>The server's answer to the result that waited: what it paid, or why it did not count it.</summary>
+    public void Settle(SubmitBattleResultResponse reply)
+    {
+        waitingFor = null;
+        if (reply.Succeeded)
+        {
+            waitingNote.Node.SetActive(false);
+            ShowRewards(reply.rewards);
+        }
+        else
+            waitingNote.Text = Texts.Format("battle_result_kept_refused_msg", BattleManager.RefusalReason(reply));
     }
 
     /// <summary>Makes a button do this, and then close the popup.</summary>
@@ -36,7 +70,7 @@ public abstract class ResultPopup : UIPopupBase
     {
         var arenaResult = Kit.Make<UIPvpArenaResultItem>().Inactive().Node;
         rewardsGrid.rewardTitle = Kit.Section("claim_rewards_title");
-        rewardsGroup = Kit.Panel(rewardsGrid.rewardTitle, rewardsGrid);
+        rewardsGroup = Kit.Panel(rewardsGrid.rewardTitle, rewardsGrid, waitingNote);
         rewardsGrid.rewardBGs.Add(rewardsGroup.Require<Image>());
         Node.Add(new UIPlayModeController(BattleMode.PvP, [arenaResult], []));
         return Kit.Box(

@@ -4,7 +4,7 @@ public sealed class VictoryPopup : ResultPopup
 {
     readonly Button btnNextStage = Kit.Button("btn_next_stage", Tone.Main).Named("NextStage");
 
-    public static void Create(BattleMode battleMode, RewardsData? rewards, Action? nextStageCallack) =>
+    public static VictoryPopup Create(BattleMode battleMode, RewardsData? rewards, Action? nextStageCallack) =>
         UIManager.instance.CreatePopup<VictoryPopup>(battleMode, rewards, nextStageCallack);
 
     public override void OnCreate(params object?[] args)

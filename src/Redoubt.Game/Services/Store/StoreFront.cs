@@ -8,7 +8,7 @@ namespace Redoubt.Game.Services.Store;
 /// </summary>
 public sealed class StoreFront(IEnumerable<IAPPackConfig> catalogue)
 {
-    const string FileName = "store_orders.json";
+    public const string FileName = "store_orders.json";
 
     readonly List<StoreOrder> pending = ReadOrders();
 

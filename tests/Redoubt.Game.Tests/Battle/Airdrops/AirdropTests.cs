@@ -1,3 +1,5 @@
+using Redoubt.Engine.Effects;
+
 namespace Redoubt.Game.Tests.Battle.Airdrops;
 
 public sealed class AirdropTests : IDisposable
@@ -73,6 +75,34 @@ public sealed class AirdropTests : IDisposable
 
         Assert.NotEmpty(Drawn.Texts(new HashSet<string> { "2:40" }));
     }
+
+    /// <summary>What glows about a crate on the field is in its own colour: gold for perks, green for hero experience.</summary>
+    [Theory]
+    [InlineData("Airdrop", AirdropType.Perk, false)]
+    [InlineData("AirdropHeroExp", AirdropType.HeroExp, true)]
+    public void A_crate_glows_on_the_field_in_its_own_colour(string template, AirdropType type, bool isGreen)
+    {
+        var crate = Drop(template, type);
+        var glows = new List<Color>();
+        for (var waited = 0f; waited < crate.parachuteDropDuration + 1; waited += HeadlessRun.FrameSeconds)
+        {
+            fight.Game.Step();
+            glows.AddRange(
+                crate
+                    .Node.GetAllInChildren<ParticleSystem>()
+                    .Where(glow => glow.IsEmitting)
+                    .Select(glow => glow.Effect.Color)
+                    .Where(IsVivid)
+            );
+        }
+
+        Assert.NotEmpty(glows);
+        Assert.All(glows, colour => Assert.Equal(isGreen, colour.G > colour.R && colour.G > colour.B));
+    }
+
+    /// <summary>Not the grey of dust and smoke.</summary>
+    static bool IsVivid(Color colour) =>
+        Math.Max(colour.R, Math.Max(colour.G, colour.B)) - Math.Min(colour.R, Math.Min(colour.G, colour.B)) > 0.3f;
 
     Airdrop Drop(string template = "Airdrop", AirdropType type = AirdropType.Perk)
     {

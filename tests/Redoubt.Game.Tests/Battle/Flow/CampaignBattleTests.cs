@@ -100,6 +100,12 @@ public sealed class CampaignBattleTests
             ? Texts.Get("battle_result_kept_msg")
             : Texts.Format("battle_result_refused_msg", "That battle was not begun.");
         Bus.Publish(new EndGameEvent(isWin: true));
+        // Unanswered, the win still shows as one, and goes home from its popup.
+        if (isLost)
+        {
+            game.RunUntilOpen<VictoryPopup>(timeout: 60);
+            game.Tap("VictoryPopup/Home");
+        }
         game.RunUntil(() => game.Shows(message) && outcomes.Count > 0, timeout: 60);
         game.Backend.Offline = _ => false;
         game.RunUntil(() => UIManager.instance.activeScreen is HomeScreen);

@@ -51,11 +51,11 @@ public sealed class ResultSendingTests
         Assert.Equal(firstShown is null, shown.Count == 0);
         if (firstShown is { } first && lastShown is { } last)
         {
-            // Not over the slowing field, and gone with the answer: the defeat popup or, with none, the way home.
+            // Not over the slowing field, and gone with the answer or the give-up, when the defeat popup opens.
             Assert.InRange(shown[0], first, first + 1);
             Assert.InRange(shown[^1], last - 2, last);
         }
-        Assert.Equal(line != Line.Silent, game.IsOpen<DefeatPopup>());
+        Assert.True(game.IsOpen<DefeatPopup>());
     }
 
     [Fact]

@@ -159,14 +159,27 @@ public sealed class ArenaScreenTests
         Assert.False(game.Shows("00m 00s"));
     }
 
+    /// <summary>The banner, and the whole face-off, come once the curtain has lifted.</summary>
     [Fact]
-    public void Each_round_is_introduced_once_the_loading_curtain_has_lifted()
+    public void Each_round_is_introduced_and_its_face_off_counted_once_the_loading_curtain_has_lifted()
     {
-        using var game = InTheArena("arena_btn_attack", "arena_btn_fight", "arena_btn_battle");
+        const float FaceOff = 5;
+        using var game = InTheArena("arena_btn_attack", "arena_btn_fight");
+        game.Tap("arena_btn_battle");
         foreach (var round in (string[])["Round 1", "Round 2"])
         {
-            game.RunUntil(() => game.Shows(round), timeout: 180);
+            game.RunUntil(() => SceneLoader.loading, timeout: 180);
+            game.RunUntil(() => !SceneLoader.loading, timeout: 30);
+            var lifted = Time.RealNow;
+            game.RunUntil(() => game.Shows(round), timeout: FaceOff);
             Assert.False(SceneLoader.loading);
+
+            game.RunUntil(() => Time.Scale == 0, timeout: FaceOff);
+            game.RunUntil(() => Time.Scale > 0, timeout: 2 * FaceOff);
+            Assert.True(
+                Time.RealNow - lifted >= FaceOff - 0.15,
+                $"{round}: fought {Time.RealNow - lifted:F2} s after the curtain"
+            );
         }
     }
 

@@ -22,6 +22,43 @@ public sealed class ShopPageTests
         game.AssertSameAsServer();
     }
 
+    /// <summary>
+    /// With the line cut, the purchase shows no reward, and once its reply is lost the page and the header are as they
+    /// were before it, while the player is told that the server cannot be reached. With the line back it goes through.
+    /// </summary>
+    [Theory]
+    [InlineData("UIDailyShopItem/CostButton")]
+    [InlineData("UIShopGoldItem/CostButton")]
+    public void A_purchase_during_a_cut_shows_no_reward_and_is_put_back_once_its_reply_is_lost(string item)
+    {
+        using var game = InShop();
+        game.ExpectError("không nhận được response");
+        var before = Shown(game);
+        var rewards = 0;
+        game.Run.Bind();
+        UIManager.instance.OnPopupCreated += popup => rewards += popup is PopupClaimRewards ? 1 : 0;
+        game.Backend.Offline = request => request.Service == BackendService.Function;
+
+        game.Tap(item);
+        game.RunFor(0.5f);
+        game.Tap("btn_buy");
+        game.RunUntil(() => game.Shows(Texts.Get("server_unreachable_msg")), timeout: 20);
+
+        Assert.Equal(0, rewards);
+        Assert.Equal(before, Shown(game));
+        Assert.DoesNotContain(game.Backend.Profile.dailyShop.slots, slot => slot.numPurchased > 0);
+
+        game.Backend.Offline = null;
+        game.RunFor(10);
+        game.TapThrough(item, "btn_buy");
+        Assert.NotEqual(before, Shown(game));
+        game.AssertSameAsServer();
+    }
+
+    /// <summary>What the header and the daily list show of the wallet and the offers.</summary>
+    static string Shown(HeadlessGame game) =>
+        GameJson.Write(game.Profile.resources) + GameJson.Write(game.Profile.dailyShop.slots);
+
     [Fact]
     public void The_ad_offer_covers_the_first_slot_until_its_claims_are_used_up()
     {

@@ -1,3 +1,5 @@
+using Redoubt.Backend.Transports;
+using Redoubt.Game.Tests.Features;
 using Redoubt.Game.Tests.Features.Squad;
 
 namespace Redoubt.Game.Tests.Features.Summon;
@@ -96,6 +98,43 @@ public sealed class SummonScreenTests
         Assert.Single(game.All<PopupSummonResult>());
     }
 
+    /// <summary>
+    /// The server draws and takes the ticket, but its reply comes garbled. Asked again under its "requestId", it gives
+    /// the same reply, and the player sees the hero that the ticket bought, with nothing said of a lost server.
+    /// </summary>
+    [Theory]
+    [InlineData("<html><body>Bad Gateway</body></html>")]
+    [InlineData("""{"success": true, "summonedHer""")]
+    public void A_summon_whose_reply_comes_unreadable_is_asked_again_and_reveals_what_it_bought(string garbled)
+    {
+        using var game = AtBeacon(
+            gems: 0,
+            profile =>
+            {
+                profile.resources.Set(ResourcesData.SummonTicket, 1);
+                (profile.summon.summoned, profile.summon.freeDate) = (1, new(GameData.Now.AddHours(5)));
+            }
+        );
+        game.ExpectError("không đọc được response");
+        game.ExpectError("JsonReaderException");
+        var (server, heroes, replies) = (new DirectTransport(game.Backend.Server), game.Profile.heroes.Count, 0);
+        game.Backend.Forge = request => request.Name == "summonHeroes" && replies++ == 0 ? Garble(request) : null;
+        string Garble(BackendRequest request)
+        {
+            server.SendAsync(request).GetAwaiter().GetResult();
+            return garbled;
+        }
+
+        game.Follow("summonX1Btn");
+        Assert.Equal(1, WatchToTheEnd(game));
+
+        Assert.Single(game.Backend.Calls("summonHeroes").Distinct());
+        Assert.Equal(heroes + 1, game.Backend.Profile.heroes.Count);
+        Assert.Equal(0, game.Holds(ResourcesData.SummonTicket));
+        Assert.False(game.Shows(Texts.Get("server_unreachable_msg")));
+        game.AssertAgreesWithServer();
+    }
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(1, new[] { 1 })]
@@ -112,10 +151,14 @@ public sealed class SummonScreenTests
         Assert.All(lines, line => Assert.Equal(0, line.Sum(place => place.X), 0.01f));
     }
 
-    static HeadlessGame AtBeacon(long gems)
+    static HeadlessGame AtBeacon(long gems, Action<GameData>? setUp = null)
     {
         var game = HeadlessGame.AtHome(
-            profile => profile.campaign.bestChapter = ConfigManager.lockFeatures[FeatureType.Summon],
+            profile =>
+            {
+                profile.campaign.bestChapter = ConfigManager.lockFeatures[FeatureType.Summon];
+                setUp?.Invoke(profile);
+            },
             gems: gems
         );
         game.Follow("Tabs/Summon");

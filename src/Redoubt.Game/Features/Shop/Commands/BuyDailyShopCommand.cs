@@ -1,6 +1,7 @@
 namespace Redoubt.Game.Features.Shop.Commands;
 
-public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionResponseBase>
+/// <summary>Shows what it bought only once the server has sold it.</summary>
+public sealed class BuyDailyShopCommand(int index) : PurchaseCommand<FunctionResponseBase>
 {
     int slotConfigIndex;
     Dictionary<string, long> cost = [];
@@ -8,13 +9,14 @@ public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionRespons
 
     public override string FunctionName => "buyDailyShop";
 
-    public override bool Predict()
+    protected override (string name, object record)[] Records => [(nameof(GameData.dailyShop), Profile.dailyShop)];
+
+    protected override bool PredictPurchase()
     {
         if (Profile.dailyShop.slots.ElementAtOrDefault(index) is not { } slot || !Profile.TryBuyDailyOffer(slot))
             return false;
 
         (slotConfigIndex, cost, rewards) = (slot.index, slot.GetConfig()!.GetCost(slot.sale), slot.rewards);
-        Profile.NoticeRewards(rewards);
         return true;
     }
 
@@ -26,6 +28,8 @@ public sealed class BuyDailyShopCommand(int index) : GameCommand<FunctionRespons
         if (!response.Succeeded)
             return;
 
+        // Shown with the prediction, the rewards of a purchase that the server never made stood on the screen.
+        Profile.NoticeRewards(rewards);
         var (currency, price) = cost.FirstOrDefault();
         AnalyticsManager.LogEvent(
             "buy_shop_item",

@@ -1,10 +1,10 @@
 namespace Redoubt.Game.Features.Shop.Commands;
 
-public sealed class BuyGoldPackCommand(int index) : GameCommand<FunctionResponseBase>
+public sealed class BuyGoldPackCommand(int index) : PurchaseCommand<FunctionResponseBase>
 {
     public override string FunctionName => "buyGoldPack";
 
-    public override bool Predict()
+    protected override bool PredictPurchase()
     {
         if (!Profile.TryBuyGoldPack(index))
             return false;

@@ -1,10 +1,12 @@
 namespace Redoubt.Game.Features.Shop.Commands;
 
-public sealed class BuyResourcesCommand(string res) : GameCommand<FunctionResponseBase>
+public sealed class BuyResourcesCommand(string res) : PurchaseCommand<FunctionResponseBase>
 {
     public override string FunctionName => "buyResources";
 
-    public override bool Predict()
+    protected override (string name, object record)[] Records => [(nameof(GameData.shop), Profile.shop)];
+
+    protected override bool PredictPurchase()
     {
         if (!Profile.TryBuyResources(res))
             return false;

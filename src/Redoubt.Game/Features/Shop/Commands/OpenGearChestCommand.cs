@@ -2,14 +2,16 @@ namespace Redoubt.Game.Features.Shop.Commands;
 
 /// <param name="res">What pays for the openings; none for a free one.</param>
 public sealed class OpenGearChestCommand(int index, string? res, int count, bool isAds)
-    : GameCommand<OpenGearChestResponse>
+    : PurchaseCommand<OpenGearChestResponse>
 {
     readonly string? payment = isAds ? GameData.AdsPayment : res;
     readonly int openings = isAds || string.IsNullOrEmpty(res) ? 1 : count;
 
     public override string FunctionName => "openGearChest";
 
-    public override bool Predict() => Profile.TryPayForGearChest(index, payment, openings);
+    protected override (string name, object record)[] Records => [(nameof(GameData.gearShop), Profile.gearShop)];
+
+    protected override bool PredictPurchase() => Profile.TryPayForGearChest(index, payment, openings);
 
     protected override Dictionary<string, object?> BuildPayload() =>
         new()

@@ -1,13 +1,15 @@
 namespace Redoubt.Game.Features.Shop.Commands;
 
 /// <summary>Empties the daily list; the reply brings the new one.</summary>
-public sealed class RefreshDailyShopCommand(bool isNewDay) : GameCommand<FunctionResponseBase>
+public sealed class RefreshDailyShopCommand(bool isNewDay) : PurchaseCommand<FunctionResponseBase>
 {
     int refreshTurn;
 
     public override string FunctionName => "refreshDailyShop";
 
-    public override bool Predict()
+    protected override (string name, object record)[] Records => [(nameof(GameData.dailyShop), Profile.dailyShop)];
+
+    protected override bool PredictPurchase()
     {
         refreshTurn = Profile.dailyShop.refreshTurn;
         if (!isNewDay && !Profile.TryPayDailyShopRefresh())
