@@ -9,6 +9,9 @@ public abstract class Control : UIComponent
     /// </summary>
     public const float FirstMomentSeconds = 0.3f;
 
+    /// <summary>How long this one takes no press once it has appeared; 0 for one that the player expects to take taps at once.</summary>
+    public float FirstMoment { get; set; } = FirstMomentSeconds;
+
     internal int SightSlot = -1;
     Sighting inReach = Sighting.None;
     Sighting inSight = Sighting.None;
@@ -52,7 +55,7 @@ public abstract class Control : UIComponent
     public float SecondsInSight => inSight.Seconds;
 
     /// <summary>It came too lately to take a press.</summary>
-    public bool HasJustAppeared => SecondsInReach < FirstMomentSeconds;
+    public bool HasJustAppeared => SecondsInReach < FirstMoment;
 
     protected internal override void OnAttach() => Rect.BlocksPointer = true;
 

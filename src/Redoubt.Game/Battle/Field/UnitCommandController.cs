@@ -59,7 +59,9 @@ public sealed partial class UnitCommandController : Component
         if (Pointer.WentDown)
             (_startTouchPos, isTap) = (Pointer.Position, !Surface.IsPointerOver);
         isTap = isTap && Vector2.Distance(Pointer.Position, _startTouchPos) <= _dragThreshold;
-        if (Pointer.WentUp && isTap && !Surface.IsPointerOver)
+        // A tap that began on the field is the field's, even if cards came in over it before the finger was lifted:
+        // else a hero tapped as a level-up arrives would be neither selected nor the cards' tap.
+        if (Pointer.WentUp && isTap)
             Detect(Pointer.Position);
     }
 
@@ -116,7 +118,7 @@ public sealed partial class UnitCommandController : Component
     void OnClickedUnit(UnitDefense unit)
     {
         if (SelectedGroup <= 0)
-            battle.SetPausedForOrder(() => ShowOnSelect(unit));
+            battle.SetPausedForPlayer(() => ShowOnSelect(unit));
         else if (unit.group == SelectedGroup)
             ShowOffSelect(SelectedGroup);
         else

@@ -54,36 +54,43 @@ public sealed partial class BattleManager
 
     /// <summary>
     /// Asks for the action to stop. Requests are served one at a time, and each caller resumes play itself. One that
-    /// <paramref name="waitsForOrders"/> lets an order that the player begins meanwhile go first.
+    /// <paramref name="givesWay"/> lets what the player begins meanwhile go first, and steps back for it while it arrives.
     /// </summary>
     public void SetPaused(
         Action? callback = null,
         float fadeDuration = 0,
         float timeScaleZero = 0,
-        bool waitsForOrders = false
-    ) => _pausedQueue.Add(new(callback, fadeDuration, timeScaleZero, waitsForOrders));
+        IGivesWay? givesWay = null
+    ) => _pausedQueue.Add(new(callback, fadeDuration, timeScaleZero, givesWay));
 
     /// <summary>
-    /// Stops the action for an order that the player has begun (a hero tapped, its slot to come). It goes ahead of the
-    /// requests that wait for orders, and stops one of them that is still slowing the fight, which comes again after it:
+    /// The fight is being stopped by something that has yet to show itself (it is still slowing the fight, or it says
+    /// that it can still step back), and that would make way for the player.
+    /// </summary>
+    public bool IsGivingWay =>
+        State == MatchState.Paused
+        && _currentPausedReq?.givesWay is { } arriving
+        && (slowDown is { IsActive: true } || arriving.CanGiveWay);
+
+    /// <summary>
+    /// Stops the action for something that the player has begun: an order (a hero tapped, its slot to come) or a revive.
+    /// It goes ahead of the requests that give way, and one of them that is arriving steps back and comes again after it:
     /// served first, a level-up would open its cards where the player taps the slot, and the order would be lost.
     /// </summary>
-    public void SetPausedForOrder(Action callback)
+    public void SetPausedForPlayer(Action callback)
     {
-        var order = new PausedClass(callback, 0, 0, WaitsForOrders: false);
-        if (
-            State == MatchState.Paused
-            && _currentPausedReq is { WaitsForOrders: true } slowing
-            && slowDown is { IsActive: true }
-        )
+        var request = new PausedClass(callback, 0, 0, null);
+        if (IsGivingWay && _currentPausedReq is { givesWay: { } arriving } steppingBack)
         {
-            _pausedQueue.Insert(0, slowing);
-            Serve(order);
+            slowDown?.Kill();
+            arriving.GiveWay();
+            _pausedQueue.Insert(0, steppingBack);
+            Serve(request);
             return;
         }
 
-        var firstThatWaits = _pausedQueue.FindIndex(request => request.WaitsForOrders);
-        _pausedQueue.Insert(firstThatWaits < 0 ? _pausedQueue.Count : firstThatWaits, order);
+        var firstThatGivesWay = _pausedQueue.FindIndex(waiting => waiting.givesWay != null);
+        _pausedQueue.Insert(firstThatGivesWay < 0 ? _pausedQueue.Count : firstThatGivesWay, request);
     }
 
     protected override void OnUpdate()
@@ -145,5 +152,5 @@ public sealed partial class BattleManager
         BattleAnalytics.LogWave(this);
     }
 
-    sealed record PausedClass(Action? pausedCallback, float fadeDuration, float timeScaleZero, bool WaitsForOrders);
+    sealed record PausedClass(Action? pausedCallback, float fadeDuration, float timeScaleZero, IGivesWay? givesWay);
 }

@@ -71,7 +71,8 @@ public sealed class AvatarDefense : Widget
         if (BattleManager.Instance is not { PlayMode: not BattleMode.PvP, State: not MatchState.Finished } battle)
             return;
 
-        if (battle.State == MatchState.Paused)
+        // A level-up that is only arriving steps back for the revive, as it does for an order.
+        if (battle.State == MatchState.Paused && !battle.IsGivingWay)
             ToastMessage.Show(Texts.Get("ResumeReviveMsg"));
         else if (battle.Record.revivedHeros.Contains(Hero))
             ToastMessage.Show(Texts.Get("AlreadyRevived"));

@@ -1,7 +1,7 @@
 namespace Redoubt.Game.Battle.Perks;
 
 /// <summary>Turns kills into squad experience, and experience into perk offers and airdrops.</summary>
-public sealed class PerkLevelUpListener : Component
+public sealed class PerkLevelUpListener : Component, IGivesWay
 {
     const float LevelUpFade = 0.6f;
 
@@ -16,6 +16,9 @@ public sealed class PerkLevelUpListener : Component
 
     /// <summary>An offer is pending or showing, and the bar stays full meanwhile.</summary>
     bool isShowPerk;
+
+    /// <summary>The cards of the level-up being served, while they may still step back for the player.</summary>
+    PerkPopup? arriving;
 
     BattleData Record => battle.Record;
 
@@ -38,7 +41,18 @@ public sealed class PerkLevelUpListener : Component
         DropAirdropIfDue();
     }
 
-    public void RerollPerks()
+    /// <summary>A tap on a hero or on a revive in the moment that the cards come in is carried out first.</summary>
+    public bool CanGiveWay => arriving is { IsRunning: true, IsArriving: true };
+
+    public void GiveWay()
+    {
+        arriving?.Dismiss();
+        arriving = null;
+    }
+
+    public void RerollPerks() => Offer(DrawOffers());
+
+    List<SelectPerksEvent> DrawOffers()
     {
         var offers = PerkDataHelper.SelectRandomPerks(
             PerkDataHelper.OfferSize,
@@ -49,16 +63,17 @@ public sealed class PerkLevelUpListener : Component
         );
         foreach (var modifier in Node.Components.OfType<IPerkSelectionModifier>())
             modifier.Modify(offers, battle);
-        Offer(offers);
+        return offers;
     }
 
     /// <summary>Lets the player pick while the battle is paused, then plays on. With nothing to offer it plays on at once.</summary>
-    public void Offer(List<SelectPerksEvent> offers)
+    public PerkPopup? Offer(List<SelectPerksEvent> offers)
     {
-        if (offers.Count == 0)
-            Resume();
-        else
-            PerkPopup.Create(offers, Pick);
+        if (offers.Count > 0)
+            return PerkPopup.Create(offers, Pick);
+
+        Resume();
+        return null;
     }
 
     protected override void OnWake()
@@ -92,15 +107,16 @@ public sealed class PerkLevelUpListener : Component
             () =>
             {
                 ShowBar(1, Record.lvPerk - 1);
-                RerollPerks();
+                arriving = Offer(DrawOffers())?.LettingTapsThrough();
             },
             LevelUpFade,
-            waitsForOrders: true
+            givesWay: this
         );
     }
 
     void Pick(SelectPerksEvent pick)
     {
+        arriving = null;
         Record.AddPerk(pick);
         Resume();
     }

@@ -12,6 +12,7 @@ public sealed partial class PerkPopup
     readonly Label gemRerollLeftTxt = Kit.Note();
     readonly StatisticHandleClick btnBattleStats = Kit.Make<StatisticHandleClick>();
     readonly CanvasGroup rerolls = new();
+    readonly CanvasGroup reach = new();
     readonly UINotiIcon techTreeNotice = UINotiIcon.Create(NotiType.TechTree);
     Button btnTechTree = null!;
     UIResourceCostBtn gemRerollBtn = null!;
@@ -54,7 +55,7 @@ public sealed partial class PerkPopup
             )
             .Fill();
         popupTween = Node.Add(new PerkPopupTween(bg, animationRoot, groupSelection));
-        return Kit.Box(bg, animationRoot).Fill();
+        return Kit.Box(bg, animationRoot).Fill().Add(reach);
     }
 
     static Node RerollColumn(INodePart button, Label leftText) => Kit.Column(button.Sized(360, 144), leftText).Gap(6);

@@ -11,6 +11,9 @@ public sealed partial class PerkPopup : UIPopupBase
     bool _perkSelectionLocked;
     readonly List<PerkSelect> dealt = [];
 
+    /// <summary>It came by itself, and until its cards are drawn a tap meant for the field still reaches the field.</summary>
+    bool lettingTapsThrough;
+
     static GameData Profile => GameDataManager.data;
     static BattleData Record => BattleManager.Instance!.Record;
     static Dictionary<string, long>? GemPrice => ConfigManager.gameCfg.RerollGemPrice(Record.gemReroll);
@@ -19,12 +22,29 @@ public sealed partial class PerkPopup : UIPopupBase
         TutorialManager.instance
             is { hasActiveStep: true, currentStep: TutStep.Tut_01_Summon_Trailhunter or TutStep.Tut_02_Summon_Striker };
 
-    public static void Create(List<SelectPerksEvent> perkRandoms, Action<SelectPerksEvent> perkSelectCallback)
+    /// <summary>Nothing of it has been used yet, and its cards are still on their way in.</summary>
+    public bool IsArriving => !_perkSelectionLocked && !IsTutorialForm && !dealt.TrueForAll(card => card.HasRevealed);
+
+    bool AreCardsDrawn => dealt.Exists(card => card.IsDrawn);
+
+    public static PerkPopup Create(List<SelectPerksEvent> perkRandoms, Action<SelectPerksEvent> perkSelectCallback)
     {
         var popup = UIManager.instance.CreatePopup<PerkPopup>(perkRandoms, perkSelectCallback);
         var tutorial = TutorialManager.instance;
         if (tutorial.ShowStep(TutStep.Tut_01_Summon_Trailhunter) || tutorial.ShowStep(TutStep.Tut_02_Summon_Striker))
             popup.ShowButtons();
+        return popup;
+    }
+
+    /// <summary>
+    /// Lets taps pass to the field and the battle screen until its cards are drawn, for a level-up that arrives while
+    /// the player is busy there: a hero or a revive tapped then goes first, and these cards step back for it.
+    /// </summary>
+    public PerkPopup LettingTapsThrough()
+    {
+        lettingTapsThrough = true;
+        OnUpdate();
+        return this;
     }
 
     public override void OnCreate(params object?[] args)
@@ -32,13 +52,8 @@ public sealed partial class PerkPopup : UIPopupBase
         base.OnCreate(args);
         var offers = (List<SelectPerksEvent>)args[0]!;
         perkSelectCallback = (Action<SelectPerksEvent>)args[1]!;
-        groupSelection.ShowEach<PerkSelect>(
-            Math.Min(offers.Count, PerkDataHelper.OfferSize),
-            (card, i) => card.SetData(i, offers[i], OnPick)
-        );
-        dealt.Clear();
-        groupSelection.GetAllInChildren(into: dealt);
-        OnUpdate();
+        lettingTapsThrough = false;
+        Deal(offers);
         title.Text = Texts.Get(Record.lvPerk > 1 ? "perk_title_level_up" : "perk_title_opening");
         ShowButtons();
         BattleScreen.Instance?.expPerkBar.ShowOnTopPopup(canvas.SortingOrder + BarAbovePopup);
@@ -49,6 +64,38 @@ public sealed partial class PerkPopup : UIPopupBase
         groupSelectionAnimator.Enabled = !Profile.settings.IsSkipAnim();
         if (Profile.settings.IsSkipAnim())
             popupTween.Finish();
+        foreach (var button in rerolls.Node.GetAllInChildren<Control>())
+            button.FirstMoment = Profile.settings.IsSkipAnim() ? 0 : Control.FirstMomentSeconds;
+        OnUpdate();
+    }
+
+    /// <summary>
+    /// Shows a card for each offer, up to the cards it has. One that cannot be filled is hidden with those after it, and
+    /// the player picks among the others: half filled, it could hold what it showed the last time and give that.
+    /// </summary>
+    void Deal(List<SelectPerksEvent> offers)
+    {
+        var count = Math.Min(offers.Count, PerkDataHelper.OfferSize);
+        groupSelection.ShowEach<PerkSelect>(count, static (_, _) => { });
+        dealt.Clear();
+        groupSelection.GetAllInChildren(into: dealt);
+        dealt.ForEach(card => card.Node.SetActive(false));
+        var filled = 0;
+        try
+        {
+            for (; filled < count; filled++)
+            {
+                dealt[filled].Node.SetActive(true);
+                dealt[filled].SetData(filled, offers[filled], OnPick);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            dealt[filled].Node.SetActive(false);
+        }
+
+        dealt.RemoveRange(filled, dealt.Count - filled);
     }
 
     public override void OnDismiss()
@@ -66,14 +113,18 @@ public sealed partial class PerkPopup : UIPopupBase
     public override void BackClickToClose() { }
 
     /// <summary>
-    /// The cards open wherever the player was tapping the field; a tap meant for it must not spend a reroll, so the rerolls
-    /// wait, greyed, for the cards' reveal.
+    /// The cards open wherever the player was tapping the field; a tap meant for it must not pick one unread nor spend a
+    /// reroll, so the cards wait for the reveal of the last of them, the rerolls greyed meanwhile, and all are let go on
+    /// one frame.
     /// </summary>
     protected override void OnUpdate()
     {
-        var isReady = _perkSelectionLocked || dealt.TrueForAll(card => card.TakesTaps);
+        var isReady = _perkSelectionLocked || dealt.TrueForAll(card => card.HasRevealed);
+        foreach (var card in dealt)
+            card.SetReady(isReady);
         rerolls.Interactable = isReady;
         rerolls.Rect.Grey = !isReady;
+        reach.BlocksPointer = !lettingTapsThrough || IsTutorialForm || AreCardsDrawn;
     }
 
     public void OnClick_TechTree()

@@ -15,6 +15,9 @@ public sealed class PerkSelect : Widget
     /// <summary>How long a card that was just dealt takes no tap, in real seconds from the frame after it was first drawn.</summary>
     public float waitAnimDuration = RevealSeconds;
 
+    /// <summary>The cards of one offer are read together, and let go together.</summary>
+    bool isReady;
+
     readonly Image rarityImg1 = Kit.Picture().Fill();
     readonly Image rarityImg2 = Kit.Picture().Fill();
     readonly Image skillIcon = Kit.Icon(size: 176);
@@ -34,10 +37,26 @@ public sealed class PerkSelect : Widget
     public SelectPerksEvent Offer { get; private set; }
 
     /// <summary>
-    /// Its reveal is over and it was not picked. The reveal counts from when the player first saw the card, however long
-    /// the frame that first drew it took.
+    /// Its reveal is over. The reveal counts from when the player first saw the card, however long the frame that first
+    /// drew it took.
     /// </summary>
-    public bool TakesTaps => clickable && !isPicked && button.SecondsInSight >= waitAnimDuration;
+    public bool HasRevealed => clickable && button.SecondsInSight >= waitAnimDuration;
+
+    /// <summary>It was let go with the rest of its offer, and was not picked.</summary>
+    public bool TakesTaps => isReady && !isPicked;
+
+    /// <summary>Something has drawn it, faded in at least a little.</summary>
+    public bool IsDrawn => Node.Get<CanvasGroup>() is not { Alpha: <= 0 };
+
+    /// <summary>
+    /// Lets it take taps or not. The whole card catches the pointer meanwhile, so that the moment in which a control
+    /// that has just appeared takes no press is over by the time it is let go, and it takes taps on that very frame.
+    /// </summary>
+    public void SetReady(bool ready)
+    {
+        isReady = clickable && ready;
+        button.Interactable = TakesTaps;
+    }
 
     public void SetData(int idx, SelectPerksEvent data, Action<SelectPerksEvent>? selectCallback)
     {
@@ -54,14 +73,16 @@ public sealed class PerkSelect : Widget
 
         var skips = GameDataManager.data.settings.IsSkipAnim();
         waitAnimDuration = skips ? 0 : RevealSeconds;
+        button.FirstMoment = skips ? 0 : Control.FirstMomentSeconds;
+        touch.BlocksPointer = clickable;
         isPicked = false;
+        SetReady(false);
         reveal.Delay = 0.35f + idx * 0.1f;
         reveal.Play();
         if (skips || !clickable)
             GUIUtils.SkipTimelineToEnd(reveal);
         if (skips && clickable)
             this.DoActionRealtime(() => GUIUtils.PunchUIElement(Node, PunchScale, 1), idx * PunchGap);
-        OnUpdate();
     }
 
     protected override INodePart Build()
@@ -100,8 +121,6 @@ public sealed class PerkSelect : Widget
         return Kit.Stack(button).AtLeast(height: LeastHeight).Wide(Width).Add(touch);
     }
 
-    protected override void OnUpdate() => touch.BlocksPointer = TakesTaps;
-
     void Dress(string? summoned)
     {
         var (hero, isSummon) = (summoned ?? Offer.source!, summoned is not null);
@@ -129,6 +148,7 @@ public sealed class PerkSelect : Widget
             return;
 
         isPicked = true;
+        button.Interactable = false;
         onSelect?.Invoke(Offer);
         SoundManager.Instance.PlayUI("SFX_B_Perk_Select");
     }

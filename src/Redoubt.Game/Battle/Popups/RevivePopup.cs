@@ -22,7 +22,7 @@ public sealed class RevivePopup : UIPopupBase
     public static void Create(string heroName, int rank)
     {
         BattleScreen.Instance?.HideHandPointer();
-        BattleManager.Instance?.SetPaused(() => UIManager.instance.CreatePopup<RevivePopup>(heroName, rank));
+        BattleManager.Instance?.SetPausedForPlayer(() => UIManager.instance.CreatePopup<RevivePopup>(heroName, rank));
     }
 
     /// <summary>Whether to point the player at a hero's revive button.</summary>

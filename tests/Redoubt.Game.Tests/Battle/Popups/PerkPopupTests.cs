@@ -103,6 +103,64 @@ public sealed class PerkPopupTests
         Assert.True(LooksGreyed(game.FindAll("GemReroll")[0]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cards_and_the_rerolls_take_taps_on_one_frame_a_second_after_the_last_card_shows_or_at_once_when_skipping(
+        bool skipsAnimations
+    )
+    {
+        using var game = BattleSetUp.Quiet();
+        game.Profile.settings.anim = skipsAnimations ? 1 : 0;
+        Battle.Record.freeReroll = 1;
+        var cards = game.LevelUp().Node.GetAllInChildren<PerkSelect>();
+        var reroll = game.FindAll("FreeReroll")[0];
+        int? allShown = null,
+            cardsFrom = null,
+            rerollsFrom = null;
+        for (var frame = 0; cardsFrom is null || rerollsFrom is null; frame++)
+        {
+            Assert.True(frame < 3 * 60, "nothing takes taps");
+            allShown ??= cards.TrueForAll(card => card.IsDrawn) ? frame : null;
+            cardsFrom ??= cards.TrueForAll(card => game.TapPoint(card.Node) != null) ? frame : null;
+            rerollsFrom ??= game.TapPoint(reroll) != null ? frame : null;
+            if (cardsFrom is null || rerollsFrom is null)
+                game.Step();
+        }
+
+        Assert.Equal(cardsFrom, rerollsFrom);
+        if (skipsAnimations)
+            Assert.Equal(0, cardsFrom);
+        else
+            Assert.InRange(cardsFrom.Value - allShown!.Value, 60, 62);
+
+        var wanted = cards[2].Offer;
+        game.TapAt(cards[2].Node.Rect.World.Center);
+        game.RunFor(0.5f);
+        Assert.Equal((wanted, 1), (Battle.Record.perkCollections[^1], Battle.Record.freeReroll));
+    }
+
+    [Fact]
+    public void A_card_that_cannot_be_filled_is_hidden_with_those_after_it_and_the_others_can_be_picked()
+    {
+        using var game = BattleSetUp.Quiet();
+        var offers = game.LevelUp().Node.GetAllInChildren<PerkSelect>().ConvertAll(card => card.Offer);
+        game.PickCard();
+        game.ExpectError("NullReferenceException");
+        game.ExpectError("GetUnitConfig Null H_Nobody");
+        Battle.SetMatchState(MatchState.Paused);
+
+        Battle
+            .Node.Require<PerkLevelUpListener>()
+            .Offer([offers[1], new SelectPerksEvent("P_Summon_H_Nobody", 1, null), offers[0]]);
+        var shown = game.The<PerkPopup>().Node.GetAllInChildren<PerkSelect>();
+        Assert.Equal([offers[1]], shown.ConvertAll(card => card.Offer));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Exception);
+        game.PickCard();
+
+        Assert.Equal((offers[1], MatchState.Playing), (Battle.Record.perkCollections[^1], Battle.State));
+    }
+
     static bool LooksGreyed(Node node)
     {
         for (var each = node; each != null; each = each.Parent)
