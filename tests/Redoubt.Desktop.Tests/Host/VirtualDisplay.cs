@@ -46,6 +46,9 @@ sealed class VirtualDisplay : IDisposable
         return tool.Output.ReadToEnd().Trim();
     }
 
+    /// <summary>The game's window, once it shows.</summary>
+    public string GameWindow() => Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+
     /// <summary>Where a window is, in pixels from the screen's upper left corner.</summary>
     public Area PlaceOf(string window)
     {

@@ -33,7 +33,7 @@ public sealed class WindowTests : IDisposable
         var savedBefore = save.LastWriteTimeUtc;
 
         using var game = Command.Game(display.Name, "--data", folder);
-        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
+        var window = display.GameWindow();
         var place = display.PlaceOf(window);
         Assert.Equal(9 / 16.0, place.Width / place.Height, 2);
         OpenAndCloseSettings();
@@ -69,8 +69,7 @@ public sealed class WindowTests : IDisposable
         var home = Rehearse();
 
         using var game = Command.Game(display.Name, "--data", folder);
-        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
-        var place = display.PlaceOf(window);
+        var place = display.PlaceOf(display.GameWindow());
         for (var round = 1; round <= 3; round++)
         {
             RepeatUntil(() => display.Click(OnScreen(home.SettingsButton)), ShowsCloseButton);
@@ -123,8 +122,7 @@ public sealed class WindowTests : IDisposable
         var journal = new FileInfo(Path.Combine(folder.FullName, "telemetry.log"));
 
         using var game = Command.Game(display.Name, "--data", folder);
-        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
-        var place = display.PlaceOf(window);
+        var place = display.PlaceOf(display.GameWindow());
         Assert.True(SpinWait.SpinUntil(() => HasLogged("tut_start_step", FirstPick), Command.Patience));
 
         RepeatUntil(() => display.Click(OnWindow(place, card)), () => HasLogged("tut_end_step", FirstPick));
@@ -149,8 +147,7 @@ public sealed class WindowTests : IDisposable
         var home = Rehearse();
 
         using var game = Command.Game(display.Name, "--data", folder);
-        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
-        var place = display.PlaceOf(window);
+        var place = display.PlaceOf(display.GameWindow());
         RepeatUntil(() => display.Click(OnWindow(place, home.NameField)), ShowsCaret);
 
         // Ctrl goes down and up within one frame, as a quick hand or a typing tool does it.
@@ -184,8 +181,7 @@ public sealed class WindowTests : IDisposable
         );
 
         using var second = Command.Game(display.Name, "--data", folder);
-        var window = display.Do("search", "--sync", "--onlyvisible", "--name", "^Redoubt$");
-        var place = display.PlaceOf(window);
+        var place = display.PlaceOf(display.GameWindow());
         Assert.True(SpinWait.SpinUntil(ShowsOk, Command.Patience), "The refusal's OK button never showed.");
         display.Do("key", "space");
 
